@@ -1,0 +1,16 @@
+namespace Zyrona.Engine.Hosting;
+
+/// <summary>Files by relative path, with forward slashes. A failure of the disk is an <see cref="System.IO.IOException"/>.</summary>
+public interface IFolder
+{
+    /// <summary>Null when there is no such file.</summary>
+    byte[]? Read(string path);
+
+    /// <summary>Replaces the file whole or not at all, and returns once it is on the disk.</summary>
+    void Write(string path, ReadOnlySpan<byte> bytes);
+
+    void Delete(string path);
+
+    /// <summary>The paths of the files directly inside a subfolder, in ordinal order.</summary>
+    IReadOnlyList<string> List(string folder);
+}

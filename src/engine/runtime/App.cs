@@ -1,0 +1,112 @@
+using Zyrona.Engine.Hosting;
+
+namespace Zyrona.Engine.Runtime;
+
+/// <summary>A running application and its frame loop. It belongs to the thread that made it.</summary>
+public sealed class App : IDisposable
+{
+    [ThreadStatic] private static App? current;
+
+    private object?[] locals = new object?[64];
+
+    public App(IHost host)
+    {
+        if (current is not null) throw new InvalidOperationException("An application is already running on this thread.");
+        Host = host;
+        current = this;
+    }
+
+    public static App Current => current ?? throw new InvalidOperationException("No application is running on this thread.");
+
+    public static bool IsRunning => current is not null;
+
+    public IHost Host { get; }
+
+    /// <summary>True while the window is in the background.</summary>
+    public bool IsPaused { get; private set; }
+
+    /// <summary>The game asks to end; the host then disposes of the application.</summary>
+    public bool QuitRequested { get; private set; }
+
+    public bool IsQuitting { get; private set; }
+
+    internal TimeState Time { get; } = new();
+
+    internal World World { get; } = new();
+
+    internal RoutineScheduler Routines { get; } = new();
+
+    public static void RequestQuit() => Current.QuitRequested = true;
+
+    /// <summary>Runs one frame.</summary>
+    /// <param name="realSeconds">The real time since the previous frame.</param>
+    /// <param name="draw">Called when the frame is ready to be shown; a host without a window leaves it out.</param>
+    public void Step(float realSeconds, Action? draw = null)
+    {
+        Time.BeginFrame(realSeconds);
+        TakeInput();
+        while (Time.BeginFixedStep()) StepFixed();
+        World.Run(UpdatePhase.Update);
+        Routines.Resume(RoutinePhase.Frame);
+        Animate();
+        World.Run(UpdatePhase.Late);
+        PrepareView();
+        draw?.Invoke();
+        Routines.Resume(RoutinePhase.EndOfFrame);
+        World.DestroyDoomed();
+        Scenes.LoadRequested();
+    }
+
+    public void SetPaused(bool paused)
+    {
+        if (IsPaused == paused) return;
+        IsPaused = paused;
+        World.Broadcast(component => component.OnApplicationPause(paused));
+    }
+
+    /// <summary>Quits: the pause hooks, the quit hooks, then the destruction hooks.</summary>
+    public void Dispose()
+    {
+        if (IsQuitting) return;
+        IsQuitting = true;
+        try
+        {
+            SetPaused(true);
+            World.Broadcast(component => component.OnApplicationQuit());
+            World.DestroyEverything();
+            foreach (IDisposable local in locals.OfType<IDisposable>().ToList()) local.Dispose();
+        }
+        finally
+        {
+            current = null;
+        }
+    }
+
+    internal T Local<T>(int slot) where T : class, new()
+    {
+        if (slot < locals.Length && locals[slot] is T existing) return existing;
+
+        var made = new T();
+        if (slot >= locals.Length) Array.Resize(ref locals, slot * 2);
+        locals[slot] = made;
+        return made;
+    }
+
+    private void TakeInput()
+    {
+    }
+
+    private void StepFixed()
+    {
+        World.Run(UpdatePhase.Fixed);
+        Routines.Resume(RoutinePhase.FixedStep);
+    }
+
+    private void Animate()
+    {
+    }
+
+    private void PrepareView()
+    {
+    }
+}

@@ -1,0 +1,9 @@
+namespace Zyrona.Engine.Runtime;
+
+/// <summary>The calendar's time, as the host tells it.</summary>
+public static class Clock
+{
+    public static DateTime Now => DateTime.SpecifyKind(App.Current.Host.Clock.GetLocalNow().DateTime, DateTimeKind.Local);
+
+    public static DateTime UtcNow => App.Current.Host.Clock.GetUtcNow().UtcDateTime;
+}

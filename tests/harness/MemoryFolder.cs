@@ -1,0 +1,35 @@
+using System.Collections.Concurrent;
+using System.IO;
+using Zyrona.Engine.Hosting;
+
+namespace Zyrona.Harness;
+
+/// <summary>A folder that outlives an application but not the test.</summary>
+public sealed class MemoryFolder : IFolder
+{
+    private readonly ConcurrentDictionary<string, byte[]> files = [];
+
+    /// <summary>A private copy of the shipped content, which a test may damage.</summary>
+    public static MemoryFolder OfContent()
+    {
+        var folder = new MemoryFolder();
+        foreach (var (path, bytes) in ShippedContent.Value) folder.files[path] = bytes;
+        return folder;
+    }
+
+    private static Lazy<Dictionary<string, byte[]>> ShippedContent { get; } = new(() =>
+    {
+        string root = Path.Combine(AppContext.BaseDirectory, "content");
+        return Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories)
+            .ToDictionary(file => Path.GetRelativePath(root, file).Replace('\\', '/'), File.ReadAllBytes);
+    });
+
+    public byte[]? Read(string path) => files.GetValueOrDefault(path)?.ToArray();
+
+    public void Write(string path, ReadOnlySpan<byte> bytes) => files[path] = bytes.ToArray();
+
+    public void Delete(string path) => files.TryRemove(path, out _);
+
+    public IReadOnlyList<string> List(string folder) =>
+        [.. files.Keys.Where(path => path[..Math.Max(path.LastIndexOf('/'), 0)] == folder).Order(StringComparer.Ordinal)];
+}
