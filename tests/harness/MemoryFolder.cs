@@ -24,11 +24,20 @@ public sealed class MemoryFolder : IFolder
             .ToDictionary(file => Path.GetRelativePath(root, file).Replace('\\', '/'), File.ReadAllBytes);
     });
 
+    public string Location => "memory";
+
+    /// <summary>Makes every change fail, as on a full or protected disk.</summary>
+    public bool IsReadOnly { get; set; }
+
+    private ConcurrentDictionary<string, byte[]> Writable => IsReadOnly ? throw new IOException("The folder is read-only.") : files;
+
     public byte[]? Read(string path) => files.GetValueOrDefault(path)?.ToArray();
 
-    public void Write(string path, ReadOnlySpan<byte> bytes) => files[path] = bytes.ToArray();
+    public void Write(string path, ReadOnlySpan<byte> bytes) => Writable[path] = bytes.ToArray();
 
-    public void Delete(string path) => files.TryRemove(path, out _);
+    public long Append(string path, ReadOnlySpan<byte> bytes) => (Writable[path] = [.. Read(path) ?? [], .. bytes]).Length;
+
+    public void Delete(string path) => Writable.TryRemove(path, out _);
 
     public IReadOnlyList<string> List(string folder) =>
         [.. files.Keys.Where(path => path[..Math.Max(path.LastIndexOf('/'), 0)] == folder).Order(StringComparer.Ordinal)];

@@ -1,3 +1,4 @@
+using Zyrona.Engine.Audio;
 using Zyrona.Engine.Hosting;
 
 namespace Zyrona.Engine.Runtime;
@@ -44,6 +45,7 @@ public sealed class App : IDisposable
     public void Step(float realSeconds, Action? draw = null)
     {
         Time.BeginFrame(realSeconds);
+        Mixer.Advance();
         TakeInput();
         while (Time.BeginFixedStep()) StepFixed();
         World.Run(UpdatePhase.Update);
@@ -55,6 +57,16 @@ public sealed class App : IDisposable
         Routines.Resume(RoutinePhase.EndOfFrame);
         World.DestroyDoomed();
         Scenes.LoadRequested();
+        Mixer.Sound();
+        Preferences.Save();
+        DataWriter.ReportFailure();
+    }
+
+    /// <summary>What the host calls now and then, in place of frames, while the application is paused.</summary>
+    public void Idle()
+    {
+        Shell.ShowDueNotifications();
+        DataWriter.ReportFailure();
     }
 
     public void SetPaused(bool paused)
@@ -62,9 +74,10 @@ public sealed class App : IDisposable
         if (IsPaused == paused) return;
         IsPaused = paused;
         World.Broadcast(component => component.OnApplicationPause(paused));
+        Preferences.Save();
     }
 
-    /// <summary>Quits: the pause hooks, the quit hooks, then the destruction hooks.</summary>
+    /// <summary>Quits: the pause hooks, the quit hooks, the destruction hooks, and then everything reaches the disk.</summary>
     public void Dispose()
     {
         if (IsQuitting) return;
@@ -78,6 +91,7 @@ public sealed class App : IDisposable
         }
         finally
         {
+            Preferences.Flush();
             current = null;
         }
     }
@@ -94,6 +108,7 @@ public sealed class App : IDisposable
 
     private void TakeInput()
     {
+        Input.Take(Host.Input);
     }
 
     private void StepFixed()

@@ -1,0 +1,64 @@
+namespace Zyrona.Engine.Hosting;
+
+/// <summary>What a host knows about its machine and its build.</summary>
+/// <param name="Language">The language's English name in lower case, such as "german".</param>
+public sealed record DeviceFacts(
+    string Name, string Model, string System, string SystemVersion, string Language, string Version, bool IsDebugBuild);
+
+/// <summary>The machine that the game runs on.</summary>
+public static class Device
+{
+    /// <summary>The same on Linux, Windows and macOS.</summary>
+    public const string Platform = "Desktop";
+
+    /// <summary>The mouse is a finger and the window can go to the background, so the rules for phones apply.</summary>
+    public static bool IsMobile => true;
+
+    public static bool IsEditor => false;
+
+    /// <summary>Random, and made once for a data folder. The saved record's key depends on it: never log it.</summary>
+    public static string Identifier => AppLocal<Identity>.Value.Identifier;
+
+    public static string Name => Facts.Name;
+
+    public static string Model => Facts.Model;
+
+    public static string OperatingSystem => Facts.System;
+
+    public static string OperatingSystemVersion => Facts.SystemVersion;
+
+    /// <summary>The English name of the system's language in lower case, such as "german".</summary>
+    public static string Language => Facts.Language;
+
+    /// <summary>The application's version text.</summary>
+    public static string Version => Facts.Version;
+
+    public static bool IsDebugBuild => Facts.IsDebugBuild;
+
+    public static TimeSpan UtcOffset => App.Current.Host.Clock.GetLocalNow().Offset;
+
+    private static DeviceFacts Facts => App.Current.Host.Device;
+
+    private sealed class Identity
+    {
+        private const string EntryName = "identifier";
+
+        public Identity()
+        {
+            var file = new GuardedFile("device");
+            if (file.Load().GetValueOrDefault(EntryName) is string stored)
+            {
+                Identifier = stored;
+                return;
+            }
+
+            Identifier = App.Current.Host.NewUniqueId().ToString();
+            Dictionary<string, object> entries = new() { [EntryName] = Identifier };
+
+            // Progress saved under an identifier that is not itself on the disk could never be opened again.
+            DataWriter.WriteNowOrNeverAgain(folder => file.Store(folder, entries));
+        }
+
+        public string Identifier { get; }
+    }
+}
