@@ -1,0 +1,45 @@
+using Zyrona.Content.Sound.Synthesis;
+using Zyrona.Engine.Audio;
+
+namespace Zyrona.Content.Sound.Scoring;
+
+/// <summary>A piece of music. Its length is given apart from its sections, which are written out on rendering.</summary>
+internal sealed record Song(double Tempo, int Bars, Func<Section[]> Compose)
+{
+    /// <summary>How late every second step comes, as a fraction of a step.</summary>
+    public double Swing { get; init; }
+
+    public double HallSeconds { get; init; } = 2.2;
+
+    /// <summary>The average loudness, on the scale of the effects' levels.</summary>
+    public double Decibels { get; init; } = -25;
+
+    /// <summary>A song that does not loop fades out at its end.</summary>
+    public bool Loops { get; init; } = true;
+
+    public double StepSeconds => 15 / Tempo;
+
+    public double Seconds => Bars * Section.StepsPerBar * StepSeconds;
+
+    public AudioClip Clip(string name) => new(Loops ? name + "Loop" : name, (float)Seconds, 2, Render);
+
+    private float[] Render()
+    {
+        var desk = new MixingDesk(this);
+        var firstStep = 0;
+        foreach (var section in Compose())
+        {
+            foreach (var note in section.Notes)
+            {
+                var step = firstStep + note.Step;
+                desk.Play(note, Signal.Count((step + step % 2 * Swing) * StepSeconds));
+            }
+
+            firstStep += section.Steps;
+        }
+
+        return firstStep == Bars * Section.StepsPerBar
+            ? desk.MixDown()
+            : throw new InvalidOperationException($"The song has {firstStep / Section.StepsPerBar} bars, not {Bars}.");
+    }
+}
