@@ -23,14 +23,14 @@ internal static class Timbres
     public static Patch Growl { get; } = Saw.Unison(3, 28).Held(0.06, 0.6).LowPass(520, 2).Drive(3);
 
     /// <summary>A tone that drops onto its note.</summary>
-    public static Patch Zap(double seconds) => Sine.Fm(1, 1.4, seconds).Decay(seconds).Bend(19, seconds * 1.2);
+    public static Patch Zap(double seconds) => Sine.Fm(1, 0.9, seconds * 2).Decay(seconds).Bend(14, seconds * 1.8);
 
     /// <summary>The low punch under a drum or a blast.</summary>
     public static Patch Thump(double seconds) => Sine.Decay(seconds).Bend(22, Math.Min(seconds * 0.4, 0.25)).Drive(1.4);
 
     /// <summary>A blast of noise that darkens to <paramref name="hertz"/> as it dies.</summary>
     public static Patch Blast(double seconds, double hertz) =>
-        Noise.Decay(seconds).LowPass(hertz, 0.9).Snap(3.2, seconds * 1.1).Drive(3);
+        Noise.Decay(seconds).LowPass(hertz, 0.9).Snap(3, seconds * 1.7).Drive(3);
 
     /// <summary>Air that swells and passes.</summary>
     public static Patch Whoosh(double seconds, double hertz, double octaves) =>
