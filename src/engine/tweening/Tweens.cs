@@ -1,0 +1,34 @@
+namespace Zyrona.Engine.Tweening;
+
+/// <summary>Starts tweens of anything that can be read and written. Common targets have shortcuts of their own.</summary>
+public static class Tweens
+{
+    /// <summary>For numbers (whole ones are rounded), vectors, rotations and colours.</summary>
+    public static ValueTween<T> Value<T>(Func<T> read, Action<T> write, T end, float duration, object? target = null) =>
+        new(target, read, write, end, duration, Blend<T>.Known ?? throw new NotSupportedException($"{typeof(T)} has no blend."));
+
+    /// <summary>For a value that nothing else keeps.</summary>
+    public static ValueTween<T> Between<T>(T start, T end, float duration, Action<T> write, object? target = null) =>
+        Value(() => start, write, end, duration, target);
+
+    /// <summary>Only takes time.</summary>
+    public static Tween Idle(float duration) => Between(0f, 1f, duration, static _ => { });
+
+    /// <summary>Types a text, which may hold rich-text tags, from nothing.</summary>
+    public static Tween Typing(Action<string> write, string text, float duration, object? target = null) =>
+        new Typewriter(target, write, text, duration);
+
+    /// <param name="strength">The widest swing along each axis.</param>
+    /// <param name="vibrato">Swings a second.</param>
+    /// <param name="randomness">How many degrees a swing may stray from going straight back.</param>
+    public static Tween Shake(
+        Func<Vector3> read, Action<Vector3> write, float duration, Vector3 strength, int vibrato, float randomness, object? target) =>
+        new Wobble(target, read, write, Wobble.ShakeOffsets(duration, strength, vibrato, randomness), duration);
+
+    /// <summary>Knocks a value by <paramref name="punch"/> and lets it ring out.</summary>
+    public static Tween Punch(Func<Vector3> read, Action<Vector3> write, Vector3 punch, float duration, int vibrato, object? target) =>
+        new Wobble(target, read, write, Wobble.PunchOffsets(duration, punch, vibrato), duration);
+
+    /// <summary>Stops every tween of the target where it is, without completing it.</summary>
+    public static void Kill(object target) => AppLocal<TweenRunner>.Value.Kill(target);
+}

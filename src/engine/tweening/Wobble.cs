@@ -1,0 +1,40 @@
+namespace Zyrona.Engine.Tweening;
+
+/// <summary>Swings a vector through offsets that die away, and leaves it as it was found.</summary>
+internal sealed class Wobble(object? target, Func<Vector3> read, Action<Vector3> write, Vector3[] offsets, float duration)
+    : Tween(target, duration, Ease.Linear)
+{
+    private Vector3 rest;
+
+    /// <summary>Each swing heads back the way that the last came, give or take <paramref name="randomness"/> degrees.</summary>
+    public static Vector3[] ShakeOffsets(float duration, Vector3 strength, int vibrato, float randomness)
+    {
+        float heading = Rng.Range(0f, 360f);
+        return Fading(duration, vibrato, _ =>
+        {
+            heading += 180 + Rng.Range(-randomness, randomness);
+            float tilt = strength.Z == 0 ? 0 : Rng.Range(-randomness, randomness);
+            return Quaternion.FromEuler(0, tilt, heading).Rotate(Vector3.UnitX) * strength;
+        });
+    }
+
+    public static Vector3[] PunchOffsets(float duration, Vector3 punch, int vibrato) =>
+        Fading(duration, vibrato, swing => swing % 2 == 0 ? punch : -punch);
+
+    private protected override void Begin() => rest = read();
+
+    private protected override void Show(float progress)
+    {
+        float position = Scalar.Clamp01(progress) * (offsets.Length - 1);
+        int swing = Math.Min((int)position, offsets.Length - 2);
+        write(rest + Vector3.Lerp(offsets[swing], offsets[swing + 1], Ease.OutQuad.At(position - swing)));
+    }
+
+    private static Vector3[] Fading(float duration, int vibrato, Func<int, Vector3> fullSwing)
+    {
+        int swings = Math.Max((int)(vibrato * duration), 2);
+        var offsets = new Vector3[swings + 1];
+        for (int i = 0; i < swings - 1; i++) offsets[i + 1] = fullSwing(i) * (1 - (float)i / swings);
+        return offsets;
+    }
+}
