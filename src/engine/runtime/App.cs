@@ -1,5 +1,7 @@
 using Zyrona.Engine.Audio;
 using Zyrona.Engine.Hosting;
+using Zyrona.Engine.Physics;
+using Zyrona.Engine.Tweening;
 
 namespace Zyrona.Engine.Runtime;
 
@@ -114,11 +116,14 @@ public sealed class App : IDisposable
     private void StepFixed()
     {
         World.Run(UpdatePhase.Fixed);
+        AppLocal<TriggerWorld>.Value.Step();
         Routines.Resume(RoutinePhase.FixedStep);
     }
 
     private void Animate()
     {
+        AppLocal<TweenRunner>.Value.Advance(Time);
+        AppLocal<TriggerWorld>.Value.NoteFrame(Time.Delta);
     }
 
     private void PrepareView()
