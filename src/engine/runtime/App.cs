@@ -1,3 +1,4 @@
+using Zyrona.Engine.Animation;
 using Zyrona.Engine.Audio;
 using Zyrona.Engine.Hosting;
 using Zyrona.Engine.Physics;
@@ -123,6 +124,7 @@ public sealed class App : IDisposable
     private void Animate()
     {
         AppLocal<TweenRunner>.Value.Advance(Time);
+        ClipDriver.AdvanceAll();
         AppLocal<TriggerWorld>.Value.NoteFrame(Time.Delta);
     }
 
