@@ -1,0 +1,51 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Zyrona.Game.Core.Json;
+
+/// <summary>The one way in and out of JSON for everything that the game stores.</summary>
+public static class JsonWrapper
+{
+    private static readonly string[] MetadataNames = ["_ref", "_id", "_type", "_version"];
+
+    // Everything outside ASCII is escaped, since the cloud copy is stored as seven-bit text.
+    private static readonly JsonSerializerOptions Compact = new() { Encoder = JavaScriptEncoder.Default };
+    private static readonly JsonSerializerOptions Pretty = new(Compact) { WriteIndented = true, IndentSize = 4, NewLine = "\n" };
+
+    /// <summary>Null, with an error in the log, when the target cannot be written.</summary>
+    public static string? ToJson<T>(T target, bool pretty)
+    {
+        try
+        {
+            return WithoutMetadata(JsonEncoder.Encode(target))?.ToJsonString(pretty ? Pretty : Compact) ?? "null";
+        }
+        catch (NotSupportedException exception)
+        {
+            Log.Error(exception.Message);
+            return null;
+        }
+    }
+
+    /// <summary>Fills the instance, making one if it is null. After a partial read it keeps all that could be read.</summary>
+    /// <returns>False for an empty text and for a partial read.</returns>
+    /// <exception cref="JsonException">The text is not JSON.</exception>
+    public static bool FromJson<T>([NotNullWhen(true)] string? json, ref T? instance)
+    {
+        if (string.IsNullOrEmpty(json)) return false;
+
+        var mapper = new JsonMapper();
+        if (mapper.Read(json, ref instance)) return true;
+
+        Log.Error(string.Join('\n', mapper.Problems));
+        return false;
+    }
+
+    private static JsonNode? WithoutMetadata(JsonNode? root)
+    {
+        if (root is JsonObject wrapper && wrapper.TryGetPropertyValue("_content", out JsonNode? content)) root = content;
+        foreach (string name in MetadataNames) (root as JsonObject)?.Remove(name);
+        return root;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Zyrona.Game.Core.Registry;
+
+/// <summary>A plain service, registered as <typeparamref name="T"/>, that reports ready by itself.</summary>
+public abstract class AsyncService<T> : IAsyncService
+{
+    public bool IsServiceReady { get; private set; }
+
+    public void ReportServiceReady(object? id = null)
+    {
+        IsServiceReady = true;
+        ServiceLocator.Instance.ReportInstanceReady<T>(this, id);
+    }
+}
