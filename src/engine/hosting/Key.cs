@@ -3,6 +3,7 @@ namespace Zyrona.Engine.Hosting;
 /// <summary>The keys that the game and its widgets listen to.</summary>
 public enum Key
 {
+    None,
     Escape,
     Enter,
     Tab,
