@@ -1,0 +1,25 @@
+using Zyrona.Game.Core.Lifecycle;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Startup;
+
+namespace Zyrona.Content.Startup;
+
+/// <summary>Starts the game in the running application.</summary>
+public static class Launcher
+{
+    /// <param name="skipSplash">Goes straight to "Main".</param>
+    public static void Launch(bool skipSplash = false)
+    {
+        Scenes.Register(SceneNames.Splash, SplashScene.Build);
+        Scenes.Register(SceneNames.Main, MainScene.Build);
+
+        StaticServiceReporter.RegisterPlayTimeServices();
+        Scenes.LoadNow(skipSplash ? SceneNames.Main : SceneNames.Splash);
+        RunLoadTimeHooks();
+    }
+
+    private static void RunLoadTimeHooks()
+    {
+        ApplicationUtility.InitializeOnLoad();
+    }
+}

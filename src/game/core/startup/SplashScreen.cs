@@ -1,0 +1,42 @@
+using System.Collections;
+
+namespace Zyrona.Game.Core.Startup;
+
+/// <summary>Loads "Main" behind the logo, and then fades away.</summary>
+public sealed class SplashScreen : Component
+{
+    // True, despite its name, means that music plays.
+    private const string MusicPreference = "MuteMusic";
+    private const float SecondsBeforeLoading = 1;
+
+    [Authored] internal float minimalLoadingTime = 3;
+    [Authored] internal float fadeDuration = 0.3f;
+    [Authored] internal AudioContext splashMusic = null!;
+
+    private ServiceReference<IAudioService> audioService;
+
+    protected override void OnCreate()
+    {
+        SceneObject.SurvivesSceneLoads = true;
+        audioService.WaitForInstance(OnAudioServiceReady);
+        StartLoadingEnumerator();
+    }
+
+    private void OnAudioServiceReady(IAudioService instance)
+    {
+        if (PlayerPrefsUtility.GetBool(MusicPreference, true)) instance.PlaySound(splashMusic);
+    }
+
+    private void StartLoadingEnumerator() => Routine.Start(this, Load());
+
+    private IEnumerator Load()
+    {
+        yield return Wait.Seconds(SecondsBeforeLoading);
+        Scenes.Load(SceneNames.Main);
+        yield return new WaitForRealSeconds(minimalLoadingTime);
+
+        yield return Wait.Seconds(fadeDuration);
+
+        SceneObject.Destroy();
+    }
+}
