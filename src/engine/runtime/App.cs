@@ -3,6 +3,7 @@ using Zyrona.Engine.Audio;
 using Zyrona.Engine.Hosting;
 using Zyrona.Engine.Physics;
 using Zyrona.Engine.Tweening;
+using Zyrona.Engine.UI;
 
 namespace Zyrona.Engine.Runtime;
 
@@ -112,6 +113,7 @@ public sealed class App : IDisposable
     private void TakeInput()
     {
         Input.Take(Host.Input);
+        AppLocal<PointerRouter>.Value.Update();
     }
 
     private void StepFixed()
@@ -130,5 +132,6 @@ public sealed class App : IDisposable
 
     private void PrepareView()
     {
+        Canvases.UpdateLayout();
     }
 }
