@@ -1,0 +1,118 @@
+using Zyrona.Content.Models.Modelling;
+using static Zyrona.Content.Models.Enemies.Accents;
+using static Zyrona.Content.Models.Palette;
+
+namespace Zyrona.Content.Models.Enemies;
+
+/// <summary>The enemies of the cloud tops: riveted kites and dirigibles.</summary>
+public static class Airships
+{
+    private static readonly Paint Iron = 0x4A4460;
+    private static readonly Paint Tin = 0x9A94AE;
+    private static readonly Paint Canvas = 0xE6D8C0;
+
+    public static Model DiamondKite { get; } = new("DiamondKite", 11, Surface.Machine, Acid, kit =>
+    {
+        Vector3[] rim = [new(0, 0, 70), new(62, 0, 22), new(0, 0, -50), new(-62, 0, 22)];
+        kit.Skin([rim, Polygon.Inset(rim, 0, new Vector3(0, 14, 6))], (_, side) => side % 2 == 0 ? Cloth(Acid) : Iron);
+        kit.Pipe(3, Tin, (0, 1, 78, 3), (0, 15, 22, 4), (0, 1, -54, 3)).Pipe(3, Tin, (-68, 1, 22, 3), (0, 15, 22, 4), (68, 1, 22, 3));
+        kit.At(0, 14, 22).Eye(12, Acid, Copper).Muzzle(0, -14, 54);
+        kit.Mirrored().At(64, 3, 22).WingTip(0, 0, 0).Stud(Acid.Lit, 7);
+        Kit tail = kit.At(0, 0, -50).Moving("Tail", Motion.Wag(26, 1.8f));
+        tail.At(0, 0, -10).Row(2, 0, 0, -18, .8f).Mirrored().Decal(Acid.Lit, 0, (0, 0), (17, 9), (17, -9));
+    });
+
+    public static Model Pinwheel { get; } = new("Pinwheel", 12.5f, Surface.Machine, Magenta, kit =>
+    {
+        kit.At(0, 10, 0).Eye(15, Magenta, Copper).Muzzle(0, -10, 60);
+        kit.At(0, -6, 0).Ring(12, Iron, Tin, 56, 6);
+        Kit sails = kit.Moving("Sails", Motion.Spin(150)).Radial(6);
+        sails.Turned(roll: 16).Plate(Cloth(Magenta), Canvas, 4, 3, .8f, (0, 14), (0, 82), (36, 54));
+        sails.At(0, 4, 78).Stud(Magenta.Lit, 6);
+    });
+
+    public static Model TwinBlimp { get; } = new("TwinBlimp", 13.5f, Surface.Machine, Violet, kit =>
+    {
+        kit.Tile(Iron, Tin, 84, 50, 14).At(0, 14, 0).Eye(17, Violet, Copper);
+        kit.At(0, 0, 20).Gun(48, 10, Violet, Iron, Tin);
+        Envelope(kit.Mirrored().At(54, 0, 0), Violet, 72, 28);
+        kit.At(0, 0, -32).Propeller(3, 24, Canvas, Copper).Nozzle(0, 0, 0, 9);
+    });
+
+    public static Model Grappler { get; } = new("Grappler", 12.5f, Surface.Machine, Ember, kit =>
+    {
+        Envelope(kit.At(0, 4, -14), Ember, 56, 27).At(0, 22, 4).Eye(12, Ember, Copper).Muzzle(0, -22, 56);
+        Kit hook = kit.Mirrored().At(44, 0, -12).Moving("Hook", Motion.Wag(11, 1.3f));
+        hook.Gear(6, 24, Copper, Iron).At(0, 6, 0).Stud(Ember.Lit, 8);
+        hook.Blade(Tin, Iron, .7f, (4, 10, 8), (20, 40, 13), (14, 66, 11));
+        hook.Blade(Ember.Lit, Cloth(Ember), .7f, (14, 66, 11), (-4, 88, 8), (-28, 90, 0));
+    });
+
+    public static Model Glider { get; } = new("Glider", 13.5f, Surface.Machine, Sulphur, kit =>
+    {
+        kit.Tube(6, (62, 0), (44, 13, Copper), (-10, 15, Iron), (-62, 4, Tin)).Muzzle(0, 0, 62).Nozzle(0, 0, -62, 7);
+        kit.At(0, 13, 20).Eye(12, Sulphur, Copper);
+        kit.Shield(Cloth(Sulphur), Iron, 0, 4, .8f, (0, -44), (26, -76), (0, -68));
+        Kit wing = kit.Mirrored().At(10, 4, 36).Moving("Wing", Motion.Flap(13, 1));
+        wing.Decal(Cloth(Sulphur), 0, (0, 0), (44, 6), (88, -40), (58, -36))
+            .Decal(Iron.Tinted(.1f), 0, (0, 0), (58, -36), (56, -62), (32, -48))
+            .Decal(Cloth(Sulphur), 0, (0, 0), (32, -48), (24, -68), (0, -54))
+            .Pipe(3, Tin, (0, 1, 0, 5), (44, 1, 7, 5), (90, 1, -40, 2))
+            .WingTip(90, 0, -40);
+        wing.At(44, 4, 6).Stud(Sulphur.Lit, 7);
+    });
+
+    public static Model Balloon { get; } = new("Balloon", 12, Surface.Machine, Mint, kit =>
+    {
+        kit.Gores(10, Cloth(Mint), Iron, (0, 52), (22, 45), (38, 24)).At(0, 36, 0).Eye(15, Mint, Copper).Muzzle(0, -36, 60);
+        Kit belt = kit.Moving("Belt", Motion.Spin(-60));
+        belt.Ring(10, Tin, Copper, 54, 6);
+        belt.Radial(5).At(0, 2, 54).Crystal(Mint.Lit, Tin, 26, 8);
+    });
+
+    public static Model Galleon { get; } = new("Galleon", 12.5f, Surface.Metal, Gold, kit =>
+    {
+        kit.Tube(8, (76, 0), (56, 22, PaleGold), (20, 35, Gold), (-20, 35, DeepGold), (-54, 21, Gold), (-70, 0, PaleGold));
+        kit.At(0, 36, 0).Core(0, 10, 0, 20).Muzzle(0, -36, 76).Nozzle(0, -36, -70, 9).Moving("Gem", Motion.Spin(90)).Gem(6, Magenta, 24);
+        kit.Mirrored().At(28, 0, 6).Moving("Oars", Motion.Flap(18, 1.8f))
+            .Fan(3, 78, 26).Blade(Canvas.Glowing(.3f), Gold.Glowing(.2f), .3f, (0, 0, 4), (0, 38, 11), (0, 52, 0));
+        kit.Shield(Gold, DeepGold, 0, 4, .8f, (0, -46), (32, -84), (0, -74));
+    });
+
+    public static Model Gyro { get; } = new("Gyro", 13, Surface.Machine, Rose, kit =>
+    {
+        kit.Tube(6, (72, 0), (52, 15, Cloth(Rose)), (6, 18, Iron), (-16, 8, Copper), (-68, 5, Tin)).Muzzle(0, 0, 72);
+        kit.At(0, 15, 28).Eye(12, Rose, Copper).Nozzle(0, -15, -96, 7);
+        kit.Shield(Cloth(Rose), Iron, 0, 4, .8f, (0, -48), (26, -66), (24, -80));
+        kit.Tile(Tin, Iron, 100, 12, 5);
+        Kit hub = kit.Mirrored().At(48, 6, 0).Ring(8, Cloth(Rose), Iron, 31, 6).WingTip(36, 0, 0);
+        hub.Moving("Rotor", Motion.Spin(600)).Radial(3).Decal(Rose.Tinted(.3f).Lit, 4, (0, 0), (-7, 24), (7, 24));
+    });
+
+    public static Model Dreadnought { get; } = new("Dreadnought", 17, Surface.Machine, Crimson, kit =>
+    {
+        Envelope(kit, Crimson, 96, 44).At(0, 38, 6).Eye(19, Crimson, Gold);
+        kit.At(0, 0, 88).Crystal(Gold, Copper, 28, 9).Muzzle(0, 0, 28);
+        Kit side = kit.Mirrored();
+        side.Plate(Iron, Tin, 0, 8, .8f, (36, 36), (92, 14), (92, -22), (36, -34));
+        side.At(62, 8, -12).Row(2, 0, 0, 22).Stud(Crimson.Lit, 7);
+        Kit pod = side.At(92, 4, -8).Tube(6, (30, 10), (16, 18, Gold), (-24, 17, Cloth(Crimson)), (-40, 6, Iron)).WingTip(16, 0, -24);
+        pod.At(0, 0, 26).Gun(44, 10, Crimson, Iron, Tin);
+        pod.At(0, 0, -44).Propeller(3, 24, Canvas, Copper);
+    });
+
+    private static Paint Cloth(Paint accent) => accent.Shaded(.15f).Glowing(.25f);
+
+    /// <summary>A gas bag with iron hoops and tail fins; the length is from its middle to its nose.</summary>
+    private static Kit Envelope(Kit kit, Paint accent, float length, float radius)
+    {
+        kit.Tube(
+            6, (length, 0), (length * .76f, radius * .64f, Tin), (length * .34f, radius, Cloth(accent)), (length * .22f, radius, Canvas),
+            (length * -.22f, radius, Iron), (length * -.34f, radius, Canvas), (length * -.8f, radius * .5f, Cloth(accent)),
+            (-length, 0, Tin));
+        kit.Mirrored().Decal(
+            Canvas, 0, (radius * .5f, length * -.55f), (radius * 1.1f, length * -.85f), (radius * 1.1f, length * -1.1f), (0, length * -.9f));
+        kit.At(0, radius * .87f, length * -.12f).Row(2, 0, 0, length * .24f).Stud(accent.Lit, radius * .2f);
+        return kit;
+    }
+}
