@@ -1,15 +1,126 @@
 using Zyrona.Content.Models.Modelling;
+using Zyrona.Game.Gameplay.Presentation;
+using Zyrona.Game.Gameplay.Weapons;
 using static Zyrona.Content.Models.Palette;
 
 namespace Zyrona.Content.Models;
 
-/// <summary>What the player collects. They lie flat, and look right from both sides so that they can spin.</summary>
+/// <summary>
+/// What the player collects, lying flat. Coins and gems are alike on both sides, so that they can tumble. The others are an
+/// emblem that must stay upright, in a frame of the theme's making that turns by itself.
+/// </summary>
 public static class PickupModels
 {
-    public static Model Coin { get; } = new("Coin", 6.5f, Surface.Metal, Gold, kit =>
+    private const float CoinWidth = 6.5f;
+    private const float BadgeWidth = 10.5f;
+
+    private static readonly Paint CoinFace = new Paint(Color.Hex(0xE0920F), .12f);
+    private static readonly Paint Spring = 0x28DC64;
+    private static readonly Paint Warp = 0x5A44FF;
+
+    public static Model Coin { get; } = new("Coin", CoinWidth, Surface.Metal, Gold, kit =>
+        Blank(kit, 12).Star(4, PaleGold.Glowing(.3f), Gold.Glowing(.2f), 90, 36, 22));
+
+    public static Model CreditGem { get; } = new("CreditGem", 9, Surface.Glass, Magenta, kit =>
+        kit.Core(0, 0, 0, 50).At(0, 0, 18, pitch: 62).Moving("Gem", Motion.Spin(120)).Scaled(1, 1.2f, 1).Gem(6, Magenta, 100));
+
+    private static readonly Model[] Coins =
+    [
+        Coin,
+        new("PearlCoin", CoinWidth, Surface.Metal, Gold, DrawPearlCoin),
+        new("FlakeCoin", CoinWidth, Surface.Metal, Gold, kit => Blank(kit, 6).Star(6, Snow.Glowing(.5f), Ice.Glowing(.3f), 84, 32, 24)),
+        new("CogCoin", CoinWidth + .8f, Surface.Metal, Gold, DrawCogCoin),
+        new("NuggetCoin", CoinWidth, Surface.Metal, Gold, kit => Blank(kit, 5).Turned(yaw: 180).Star(5, PaleGold, Lava, 70, 30, 30)),
+    ];
+
+    private static readonly Dictionary<PickUpType, Model[]> Looks = new()
     {
-        kit.Around(2).Dome(
-            12, (0, 100), (17, 86, Gold.Glowing(.16f)), (17, 74, PaleGold.Glowing(.12f)), (7, 68, DeepGold), (7, 0, 0xE0920F));
-        kit.Star(4, PaleGold.Glowing(.3f), Gold.Glowing(.2f), 90, 36, 22);
-    });
+        [PickUpType.Coins] = Coins,
+        [PickUpType.HyperSpaceCoins] = Coins,
+        [PickUpType.Credits] = [.. Coins.Select(_ => CreditGem)],
+        [PickUpType.Ability] = Badges("Ability", Cyan, Bolt),
+        [PickUpType.FireRate] = Badges("FireRate", Spring, Chevrons),
+        [PickUpType.CloneShip] = Badges("CloneShip", Teal, Twins),
+        [PickUpType.Score] = Badges("Score", Amber, kit => kit.Star(5, White.Glowing(.8f), Amber.Lit, 62, 28, 20)),
+        [PickUpType.WarpCapsule] = Badges("WarpCapsule", Warp, kit => Capsule(kit.Turned(yaw: 40).Scaled(.68f))),
+    };
+
+    private static readonly Model[] ExtraShots = Badges("ExtraShot", 0x2C7CFF, Volley);
+
+    public static Model Of(GameTheme theme, PickUpType type) => Looks[type][(int)theme];
+
+    /// <summary>The pickup that adds a shot to every volley.</summary>
+    public static Model ExtraShot(GameTheme theme) => ExtraShots[(int)theme];
+
+    /// <summary>A warp capsule along z, 200 long.</summary>
+    internal static void Capsule(Kit kit) => kit.Tube(
+        6, (100, 0), (86, 30, Ivory), (52, 43, Ivory), (40, 43, Amber), (-40, 40, Warp.Lit), (-52, 43, Amber), (-86, 30, Ivory),
+        (-100, 0, Ivory));
+
+    private static Kit Blank(Kit kit, int sides)
+    {
+        kit.Around(2).Dome(sides, (0, 100), (17, 86, Gold.Glowing(.16f)), (17, 74, PaleGold.Glowing(.12f)), (7, 68, DeepGold), (7, 0, CoinFace));
+        return kit;
+    }
+
+    private static void DrawPearlCoin(Kit kit) =>
+        Blank(kit, 10).Scaled(1, .7f, 1).Ball(8, 44, (band, _) => Snow.Mixed(Magenta, .12f).Glowing(band % 3 == 0 ? .8f : .3f));
+
+    private static void DrawCogCoin(Kit kit)
+    {
+        Blank(kit, 8).Star(4, Teal.Tinted(.3f).Glowing(.4f), Teal, 56, 40, 26);
+        kit.Radial(8).Decal(Amber.Glowing(.3f), 0, (-24, 88), (-15, 120), (15, 120), (24, 88));
+    }
+
+    private static Model[] Badges(string name, Paint glow, Action<Kit> emblem) =>
+    [
+        .. from theme in Enum.GetValues<GameTheme>()
+           select new Model($"{theme}{name}Pickup", BadgeWidth, Surface.Hull, glow, kit =>
+           {
+               Frame(kit.Moving("Frame", Motion.Spin(50)), theme, glow);
+               emblem(kit.Core(0, 0, 0, 60).At(0, 6, 0));
+           }),
+    ];
+
+    private static void Frame(Kit kit, GameTheme theme, Paint glow)
+    {
+        switch (theme)
+        {
+            case GameTheme.Chompo:
+                Dish(10, Ivory);
+                kit.Radial(5).At(0, 6, 92).Dome(5, (0, 18), (13, 12, glow.Tinted(.5f).Glowing(.6f)), (17, 0, White.Lit));
+                break;
+            case GameTheme.Frostel:
+                Dish(6, Ice);
+                kit.Radial(6, 30).At(0, 0, 84).Crystal(Snow.Glowing(.4f), Ice, 34, 13, 3);
+                break;
+            case GameTheme.Aerobo:
+                Dish(10, Brass);
+                kit.Radial(10).Decal(Brass.Glowing(.3f), 0, (-16, 86), (-10, 110), (10, 110), (16, 86));
+                break;
+            case GameTheme.Rollumba:
+                Dish(5, Bone);
+                kit.Radial(5).Shield(Bone, Gunmetal, 0, 14, 0, (0, 108), (34, 74));
+                break;
+            default:
+                Dish(8, Ivory);
+                kit.Radial(4).Shield(Amber, Ivory, 4, 10, 0, (0, 116), (22, 84));
+                break;
+        }
+
+        void Dish(int sides, Paint rim) =>
+            kit.Dome(sides, (0, 98), (10, 88, rim.Glowing(.3f)), (6, 78, glow.Lit), (0, 0, glow.Shaded(.86f).Lit));
+    }
+
+    private static void Bolt(Kit kit) =>
+        kit.Radial(2).Plate(White.Lit, Cyan.Lit, 0, 10, .6f, (18, 68), (8, -8), (-38, -10));
+
+    private static void Chevrons(Kit kit) =>
+        kit.At(0, 0, 20).Row(2, 0, 0, -38).Mirrored().Decal(Spring.Blazing, 4, (0, 34), (42, -6), (42, -30), (0, 10));
+
+    private static void Twins(Kit kit) =>
+        kit.Mirrored().At(29, 0, 0).Shield(White.Lit, Teal.Lit, 0, 10, .6f, (0, 50), (27, -38), (0, -20));
+
+    private static void Volley(Kit kit) =>
+        kit.At(0, 0, -56).Fan(3, -25, 25).Blade(White.Lit, Cyan.Lit, .8f, (0, 4, 0), (0, 80, 13), (0, 112, 0));
 }

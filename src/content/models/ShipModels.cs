@@ -1,5 +1,6 @@
 using Zyrona.Content.Models.Modelling;
 using Zyrona.Content.Models.Ships;
+using Zyrona.Game.Data;
 
 namespace Zyrona.Content.Models;
 
@@ -18,6 +19,20 @@ public static class ShipModels
 
     /// <summary>Chompo in its giant form, with a snapping jaw.</summary>
     public static Model GiantChompo { get; } = Ship("GiantChompo", 35, ChompoShip.Glow, ChompoShip.DrawFeeding);
+
+    public static Model Of(PlayerShipType type) => type switch
+    {
+        PlayerShipType.Zyrona => Zyrona,
+        PlayerShipType.Nebulite => Nebulite,
+        PlayerShipType.Sunlancer => Sunlancer,
+        PlayerShipType.Tyranox => Tyranox,
+        PlayerShipType.Chompo => Chompo,
+        PlayerShipType.Frostel => Frostel,
+        PlayerShipType.Aerobo => Aerobo,
+        PlayerShipType.Rollumba => Rollumba,
+        PlayerShipType.Boltwing => Boltwing,
+        _ => throw new ArgumentOutOfRangeException(nameof(type), type, "No such ship."),
+    };
 
     private static Model Ship(string name, float width, Paint exhaust, Action<Kit> draw) =>
         new(name, width, Surface.Hull, exhaust, draw, Detail.Showpiece);

@@ -8,7 +8,7 @@ internal static class Accents
 {
     public static readonly Paint Ember = 0xFF7A1A;
     public static readonly Paint Sulphur = 0xFFE93A;
-    public static readonly Paint Mint = 0x1EE070;
+    public static readonly Paint Mint = 0x1ED05C;
     public static readonly Paint Rose = 0xFF5C7A;
     public static readonly Paint Crimson = 0xF0203C;
 }

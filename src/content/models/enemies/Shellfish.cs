@@ -119,7 +119,7 @@ public static class Shellfish
     {
         Paint accent = new(enemy.Accent);
         Paint rib = alarmed ? accent.Lit : Skin(accent), shell = alarmed ? Nacre.Glowing(.6f) : Nacre.Shaded(.2f);
-        return new Model($"{(alarmed ? "Alarmed" : "Curled")}{enemy.Name}", 9.5f, Surface.Machine, accent, kit =>
+        return new Model($"{(alarmed ? "Alarmed" : "Curled")}{enemy.Name}", 10.5f, Surface.Machine, accent, kit =>
         {
             (float X, float Y, float Z, float Radius)[] coil = [.. Enumerable.Range(0, 17).Select(Whorl)];
             Kit body = kit.Moving("Shell", Motion.Wag(7, 6));

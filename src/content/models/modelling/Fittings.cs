@@ -32,7 +32,7 @@ internal static class Fittings
             Paint light = paint.Tinted(.3f).Glowing(.55f), dark = paint.Shaded(.15f).Glowing(.4f);
             return kit.Gores(sides, light, dark, (-radius * .8f, 0), (0, radius))
                 .Gores(sides, dark, light, (0, radius), (radius * .42f, radius * .58f))
-                .Dome(sides, (radius * .42f, radius * .58f), (radius * .46f, 0, paint.Tinted(.45f).Glowing(.75f)));
+                .Dome(sides, (radius * .42f, radius * .58f), (radius * .46f, 0, paint.Tinted(.3f).Glowing(.6f)));
         }
 
         /// <summary>Blades that spin about the forward axis.</summary>

@@ -1,0 +1,186 @@
+using Zyrona.Content.Models.Enemies;
+using Zyrona.Content.Models.Modelling;
+using Zyrona.Game.Data.Shop;
+using static Zyrona.Content.Models.Palette;
+
+namespace Zyrona.Content.Models;
+
+/// <summary>What comes out of the reward box: about 16 wide, upright, centred, and best seen from +z and a little above.</summary>
+public static class RewardModels
+{
+    public static Model FewCoins { get; } = Reward("FewCoins", 13, Surface.Metal, Gold, kit => Hoard(kit, 3, 2));
+    public static Model CoinStacks { get; } = Reward("CoinStacks", 15, Surface.Metal, Gold, kit => Hoard(kit, 6, 4, 3));
+    public static Model CoinHoard { get; } = Reward("CoinHoard", 17, Surface.Metal, Gold, kit => Hoard(kit, 8, 7, 5, 4, 10, 2));
+    public static Model CoinCrate { get; } = Reward("CoinCrate", 17, Surface.Metal, Gold, DrawCoinCrate);
+    public static Model CoinDoubler { get; } = Reward("CoinDoubler", 16, Surface.Metal, Gold, DrawDoubler);
+    public static Model Capsule { get; } = Reward("Capsule", 10, Surface.Hull, Violet, kit => Capsules(kit, 1));
+    public static Model CapsulePack { get; } = Reward("CapsulePack", 16, Surface.Hull, Violet, kit => Capsules(kit, 3));
+    public static Model NoAds { get; } = Reward("NoAds", 15, Surface.Hull, Crimson, DrawNoAds);
+    public static Model Medal { get; } = Reward("Medal", 10.5f, Surface.Metal, Gold, DrawMedal);
+    public static Model Trophy { get; } = Reward("Trophy", 15, Surface.Metal, Gold, DrawTrophy);
+    public static Model RingedWorld { get; } = Reward("RingedWorld", 18, Surface.Hull, Violet, DrawRingedWorld);
+    public static Model BlueWorld { get; } = Reward("BlueWorld", 15, Surface.Hull, Cyan, DrawBlueWorld);
+    public static Model AbyssWorld { get; } = Reward("AbyssWorld", 15, Surface.Hull, Teal, DrawAbyssWorld);
+    public static Model Shoal { get; } = Reward("Shoal", 18, Surface.Machine, Magenta, DrawShoal);
+    public static Model ExtraLife { get; } = Reward("ExtraLife", 18, Surface.Hull, Crimson, DrawExtraLife);
+
+    private static Paint Crimson => Accents.Crimson;
+
+    /// <summary>A ship is its own model, which lies flat: tip its nose up to show it.</summary>
+    public static Model Of(GachaItemType type) => type switch
+    {
+        GachaItemType.ExtraShip1 => ShipModels.Nebulite,
+        GachaItemType.ExtraShip2 => ShipModels.Sunlancer,
+        GachaItemType.ExtraShip3 => ShipModels.Tyranox,
+        GachaItemType.ExtraShip4 => ShipModels.Chompo,
+        GachaItemType.ExtraShip5 => ShipModels.Frostel,
+        GachaItemType.ExtraShip6 => ShipModels.Aerobo,
+        GachaItemType.ExtraShip7 => ShipModels.Rollumba,
+        GachaItemType.ExtraShip8 => ShipModels.Boltwing,
+        GachaItemType.ExtraLife1 or GachaItemType.ExtraLife2 or GachaItemType.ExtraLife3 or GachaItemType.ExtraLife4
+            or GachaItemType.ExtraLife5 or GachaItemType.ExtraLife6 or GachaItemType.ExtraLife7 => ExtraLife,
+        GachaItemType.GameoverAdCoins or GachaItemType.UpgradesExtraCoins or GachaItemType.FreeChestReward => FewCoins,
+        GachaItemType.FacebookCoins or GachaItemType.CoinPack1Coins => CoinStacks,
+        GachaItemType.WelcomePackCoins or GachaItemType.CoinPack2Coins => CoinHoard,
+        GachaItemType.CoinPack3Coins => CoinCrate,
+        GachaItemType.CoinDoubler => CoinDoubler,
+        GachaItemType.GameoverAdCapsules or GachaItemType.UpgradesExtraCapsules => Capsule,
+        GachaItemType.FacebookWarpCapsules or GachaItemType.FreeChestRewardWarpCapsules => CapsulePack,
+        GachaItemType.NoAdds => NoAds,
+        GachaItemType.MissionReward => Medal,
+        GachaItemType.FreeChestRewardHighscoreBonus => Trophy,
+        GachaItemType.WelcomePackBackgrounds => RingedWorld,
+        GachaItemType.FacebookBackground => BlueWorld,
+        GachaItemType.ChompoBackgrounds => AbyssWorld,
+        GachaItemType.ChompoEnemies => Shoal,
+        _ => throw new ArgumentOutOfRangeException(nameof(type), type, "No such reward."),
+    };
+
+    private static Model Reward(string name, float width, Surface surface, Paint accent, Action<Kit> draw) =>
+        new(name, width, surface, accent, draw, Detail.Showpiece);
+
+    /// <summary>Stands a flat drawing up, so that from +z it reads as it did from above.</summary>
+    private static Kit Upright(this Kit kit) => kit.Turned(yaw: 180, pitch: -90);
+
+    /// <summary>Stacks of so many coins each, with one coin leaning against them.</summary>
+    private static void Hoard(Kit kit, params int[] stacks)
+    {
+        (float X, float Z)[] spots = [(70, -50), (-110, -10), (210, 70), (-250, 100), (-70, -190), (300, 230)];
+        Kit floor = kit.At(0, -stacks.Max() * 16 - 30, 0);
+        for (int stack = 0; stack < stacks.Length; stack++)
+        {
+            Kit coin = floor;
+            for (int i = 0; i < stacks[stack]; i++)
+            {
+                coin = floor.At(spots[stack].X + MathF.Sin(i * 2.4f + stack) * 9, 17 + i * 33, spots[stack].Z, yaw: i * 17);
+                if (i + 1 < stacks[stack]) coin.Dome(10, (-16, 86), (-7, 100, DeepGold), (8, 100, Gold.Glowing(.25f)), (16, 84, PaleGold));
+            }
+
+            coin.Add(PickupModels.Coin);
+        }
+
+        floor.At(-10, 100, 150, pitch: -20).Upright().Scaled(1.1f).Add(PickupModels.Coin);
+    }
+
+    private static void DrawCoinCrate(Kit kit)
+    {
+        kit.At(0, -60, 0).Box(DeepTeal, Amber, 250, 100, 170, 14).At(0, 0, 85, pitch: 90).Star(4, PaleGold, Gold, 38, 14, 10);
+        kit.At(0, -14, 0).Scaled(1.45f, .8f, .95f).Rock(2, 78, Gold.Glowing(.25f), 8, .15f);
+        kit.Scaled(1.4f, 1, .9f).Radial(7, 10).At(0, 22, 58, pitch: 38).Scaled(.22f, .3f, .3f).Add(PickupModels.Coin);
+        kit.At(0, 76, 10, pitch: -14).Upright().Scaled(.42f).Add(PickupModels.Coin);
+        kit.Mirrored().At(62, 48, 16, roll: -24).Gem(6, Magenta, 22);
+    }
+
+    private static void DrawDoubler(Kit kit)
+    {
+        Kit face = kit.Upright();
+        face.At(-52, -22, 34).Add(PickupModels.Coin);
+        face.At(46, 14, 14).Add(PickupModels.Coin);
+        Kit label = face.At(8, 48, -62).Tile(DeepTeal, Teal, 150, 100, 10, .88f).At(0, 12, 0);
+        Paint ink = Ivory.Glowing(.8f);
+        label.At(-32, 0, -6).Fan(2, 45, 90).Tile(ink, ink, 13, 54, 4, .9f);
+        label.Blade(ink, ink, .5f, (8, 16, 7), (18, 29, 7), (36, 29, 7), (46, 14, 7), (14, -26, 7)).At(30, 0, -28).Tile(ink, ink, 48, 14, 4, .9f);
+    }
+
+    private static void Capsules(Kit kit, int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            float place = i - (count - 1) / 2f;
+            Kit capsule = kit.Upright().At(place * 84, -MathF.Abs(place) * 40, -MathF.Abs(place) * 12, yaw: count == 1 ? 32 : place * 22);
+            PickupModels.Capsule(capsule);
+            capsule.Around(6, 30).At(0, 41, 0).Tile(Bone, Steel, 7, 84, 3);
+            capsule.At(0, 36, 0).Star(4, White.Lit, Cyan.Lit, 26, 9, 6);
+        }
+    }
+
+    private static void DrawNoAds(Kit kit)
+    {
+        Kit face = kit.Upright().Box(Steel, Ivory, 130, 22, 96, 8);
+        face.At(0, 11, 0).Tile(DeepIce.Glowing(.6f), Steel, 112, 78, 2, .94f).Plate(White.Lit, Ice, 2, 4, .8f, (-20, 26), (28, 0), (-20, -26));
+        Paint red = Crimson.Glowing(.45f);
+        face.At(0, 20, 0).Ring(20, red, red.Shaded(.25f), 92, 11).Turned(yaw: -45).Blade(red, red.Shaded(.25f), 1, (0, -88, 10), (0, 88, 10));
+    }
+
+    private static void DrawMedal(Kit kit)
+    {
+        Kit face = kit.Upright().At(0, 0, 36);
+        face.Mirrored().At(24, -10, -60, yaw: -14)
+            .Plate(Teal, DeepTeal, 0, 4, .9f, (-30, 0), (30, 0), (30, -130), (0, -104), (-30, -130))
+            .Decal(Ivory, 4.5f, (-7, 0), (7, 0), (7, -102), (-7, -102));
+        face.Star(14, Gold.Glowing(.2f), DeepGold, 104, 86, 12);
+        face.Dome(14, (0, 84), (18, 76, Gold), (18, 66, PaleGold), (12, 62, DeepGold), (13, 0, DeepTeal));
+        face.At(0, 16, 0).Star(5, PaleGold.Glowing(.4f), Gold.Glowing(.2f), 58, 25, 16);
+    }
+
+    private static void DrawTrophy(Kit kit)
+    {
+        Paint gold = Gold.Glowing(.3f);
+        kit.At(0, -92, 0).Box(Steel, Teal, 110, 30, 90, 7);
+        kit.Dome(
+            12, (-78, 42), (-62, 16, gold), (-34, 11, DeepGold), (-26, 22, PaleGold), (-18, 16, gold), (14, 54, gold), (80, 68, gold),
+            (90, 74, PaleGold), (90, 62, PaleGold), (60, 0, Amber.Lit));
+        kit.Mirrored().Pipe(5, gold, (62, 66, 0, 7), (98, 72, 0, 8), (106, 42, 0, 7), (84, 12, 0, 6), (44, 4, 0, 6));
+        kit.At(0, 46, 60, pitch: 12).Upright().Star(5, White.Lit, Ivory.Glowing(.6f), 26, 11, 8);
+    }
+
+    private static void DrawRingedWorld(Kit kit)
+    {
+        Paint[] belts = [Violet, Magenta.Tinted(.3f), Ivory, Violet.Tinted(.2f)];
+        Kit world = kit.Turned(pitch: 14, roll: -18).Ball(16, 60, (band, _) => belts[band % belts.Length].Glowing(.25f));
+        world.Dome(24, (0, 76), (1, 90, Amber.Glowing(.6f))).Dome(24, (0, 95), (1, 108, Ivory.Glowing(.6f)));
+    }
+
+    private static void DrawBlueWorld(Kit kit)
+    {
+        // The continents are wherever the rougher ball stands out of the smoother one.
+        kit.Moving("World", Motion.Spin(25))
+            .Ball(16, 70, (band, _) => band is 0 or 7 ? Snow.Glowing(.4f) : DeepIce.Glowing(.3f))
+            .Rock(7, 68, Teal.Mixed(Acid, .3f).Glowing(.3f), 12, .28f);
+        kit.Turned(roll: 24).Moving("Moons", Motion.Spin(-50)).Radial(2, 70).At(0, 0, 94).Rock(3, 15, Bone, 6, .1f);
+    }
+
+    private static void DrawAbyssWorld(Kit kit)
+    {
+        kit.Ball(16, 70, (band, _) => DeepTeal.Shaded(.4f).Mixed(Cyan, band * band / 60f).Glowing(.45f));
+        kit.At(0, -6, 66).Upright().Scaled(.55f).Add(Shellfish.Jelly);
+        kit.Radial(2, 15).At(84, -10, 0).Row(3, 2, 30, 0, .75f).Ball(6, 11, Ice.Glowing(.6f));
+    }
+
+    private static void DrawShoal(Kit kit)
+    {
+        Kit face = kit.Upright();
+        face.At(0, 16, -36, yaw: 180).Add(Shellfish.Crab);
+        face.At(-90, -10, 72, yaw: 200).Scaled(.8f).Add(Shellfish.Shrimp);
+        face.At(86, -10, 72, yaw: 160).Scaled(.8f).Add(Shellfish.Scallop);
+    }
+
+    private static void DrawExtraLife(Kit kit)
+    {
+        Kit half = kit.Upright().Mirrored();
+        half.Plate(
+            Crimson.Tinted(.2f).Glowing(.5f), Crimson.Glowing(.3f), 0, 24, .5f, (-8, 30), (20, 62), (52, 62), (72, 34), (62, -6), (0, -72), (-14, -20));
+        half.At(56, -6, 12).Fan(3, 54, 24).Blade(Ivory.Glowing(.4f), Bone, .35f, (0, 0, 8), (0, 54, 15), (-6, 84, 0));
+        kit.Upright().At(0, 26, 8).Fan(2, 0, 90).Tile(White.Lit, Ivory, 17, 54, 5, .9f);
+    }
+}

@@ -1,0 +1,85 @@
+using System.Reflection;
+using Zyrona.Content.Models;
+using Zyrona.Engine.Graphics;
+using Zyrona.Game.Data;
+using Zyrona.Game.Data.Shop;
+using Zyrona.Game.Gameplay.Presentation;
+using Zyrona.Game.Gameplay.Ships;
+using Zyrona.Game.Gameplay.Weapons;
+
+namespace Zyrona.Game.Tests.Content;
+
+public class ModelTests
+{
+    private static readonly GameTheme[] Themes = Enum.GetValues<GameTheme>();
+
+    private static IEnumerable<Model> Ships => Enum.GetValues<PlayerShipType>().Select(ShipModels.Of);
+
+    private static IEnumerable<Model> Pickups =>
+        Themes.SelectMany(_ => Enum.GetValues<PickUpType>(), PickupModels.Of).Concat(Themes.Select(PickupModels.ExtraShot));
+
+    [Fact]
+    public void No_model_is_empty_or_has_a_broken_vertex()
+    {
+        Model[] models =
+        [
+            .. typeof(Model).Assembly.GetExportedTypes()
+                .SelectMany(type => type.GetProperties(BindingFlags.Public | BindingFlags.Static))
+                .Where(property => property.PropertyType == typeof(Model))
+                .Select(property => (Model)property.GetValue(null)!),
+            .. Pickups,
+            .. Enum.GetValues<Enemy.Type>().SelectMany(type => new[] { EnemyModels.Curled(type), EnemyModels.CurledBlink(type) }),
+            .. Themes.SelectMany(theme => SceneryModels.Rocks(theme).Concat(SceneryModels.Debris(theme))),
+            .. BossModels.HitParts.SelectMany(part => new[] { part.Intact, part.Damaged, part.Wrecked }),
+            .. Enum.GetValues<UITheme>().SelectMany(_ => Enum.GetValues<GachaVisual>(), RewardBoxModels.Of),
+            .. Enum.GetValues<GachaItemType>().Select(RewardModels.Of),
+        ];
+
+        Assert.All(models, model =>
+        {
+            Assert.NotEmpty(model.Mesh.Vertices.ToArray());
+            Assert.DoesNotContain(model.Mesh.Vertices.ToArray(), IsBroken);
+            Assert.Equal(model.Mesh.Vertices.Length, model.Body.Vertices.Length + model.Parts.Sum(part => part.Mesh.Vertices.Length));
+        });
+
+        static bool IsBroken(Vertex vertex) =>
+            !float.IsFinite(vertex.Position.Length() + vertex.Uv.X) || !(MathF.Abs(vertex.Normal.Length() - 1) < 0.01f);
+    }
+
+    [Fact]
+    public void Nothing_in_play_outgrows_its_place_or_its_triangles()
+    {
+        Assert.All(Ships, ship =>
+        {
+            AssertFits(ship, width: 16, length: 19, triangles: 3500);
+            Assert.True(ship is { Nozzles.Count: > 0, Muzzles.Count: 2, WingTips.Count: 2 });
+        });
+        Assert.All(Pickups, pickup => AssertFits(pickup, width: 11, length: 12, triangles: 300));
+        Assert.All(Themes.SelectMany(_ => Enum.GetValues<Enemy.Type>(), (theme, type) => (theme, type)), kind =>
+        {
+            // Only the carrier flies alone; the rest must fit the formation's pitch.
+            Model enemy = EnemyModels.Of(kind.theme, kind.type);
+            float room = kind.type == Enemy.Type.SpecialCommander ? 20 : 14;
+            AssertFits(enemy, room, room, triangles: 900);
+            Assert.True(enemy is { Cores.Count: > 0, Muzzles.Count: > 0 });
+        });
+    }
+
+    [Fact]
+    public void Mirrored_wings_beat_together_instead_of_see_sawing()
+    {
+        ModelPart right = ShipModels.Aerobo.Part("Wing1"), left = ShipModels.Aerobo.Part("Wing2");
+
+        float rightLift = right.Motion.At(0.2f).Rotate(Vector3.UnitX).Y, leftLift = left.Motion.At(0.2f).Rotate(-Vector3.UnitX).Y;
+
+        Assert.True(rightLift > 0.1f);
+        Assert.Equal(rightLift, leftLift, 0.001f);
+    }
+
+    private static void AssertFits(Model model, float width, float length, int triangles)
+    {
+        Vector3 size = model.Mesh.Bounds.Size;
+        Assert.True(size.X <= width + 0.01f && size.Z <= length + 0.01f, $"{model} measures {size}.");
+        Assert.True(model.Mesh.Vertices.Length / 3 <= triangles, $"{model} has {model.Mesh.Vertices.Length / 3} triangles.");
+    }
+}
