@@ -4,7 +4,9 @@ using static Zyrona.Content.Models.Palette;
 
 namespace Zyrona.Content.Models;
 
-/// <summary>The flagship of the machines, 80 wide. Like every model it faces +z, so it is turned about to face the player.</summary>
+/// <summary>
+/// The flagship of the machines, 80 wide. Like every model it faces +z, so it is turned about to face the player.
+/// </summary>
 public static class BossModels
 {
     // The drawings are in tenths of a game unit.
@@ -97,7 +99,8 @@ public static class BossModels
         jaw.Blade(Gold, DeepGold, .8f, (6, 96, 13), (-30, 140, 0));
         jaw.At(4, 0, 50, yaw: -70).Row(2, 26, 0, 12, .8f).Crystal(Bone, Slate, 34, 7);
         kit.At(0, 0, TractorEmitter.Z / Tenth).Core(0, 0, 0, 20).Tube(
-            8, (-36, 18), (-14, 22, Obsidian), (-8, 26, Violet.Lit), (6, 32, Slate), (0, 22, Violet.Lit), (22, 0, Violet.Blazing));
+            8, (-36, 18), (-14, 22, Obsidian), (-8, 26, Violet.Lit), (6, 32, Slate), (0, 22, Violet.Lit),
+            (22, 0, Violet.Blazing));
     }
 
     private static void DrawWing(Kit kit)
@@ -112,7 +115,8 @@ public static class BossModels
             float length = 124 + i * 16;
             Kit quill = quills.At(150 + i * 48, -i, i * i * 4.5f - 10, yaw: 174 - i * 6);
             quill.Blade(Slate, Armour, .5f, (0, -10, 22), (0, length * .5f, 27), (6, length, 0));
-            quill.At(0, 9, 0).Blade(Magenta.Lit, Magenta.Shaded(.3f).Lit, .9f, (0, length * .3f, 0), (0, length * .52f, 8), (4, length * .82f, 0));
+            quill.At(0, 9, 0).Blade(
+                Magenta.Lit, Magenta.Shaded(.3f).Lit, .9f, (0, length * .3f, 0), (0, length * .52f, 8), (4, length * .82f, 0));
         }
 
         kit.WingTip(366, -16, -190);

@@ -28,9 +28,11 @@ public static class PickupModels
     [
         Coin,
         new("PearlCoin", CoinWidth, Surface.Metal, Gold, DrawPearlCoin),
-        new("FlakeCoin", CoinWidth, Surface.Metal, Gold, kit => Blank(kit, 6).Star(6, Snow.Glowing(.5f), Ice.Glowing(.3f), 84, 32, 24)),
+        new("FlakeCoin", CoinWidth, Surface.Metal, Gold, kit =>
+            Blank(kit, 6).Star(6, Snow.Glowing(.5f), Ice.Glowing(.3f), 84, 32, 24)),
         new("CogCoin", CoinWidth + .8f, Surface.Metal, Gold, DrawCogCoin),
-        new("NuggetCoin", CoinWidth, Surface.Metal, Gold, kit => Blank(kit, 5).Turned(yaw: 180).Star(5, PaleGold, Lava, 70, 30, 30)),
+        new("NuggetCoin", CoinWidth, Surface.Metal, Gold, kit =>
+            Blank(kit, 5).Turned(yaw: 180).Star(5, PaleGold, Lava, 70, 30, 30)),
     ];
 
     private static readonly Dictionary<PickUpType, Model[]> Looks = new()
@@ -59,7 +61,8 @@ public static class PickupModels
 
     private static Kit Blank(Kit kit, int sides)
     {
-        kit.Around(2).Dome(sides, (0, 100), (17, 86, Gold.Glowing(.16f)), (17, 74, PaleGold.Glowing(.12f)), (7, 68, DeepGold), (7, 0, CoinFace));
+        kit.Around(2).Dome(
+            sides, (0, 100), (17, 86, Gold.Glowing(.16f)), (17, 74, PaleGold.Glowing(.12f)), (7, 68, DeepGold), (7, 0, CoinFace));
         return kit;
     }
 

@@ -74,7 +74,8 @@ public static class RewardBoxModels
         Vault(lid, -5, 5, 1.5f, jewel.Lit, jewel.Lit);
 
         Kit clasp = lid.At(0, -2, 67, pitch: 90).Turned(yaw: 30);
-        clasp.Dome(6, (0, 32), (9, 27, metal), (9, 21, metal.Tinted(.4f)), (5, 19, Steel), (5, 0, Steel)).At(0, 10, 0).Gem(6, jewel, 17);
+        clasp.Dome(6, (0, 32), (9, 27, metal), (9, 21, metal.Tinted(.4f)), (5, 19, Steel), (5, 0, Steel)).At(0, 10, 0)
+            .Gem(6, jewel, 17);
         return lid;
     }
 

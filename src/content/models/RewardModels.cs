@@ -5,7 +5,9 @@ using static Zyrona.Content.Models.Palette;
 
 namespace Zyrona.Content.Models;
 
-/// <summary>What comes out of the reward box: about 16 wide, upright, centred, and best seen from +z and a little above.</summary>
+/// <summary>
+/// What comes out of the reward box: about 16 wide, upright, centred, and best seen from +z and a little above.
+/// </summary>
 public static class RewardModels
 {
     public static Model FewCoins { get; } = Reward("FewCoins", 13, Surface.Metal, Gold, kit => Hoard(kit, 3, 2));
@@ -73,7 +75,10 @@ public static class RewardModels
             for (int i = 0; i < stacks[stack]; i++)
             {
                 coin = floor.At(spots[stack].X + MathF.Sin(i * 2.4f + stack) * 9, 17 + i * 33, spots[stack].Z, yaw: i * 17);
-                if (i + 1 < stacks[stack]) coin.Dome(10, (-16, 86), (-7, 100, DeepGold), (8, 100, Gold.Glowing(.25f)), (16, 84, PaleGold));
+                if (i + 1 == stacks[stack]) break;
+
+                // Of a covered coin only the rim shows.
+                coin.Dome(10, (-16, 86), (-7, 100, DeepGold), (8, 100, Gold.Glowing(.25f)), (16, 84, PaleGold));
             }
 
             coin.Add(PickupModels.Coin);
@@ -99,7 +104,8 @@ public static class RewardModels
         Kit label = face.At(8, 48, -62).Tile(DeepTeal, Teal, 150, 100, 10, .88f).At(0, 12, 0);
         Paint ink = Ivory.Glowing(.8f);
         label.At(-32, 0, -6).Fan(2, 45, 90).Tile(ink, ink, 13, 54, 4, .9f);
-        label.Blade(ink, ink, .5f, (8, 16, 7), (18, 29, 7), (36, 29, 7), (46, 14, 7), (14, -26, 7)).At(30, 0, -28).Tile(ink, ink, 48, 14, 4, .9f);
+        label.Blade(ink, ink, .5f, (8, 16, 7), (18, 29, 7), (36, 29, 7), (46, 14, 7), (14, -26, 7)).At(30, 0, -28)
+            .Tile(ink, ink, 48, 14, 4, .9f);
     }
 
     private static void Capsules(Kit kit, int count)
@@ -107,7 +113,8 @@ public static class RewardModels
         for (int i = 0; i < count; i++)
         {
             float place = i - (count - 1) / 2f;
-            Kit capsule = kit.Upright().At(place * 84, -MathF.Abs(place) * 40, -MathF.Abs(place) * 12, yaw: count == 1 ? 32 : place * 22);
+            Kit capsule = kit.Upright().At(
+                place * 84, -MathF.Abs(place) * 40, -MathF.Abs(place) * 12, yaw: count == 1 ? 32 : place * 22);
             PickupModels.Capsule(capsule);
             capsule.Around(6, 30).At(0, 41, 0).Tile(Bone, Steel, 7, 84, 3);
             capsule.At(0, 36, 0).Star(4, White.Lit, Cyan.Lit, 26, 9, 6);
@@ -117,9 +124,11 @@ public static class RewardModels
     private static void DrawNoAds(Kit kit)
     {
         Kit face = kit.Upright().Box(Steel, Ivory, 130, 22, 96, 8);
-        face.At(0, 11, 0).Tile(DeepIce.Glowing(.6f), Steel, 112, 78, 2, .94f).Plate(White.Lit, Ice, 2, 4, .8f, (-20, 26), (28, 0), (-20, -26));
+        face.At(0, 11, 0).Tile(DeepIce.Glowing(.6f), Steel, 112, 78, 2, .94f)
+            .Plate(White.Lit, Ice, 2, 4, .8f, (-20, 26), (28, 0), (-20, -26));
         Paint red = Crimson.Glowing(.45f);
-        face.At(0, 20, 0).Ring(20, red, red.Shaded(.25f), 92, 11).Turned(yaw: -45).Blade(red, red.Shaded(.25f), 1, (0, -88, 10), (0, 88, 10));
+        face.At(0, 20, 0).Ring(20, red, red.Shaded(.25f), 92, 11).Turned(yaw: -45)
+            .Blade(red, red.Shaded(.25f), 1, (0, -88, 10), (0, 88, 10));
     }
 
     private static void DrawMedal(Kit kit)
@@ -138,8 +147,8 @@ public static class RewardModels
         Paint gold = Gold.Glowing(.3f);
         kit.At(0, -92, 0).Box(Steel, Teal, 110, 30, 90, 7);
         kit.Dome(
-            12, (-78, 42), (-62, 16, gold), (-34, 11, DeepGold), (-26, 22, PaleGold), (-18, 16, gold), (14, 54, gold), (80, 68, gold),
-            (90, 74, PaleGold), (90, 62, PaleGold), (60, 0, Amber.Lit));
+            12, (-78, 42), (-62, 16, gold), (-34, 11, DeepGold), (-26, 22, PaleGold), (-18, 16, gold), (14, 54, gold),
+            (80, 68, gold), (90, 74, PaleGold), (90, 62, PaleGold), (60, 0, Amber.Lit));
         kit.Mirrored().Pipe(5, gold, (62, 66, 0, 7), (98, 72, 0, 8), (106, 42, 0, 7), (84, 12, 0, 6), (44, 4, 0, 6));
         kit.At(0, 46, 60, pitch: 12).Upright().Star(5, White.Lit, Ivory.Glowing(.6f), 26, 11, 8);
     }
@@ -179,7 +188,8 @@ public static class RewardModels
     {
         Kit half = kit.Upright().Mirrored();
         half.Plate(
-            Crimson.Tinted(.2f).Glowing(.5f), Crimson.Glowing(.3f), 0, 24, .5f, (-8, 30), (20, 62), (52, 62), (72, 34), (62, -6), (0, -72), (-14, -20));
+            Crimson.Tinted(.2f).Glowing(.5f), Crimson.Glowing(.3f), 0, 24, .5f, (-8, 30), (20, 62), (52, 62), (72, 34),
+            (62, -6), (0, -72), (-14, -20));
         half.At(56, -6, 12).Fan(3, 54, 24).Blade(Ivory.Glowing(.4f), Bone, .35f, (0, 0, 8), (0, 54, 15), (-6, 84, 0));
         kit.Upright().At(0, 26, 8).Fan(2, 0, 90).Tile(White.Lit, Ivory, 17, 54, 5, .9f);
     }

@@ -9,7 +9,8 @@ public static class SceneryModels
 {
     private static readonly Paint Asteroid = 0x5A5D80;
 
-    public static Model Rock { get; } = new("Rock", 12, Surface.Stone, Asteroid, kit => kit.Scaled(1.2f, 1, 1).Rock(4, 100, Asteroid));
+    public static Model Rock { get; } = new("Rock", 12, Surface.Stone, Asteroid, kit =>
+        kit.Scaled(1.2f, 1, 1).Rock(4, 100, Asteroid));
 
     /// <summary>The asteroid that kills in hyperspace: hot, unlike those that only drift by.</summary>
     public static Model BurningRock { get; } = new("BurningRock", 14, Surface.Stone, Hot, kit =>
@@ -55,7 +56,8 @@ public static class SceneryModels
     private static readonly Model[][] Splinters =
     [
         Variants("Scrap", 2, Hot, (kit, seed) => Chip(kit, seed, Obsidian, Hot.Glowing(.5f))),
-        Variants("ShellChip", 2, Magenta, (kit, seed) => kit.Fan(seed + 1, 0, 22).Blade(0xEBD3E6, 0xB0609A, .5f, (0, -70, 4), (0, 50, 26), (0, 80, 0))),
+        Variants("ShellChip", 2, Magenta, (kit, seed) =>
+            kit.Fan(seed + 2, 0, 22).Blade(0xEBD3E6, 0xB0609A, .5f, (0, -10, 4), (0, 110, 26), (0, 140, 0))),
         Variants("IceChip", 1.2f, Ice, (kit, seed) => kit.At(0, 0, -70).Crystal(Snow.Glowing(.4f), DeepIce, 140, 26 + seed * 8)),
         Variants("Cog", 2, Brass, (kit, seed) => kit.Gear(5 + seed, 100, Brass, Copper)),
         Variants("Coal", 1.8f, Lava, (kit, seed) => kit.Seamed(Lava.Lit, .75f).Rock(seed, 100, Basalt, 3)),
@@ -68,7 +70,10 @@ public static class SceneryModels
     public static IReadOnlyList<Model> Debris(GameTheme theme) => Splinters[(int)theme];
 
     private static Model[] Variants(string name, float width, Paint accent, Action<Kit, int> draw) =>
-        [.. Enumerable.Range(0, 3).Select(seed => new Model($"{name}{seed + 1}", width, Surface.Stone, accent, kit => draw(kit, seed)))];
+    [
+        .. from seed in Enumerable.Range(0, 3)
+           select new Model($"{name}{seed + 1}", width, Surface.Stone, accent, kit => draw(kit, seed)),
+    ];
 
     private static void Chip(Kit kit, int seed, Paint top, Paint edge) =>
         kit.Plate(top, edge, 0, 20, .55f, (seed * 25, 100 - seed * 20), (55, -30), (-40 - seed * 10, -60 + seed * 25));
@@ -88,8 +93,10 @@ public static class SceneryModels
 
     private static void DrawSkyIsle(Kit kit, int seed)
     {
-        kit.Turned(yaw: seed * 40).Scaled(1, 1, .8f).Dome(5 + seed, (-110, 0), (-40, 62, 0x4A3850), (-8, 100, 0x6A4C58), (4, 90, 0x5C6A58), (10, 0, 0x66765A));
-        kit.Fan(2 + seed, seed * 65, 110).At(0, 6, 40).Dome(5, (0, 16), (34, 13, 0x9A8A88), (34, 20, Copper), (60, 0, Copper.Shaded(.2f)));
+        kit.Turned(yaw: seed * 40).Scaled(1, 1, .8f).Dome(
+            5 + seed, (-110, 0), (-40, 62, 0x4A3850), (-8, 100, 0x6A4C58), (4, 90, 0x5C6A58), (10, 0, 0x66765A));
+        kit.Fan(2 + seed, seed * 65, 110).At(0, 6, 40).Dome(
+            5, (0, 16), (34, 13, 0x9A8A88), (34, 20, Copper), (60, 0, Copper.Shaded(.2f)));
     }
 
     private static void DrawLaunchPad(Kit kit)
@@ -118,7 +125,8 @@ public static class SceneryModels
         kit.At(0, 24, -70).Tile(Ivory, Teal, 44, 64, 22, .6f).At(0, 22, 8).Tile(Cyan.Lit, Steel, 22, 12, 5);
         kit.At(0, 21, 50).Row(2, 0, -2, 50).Muzzle(0, 4, 26).Stud(Gunmetal, 15).At(0, 5, 0).Crystal(Steel, Steel, 34, 4);
         Kit side = kit.Mirrored().Plate(Teal, DeepTeal, 0, 8, .8f, (30, -20), (84, -70), (84, -120), (34, -126));
-        side.At(82, 0, 0).Nozzle(0, 0, -160, 14).Tube(6, (-20, 0), (-50, 17, Amber), (-150, 19, Ivory), (-160, 14, Cyan.Lit), (-160, 0, Cyan.Lit));
+        side.At(82, 0, 0).Nozzle(0, 0, -160, 14).Tube(
+            6, (-20, 0), (-50, 17, Amber), (-150, 19, Ivory), (-160, 14, Cyan.Lit), (-160, 0, Cyan.Lit));
         side.At(30, 14, 30).Row(4, -2, -1, 26).Stud(Cyan.Lit, 4);
     }
 

@@ -28,7 +28,8 @@ public static class WeaponModels
     public static Model Missile { get; } = new("Missile", 3.2f, Surface.Hull, Cyan, kit =>
     {
         kit.Nozzle(0, 0, -92, 16).Tube(
-            6, (100, 0), (64, 21, Amber), (52, 23, Steel), (-30, 23, Ivory), (-44, 23, Teal), (-80, 19, Ivory), (-92, 0, Cyan.Lit));
+            6, (100, 0), (64, 21, Amber), (52, 23, Steel), (-30, 23, Ivory), (-44, 23, Teal), (-80, 19, Ivory),
+            (-92, 0, Cyan.Lit));
         kit.Around(4).Decal(Teal, 0, (18, -20), (50, -70), (50, -100), (16, -76));
     });
 
@@ -38,7 +39,8 @@ public static class WeaponModels
         kit.Dome(8, (-10, 66), (6, 62, Steel), (8, 54, Gunmetal), (8, 49, Cyan.Lit), (12, 0, Steel));
         kit.Radial(4, 45).Shield(Ivory, Teal, -2, 14, .6f, (10, 116), (24, 82), (16, 56)).At(0, 12, 86).Stud(Amber.Lit, 8);
         Kit head = kit.At(0, 24, 0).Moving("Head");
-        head.Loft((44, 20, 10, 0), (18, 38, 22, 0, (Teal, Ivory)), (-26, 38, 22, 0, (Teal, Ivory, DeepTeal)), (-46, 24, 14, 0, Amber));
+        head.Loft(
+            (44, 20, 10, 0), (18, 38, 22, 0, (Teal, Ivory)), (-26, 38, 22, 0, (Teal, Ivory, DeepTeal)), (-46, 24, 14, 0, Amber));
         head.At(0, 22, -4).Core(0, 4, 0, 10).Stud(Cyan.Lit, 12);
         head.Mirrored().At(19, 4, 26).Gun(84, 12, Cyan, Teal, Bone);
     });
@@ -53,7 +55,8 @@ public static class WeaponModels
     public static Model DiscoStar { get; } = new("DiscoStar", 9, Surface.Metal, Cyan, kit =>
     {
         Paint[] mirrors = [White.Lit, Steel, Cyan.Lit, Gunmetal, Violet.Lit, Steel, DeepIce];
-        kit.Core(0, 0, 0, 50).Moving("Ball", Motion.Wheel(240)).Ball(10, 58, (band, side) => mirrors[(band * 3 + side) % mirrors.Length]);
+        kit.Core(0, 0, 0, 50).Moving("Ball", Motion.Wheel(240))
+            .Ball(10, 58, (band, side) => mirrors[(band * 3 + side) % mirrors.Length]);
         kit.Moving("Rays", Motion.Spin(-300)).Star(8, Snow.Glowing(.7f), Teal.Lit, 106, 56, 10);
     });
 
@@ -78,7 +81,8 @@ public static class WeaponModels
     public static Model ExplosiveShell { get; } = new("ExplosiveShell", 5, Surface.Hull, Cyan, kit =>
     {
         kit.Core(0, 0, 0, 44).Nozzle(0, 0, -80, 24).Tube(
-            8, (90, 0), (60, 34, Amber), (24, 48, Ivory), (-12, 44, Cyan.Lit), (-50, 44, Ivory), (-80, 24, Steel), (-80, 0, Cyan.Lit));
+            8, (90, 0), (60, 34, Amber), (24, 48, Ivory), (-12, 44, Cyan.Lit), (-50, 44, Ivory), (-80, 24, Steel),
+            (-80, 0, Cyan.Lit));
         kit.Around(4).Decal(Teal, 0, (40, -30), (62, -70), (62, -100), (24, -78));
     });
 

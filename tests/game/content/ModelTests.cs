@@ -39,7 +39,8 @@ public class ModelTests
         {
             Assert.NotEmpty(model.Mesh.Vertices.ToArray());
             Assert.DoesNotContain(model.Mesh.Vertices.ToArray(), IsBroken);
-            Assert.Equal(model.Mesh.Vertices.Length, model.Body.Vertices.Length + model.Parts.Sum(part => part.Mesh.Vertices.Length));
+            Assert.Equal(
+                model.Mesh.Vertices.Length, model.Body.Vertices.Length + model.Parts.Sum(part => part.Mesh.Vertices.Length));
         });
 
         static bool IsBroken(Vertex vertex) =>

@@ -15,14 +15,15 @@ public static class Airships
     {
         Vector3[] rim = [new(0, 0, 70), new(62, 0, 22), new(0, 0, -50), new(-62, 0, 22)];
         kit.Skin([rim, Polygon.Inset(rim, 0, new Vector3(0, 14, 6))], (_, side) => side % 2 == 0 ? Cloth(Acid) : Iron);
-        kit.Pipe(3, Tin, (0, 1, 78, 3), (0, 15, 22, 4), (0, 1, -54, 3)).Pipe(3, Tin, (-68, 1, 22, 3), (0, 15, 22, 4), (68, 1, 22, 3));
+        kit.Pipe(3, Tin, (0, 1, 78, 3), (0, 15, 22, 4), (0, 1, -54, 3))
+            .Pipe(3, Tin, (-68, 1, 22, 3), (0, 15, 22, 4), (68, 1, 22, 3));
         kit.At(0, 14, 22).Eye(12, Acid, Copper).Muzzle(0, -14, 54);
         kit.Mirrored().At(64, 3, 22).WingTip(0, 0, 0).Stud(Acid.Lit, 7);
         Kit tail = kit.At(0, 0, -50).Moving("Tail", Motion.Wag(26, 1.8f));
         tail.At(0, 0, -10).Row(2, 0, 0, -18, .8f).Mirrored().Decal(Acid.Lit, 0, (0, 0), (17, 9), (17, -9));
     });
 
-    public static Model Pinwheel { get; } = new("Pinwheel", 12.5f, Surface.Machine, Magenta, kit =>
+    public static Model Pinwheel { get; } = new("Pinwheel", 12, Surface.Machine, Magenta, kit =>
     {
         kit.At(0, 10, 0).Eye(15, Magenta, Copper).Muzzle(0, -10, 60);
         kit.At(0, -6, 0).Ring(12, Iron, Tin, 56, 6);
@@ -73,7 +74,8 @@ public static class Airships
     public static Model Galleon { get; } = new("Galleon", 12.5f, Surface.Metal, Gold, kit =>
     {
         kit.Tube(8, (76, 0), (56, 22, PaleGold), (20, 35, Gold), (-20, 35, DeepGold), (-54, 21, Gold), (-70, 0, PaleGold));
-        kit.At(0, 36, 0).Core(0, 10, 0, 20).Muzzle(0, -36, 76).Nozzle(0, -36, -70, 9).Moving("Gem", Motion.Spin(90)).Gem(6, Magenta, 24);
+        kit.At(0, 36, 0).Core(0, 10, 0, 20).Muzzle(0, -36, 76).Nozzle(0, -36, -70, 9).Moving("Gem", Motion.Spin(90))
+            .Gem(6, Magenta, 24);
         kit.Mirrored().At(28, 0, 6).Moving("Oars", Motion.Flap(18, 1.8f))
             .Fan(3, 78, 26).Blade(Canvas.Glowing(.3f), Gold.Glowing(.2f), .3f, (0, 0, 4), (0, 38, 11), (0, 52, 0));
         kit.Shield(Gold, DeepGold, 0, 4, .8f, (0, -46), (32, -84), (0, -74));
@@ -96,7 +98,8 @@ public static class Airships
         Kit side = kit.Mirrored();
         side.Plate(Iron, Tin, 0, 8, .8f, (36, 36), (92, 14), (92, -22), (36, -34));
         side.At(62, 8, -12).Row(2, 0, 0, 22).Stud(Crimson.Lit, 7);
-        Kit pod = side.At(92, 4, -8).Tube(6, (30, 10), (16, 18, Gold), (-24, 17, Cloth(Crimson)), (-40, 6, Iron)).WingTip(16, 0, -24);
+        Kit pod = side.At(92, 4, -8).Tube(6, (30, 10), (16, 18, Gold), (-24, 17, Cloth(Crimson)), (-40, 6, Iron))
+            .WingTip(16, 0, -24);
         pod.At(0, 0, 26).Gun(44, 10, Crimson, Iron, Tin);
         pod.At(0, 0, -44).Propeller(3, 24, Canvas, Copper);
     });
@@ -107,11 +110,12 @@ public static class Airships
     private static Kit Envelope(Kit kit, Paint accent, float length, float radius)
     {
         kit.Tube(
-            6, (length, 0), (length * .76f, radius * .64f, Tin), (length * .34f, radius, Cloth(accent)), (length * .22f, radius, Canvas),
-            (length * -.22f, radius, Iron), (length * -.34f, radius, Canvas), (length * -.8f, radius * .5f, Cloth(accent)),
-            (-length, 0, Tin));
+            6, (length, 0), (length * .76f, radius * .64f, Tin), (length * .34f, radius, Cloth(accent)),
+            (length * .22f, radius, Canvas), (length * -.22f, radius, Iron), (length * -.34f, radius, Canvas),
+            (length * -.8f, radius * .5f, Cloth(accent)), (-length, 0, Tin));
         kit.Mirrored().Decal(
-            Canvas, 0, (radius * .5f, length * -.55f), (radius * 1.1f, length * -.85f), (radius * 1.1f, length * -1.1f), (0, length * -.9f));
+            Canvas, 0, (radius * .5f, length * -.55f), (radius * 1.1f, length * -.85f), (radius * 1.1f, length * -1.1f),
+            (0, length * -.9f));
         kit.At(0, radius * .87f, length * -.12f).Row(2, 0, 0, length * .24f).Stud(accent.Lit, radius * .2f);
         return kit;
     }

@@ -22,7 +22,8 @@ public static class Geodes
     public static Model Geode { get; } = new("Geode", 12, Surface.Stone, Magenta, kit =>
     {
         Kit bowl = kit.Moving("Bowl", Motion.Spin(45));
-        bowl.Dome(7, (-26, 30), (0, 70, Basalt), (16, 62, Crust), (16, 52, Pumice.Tinted(.6f)), (-6, 20, Magenta.Shaded(.55f).Lit));
+        bowl.Dome(
+            7, (-26, 30), (0, 70, Basalt), (16, 62, Crust), (16, 52, Pumice.Tinted(.6f)), (-6, 20, Magenta.Shaded(.55f).Lit));
         Cluster(bowl.Radial(7).At(0, 8, 52, yaw: 180, pitch: -14), Magenta, 34, 11);
         bowl.Radial(7, 26).At(0, 0, 62).Crystal(Pumice, Crust, 22, 12, 3);
         kit.Eye(13, Magenta, Basalt).Muzzle(0, 0, 66);

@@ -45,7 +45,7 @@ public static class Machines
             .Tube(6, (98, 0), (92, 8.5f, Magenta.Lit), (78, 9.5f, Slate), (76, 6, Obsidian), (30, 10, Slate));
     });
 
-    public static Model Pincer { get; } = new("Pincer", 12.5f, Surface.Machine, Ember, kit =>
+    public static Model Pincer { get; } = new("Pincer", 12.3f, Surface.Machine, Ember, kit =>
     {
         kit.Shield(Obsidian, Slate, 0, 20, .55f, (14, 34), (36, 0), (24, -42));
         kit.At(0, 16, -6).Eye(16, Ember, Slate).Muzzle(0, -16, 44).Nozzle(0, -16, -40, 12);
@@ -118,7 +118,8 @@ public static class Machines
         kit.At(0, 6, -56).Ring(6, Slate, Violet.Lit, 16, 6);
         Kit side = kit.Mirrored();
         side.Plate(Slate, Obsidian, 0, 12, .7f, (36, 30), (76, 22), (76, -18), (38, -22));
-        side.Blade(Crimson.Shaded(.3f).Glowing(.2f), Slate, .8f, (70, 84, 0), (86, 44, 15), (88, 0, 24), (80, -50, 17), (50, -96, 0));
+        side.Blade(
+            Crimson.Shaded(.3f).Glowing(.2f), Slate, .8f, (70, 84, 0), (86, 44, 15), (88, 0, 24), (80, -50, 17), (50, -96, 0));
         side.At(87, 18, 18).Row(3, -1, 0, -19).Tile(Crimson.Lit, Obsidian, 24, 11, 4);
         side.At(56, 6, 18).Gun(54, 8, Crimson, Slate, Obsidian).Nozzle(0, 0, -42, 9);
         side.Plate(Gold, DeepGold, 0, 6, .4f, (104, 22), (126, -34), (102, -22)).WingTip(126, 0, -34);

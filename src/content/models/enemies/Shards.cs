@@ -4,7 +4,9 @@ using static Zyrona.Content.Models.Palette;
 
 namespace Zyrona.Content.Models.Enemies;
 
-/// <summary>The enemies of the aurora: stained, frosted glass round a dark heart, so that none is taken for the white ship.</summary>
+/// <summary>
+/// The enemies of the aurora: stained, frosted glass round a dark heart, so that none is taken for the white ship.
+/// </summary>
 public static class Shards
 {
     private static readonly Paint Smoke = 0x4B4F9E;

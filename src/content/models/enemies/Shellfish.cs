@@ -90,7 +90,7 @@ public static class Shellfish
         kit.At(0, 18, 10).Core(0, 10, 0, 20).Muzzle(0, -18, 50).Moving("Gem", Motion.Spin(90)).Gem(6, Magenta, 25);
     });
 
-    public static Model Eel { get; } = new("Eel", 9.5f, Surface.Machine, Rose, kit =>
+    public static Model Eel { get; } = new("Eel", 9.3f, Surface.Machine, Rose, kit =>
     {
         kit.Shield(Skin(Rose), Shell, 0, 18, .5f, (9, 72), (27, 38), (18, 12)).Muzzle(0, 0, 74);
         kit.At(0, 16, 38).Eye(10, Rose, DarkShell);
@@ -114,7 +114,9 @@ public static class Shellfish
         side.Blade(Crimson.Lit, Nacre, .8f, (16, -50, 9), (24, -72, 6), (12, -92, 0));
     });
 
-    /// <summary>An enemy that has drawn into its shell. The alarmed one is shown in turns with it just before it comes out.</summary>
+    /// <summary>
+    /// An enemy that has drawn into its shell. The alarmed one is shown in turns with it just before it comes out.
+    /// </summary>
     internal static Model Curled(Model enemy, bool alarmed)
     {
         Paint accent = new(enemy.Accent);

@@ -113,6 +113,7 @@ internal sealed class Draft(Detail detail)
             Add(centre, lined ? reach[i] : FarFromAnyEdge);
         }
 
-        void Add(Vector3 position, float toEdge) => vertices.Add(new Vertex(position, facet.Normal, color, new Vector2(toEdge, 0)));
+        void Add(Vector3 position, float toEdge) =>
+            vertices.Add(new Vertex(position, facet.Normal, color, new Vector2(toEdge, 0)));
     }
 }

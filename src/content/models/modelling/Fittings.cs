@@ -16,15 +16,16 @@ internal static class Fittings
         }
 
         /// <summary>A gun that points forward from here. It is marked as a muzzle.</summary>
-        public Kit Gun(float length, float radius, Paint glow, Paint casing, Paint barrel) => kit.Muzzle(0, 0, length, radius).Tube(
-            6,
-            (length, 0),
-            (length * .92f, radius * .8f, glow.Lit),
-            (length * .78f, radius * .85f, casing),
-            (length * .76f, radius * .55f, Palette.Steel),
-            (length * .42f, radius * .6f, barrel),
-            (length * .38f, radius, Palette.Steel),
-            (0, radius, casing));
+        public Kit Gun(float length, float radius, Paint glow, Paint casing, Paint barrel) =>
+            kit.Muzzle(0, 0, length, radius).Tube(
+                6,
+                (length, 0),
+                (length * .92f, radius * .8f, glow.Lit),
+                (length * .78f, radius * .85f, casing),
+                (length * .76f, radius * .55f, Palette.Steel),
+                (length * .42f, radius * .6f, barrel),
+                (length * .38f, radius, Palette.Steel),
+                (0, radius, casing));
 
         /// <summary>A cut gem with its table up.</summary>
         public Kit Gem(int sides, Paint paint, float radius)

@@ -17,7 +17,10 @@ internal readonly record struct Livery(Paint Spine, Paint Shoulder, Paint Flank)
 internal static class Hulls
 {
     private static readonly Vector2[] HullSection =
-        [new(-.3f, 1), new(.3f, 1), new(.76f, .62f), new(1, 0), new(.55f, -.75f), new(-.55f, -.75f), new(-1, 0), new(-.76f, .62f)];
+    [
+        new(-.3f, 1), new(.3f, 1), new(.76f, .62f), new(1, 0),
+        new(.55f, -.75f), new(-.55f, -.75f), new(-1, 0), new(-.76f, .62f),
+    ];
 
     extension(Kit kit)
     {

@@ -61,7 +61,8 @@ internal static class Plates
             }
 
             Vector3 up = Vector3.UnitY * height;
-            return kit.Skin([Polygon.Inset(rim, 0, -up), rim, Polygon.Inset(rim, 0, up)], (_, side) => side % 2 == 0 ? dark : light);
+            return kit.Skin(
+                [Polygon.Inset(rim, 0, -up), rim, Polygon.Inset(rim, 0, up)], (_, side) => side % 2 == 0 ? dark : light);
         }
     }
 }

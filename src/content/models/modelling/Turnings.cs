@@ -6,9 +6,10 @@ internal static class Turnings
     extension(Kit kit)
     {
         /// <summary>Turned about the forward axis, with a flat side on top.</summary>
-        public Kit Tube(int sides, (float Z, float Radius) start, params (float Z, float Radius, Paint Paint)[] steps) => kit.Skin(
-            [Circle(sides, start.Z, start.Radius), .. steps.Select(step => Circle(sides, step.Z, step.Radius))],
-            (band, _) => steps[band].Paint);
+        public Kit Tube(int sides, (float Z, float Radius) start, params (float Z, float Radius, Paint Paint)[] steps) =>
+            kit.Skin(
+                [Circle(sides, start.Z, start.Radius), .. steps.Select(step => Circle(sides, step.Z, step.Radius))],
+                (band, _) => steps[band].Paint);
 
         /// <summary>Turned about the vertical axis, with a flat side forward.</summary>
         public Kit Dome(int sides, (float Y, float Radius) start, params (float Y, float Radius, Paint Paint)[] steps)
@@ -21,7 +22,8 @@ internal static class Turnings
         public Kit Gores(int sides, Paint first, Paint second, params (float Y, float Radius)[] profile)
         {
             kit.Turned(yaw: 180, pitch: -90).Skin(
-                Array.ConvertAll(profile, step => Circle(sides, step.Y, step.Radius)), (_, side) => side % 2 == 0 ? first : second);
+                Array.ConvertAll(profile, step => Circle(sides, step.Y, step.Radius)),
+                (_, side) => side % 2 == 0 ? first : second);
             return kit;
         }
 
@@ -40,7 +42,8 @@ internal static class Turnings
 
         /// <summary>A flat ring with a ridge.</summary>
         public Kit Ring(int sides, Paint outer, Paint inner, float radius, float width) => kit.Dome(
-            sides, (0, radius + width), (width, radius, outer), (0, radius - width, inner), (0, radius + width, outer.Shaded(.4f)));
+            sides, (0, radius + width), (width, radius, outer), (0, radius - width, inner),
+            (0, radius + width, outer.Shaded(.4f)));
 
         /// <summary>A ball; the paint takes the band, from the bottom up, and the side.</summary>
         public Kit Ball(int sides, float radius, Func<int, int, Paint> paint)
@@ -71,15 +74,16 @@ internal static class Turnings
             (radius * 1.25f, 0, glow.Blazing));
 
         /// <summary>An engine bell that opens backwards from here. It is marked as a nozzle.</summary>
-        public Kit Thruster(float radius, Paint glow, Paint casing, int sides = 10) => kit.Nozzle(0, 0, -radius * 1.9f, radius * .78f).Tube(
-            sides,
-            (0, radius * .75f),
-            (-radius * .6f, radius * .75f, casing),
-            (-radius * .8f, radius * .75f, glow.Lit),
-            (-radius, radius, casing),
-            (-radius * 2, radius * .78f, casing),
-            (-radius * 1.85f, radius * .6f, glow.Lit),
-            (-radius * 1.8f, 0, Palette.White.Lit));
+        public Kit Thruster(float radius, Paint glow, Paint casing, int sides = 10) =>
+            kit.Nozzle(0, 0, -radius * 1.9f, radius * .78f).Tube(
+                sides,
+                (0, radius * .75f),
+                (-radius * .6f, radius * .75f, casing),
+                (-radius * .8f, radius * .75f, glow.Lit),
+                (-radius, radius, casing),
+                (-radius * 2, radius * .78f, casing),
+                (-radius * 1.85f, radius * .6f, glow.Lit),
+                (-radius * 1.8f, 0, Palette.White.Lit));
 
         /// <summary>A cogwheel lying flat.</summary>
         public Kit Gear(int teeth, float radius, Paint face, Paint edge)

@@ -16,13 +16,16 @@ internal static class BoltwingShip
     {
         kit.Loft(
             (150, 2, 2, -3), (122, 12, 8, -1, Volt), (60, 25, 17, 1, (Snow, Cobalt)), (0, 35, 26, 3, (Snow, Cobalt, Navy)),
-            (-66, 36, 27, 3, (Snow, Cobalt, Navy)), (-76, 33, 25, 3, Volt), (-116, 18, 14, 3, (Cobalt, Navy)), (-150, 2, 2, 3, Steel));
+            (-66, 36, 27, 3, (Snow, Cobalt, Navy)), (-76, 33, 25, 3, Volt), (-116, 18, 14, 3, (Cobalt, Navy)),
+            (-150, 2, 2, 3, Steel));
         kit.At(0, 20, 6).Canopy(Volt, Snow, 80, 18);
-        kit.At(0, 28, -58).Dome(8, (0, 17), (6, 14, Steel), (9, 14, Glow.Lit), (13, 10, Steel), (16, 10, Glow.Lit), (24, 0, Snow));
+        kit.At(0, 28, -58).Dome(
+            8, (0, 17), (6, 14, Steel), (9, 14, Glow.Lit), (13, 10, Steel), (16, 10, Glow.Lit), (24, 0, Snow));
 
         Kit side = kit.Mirrored();
         Kit engine = side.At(42, 4, -56);
-        engine.Loft((46, 8, 7, 0), (32, 17, 16, 0, Steel), (-10, 20, 19, 0, Snow), (-18, 20, 19, 0, Volt), (-52, 17, 16, 0, Cobalt));
+        engine.Loft(
+            (46, 8, 7, 0), (32, 17, 16, 0, Steel), (-10, 20, 19, 0, Snow), (-18, 20, 19, 0, Volt), (-52, 17, 16, 0, Cobalt));
         engine.At(0, 0, -48).Thruster(17, Glow, Steel, 8);
         engine.At(4, 14, 0, roll: 58)
             .Plate(Cobalt, Navy, 0, 3.5f, .8f, (0, 0), (34, -44), (30, -66), (0, -44))
@@ -47,7 +50,9 @@ internal static class BoltwingShip
         kit.At(78, 9, -28).Core(0, 8, 0, 11).Dome(8, (0, 19), (7, 15, Steel), (7, 11, Navy), (15, 0, Glow.Lit));
 
         Kit arc = kit.At(77, 3, 86, yaw: 16).Moving("Arc", Motion.Wheel(1500));
-        arc.Pipe(3, Glow.Blazing, (-36, 0, 0, 1), (-20, 4, 13, 2.6f), (-9, -3, -9, 2.8f), (8, 5, 12, 2.8f), (20, 0, -8, 2.6f), (40, 0, 0, 1));
+        arc.Pipe(
+            3, Glow.Blazing, (-36, 0, 0, 1), (-20, 4, 13, 2.6f), (-9, -3, -9, 2.8f), (8, 5, 12, 2.8f), (20, 0, -8, 2.6f),
+            (40, 0, 0, 1));
         kit.At(80, 4, 34, yaw: 16).Moving("Spark", Motion.Wheel(-1100))
             .Pipe(3, Glow.Lit, (-24, 0, 0, 1), (-9, 2, -9, 2.2f), (3, -3, 8, 2.2f), (14, 2, -6, 2), (28, 0, 0, 1));
     }

@@ -27,7 +27,8 @@ internal static class ChompoShip
         kit.At(0, 24, 36).Fan(5, -40, 20).At(0, 0, 52, pitch: 62).Crystal(Tooth, Bone, 26, 6);
         Jaw(kit.At(0, -14, 10).Moving("Jaw", bite));
         Lure(kit.At(0, 56, 30).Moving("Lure", Motion.Wag(9, .6f)));
-        kit.At(0, 56, -22).Dome(8, (0, 25), (14, 21, Brass), (14, 17, Steel), (25, 11, Glow.Glowing(.55f)), (29, 0, Glow.Glowing(.8f)));
+        kit.At(0, 56, -22).Dome(
+            8, (0, 25), (14, 21, Brass), (14, 17, Steel), (25, 11, Glow.Glowing(.55f)), (29, 0, Glow.Glowing(.8f)));
         kit.At(0, 46, -58, roll: 90).Plate(Coral, Copper, 0, 4, .7f, (0, 6), (30, -20), (6, -40), (-16, -42));
 
         Kit tail = kit.At(0, 6, -116).Moving("Tail", Motion.Wag(12, 1.2f));

@@ -35,7 +35,8 @@ internal static class NebuliteShip
     private static void Horn(Kit kit)
     {
         kit.At(0, -5, 0).Blade(
-            Night, Royal.Shaded(.2f), .25f, (0, -82, 34), (62, -76, 35), (122, -44, 33), (166, 10, 24), (180, 66, 12), (170, 116, 0));
+            Night, Royal.Shaded(.2f), .25f, (0, -82, 34), (62, -76, 35), (122, -44, 33), (166, 10, 24), (180, 66, 12),
+            (170, 116, 0));
         kit.Blade(
             Pearl, Lilac, .5f, (0, -64, 36), (56, -56, 35), (108, -28, 30), (144, 18, 24), (156, 70, 17), (148, 118, 10));
         kit.Blade(Lilac, Royal, .5f, (148, 118, 10), (134, 154, 6), (112, 184, 0));

@@ -41,7 +41,8 @@ internal static class TyranoxShip
     private static void Shoulder(Kit kit)
     {
         kit.Loft((56, 18, 12, 0), (36, 34, 24, 0, Steel), (-60, 36, 26, 0, DeepRust), (-82, 26, 20, 0, Steel));
-        kit.At(2, 20, 12).Row(3, 0, -1, -32, .94f).Turned(pitch: 9).Shield(Rust, DeepRust, 0, 13, .74f, (24, 28), (40, 10), (38, -20));
+        kit.At(2, 20, 12).Row(3, 0, -1, -32, .94f).Turned(pitch: 9)
+            .Shield(Rust, DeepRust, 0, 13, .74f, (24, 28), (40, 10), (38, -20));
         kit.At(2, 34, 12, pitch: 9).Tile(Ivory, Ivory, 14, 32, 1.5f, .9f);
         kit.At(0, 0, -76).Thruster(21, Glow, Steel, 8);
         kit.At(30, 0, 0, roll: -14)
