@@ -1,4 +1,5 @@
 using System.Collections;
+using Zyrona.Engine.Hosting;
 using Zyrona.Game.Core.Timing;
 
 namespace Zyrona.Game.Core.Routines;
@@ -140,6 +141,12 @@ public sealed class Routine(IEnumerator? enumerator = null, Component? owner = n
     /// <summary>Calls back now and at every step, until it is stopped.</summary>
     public static Routine Update(Component? owner, Action? updateCallback, UpdateType updateType = UpdateType.Normal) =>
         Start(owner, Sequences.Forever(updateType, updateCallback));
+
+    /// <summary>Waits for a request, reporting its progress from 0 to 1, and then calls one of the last two callbacks.</summary>
+    public static Routine WebRequestRoutine(
+        Component? owner, HttpRequest request, Action<HttpRequest, float>? updateCallback = null,
+        Action<HttpRequest>? successCallback = null, Action<HttpRequest>? errorCallback = null) =>
+        Start(owner, Sequences.UntilAnswered(request, updateCallback, successCallback, errorCallback));
 
     /// <summary>The first step runs inside this call.</summary>
     public void Start()

@@ -1,4 +1,5 @@
 using System.Collections;
+using Zyrona.Engine.Hosting;
 using Zyrona.Game.Core.Timing;
 
 namespace Zyrona.Game.Core.Routines;
@@ -49,6 +50,27 @@ internal static class Sequences
             update?.Invoke();
             yield return WaitOf(type);
         }
+    }
+
+    public static IEnumerator UntilAnswered(
+        HttpRequest request, Action<HttpRequest, float>? update, Action<HttpRequest>? success, Action<HttpRequest>? failure)
+    {
+        while (true)
+        {
+            bool done = request.IsDone;
+            update?.Invoke(request, request.Progress);
+            if (done) break;
+            yield return null;
+        }
+
+        if (request.Error.Length == 0)
+        {
+            success?.Invoke(request);
+            yield break;
+        }
+
+        failure?.Invoke(request);
+        Log.Info(request.Error);
     }
 
     private static Wait? WaitOf(UpdateType type) => type switch

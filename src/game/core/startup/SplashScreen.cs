@@ -1,4 +1,6 @@
 using System.Collections;
+using Zyrona.Engine.Physics;
+using Zyrona.Engine.UI;
 
 namespace Zyrona.Game.Core.Startup;
 
@@ -35,8 +37,10 @@ public sealed class SplashScreen : Component
         Scenes.Load(SceneNames.Main);
         yield return new WaitForRealSeconds(minimalLoadingTime);
 
+        foreach (Graphic graphic in SceneObject.FindAllInChildren<Graphic>()) graphic.FadeTo(0, fadeDuration);
         yield return Wait.Seconds(fadeDuration);
 
+        SceneObject.FindInChildren<Collider>()?.Enabled = false;
         SceneObject.Destroy();
     }
 }

@@ -1,0 +1,73 @@
+using Zyrona.Content.Sound;
+using Zyrona.Content.Startup;
+using Zyrona.Engine.Audio;
+using Zyrona.Engine.Hosting;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Audio;
+using Zyrona.Game.Core.Extensions;
+using Zyrona.Game.Core.Lifecycle;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Startup;
+using Zyrona.Game.Core.States;
+
+namespace Zyrona.Game.Tests.Core.Startup;
+
+public sealed class StartupTests : IDisposable
+{
+    private readonly TestApp app = new();
+
+    public StartupTests() => PlayerPrefsUtility.SetBool("GdprPopupShown", true);
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void The_splash_covers_the_loading_menu_and_then_leaves_the_sound_service_behind()
+    {
+        Launcher.Launch();
+        var audio = ServiceLocator.Get<IAudioService>();
+        SceneObject splash = Scenes.Find<SplashScreen>()!.SceneObject;
+        app.Run(0.9f);
+        Assert.Equal(SceneNames.Splash, Scenes.CurrentName);
+
+        app.Run(3);
+        Assert.IsType<MenuGameState>(ServiceLocator.Get<GameStateMachine>().CurrentState);
+        Assert.True(Canvases.HitTest(View.Size / 2)?.Transform.IsWithin(splash.Transform));
+
+        app.Run(0.6f);
+        Assert.True(splash.IsDestroyed);
+        Assert.Same(audio, ServiceLocator.Get<IAudioService>());
+
+        app.Run(1.3f);
+        Assert.DoesNotContain(Mixer.Playing, source => source.Clip == Music.Splash);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_music_preference_means_play_when_it_is_true(bool stored)
+    {
+        PlayerPrefsUtility.SetBool("MuteMusic", stored);
+
+        Launcher.Launch();
+
+        Assert.Equal(stored, Mixer.Playing.Any(source => source.Clip == Music.Splash));
+    }
+
+    [Fact]
+    public void Without_the_splash_main_has_its_own_sound_and_relays_pause_and_quit()
+    {
+        Launcher.Launch(skipSplash: true);
+        app.Step();
+        List<string> heard = [];
+        var relay = ServiceLocator.Get<ApplicationServices>();
+        relay.OnApplicationPauseEvent += pause => heard.Add($"pause {pause}");
+        relay.OnApplicationQuitEvent += () => heard.Add("quit");
+        Assert.NotNull(Music.Splash.AsJingle().Play());
+
+        app.App.SetPaused(true);
+        app.App.SetPaused(false);
+        app.App.Dispose();
+
+        Assert.Equal(["pause True", "pause False", "pause True", "quit"], heard);
+    }
+}
