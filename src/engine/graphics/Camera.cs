@@ -39,7 +39,7 @@ public sealed class Camera : Component
     public int PixelHeight => Target?.Height ?? View.Height;
 
     /// <summary>On the screen it is exactly 9:16, so that the rounding of a window's size never changes a run.</summary>
-    public float Aspect => Target is null ? 9f / 16 : (float)Target.Width / Target.Height;
+    public float Aspect => Target is null ? View.Aspect : (float)Target.Width / Target.Height;
 
     public Viewpoint Viewpoint
     {

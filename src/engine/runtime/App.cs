@@ -1,5 +1,6 @@
 using Zyrona.Engine.Animation;
 using Zyrona.Engine.Audio;
+using Zyrona.Engine.Graphics;
 using Zyrona.Engine.Hosting;
 using Zyrona.Engine.Physics;
 using Zyrona.Engine.Tweening;
@@ -132,6 +133,7 @@ public sealed class App : IDisposable
 
     private void PrepareView()
     {
+        Scenery.Current.Prepare();
         Canvases.UpdateLayout();
     }
 }
