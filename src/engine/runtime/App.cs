@@ -34,6 +34,9 @@ public sealed class App : IDisposable
     /// <summary>The game asks to end; the host then disposes of the application.</summary>
     public bool QuitRequested { get; private set; }
 
+    /// <summary>True after <see cref="Abort"/>.</summary>
+    public bool HasFailed { get; private set; }
+
     public bool IsQuitting { get; private set; }
 
     internal TimeState Time { get; } = new();
@@ -43,6 +46,13 @@ public sealed class App : IDisposable
     internal RoutineScheduler Routines { get; } = new();
 
     public static void RequestQuit() => Current.QuitRequested = true;
+
+    /// <summary>Ends the application as a failure, with one message, for a fault that leaves nothing to play.</summary>
+    public static void Abort(string reason)
+    {
+        if (!Current.HasFailed) Log.Error(reason);
+        Current.HasFailed = Current.QuitRequested = true;
+    }
 
     /// <summary>Runs one frame.</summary>
     /// <param name="realSeconds">The real time since the previous frame.</param>

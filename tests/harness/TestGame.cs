@@ -1,0 +1,116 @@
+using Zyrona.Content.Startup;
+using Zyrona.Engine.UI;
+
+namespace Zyrona.Harness;
+
+/// <summary>
+/// The real game without a window, played by pointer and keys. Objects are named as in the scene; where a name is not unique,
+/// put an ancestor's before it, as in "QuitPopup/Yes".
+/// </summary>
+public sealed class TestGame : TestApp
+{
+    // Long enough for a screen to ease in.
+    private const float PatienceSeconds = 5;
+
+    private (string Name, Vector2 Point, int Frame) lastClick = ("", default, 0);
+
+    private TestGame(TestHost? host) : base(host)
+    {
+    }
+
+    /// <summary>Starts as the executable does, or straight into the main scene, and runs the first frame.</summary>
+    public static TestGame Start(TestHost? host = null, bool skipSplash = false)
+    {
+        var game = new TestGame(host);
+        try
+        {
+            Launcher.Launch(skipSplash);
+            game.Step();
+            return game;
+        }
+        catch
+        {
+            // Otherwise the next test on this thread would find an application still running.
+            game.App.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Quits, lets that much time pass, and starts a new game on the same machine.</summary>
+    public TestGame Restart(TimeSpan after = default, bool skipSplash = true)
+    {
+        Dispose();
+        Host.Clock.Advance(after);
+        return Start(Host, skipSplash);
+    }
+
+    public bool IsShown(string name) => Named(name).Any();
+
+    /// <summary>True when a press on its middle would reach it, and not something that covers it.</summary>
+    public bool CanClick(string name) => Named(name).Any(IsReachable);
+
+    /// <summary>The first active object of that name.</summary>
+    public SceneObject Find(string name) =>
+        Named(name).FirstOrDefault()?.SceneObject ?? throw new InvalidOperationException($"'{name}' is not shown.{DescribeErrors()}");
+
+    /// <summary>The middle of a widget, in view pixels.</summary>
+    public Vector2 PointOf(string name) => MiddleOf(Find(name).Get<AnchoredRect>());
+
+    /// <summary>
+    /// Waits briefly for the widget to be reachable, and clicks its middle. A second click straight after the first is a
+    /// double click: it lands on the same spot, whatever is there by then.
+    /// </summary>
+    public TestGame Click(string name)
+    {
+        Vector2 point = lastClick.Name == name && lastClick.Frame == Time.FrameCount ? lastClick.Point : WaitToReach(name);
+        Tap(point);
+        lastClick = (name, point, Time.FrameCount);
+        return this;
+    }
+
+    public TestGame Hover(string name)
+    {
+        MovePointer(WaitToReach(name));
+        return this;
+    }
+
+    /// <summary>Drags from the middle of a widget, by view pixels.</summary>
+    public TestGame Drag(string name, Vector2 by, float seconds = 0.25f)
+    {
+        Vector2 from = WaitToReach(name);
+        Drag(from, from + by, seconds);
+        return this;
+    }
+
+    public TestGame RunUntilShown(string name, float limitSeconds = 60)
+    {
+        RunUntil(() => IsShown(name), limitSeconds);
+        return this;
+    }
+
+    private static IEnumerable<Transform> Named(string name)
+    {
+        string[] path = name.Split('/');
+        return Scenes.FindAll<Transform>().Where(item => item.SceneObject.Name == path[^1] && LiesUnder(item.Parent, path.AsSpan(..^1)));
+    }
+
+    private static bool LiesUnder(Transform? item, ReadOnlySpan<string> ancestors) =>
+        ancestors.IsEmpty || (item is not null && LiesUnder(item.Parent, item.SceneObject.Name == ancestors[^1] ? ancestors[..^1] : ancestors));
+
+    private static Vector2 MiddleOf(AnchoredRect rect) => Canvases.ScreenRect(rect).Center;
+
+    private static bool IsReachable(Transform item) =>
+        item is AnchoredRect rect && Canvases.HitTest(MiddleOf(rect)) is { } hit && hit.Transform.IsWithin(item);
+
+    private Vector2 WaitToReach(string name)
+    {
+        for (float waited = 0; waited < PatienceSeconds; waited += FrameSeconds)
+        {
+            if (Named(name).FirstOrDefault(IsReachable) is AnchoredRect rect) return MiddleOf(rect);
+            Step();
+        }
+
+        string instead = Canvases.HitTest(PointOf(name))?.ToString() ?? "nothing";
+        throw new InvalidOperationException($"A click on '{name}' would land on {instead}.{DescribeErrors()}");
+    }
+}
