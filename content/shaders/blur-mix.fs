@@ -1,0 +1,2 @@
+#define WITH_OTHER
+#include "blur.fs"

@@ -1,0 +1,3 @@
+#include "hull-surface.glsl"
+
+void main() { result = hull(); }

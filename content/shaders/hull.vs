@@ -1,0 +1,57 @@
+// Facets are flat, so all the lighting is done for each vertex. The lights are fixed to the camera.
+#include "instance.glsl"
+
+uniform vec3 _RimLeft, _RimRight, _Seam;
+uniform float _SeamGain, _Gloss;
+
+out vec4 surface; // colour, and the distance to the facet's edge
+out vec4 seam;    // the panel lines' colour, and the opacity
+#ifdef MAPPED
+out vec4 mapping; // the model's x and z, and where it reflects
+#endif
+
+const vec3 KEY = normalize(vec3(-.46, .38, .8));
+
+vec3 rankColor(float rank)
+{
+    vec3 color = mix(vec3(1., .74, .16), vec3(1., .26, .10), clamp(rank - 1., 0., 1.));
+    color = mix(color, vec3(1., .62, .92), clamp(rank - 2., 0., 1.));
+    return mix(color, vec3(.92, .96, 1.), clamp((rank - 3.) / 2., 0., 1.));
+}
+
+void main()
+{
+    vec3 world, toEye, facing;
+    place(world, toEye, facing);
+
+    // An enemy that can take more hits wears coloured armour with glowing seams.
+    float armoured = clamp(flashAndRank.a, 0., 1.);
+    vec3 armour = rankColor(flashAndRank.a);
+    vec3 painted = paint.rgb * tint.rgb;
+    vec3 base = painted * painted;
+    base = mix(base, armour * armour * (.12 + dot(base, vec3(.5))), armoured * .55);
+
+    float diffuse = max(dot(facing, KEY), 0.), grazing = 1. - dot(facing, toEye);
+    diffuse *= diffuse;
+    vec3 sky = mix(vec3(.03, .05, .12), vec3(.10, .17, .27), dot(facing, vec3(0., .35, .35)) + .55);
+    vec3 lit = base * (vec3(1., .93, .8) * diffuse * 1.12 + sky) * mix(.5, 1., smoothstep(-.85, .25, position.y));
+
+    vec3 mirrored = reflect(-toEye, facing);
+    lit += _Gloss * pow(max(dot(mirrored, KEY), 0.), 8.) * (base * .7 + vec3(.07, .07, .11));
+    vec3 rim = _RimLeft * (1. - smoothstep(-.8, .1, facing.x)) + _RimRight * smoothstep(-.1, .8, facing.x);
+    lit = (lit + grazing * grazing * rim * (.4 + base * .6)) * AMBIENT * AMBIENT;
+
+    vec3 emitted = painted * (1.05 + .5 * (1. - grazing));
+    vec3 face = mix(min(sqrt(lit), 1.), emitted, paint.a);
+    vec3 line = mix(min(sqrt(lit * _SeamGain + _Seam * (.25 + diffuse)), 1.), emitted, paint.a);
+    line = mix(line, armour * 1.25, armoured);
+
+    float fog = clamp((dot(world - EYE, FORWARD) - FOG_START) * FOG_RATE, 0., 1.);
+    vec3 flash = flashAndRank.rgb * (.7 + .3 * diffuse);
+    vec3 kept = 1. - .55 * min(flashAndRank.rgb, 1.);
+    surface = vec4(mix(face * kept + flash, FOG_COLOR, fog) * .5 * tint.a, coordinates.x);
+    seam = vec4(mix(line * kept + flash, FOG_COLOR, fog) * .5 * tint.a, tint.a);
+#ifdef MAPPED
+    mapping = vec4(position.xz, mirrored.xy * .3 + position.xy * .02 + position.z * .015);
+#endif
+}

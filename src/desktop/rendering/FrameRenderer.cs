@@ -1,0 +1,55 @@
+using Raylib_cs;
+using Zyrona.Engine.Graphics;
+
+namespace Zyrona.Desktop.Rendering;
+
+/// <summary>Draws the running application's frame, letterboxed: what the cameras see, and then the canvases.</summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private readonly GraphicsDevice device = new();
+    private readonly LayerPainter painter;
+    private readonly WorldRenderer world;
+    private readonly WidgetModelRenderer widgetModels;
+    private readonly WarmUp warmUp;
+
+    /// <summary>The window must be open.</summary>
+    public FrameRenderer()
+    {
+        painter = new(device);
+        world = new(device, painter);
+        widgetModels = new(device, painter);
+        warmUp = new(device, world);
+    }
+
+    /// <summary>Draws on the bound framebuffer, which is of this size.</summary>
+    public void Draw(int width, int height)
+    {
+        ViewArea view = ViewArea.Fit(width, height);
+        Destination window = Gl.CurrentDestination;
+        Destination screen = window with { Box = new(view.X, height - view.Y - view.Height, view.Width, view.Height) };
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthTest();
+        warmUp.Step(screen);
+        device.Textures.BakeAhead(Scenery.Current.WantedTextures);
+
+        screen.Bind();
+        Gl.Clear(alpha: 255);
+        world.Draw(screen);
+
+        screen.Bind();
+        Rlgl.DisableVertexArray();
+        window.Bind();
+    }
+
+    public void Dispose()
+    {
+        warmUp.Dispose();
+        widgetModels.Dispose();
+        world.Dispose();
+        painter.Dispose();
+        device.Dispose();
+    }
+}

@@ -1,0 +1,30 @@
+using Zyrona.Engine.Graphics;
+
+namespace Zyrona.Desktop.Rendering;
+
+/// <summary>What all the passes share: compiled programs, textures and a buffer for flat quads.</summary>
+internal sealed class GraphicsDevice : IDisposable
+{
+    private readonly Dictionary<string, ShaderProgram> programs = [];
+
+    public GraphicsDevice() => Textures = new(this);
+
+    public bool IsSoftware { get; } = Gl.IsSoftware;
+
+    public TextureStore Textures { get; }
+
+    public QuadBuffer Quads { get; } = new();
+
+    public ShaderProgram Program(Shader shader)
+    {
+        if (!programs.TryGetValue(shader.Name, out ShaderProgram? program)) programs[shader.Name] = program = new(shader);
+        return program;
+    }
+
+    public void Dispose()
+    {
+        foreach (ShaderProgram program in programs.Values) program.Dispose();
+        Textures.Dispose();
+        Quads.Dispose();
+    }
+}

@@ -1,0 +1,110 @@
+using Raylib_cs;
+using Zyrona.Engine.Graphics;
+using Mesh = Zyrona.Engine.Graphics.Mesh;
+using Shader = Zyrona.Engine.Graphics.Shader;
+
+namespace Zyrona.Desktop.Rendering;
+
+/// <summary>
+/// Draws a list's models and effects on a transparent layer. The layer is premultiplied and at half range: 0.5 is white, and
+/// only what gives light of its own goes above that.
+/// </summary>
+internal sealed unsafe class LayerPainter(GraphicsDevice device) : IDisposable
+{
+    private const uint FirstInstanceAttribute = 4;
+
+    private readonly Dictionary<Mesh, (uint Layout, uint Buffer)> meshes = [];
+    private readonly StreamBuffer instances = new();
+    private readonly QuadBuffer effects = new();
+
+    /// <param name="scale">The layer's pixels for each pixel of the picture, in each direction.</param>
+    public void Paint(DrawList list, Surface layer, int scale, bool foggy = true)
+    {
+        Texture2D atlas = list.Vertices.IsEmpty ? default : device.Textures.Get(device.Textures.Atlas);
+        foreach (DrawBatch batch in list.Batches)
+        {
+            if (batch.Material is { } material) device.Program(material.Shader).ReadyTextures(material, batch.Overrides, device.Textures);
+        }
+
+        // In the order of frame.glsl.
+        Viewpoint view = list.Viewpoint;
+        float fogStart = Atmosphere.FogStart, fogRate = foggy ? 1 / MathF.Max(Atmosphere.FogEnd - fogStart, 0.01f) : 0;
+        ReadOnlySpan<Vector4> frame =
+        [
+            view.WorldToClip.X, view.WorldToClip.Y, view.WorldToClip.Z, view.WorldToClip.W,
+            new(view.Eye, view.IsFlat ? 1 : 0), new(view.Right, Time.Real % 3600), new(view.Up, fogStart), new(view.Forward, fogRate),
+            Atmosphere.FogColor.WithAlpha(scale).ToVector(), Atmosphere.AmbientLight.ToVector(),
+        ];
+
+        layer.Destination.Bind();
+        Gl.Clear();
+        instances.Upload(list.Instances);
+        effects.Upload(list.Vertices);
+        bool anythingSolid = false;
+        foreach (DrawBatch batch in list.Batches)
+        {
+            bool solid = batch.Material?.Shader.IsSolid ?? false;
+            anythingSolid |= solid;
+            SetDepth(test: solid || (anythingSolid && batch.Queue < RenderQueue.OverModels), write: solid);
+            if (batch is { Mesh: { } mesh, Material: { } material })
+            {
+                device.Program(material.Shader).Use(material, batch.Overrides, device.Textures).Set("frame", frame);
+                DrawInstances(mesh, batch.First, batch.Count);
+            }
+            else
+            {
+                device.Program(Shader.Effect).Use().Set("frame", frame).Set("atlas", atlas);
+                effects.Draw(batch.First, batch.Count);
+            }
+        }
+
+        SetDepth(test: false, write: true);
+    }
+
+    public void Dispose()
+    {
+        foreach (var (layout, buffer) in meshes.Values)
+        {
+            Rlgl.UnloadVertexArray(layout);
+            Rlgl.UnloadVertexBuffer(buffer);
+        }
+
+        instances.Dispose();
+        effects.Dispose();
+    }
+
+    private static void SetDepth(bool test, bool write)
+    {
+        if (test) Rlgl.EnableDepthTest();
+        else Rlgl.DisableDepthTest();
+
+        if (write) Rlgl.EnableDepthMask();
+        else Rlgl.DisableDepthMask();
+    }
+
+    private static (uint Layout, uint Buffer) Upload(Mesh mesh)
+    {
+        uint layout = Rlgl.LoadVertexArray(), buffer;
+        Rlgl.EnableVertexArray(layout);
+        fixed (Vertex* data = mesh.Vertices) buffer = Rlgl.LoadVertexBuffer(data, mesh.Vertices.Length * sizeof(Vertex), false);
+        Gl.Attribute(0, 3, Gl.Float, sizeof(Vertex), 0);
+        Gl.Attribute(1, 3, Gl.Float, sizeof(Vertex), 12);
+        Gl.Attribute(2, 4, Gl.UnsignedByte, sizeof(Vertex), 24);
+        Gl.Attribute(3, 2, Gl.Float, sizeof(Vertex), 28);
+        return (layout, buffer);
+    }
+
+    private void DrawInstances(Mesh mesh, int first, int count)
+    {
+        if (!meshes.TryGetValue(mesh, out var uploaded)) meshes[mesh] = uploaded = Upload(mesh);
+        Rlgl.EnableVertexArray(uploaded.Layout);
+        instances.Bind();
+        for (int i = 0; i < sizeof(MeshInstance) / sizeof(Vector4); i++)
+        {
+            int offset = first * sizeof(MeshInstance) + i * sizeof(Vector4);
+            Gl.Attribute(FirstInstanceAttribute + (uint)i, 4, Gl.Float, sizeof(MeshInstance), offset, perInstance: true);
+        }
+
+        Rlgl.DrawVertexArrayInstanced(0, mesh.Vertices.Length, count);
+    }
+}

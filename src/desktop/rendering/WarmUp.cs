@@ -1,0 +1,61 @@
+using System.IO;
+using Zyrona.Engine.Graphics;
+
+namespace Zyrona.Desktop.Rendering;
+
+/// <summary>A driver compiles a shader when it first draws with it. This uses each once, one a frame, while the splash shows.</summary>
+internal sealed class WarmUp(GraphicsDevice device, WorldRenderer world) : IDisposable
+{
+    private static readonly Shader[] MeshShaders =
+        [Shader.Hull, Shader.Ghost, Shader.ForceField, Shader.Beam, Shader.ScarredHull, Shader.PolishedHull];
+
+    private readonly Surface scrap = new();
+    private Queue<Action<Destination>>? steps;
+
+    /// <summary>Scribbles on the screen, so it comes before the frame is cleared.</summary>
+    public void Step(Destination screen)
+    {
+        // The first frame is left alone, to get something on the screen soon.
+        if (steps is null) steps = new(Plan());
+        else if (steps.TryDequeue(out Action<Destination>? step)) step(screen);
+    }
+
+    public void Dispose() => scrap.Dispose();
+
+    private IEnumerable<Action<Destination>> Plan()
+    {
+        yield return _ => device.Textures.Get(device.Textures.Atlas);
+        foreach (Shader shader in MeshShaders) yield return screen => Rehearse(shader, screen);
+        foreach (string path in App.Current.Host.Content.List($"{ShaderProgram.Folder}/baked"))
+        {
+            if (Path.GetExtension(path) == ".fs") yield return _ => BakeNothing(new($"baked/{Path.GetFileNameWithoutExtension(path)}"));
+        }
+    }
+
+    private void Rehearse(Shader shader, Destination screen)
+    {
+        var speck = new Mesh("Speck", [Corner(0, 0), Corner(0.01f, 0), Corner(0, 0.01f)]);
+        var stage = new SceneObject("Rehearsal").With(
+            new SpriteRenderer { Queue = RenderQueue.UnderModels },
+            new MeshRenderer(speck, new(Shader.Hull)),
+            new MeshRenderer(speck, new(shader)),
+            new SpriteRenderer());
+
+        var list = new DrawList();
+        list.Begin(new(Matrix4x4.Identity, Vector3.Zero, Vector3.Right, Vector3.Up, Vector3.Forward, IsFlat: true));
+        foreach (Renderer renderer in stage.FindAll<Renderer>()) list.Add(renderer);
+        list.End();
+        world.Rehearse(list, screen);
+
+        static Vertex Corner(float x, float y) => new(new(x, y, 0), Vector3.Back, 0, default);
+    }
+
+    private void BakeNothing(Shader shader)
+    {
+        scrap.Sized(4, 4).Destination.Bind();
+        Gl.SetBlending(false);
+        device.Program(shader).Use();
+        device.Quads.Fill();
+        Gl.SetBlending(true);
+    }
+}
