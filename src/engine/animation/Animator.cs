@@ -23,7 +23,11 @@ public sealed class Animator : ClipDriver
     [Authored] public float Speed { get; set; } = 1;
 
     /// <summary>Stays set until a way uses it up; every layer sees it in that frame.</summary>
-    public void SetTrigger(string name) => triggers.Add(name);
+    public void SetTrigger(string name)
+    {
+        // On a hidden object it would lie in wait, and spoil whatever the object is next shown for.
+        if (SceneObject.IsActive) triggers.Add(name);
+    }
 
     public void ResetTrigger(string name) => triggers.Remove(name);
 

@@ -19,7 +19,7 @@ public abstract class Collider : Component
     /// <summary>False until a step has seen where the collider stands.</summary>
     internal bool HasTrack { get; set; }
 
-    internal bool HearsStays { get; set; }
+    internal bool HearsStays => SceneObject.Find<ITriggerStayListener>() is not null;
 
     /// <summary>Says that the last move was a jump, so nothing on the way is touched. Long jumps are noticed without this.</summary>
     public void MarkTeleported() => HasTrack = false;

@@ -34,7 +34,7 @@ internal sealed class Contacts
         if (!Touch.Along(first.Shape, -travel, travel, second.Shape, out float moment)) return;
         if (first.Collider.SceneObject == second.Collider.SceneObject) return;
 
-        var contact = new Contact(first.Collider, second.Collider, EnteredAt: step) { SeenAt = step };
+        var contact = new Contact(first.Collider, second.Collider, EnteredAt: step);
         open.Add(lives, contact);
         notices.Add(new(Change.Enter, moment, lives, contact));
     }
@@ -49,7 +49,7 @@ internal sealed class Contacts
                 notices.Add(new(Change.Exit, 0, lives, contact));
                 open.Remove(lives);
             }
-            else if (contact.EnteredAt != step && (contact.First.HearsStays || contact.Second.HearsStays))
+            else if (contact.EnteredAt != step && contact.ReportsStays)
             {
                 notices.Add(new(Change.Stay, 0, lives, contact));
             }
@@ -89,7 +89,9 @@ internal sealed class Contacts
 
     private record struct Contact(Collider First, Collider Second, int EnteredAt)
     {
-        public int SeenAt { get; set; }
+        public int SeenAt { get; set; } = EnteredAt;
+
+        public bool ReportsStays { get; } = First.HearsStays || Second.HearsStays;
     }
 
     /// <param name="Moment">When in the step they met, so that a bullet hits the nearer of two ships on its way.</param>

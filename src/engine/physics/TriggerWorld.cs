@@ -28,7 +28,6 @@ internal sealed class TriggerWorld
     {
         collider.Life = ++lives;
         collider.HasTrack = false;
-        collider.HearsStays = collider.SceneObject.Find<ITriggerStayListener>() is not null;
         TrackedCollider entry = spare.Count > 0 ? spare.Pop() : new();
         entry.Follow(collider);
         tracked.Add(entry);
