@@ -169,7 +169,7 @@ public static class BossModels
         kit.At(0, 8, 36).Gun(56, 14, glow, Trim, Slate);
         Kit talon = kit.At(30, 4, -10).Moving("Talon", Motion.Wag(6, .6f));
         Plating(talon, wear).Blade(Slate, Trim, .7f, (4, -70, 0), (22, -6, 28), (26, 66, 24), (6, 132, 14));
-        talon.At(0, 14, 0).Blade(glow.Lit, glow.Lit, .9f, (21, -16, 0), (26, 50, 8), (12, 112, 0));
+        talon.At(0, 18, 0).Blade(glow.Lit, glow.Lit, .9f, (21, -16, 0), (26, 50, 8), (12, 112, 0));
         if (wear == Wear.Damaged) return;
 
         talon.Blade(glow.Lit, glow.Shaded(.45f).Glowing(.4f), .7f, (6, 132, 14), (-38, 190, 0));

@@ -32,7 +32,7 @@ public static class PickupModels
             Blank(kit, 6).Star(6, Snow.Glowing(.5f), Ice.Glowing(.3f), 84, 32, 24)),
         new("CogCoin", CoinWidth + .8f, Surface.Metal, Gold, DrawCogCoin),
         new("NuggetCoin", CoinWidth, Surface.Metal, Gold, kit =>
-            Blank(kit, 5).Turned(yaw: 180).Star(5, PaleGold, Lava, 70, 30, 30)),
+            Blank(kit, 5).Scaled(1, .7f, 1).Rock(3, 48, PaleGold.Glowing(.35f), 5)),
     ];
 
     private static readonly Dictionary<PickUpType, Model[]> Looks = new()

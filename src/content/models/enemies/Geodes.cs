@@ -35,7 +35,7 @@ public static class Geodes
         kit.At(0, 26, 6).Eye(16, Violet, Basalt);
         Cluster(kit.At(0, 8, -22).Fan(3, 148, 32).Turned(pitch: -18), Violet, 62, 13);
         Kit fist = kit.Mirrored().At(58, 0, -6).Moving("Fist", Motion.Nod(16, .9f));
-        fist.Rock(2, 24, Pumice, 4).At(8, 0, 44).Muzzle(0, 0, 28).Cracked(Violet).Rock(5, 28, Crust, 4, .3f);
+        fist.Rock(2, 24, Pumice, 4).At(8, 0, 44).Muzzle(0, 0, 28).Cracked(Violet).Turned(pitch: 35).Rock(5, 28, Crust, 5, .35f);
     });
 
     public static Model Mandible { get; } = new("Mandible", 12.5f, Surface.Stone, Ember, kit =>
@@ -63,7 +63,7 @@ public static class Geodes
         kit.Core(0, 16, 0, 22).Muzzle(0, 0, 60).Gem(7, Mint, 32);
         Kit moons = kit.Moving("Moons", Motion.Spin(-120));
         moons.Ring(10, Mint.Lit, Mint.Shaded(.5f).Lit, 56, 3);
-        moons.Radial(3).At(0, 0, 56).Cracked(Mint).Rock(6, 23, Pumice, 4, .3f);
+        moons.Radial(3).At(0, 0, 56).Cracked(Mint).Turned(pitch: 35).Rock(6, 23, Pumice, 5, .35f);
         Cluster(moons.Radial(3, 60).At(0, 0, 42), Mint, 36, 9);
     });
 
@@ -76,9 +76,9 @@ public static class Geodes
 
     public static Model Spark { get; } = new("Spark", 11.5f, Surface.Stone, Rose, kit =>
     {
-        kit.At(0, 0, 22).Cracked(Rose).Rock(9, 26, Pumice, 4, .3f).Core(0, 20, 0, 12);
+        kit.At(0, 0, 22).Cracked(Rose).Turned(pitch: 35).Rock(9, 26, Pumice, 5, .35f).Core(0, 20, 0, 12);
         Cluster(kit.At(0, 0, 34), Rose, 46, 11).Muzzle(0, 0, 46);
-        kit.Moving("Tail", Motion.Wag(18, 2)).At(0, 0, -18).Row(2, 0, 0, -32, .72f).Cracked(Rose).Rock(4, 20, Crust, 4, .3f);
+        kit.Moving("Tail", Motion.Wag(18, 2)).At(0, 0, -18).Row(2, 0, 0, -32, .72f).Cracked(Rose).Turned(pitch: 35).Rock(4, 20, Crust, 5, .35f);
         Kit wings = kit.Mirrored().At(14, 0, 20).Moving("Wings", Motion.Flap(20, 4));
         Flame(wings.Fan(2, 70, 52), Rose, 62).WingTip(0, 0, 62);
     });

@@ -7,7 +7,7 @@ namespace Zyrona.Content.Models.Ships;
 internal static class RollumbaShip
 {
     private static readonly Paint Stone = 0x4C4A60;
-    private static readonly Paint Ash = 0x7C788E;
+    private static readonly Paint Ash = 0x7E84A0;
     private static readonly Paint Seam = Hot.Lit;
 
     public static Paint Glow { get; } = 0xFFA030;
@@ -45,7 +45,7 @@ internal static class RollumbaShip
 
     private static void Band(Kit kit, float front, float frontWidth, float back, float backWidth) =>
         kit.Seamed(Seam, .95f).Loft(
-            (front, frontWidth, frontWidth * .7f, 2), (back, backWidth, backWidth * .7f, 2, (Ash, Stone, Basalt)));
+            (front, frontWidth, frontWidth * .7f, 2), (back, backWidth, backWidth * .7f, 2, (Ivory, Ash, Stone)));
 
     private static Kit Paw(Kit kit)
     {
