@@ -1,6 +1,7 @@
 using Zyrona.Content.Models.Modelling;
 using Zyrona.Engine;
 using Zyrona.Engine.Graphics;
+using Zyrona.Engine.Objects;
 
 namespace Zyrona.Content.Models;
 
@@ -62,6 +63,28 @@ public sealed class Model : IAsset
     internal Action<Kit> Draw { get; }
 
     public ModelPart Part(string name) => Parts.First(part => part.Name == name);
+
+    /// <summary>
+    /// A new template that draws the model: a renderer for the body, and a child for each part, named like it. A part with
+    /// a motion moves by itself; a still one, such as a lid, is for a clip or the game to turn.
+    /// </summary>
+    /// <param name="material">In place of the finish of its <see cref="Surface"/>.</param>
+    /// <param name="inRealTime">Whether the parts keep moving while the game is paused.</param>
+    public SceneObject ToObject(Material? material = null, bool inRealTime = false)
+    {
+        Material finish = material ?? Finishes.Of(Surface);
+        return new SceneObject(Name).With(new MeshRenderer(Body, finish)).Holding(Parts.Select(PartObject));
+
+        SceneObject PartObject(ModelPart part)
+        {
+            SceneObject item = new SceneObject(part.Name).At(part.Pivot).With(new MeshRenderer(part.Mesh, finish));
+            return part.Motion.IsStill ? item : item.With(new PartMotion { motion = part.Motion, inRealTime = inRealTime });
+        }
+    }
+
+    /// <summary>A new template with a single renderer, in which nothing moves: for wrecks, scenery and crowds.</summary>
+    public SceneObject ToStillObject(Material? material = null) =>
+        new SceneObject(Name).With(new MeshRenderer(Mesh, material ?? Finishes.Of(Surface)));
 
     public override string ToString() => Name;
 }
