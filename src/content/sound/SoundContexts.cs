@@ -27,7 +27,8 @@ internal static class SoundContexts
             Describe(clip, MixerGroup.Music, options | AudioOption.Looping, volume);
 
         /// <summary>Music that plays once.</summary>
-        public AudioContext AsJingle(float volume = 1, AudioOption options = default) => Describe(clip, MixerGroup.Music, options, volume);
+        public AudioContext AsJingle(float volume = 1, AudioOption options = default) =>
+            Describe(clip, MixerGroup.Music, options, volume);
     }
 
     /// <summary>One context for each variation of an effect.</summary>
@@ -35,6 +36,13 @@ internal static class SoundContexts
         this IEnumerable<AudioClip> clips, float volume = 1, float pitchRange = 0, AudioOption options = default) =>
         [.. clips.Select(clip => clip.AsEffect(volume, pitchRange, options))];
 
-    private static AudioContext Describe(AudioClip clip, MixerGroup group, AudioOption options, float volume, float pitchRange = 0) =>
-        new() { Clip = clip, MixGroup = group, Options = options | AudioOption.Sound_2D, Volume = volume, PitchRange = pitchRange };
+    private static AudioContext Describe(
+        AudioClip clip, MixerGroup group, AudioOption options, float volume, float pitchRange = 0) => new()
+        {
+            Clip = clip,
+            MixGroup = group,
+            Options = options | AudioOption.Sound_2D,
+            Volume = volume,
+            PitchRange = pitchRange,
+        };
 }

@@ -13,7 +13,8 @@ public sealed class ResourceLoaderObject : IResourceLoader, IAsset
 
     public SceneObject? GetInstance(string loadId) => ReferenceByLoadId(loadId)?.CreateInstance();
 
-    public T? GetInstance<T>(string loadId) where T : class => GetInstance(loadId) is { } made ? made as T ?? made.Find<T>() : null;
+    public T? GetInstance<T>(string loadId) where T : class =>
+        GetInstance(loadId) is { } made ? made as T ?? made.Find<T>() : null;
 
     public void AddReference(IResourceReference reference)
     {

@@ -11,7 +11,11 @@ public abstract class SingletonScriptableObject<T> : IAsset where T : SingletonS
         get
         {
             T? asset = Resources.Load<T>(typeof(T).Name);
-            if (asset is null) Log.Error($"Attempted to create {typeof(T).Name} at runtime. Please create this asset in the editor.");
+            if (asset is null)
+            {
+                Log.Error($"Attempted to create {typeof(T).Name} at runtime. Please create this asset in the editor.");
+            }
+
             return asset;
         }
     }

@@ -39,7 +39,8 @@ public sealed class AudioContext
 
     public AudioPlayer? Play(double delay = 0) => Play(null, delay);
 
-    public AudioPlayer? Play(SceneObject? source, double delay = 0) => ServiceLocator.Get<IAudioService>().PlaySound(source, this, delay);
+    public AudioPlayer? Play(SceneObject? source, double delay = 0) =>
+        ServiceLocator.Get<IAudioService>().PlaySound(source, this, delay);
 
     /// <summary>True when any of the given options is set.</summary>
     public bool HasOption(AudioOption option) => (Options & option) != 0;

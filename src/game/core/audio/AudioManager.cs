@@ -30,7 +30,11 @@ public sealed class AudioManager : Component, IAudioService
 
         if (!context.HasOption(AudioOption.AllowOverflow) && CountPlays(context) >= audioOverflowAmount)
         {
-            if (Device.IsDebugBuild) Log.Warning($"[AUDIOMANAGER] Audio Clip {context} is overflowing {audioOverflowAmount} times");
+            if (Device.IsDebugBuild)
+            {
+                Log.Warning($"[AUDIOMANAGER] Audio Clip {context} is overflowing {audioOverflowAmount} times");
+            }
+
             return null;
         }
 
@@ -45,7 +49,8 @@ public sealed class AudioManager : Component, IAudioService
         return player;
     }
 
-    public AudioPlayer? PlaySoundRandom(IReadOnlyList<AudioContext> contexts, double delay = 0) => PlaySoundRandom(null, contexts, delay);
+    public AudioPlayer? PlaySoundRandom(IReadOnlyList<AudioContext> contexts, double delay = 0) =>
+        PlaySoundRandom(null, contexts, delay);
 
     public AudioPlayer? PlaySoundRandom(SceneObject? source, IReadOnlyList<AudioContext> contexts, double delay = 0) =>
         contexts.Count == 0 ? null : PlaySound(source, contexts[Rng.Range(0, contexts.Count)], delay);

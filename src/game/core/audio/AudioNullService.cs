@@ -9,11 +9,13 @@ public sealed class AudioNullService : IAudioService
 
     public AudioPlayer? PlaySound(AudioContext context, double delay = 0) => Refuse(context);
 
-    public AudioPlayer? PlaySoundRandom(SceneObject? source, IReadOnlyList<AudioContext> contexts, double delay = 0) => Refuse(contexts);
+    public AudioPlayer? PlaySoundRandom(SceneObject? source, IReadOnlyList<AudioContext> contexts, double delay = 0) =>
+        Refuse(contexts);
 
     public AudioPlayer? PlaySoundRandom(IReadOnlyList<AudioContext> contexts, double delay = 0) => Refuse(contexts);
 
-    public void StopAllSounds(bool includePersistentSounds) => Log.Info($"NULL SERVICE: Audio.StopAllSounds({includePersistentSounds})");
+    public void StopAllSounds(bool includePersistentSounds) =>
+        Log.Info($"NULL SERVICE: Audio.StopAllSounds({includePersistentSounds})");
 
     public void StopAllSoundsWithContext(AudioContext context) => Log.Info($"NULL SERVICE: Audio.StopSound({context})");
 

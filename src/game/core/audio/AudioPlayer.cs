@@ -2,7 +2,9 @@ using Zyrona.Engine.Audio;
 
 namespace Zyrona.Game.Core.Audio;
 
-/// <summary>One voice of the <see cref="AudioManager"/>. It is reused: check its <see cref="Context"/> before stopping it late.</summary>
+/// <summary>
+/// One voice of the <see cref="AudioManager"/>. It is reused: check its <see cref="Context"/> before stopping it late.
+/// </summary>
 public sealed class AudioPlayer : Component
 {
     private const float IdleMinDistance = 8;

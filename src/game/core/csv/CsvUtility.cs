@@ -10,5 +10,6 @@ public static class CsvUtility
         return rows;
     }
 
-    public static string Write(IEnumerable<IEnumerable<string>> data, CsvSettings? settings = null) => CsvWriter.Write(data, 0, settings);
+    public static string Write(IEnumerable<IEnumerable<string>> data, CsvSettings? settings = null) =>
+        CsvWriter.Write(data, 0, settings);
 }

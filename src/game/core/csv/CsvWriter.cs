@@ -10,7 +10,8 @@ public static class CsvWriter
     {
         settings ??= CsvSettings.Default;
         string quote = settings.Quote.ToString();
-        return string.Join(settings.FieldDelimiter, data.Select(cell =>
-            settings.AlwaysQuote || cell.Contains(settings.Quote) ? quote + cell.Replace(quote, settings.QuoteEscape) + quote : cell));
+        return string.Join(settings.FieldDelimiter, data.Select(cell => settings.AlwaysQuote || cell.Contains(quote)
+            ? quote + cell.Replace(quote, settings.QuoteEscape) + quote
+            : cell));
     }
 }

@@ -44,12 +44,13 @@ public sealed class SafeEvent<T>(object? context = null) : SafeEventBase(context
     public SafeEvent Filtered(T firstParam) => filteredEvents.FindOrMake(firstParam, () => new());
 
     /// <summary>The child event that adds the value as a second argument.</summary>
-    public SafeEvent<T, V> WithConstant<V>(V value) => (SafeEvent<T, V>)addedConstantParameters.FindOrMake((typeof(V), value), () =>
-    {
-        var child = new SafeEvent<T, V>();
-        Subscribe(t => child.Dispatch(t, value));
-        return child;
-    });
+    public SafeEvent<T, V> WithConstant<V>(V value) =>
+        (SafeEvent<T, V>)addedConstantParameters.FindOrMake((typeof(V), value), () =>
+        {
+            var child = new SafeEvent<T, V>();
+            Subscribe(t => child.Dispatch(t, value));
+            return child;
+        });
 
     public override void Clear()
     {

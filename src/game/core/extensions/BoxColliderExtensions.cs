@@ -2,7 +2,9 @@ using Zyrona.Engine.Physics;
 
 namespace Zyrona.Game.Core.Extensions;
 
-/// <summary>Where the faces of an unturned box lie in the world. Only the last two take the parents' scale into account.</summary>
+/// <summary>
+/// Where the faces of an unturned box lie in the world. Only the last two take the parents' scale into account.
+/// </summary>
 public static class BoxColliderExtensions
 {
     extension(BoxTrigger box)

@@ -4,5 +4,6 @@ namespace Zyrona.Game.Core.Extensions;
 public static class ComponentExtensions
 {
     /// <summary>Copies the component's object under the same parent, and returns the copy's component.</summary>
-    public static T InstantiateAsSibling<T>(this T component) where T : Component => component.CopyObject(component.Transform.Parent);
+    public static T InstantiateAsSibling<T>(this T component) where T : Component =>
+        component.CopyObject(component.Transform.Parent);
 }

@@ -15,15 +15,19 @@ public static class StringExtensions
 
     public static T ToEnum<T>(this string value) where T : struct, Enum => Enum.Parse<T>(value, ignoreCase: true);
 
-    public static string FirstToUpper(this string value) => value.Length == 0 ? value : char.ToUpperInvariant(value[0]) + value[1..];
+    public static string FirstToUpper(this string value) =>
+        value.Length == 0 ? value : char.ToUpperInvariant(value[0]) + value[1..];
 
-    public static string FirstToLower(this string value) => value.Length == 0 ? value : char.ToLowerInvariant(value[0]) + value[1..];
+    public static string FirstToLower(this string value) =>
+        value.Length == 0 ? value : char.ToLowerInvariant(value[0]) + value[1..];
 
     public static string Replace(string originalString, string oldValue, string newValue, StringComparison comparison) =>
         originalString.Replace(oldValue, newValue, comparison);
 
-    public static string Replace(this string value, char[] oldChars, string newValue) => string.Join(newValue, SplitAt(value, oldChars));
+    public static string Replace(this string value, char[] oldChars, string newValue) =>
+        string.Join(newValue, SplitAt(value, oldChars));
 
     // Split takes no separators to mean white space.
-    private static string[] SplitAt(string value, char[] separators) => separators.Length == 0 ? [value] : value.Split(separators);
+    private static string[] SplitAt(string value, char[] separators) =>
+        separators.Length == 0 ? [value] : value.Split(separators);
 }

@@ -11,7 +11,8 @@ public static class TypeExtensions
         : type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GenericTypeArguments[0]
         : null;
 
-    public static List<Type> FindAllSubclasses(this Type baseType) => [.. LoadedTypes().Where(type => type.IsSubclassOf(baseType))];
+    public static List<Type> FindAllSubclasses(this Type baseType) =>
+        [.. LoadedTypes().Where(type => type.IsSubclassOf(baseType))];
 
     public static List<Type> FindAllAssignableTypes(this Type type, bool includeAbstract = false) =>
         [.. LoadedTypes().Where(other => other != type && other.IsAssignableTo(type) && (includeAbstract || !other.IsAbstract))];
@@ -19,5 +20,6 @@ public static class TypeExtensions
     public static T? GetAttribute<T>(this Type type, bool inherit = true) where T : Attribute =>
         type.GetCustomAttributes<T>(inherit).FirstOrDefault();
 
-    private static IEnumerable<Type> LoadedTypes() => AppDomain.CurrentDomain.GetAssemblies().SelectMany(ReflectionUtility.GetTypesInAssembly);
+    private static IEnumerable<Type> LoadedTypes() =>
+        AppDomain.CurrentDomain.GetAssemblies().SelectMany(ReflectionUtility.GetTypesInAssembly);
 }

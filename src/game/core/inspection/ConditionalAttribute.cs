@@ -24,7 +24,8 @@ public abstract class ConditionalAttribute(string? dependingOnField, object?[]? 
 }
 
 /// <summary>Hides the field while another one is set, or while it is not.</summary>
-public sealed class HideIfObjectSetAttribute(string dependingOnField, bool invert = false) : ConditionalAttribute(dependingOnField, [invert]);
+public sealed class HideIfObjectSetAttribute(string dependingOnField, bool invert = false)
+    : ConditionalAttribute(dependingOnField, [invert]);
 
 /// <summary>Shows the field without letting it be edited.</summary>
 public sealed class ReadOnlyAttribute(string? dependingOnField = null, params object?[]? whenValues)

@@ -35,6 +35,8 @@ internal static class JsonEncoder
         List<object> keys = [.. map.Keys.Cast<object>()];
         return keys.TrueForAll(key => key is string or Enum)
             ? new JsonObject(keys.Select(key => KeyValuePair.Create(key.ToString()!, Encode(map[key], depth))))
-            : new JsonArray([.. keys.Select(key => new JsonObject { ["Key"] = Encode(key), ["Value"] = Encode(map[key], depth) })]);
+            : new JsonArray([.. keys.Select(Pair)]);
+
+        JsonObject Pair(object key) => new() { ["Key"] = Encode(key), ["Value"] = Encode(map[key], depth) };
     }
 }

@@ -12,12 +12,16 @@ namespace Zyrona.Game.Core.Json;
 /// </summary>
 public sealed class JsonMapper
 {
+    private static readonly Type[] TextualTypes = [typeof(string), typeof(char), typeof(DateTime), typeof(TimeSpan)];
+
     private readonly List<string> problems = [];
 
     /// <summary>For files written by hand: an unknown member is a problem, and comments are allowed.</summary>
     public bool Strict { get; init; }
 
-    /// <summary>Readers of types with a form of their own. They refuse a value by throwing a <see cref="FormatException"/>.</summary>
+    /// <summary>
+    /// Readers of types with a form of their own. They refuse a value by throwing a <see cref="FormatException"/>.
+    /// </summary>
     public Dictionary<Type, Func<JsonElement, object?>> Converters { get; } = [];
 
     /// <summary>What the last read could not use, each as "path: reason".</summary>
@@ -27,7 +31,8 @@ public sealed class JsonMapper
     /// <exception cref="JsonException">The text is not JSON.</exception>
     public bool Read<T>(string json, ref T? instance)
     {
-        JsonDocumentOptions options = new() { CommentHandling = Strict ? JsonCommentHandling.Skip : JsonCommentHandling.Disallow };
+        JsonDocumentOptions options =
+            new() { CommentHandling = Strict ? JsonCommentHandling.Skip : JsonCommentHandling.Disallow };
         using JsonDocument document = JsonDocument.Parse(json, options);
         problems.Clear();
         if (TryRead(document.RootElement, typeof(T), instance, "$", out object? value)) instance = (T?)value;
@@ -58,7 +63,8 @@ public sealed class JsonMapper
     {
         if (type.IsEnum)
         {
-            return Enum.TryParse(type, text, out object? value) && (Enum.IsDefined(type, value) || type.IsDefined(typeof(FlagsAttribute)))
+            bool isFlags = type.IsDefined(typeof(FlagsAttribute));
+            return Enum.TryParse(type, text, out object? value) && (isFlags || Enum.IsDefined(type, value))
                 ? value
                 : throw new FormatException($"'{text}' is not a {type.Name}");
         }
@@ -99,11 +105,7 @@ public sealed class JsonMapper
         if (Converters.TryGetValue(type, out var convert)) return convert(element);
         if (type == typeof(bool)) return element.GetBoolean();
         if (type.IsEnum && element.ValueKind == JsonValueKind.Number) return Parse(element.GetRawText(), type);
-        if (type.IsEnum || type == typeof(TimeSpan) || Type.GetTypeCode(type) is TypeCode.String or TypeCode.Char or TypeCode.DateTime)
-        {
-            return Parse(Text(element), type);
-        }
-
+        if (type.IsEnum || TextualTypes.Contains(type)) return Parse(Text(element), type);
         if (type.IsPrimitive || type == typeof(decimal)) return ReadNumber(element, type);
         if (type.IsArray) return ReadArray(element, type.GetElementType()!, path);
         if (type.IsGenericType && type.IsAssignableTo(typeof(IEnumerable))) return ReadCollection(element, type, existing, path);
@@ -112,7 +114,10 @@ public sealed class JsonMapper
 
     private object ReadObject(JsonElement element, Type type, object? existing, string path)
     {
-        if (element.ValueKind != JsonValueKind.Object) throw new FormatException($"expected a {type.Name}, found {element.ValueKind}");
+        if (element.ValueKind != JsonValueKind.Object)
+        {
+            throw new FormatException($"expected a {type.Name}, found {element.ValueKind}");
+        }
 
         object target = existing ?? Construct(type);
         StoredMember[] members = StoredMember.Of(target.GetType());
@@ -127,9 +132,10 @@ public sealed class JsonMapper
             }
 
             bool superseded = entry.Name != member.Name && element.TryGetProperty(member.Name, out _);
-            if (!superseded && TryRead(entry.Value, member.Field.FieldType, member.Field.GetValue(target), entryPath, out object? value))
+            FieldInfo field = member.Field;
+            if (!superseded && TryRead(entry.Value, field.FieldType, field.GetValue(target), entryPath, out object? value))
             {
-                member.Field.SetValue(target, value);
+                field.SetValue(target, value);
             }
         }
 

@@ -62,7 +62,8 @@ public sealed class ApplicationUtility : Component
     {
         if (Shared.Instance.IsAlive()) return;
 
-        Shared.Instance = Scenes.Find<ApplicationUtility>() ?? SceneObject.Create("ApplicationServices").Add<ApplicationUtility>();
+        Shared.Instance =
+            Scenes.Find<ApplicationUtility>() ?? SceneObject.Create("ApplicationServices").Add<ApplicationUtility>();
         Log.Info($"Initialized {nameof(ApplicationUtility)}");
     }
 

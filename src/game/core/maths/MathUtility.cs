@@ -12,7 +12,8 @@ public static class MathUtility
 {
     private const float GoldenAngle = 2.3999631f;
 
-    public static T? RandomChoice<T>(params ReadOnlySpan<T> values) => values.IsEmpty ? default : values[Rng.Range(0, values.Length)];
+    public static T? RandomChoice<T>(params ReadOnlySpan<T> values) =>
+        values.IsEmpty ? default : values[Rng.Range(0, values.Length)];
 
     public static bool RandomBool() => Rng.Value > 0.5f;
 
@@ -25,12 +26,15 @@ public static class MathUtility
         return (offset.Y * along.X - offset.X * along.Y) / along.Length();
     }
 
-    /// <summary>The point of the segment that is closest to <paramref name="point"/>; itself if the segment has no length.</summary>
+    /// <summary>
+    /// The point of the segment that is closest to <paramref name="point"/>; itself if the segment has no length.
+    /// </summary>
     public static Vector2 ClosestPointToLine(Vector2 start, Vector2 end, Vector2 point) =>
         start == end ? point : start.LerpTo(end, Vector2.Dot(point - start, end - start) / Vector2.DistanceSquared(start, end));
 
     /// <returns>False for parallel lines.</returns>
-    public static bool ClosestPointsOnTwoLines(out Vector3 a, out Vector3 b, Vector3 point1, Vector3 dir1, Vector3 point2, Vector3 dir2)
+    public static bool ClosestPointsOnTwoLines(
+        out Vector3 a, out Vector3 b, Vector3 point1, Vector3 dir1, Vector3 point2, Vector3 dir2)
     {
         (a, b) = (Vector3.Zero, Vector3.Zero);
         Vector3 normal = Vector3.Cross(dir1, dir2);
@@ -50,7 +54,8 @@ public static class MathUtility
         float distance = Vector2.Distance(centerA, centerB);
         if (distance < MathF.Abs(radiusA - radiusB))
         {
-            Log.Info(FormattableString.Invariant($"No solutions, one circle contains the other.   {distance}   {radiusA}   {radiusB}"));
+            Log.Info(FormattableString.Invariant(
+                $"No solutions, one circle contains the other.   {distance}   {radiusA}   {radiusB}"));
             return 0;
         }
 
@@ -118,7 +123,9 @@ public static class MathUtility
 
     public static float WrapAngle(float degrees) => Wrap(degrees, 0, 360);
 
-    /// <summary>Limits an angle to the arc that rises from <paramref name="min"/> to <paramref name="max"/>, also across zero.</summary>
+    /// <summary>
+    /// Limits an angle to the arc that rises from <paramref name="min"/> to <paramref name="max"/>, also across zero.
+    /// </summary>
     public static float ClampAngle(float angle, float min, float max)
     {
         if (WrapAngle(angle - min) <= WrapAngle(max - min)) return WrapAngle(angle);

@@ -26,7 +26,11 @@ public abstract class BasePoolController<TData, TEnum> : Component, IPoolControl
         SimplePool.RegisterPoolController<TEnum>(this);
         foreach (TData entry in data)
         {
-            if (!entry.Type.ToString().Equals("none", StringComparison.OrdinalIgnoreCase)) dataDictionary.TryAdd(entry.Type, entry);
+            if (!entry.Type.ToString().Equals("none", StringComparison.OrdinalIgnoreCase))
+            {
+                dataDictionary.TryAdd(entry.Type, entry);
+            }
+
             SimplePool.AddObjectsToPool(entry.Prefab, entry.PreloadAmount);
         }
     }

@@ -46,7 +46,10 @@ public sealed class Pool
 
     public void Despawn(PoolMember member)
     {
-        if (member.Place == PoolMember.Whereabouts.InPool) Log.Error($"Trying to despawn object {member}, but it is already despawned");
+        if (member.Place == PoolMember.Whereabouts.InPool)
+        {
+            Log.Error($"Trying to despawn object {member}, but it is already despawned");
+        }
 
         // A despawn from inside the member's own callbacks must not stack it twice either.
         if (!member.IsSpawned || member.IsDestroyed) return;

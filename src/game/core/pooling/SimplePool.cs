@@ -41,7 +41,8 @@ public static class SimplePool
     }
 
     /// <summary>The first controller of an enum stays.</summary>
-    public static void RegisterPoolController<T>(IPoolController controller) => Current.PoolControllers.TryAdd(typeof(T), controller);
+    public static void RegisterPoolController<T>(IPoolController controller) =>
+        Current.PoolControllers.TryAdd(typeof(T), controller);
 
     public static void UnregisterPoolController<T>() => Current.PoolControllers.Remove(typeof(T));
 

@@ -12,7 +12,9 @@ public enum ServiceInstanceState
 
 public delegate void OnInstanceStateDelegate(Type type, object instance);
 
-/// <summary>The one registry of the game's long-lived objects. Most code reads it through a <see cref="ServiceReference{T}"/>.</summary>
+/// <summary>
+/// The one registry of the game's long-lived objects. Most code reads it through a <see cref="ServiceReference{T}"/>.
+/// </summary>
 public sealed class ServiceLocator : IServiceLocator
 {
     public const string DEFAULT_SERVICE_KEY = "DEFAULT";
@@ -27,7 +29,8 @@ public sealed class ServiceLocator : IServiceLocator
     /// <summary>For a one-off read of a service that must be there.</summary>
     public static T Get<T>() where T : class => Instance.GetInstance<T>(allowNullService: false)!;
 
-    public T? GetInstance<T>(bool allowNullService = true) where T : class => GetInstance<T>(DEFAULT_SERVICE_KEY, allowNullService);
+    public T? GetInstance<T>(bool allowNullService = true) where T : class =>
+        GetInstance<T>(DEFAULT_SERVICE_KEY, allowNullService);
 
     public T? GetInstance<T>(object id, bool allowNullService = true) where T : class =>
         GetInstance(typeof(T), id, allowNullService) as T;
@@ -47,7 +50,8 @@ public sealed class ServiceLocator : IServiceLocator
 
     public bool IsServiceReady(Type type, object id) => Find(type, id) is { IsReady: true };
 
-    public Registration RegisterNullService<T, TImpl>() where T : class where TImpl : class, T => Register<T, TImpl>(NULL_SERVICE_KEY);
+    public Registration RegisterNullService<T, TImpl>() where T : class where TImpl : class, T =>
+        Register<T, TImpl>(NULL_SERVICE_KEY);
 
     public Registration Register<T, TImpl>(object? id = null) where T : class where TImpl : class, T =>
         Register<T>(id ?? DEFAULT_SERVICE_KEY, FactoryFor(typeof(TImpl)));
@@ -133,7 +137,8 @@ public sealed class ServiceLocator : IServiceLocator
     /// <summary>Waits for the service of every <see cref="ServiceReference{T}"/> field that the class itself declares.</summary>
     public void WaitForAllIn<C>(C objectToFindReferencesIn, Action callback, bool includingDerived = false) where C : notnull
     {
-        const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags Declared =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         Type owner = includingDerived ? objectToFindReferencesIn.GetType() : typeof(C);
         WaitForAll(callback,
         [

@@ -13,7 +13,9 @@ public struct ServiceReference<T> : IAsset where T : class
 
     public delegate void OnReferenceStateDelegate(T instance);
 
-    /// <summary>The service, for callers that count on it. It is null when absent: say <see cref="Optional"/> to test for that.</summary>
+    /// <summary>
+    /// The service, for callers that count on it. It is null when absent: say <see cref="Optional"/> to test for that.
+    /// </summary>
     public T Reference => Optional!;
 
     public T? Optional => instance ??= ServiceLocator.Instance.GetInstance<T>();
@@ -44,7 +46,8 @@ public struct ServiceReference<T> : IAsset where T : class
         else ServiceLocator.Instance.WaitForInstance<T>(state, (_, service) => callback((T)service));
     }
 
-    public void WaitForInstanceRegistered(OnReferenceStateDelegate callback) => WaitForInstance(callback, ServiceInstanceState.Registered);
+    public void WaitForInstanceRegistered(OnReferenceStateDelegate callback) =>
+        WaitForInstance(callback, ServiceInstanceState.Registered);
 
     public void WaitForInstanceReady(OnReferenceStateDelegate callback) => WaitForInstance(callback);
 }

@@ -13,7 +13,9 @@ public static class StaticServiceReporter
     public static void Release(List<IServiceReporter> reporters) =>
         reporters.ForEach(reporter => reporter.ReleaseServices(ServiceLocator.Instance));
 
-    /// <summary>A new instance of each such class of the game. Libraries have none, and scanning them would slow the start.</summary>
+    /// <summary>
+    /// A new instance of each such class of the game. Libraries have none, and scanning them would slow the start.
+    /// </summary>
     public static List<IServiceReporter> GetServiceReporters<T>() where T : IServiceReporter =>
     [
         .. from type in typeof(StaticServiceReporter).Assembly.GetTypes()

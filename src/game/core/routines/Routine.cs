@@ -99,7 +99,8 @@ public sealed class Routine(IEnumerator? enumerator = null, Component? owner = n
         return routine = Start(owner, enumerator);
     }
 
-    public static Routine WaitForSeconds(float seconds, Action? callback = null) => WaitForSeconds(null, seconds, false, callback);
+    public static Routine WaitForSeconds(float seconds, Action? callback = null) =>
+        WaitForSeconds(null, seconds, false, callback);
 
     public static Routine WaitForSeconds(float seconds, bool useRealTime, Action? callback) =>
         WaitForSeconds(null, seconds, useRealTime, callback);

@@ -8,7 +8,10 @@ public sealed class SplashScreenServiceReporter : BaseServiceReporter
     protected override void RegisterServices(ServiceLocator locator)
     {
         SceneObject.SurvivesSceneLoads = true;
-        if (audioManager is not null && !locator.HasService<IAudioService>()) locator.RegisterInstance<IAudioService>(audioManager);
+        if (audioManager is not null && !locator.HasService<IAudioService>())
+        {
+            locator.RegisterInstance<IAudioService>(audioManager);
+        }
     }
 
     protected override void RemoveServices(ServiceLocator locator) => locator.Remove<IAudioService>();

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Zyrona.Game.Core.States;
 
-/// <summary>A machine whose subclass declares the edges. Others ask for transitions by class, and listen to its objects.</summary>
+/// <summary>
+/// A machine whose subclass declares the edges. Others ask for transitions by class, and listen to its objects.
+/// </summary>
 public abstract class StateMachine<TState, TTransition>
     where TState : State
     where TTransition : Transition
@@ -30,7 +32,8 @@ public abstract class StateMachine<TState, TTransition>
 
     public void Start()
     {
-        CurrentState = PreviousState = initialState ?? throw new InvalidOperationException($"{GetType().Name} has no initial state.");
+        CurrentState =
+            PreviousState = initialState ?? throw new InvalidOperationException($"{GetType().Name} has no initial state.");
         initialState.Enter();
         MarkCurrentState();
     }

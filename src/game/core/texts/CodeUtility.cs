@@ -12,7 +12,8 @@ public static class CodeUtility
     {
         int end = toIndex ?? text.Length;
         string indentation = new(' ', levels * StringUtility.IndentUnit.Length);
-        return text[..fromIndex] + (skipFirstLine ? "" : indentation) + text[fromIndex..end].Replace("\n", "\n" + indentation) + text[end..];
+        string lines = text[fromIndex..end].Replace("\n", "\n" + indentation);
+        return text[..fromIndex] + (skipFirstLine ? "" : indentation) + lines + text[end..];
     }
 
     /// <summary>Where code resumes after the imports and any directives that follow them, or -1 without imports.</summary>

@@ -10,7 +10,8 @@ public static class StringUtility
     /// <summary>"maxSpeed" becomes "Max Speed", and "HTMLParser" becomes "HTML Parser".</summary>
     public static string GetHumanReadableText(string programmerText)
     {
-        string name = (programmerText.StartsWith("m_", StringComparison.Ordinal) ? programmerText[2..] : programmerText).Replace("_", "");
+        string name =
+            (programmerText.StartsWith("m_", StringComparison.Ordinal) ? programmerText[2..] : programmerText).Replace("_", "");
         var label = new StringBuilder();
         bool afterCapital = false, afterLetter = false, spaceJustAdded = false;
 
@@ -48,7 +49,8 @@ public static class StringUtility
         words.Select(word => text.IndexOf(word, StringComparison.Ordinal)).Where(index => index >= 0).DefaultIfEmpty(-1).Min();
 
     /// <summary>The levels of indentation that end at the position.</summary>
-    public static string GetIndentationAt(string text, int position) => new(' ', GetIndentationCountAt(text, position) * IndentUnit.Length);
+    public static string GetIndentationAt(string text, int position) =>
+        new(' ', GetIndentationCountAt(text, position) * IndentUnit.Length);
 
     public static int GetIndentationCountAt(string text, int position) =>
         (position - text.AsSpan(0, position).TrimEnd(' ').Length) / IndentUnit.Length;

@@ -66,7 +66,8 @@ public sealed class TimeScaleController : Component, ITimeScaleController
     public void AnimateTimeScale(Curve animation)
     {
         changeRoutine?.Stop();
-        changeRoutine = Routine.UpdateSeconds(this, animation.Duration, timer => SetTimeScale(animation.Evaluate(timer.CurrentTime)));
+        changeRoutine =
+            Routine.UpdateSeconds(this, animation.Duration, timer => SetTimeScale(animation.Evaluate(timer.CurrentTime)));
     }
 
     protected override void OnCreate() => fixedTimeStep ??= Time.FixedStep;

@@ -57,7 +57,8 @@ public sealed class AudioManagerTests : IDisposable
     [Fact]
     public void Stopping_all_sounds_spares_the_persistent_and_the_paused()
     {
-        AudioPlayer[] players = [.. new[] { Sound(), Sound(AudioOption.Persistent), Sound() }.Select(sound => audio.PlaySound(sound)!)];
+        AudioPlayer[] players =
+            [.. new[] { Sound(), Sound(AudioOption.Persistent), Sound() }.Select(sound => audio.PlaySound(sound)!)];
         players[2].Pause();
 
         audio.StopAllSounds(includePersistentSounds: false);

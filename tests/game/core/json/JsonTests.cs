@@ -16,9 +16,11 @@ public sealed class JsonTests : IDisposable
         var record = new Record { Name = "Zoë", Played = new(1, 2, 3, 4, 500), Progress = { [2] = 0.5f }, Ticks = long.MaxValue };
 
         Assert.Equal(
-            """{"name":"Zo\u00EB","seen":"0001-01-01T00:00:00.0000000","played":"1.02:03:04.5000000","ticks":9223372036854775807,"""
-            + """ "slots":[{"level":1,"day":"Monday"},{"level":2,"day":"Monday"}],"counts":[7,7],"byDay":{"Friday":5},""".Trim()
-            + """ "progress":[{"Key":2,"Value":0.5}],"spare":null}""".Trim(),
+            """
+            {"name":"Zo\u00EB","seen":"0001-01-01T00:00:00.0000000","played":"1.02:03:04.5000000",
+            "ticks":9223372036854775807,"slots":[{"level":1,"day":"Monday"},{"level":2,"day":"Monday"}],
+            "counts":[7,7],"byDay":{"Friday":5},"progress":[{"Key":2,"Value":0.5}],"spare":null}
+            """.ReplaceLineEndings(""),
             JsonWrapper.ToJson(record, pretty: false));
 
         string pretty = JsonWrapper.ToJson(record, pretty: true)!;

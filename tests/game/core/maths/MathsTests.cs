@@ -51,10 +51,12 @@ public sealed class MathsTests : IDisposable
     [Fact]
     public void Lines_and_circles_meet_where_they_should()
     {
-        Assert.True(MathUtility.ClosestPointsOnTwoLines(out Vector3 a, out Vector3 b, default, new(2, 0, 0), new(3, 1, 5), Vector3.UnitZ));
+        Assert.True(MathUtility.ClosestPointsOnTwoLines(
+            out Vector3 a, out Vector3 b, default, new(2, 0, 0), new(3, 1, 5), Vector3.UnitZ));
         Assert.Equal((new Vector3(3, 0, 0), new Vector3(3, 1, 0)), (a, b));
 
-        Assert.Equal(2, MathUtility.FindCircleCircleIntersections(default, 5, new(8, 0), 5, out Vector2 first, out Vector2 second));
+        Assert.Equal(
+            2, MathUtility.FindCircleCircleIntersections(default, 5, new(8, 0), 5, out Vector2 first, out Vector2 second));
         Assert.Equal((new Vector2(4, -3), new Vector2(4, 3)), (first, second));
     }
 }

@@ -34,7 +34,8 @@ public sealed class ServiceLocatorTests : IDisposable
 
         Assert.Same(first, ServiceLocator.Get<Plain>());
         Assert.Contains(app.Host.Log, entry => entry.Message.EndsWith("id: DEFAULT, is already registered!"));
-        Assert.Equal("Service Plain could not be added!", Assert.ThrowsAny<Exception>(() => locator.Register<Plain, Plain>()).Message);
+        Assert.Equal(
+            "Service Plain could not be added!", Assert.ThrowsAny<Exception>(() => locator.Register<Plain, Plain>()).Message);
     }
 
     [Fact]

@@ -31,7 +31,10 @@ public sealed class StateMachineTests
         game.DoTransition<StartGameTransition>();
 
         Assert.Equal(
-            ["exit in MenuGameState", "start in MenuGameState", "switch in PlayGameState", "end in PlayGameState", "enter in PlayGameState"],
+            [
+                "exit in MenuGameState", "start in MenuGameState",
+                "switch in PlayGameState", "end in PlayGameState", "enter in PlayGameState",
+            ],
             heard);
         Assert.Equal((false, true), (menu.IsCurrentState, play.IsCurrentState));
     }

@@ -13,7 +13,8 @@ public sealed class TextTests
     [InlineData("m_fire_rate", "Firerate")]
     [InlineData("iOSBuild", "iOS Build")]
     [InlineData("m_", "")]
-    public void A_name_becomes_a_label(string name, string label) => Assert.Equal(label, StringUtility.GetHumanReadableText(name));
+    public void A_name_becomes_a_label(string name, string label) =>
+        Assert.Equal(label, StringUtility.GetHumanReadableText(name));
 
     [Theory]
     [InlineData("1, 2,3 ", "1| 2|3")]

@@ -6,7 +6,8 @@ namespace Zyrona.Game.Tests.Core.Triggers;
 public sealed class TriggerVolumeTests : IDisposable
 {
     private readonly TestApp app = new();
-    private readonly TriggerVolume volume = SceneObject.Create("Volume").With(new SphereTrigger { Radius = 9 }).Add<TriggerVolume>();
+    private readonly TriggerVolume volume =
+        SceneObject.Create("Volume").With(new SphereTrigger { Radius = 9 }).Add<TriggerVolume>();
     private readonly List<string> heard = [];
 
     public void Dispose() => app.Dispose();
@@ -49,5 +50,6 @@ public sealed class TriggerVolumeTests : IDisposable
         Assert.Equal((exits, 0), (heard.Count, volume.ContainCount));
     }
 
-    private static SceneObject Visitor(string name, int layer = 0) => SceneObject.Create(name).OnLayer(layer).With(new SphereTrigger());
+    private static SceneObject Visitor(string name, int layer = 0) =>
+        SceneObject.Create(name).OnLayer(layer).With(new SphereTrigger());
 }
