@@ -1,1 +1,49 @@
-return 0;
+using System.Globalization;
+using Zyrona.Content.Sound;
+using Zyrona.Content.Startup;
+using Zyrona.Desktop.Hosting;
+using Zyrona.Desktop.Sound;
+using Zyrona.Desktop.Windowing;
+using Zyrona.Engine.Audio;
+
+namespace Zyrona.Desktop;
+
+internal static class Program
+{
+    private static int Main()
+    {
+        using var signals = new QuitSignals();
+        var data = new DiskFolder(DataFolder.Locate());
+        using InstanceLock? instance = InstanceLock.Take(data);
+        if (instance is null)
+        {
+            Console.Error.WriteLine($"Zyrona is already running with the data folder {data.Location}.");
+            return 1;
+        }
+
+        var log = new LogFile(data);
+        try
+        {
+            var facts = MachineFacts.Gather();
+            CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+            log.Write(new(LogLevel.Info, $"Zyrona {facts.Version} on {facts.System} {facts.SystemVersion}", ""));
+
+            using var window = GameWindow.Open(log.Write);
+            using var sound = new SoundDevice(FirstSounds, log.Write);
+            var host = new DesktopHost(data, facts, log, window, sound);
+            using var app = new App(host);
+            Launcher.Launch();
+            using var loop = new FrameLoop(app, host, signals);
+            loop.Run();
+            return app.HasFailed ? 1 : 0;
+        }
+        catch (Exception exception)
+        {
+            log.Write(new(LogLevel.Exception, $"Zyrona had to stop: {exception.Message}", exception.ToString()));
+            return 1;
+        }
+    }
+
+    /// <summary>What a first run needs. The other music is made when it is asked for.</summary>
+    private static IEnumerable<AudioClip> FirstSounds() => [Music.Splash, Music.MenuByTheme[0], .. Sounds.All, Music.RunByTheme[0]];
+}

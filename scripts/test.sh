@@ -1,0 +1,34 @@
+#!/usr/bin/env bash
+# Everything that must hold before a change is merged: formatting, a build without warnings, the tests,
+# and the real executable in a virtual screen.
+set -euo pipefail
+source "$(dirname "$0")/common.sh"
+
+need_game_libraries
+need_library libGLX_mesa.so.0 libglx-mesa0 libgl1-mesa-dri
+need_command Xvfb xvfb
+need_command xdotool xdotool
+need_command import imagemagick
+install_missing
+
+echo "== Formatting"
+dotnet format whitespace --folder --exclude artifacts --verify-no-changes
+
+echo "== Build"
+dotnet restore --locked-mode -v quiet
+dotnet build -c Release --no-restore -v quiet
+
+echo "== Tests"
+mkdir -p artifacts
+status=0
+dotnet test -c Release --no-build --blame-hang-timeout 5m --blame-hang-dump-type none | tee artifacts/tests.log || status=1
+
+echo "== The real window"
+scripts/window-test.sh | tee artifacts/window-test.log || status=1
+
+# Each test project ends with "Passed!  - Failed: 0, Passed: 12, ...", and each check of the window with "ok" or "FAILED".
+awk '/^(Passed|Failed)! +- / { failed += $4; passed += $6 }
+     /^ok: / { passed++ }
+     /^FAILED: / { failed++ }
+     END { printf "%d passed, %d failed\n", passed, failed }' artifacts/tests.log artifacts/window-test.log
+exit $status

@@ -1,0 +1,96 @@
+# The verbs with which window-test.sh works the real executable. Points are pixels of the 540 x 960 window, from its top left.
+
+game=$PWD/artifacts/bin/Zyrona.Desktop/release/zyrona.dll
+results=$PWD/artifacts/window-test
+game_pid=
+
+# wait_for SECONDS COMMAND...: tries until the command succeeds.
+wait_for() {
+    local deadline=$((SECONDS + $1))
+    until "${@:2}"; do
+        ((SECONDS < deadline)) || fail "waited $1 s in vain for: ${*:2}"
+        sleep 0.1
+    done
+}
+
+start_screen() {
+    Xvfb -displayfd 3 -screen 0 1280x1200x24 -nolisten tcp -noreset 3> "$results/display" 2> "$results/xvfb.txt" &
+    screen_pid=$!
+    trap 'kill $screen_pid; wait $screen_pid' EXIT
+    wait_for 20 test -s "$results/display"
+    export DISPLAY=:$(< "$results/display")
+}
+
+find_window() {
+    kill -0 "$game_pid" 2> /dev/null || fail "the game ended: $(cat "$results/$check.txt")"
+    window=$(xdotool search --onlyvisible --name '^Zyrona$')
+}
+
+start_game() {
+    # A background job would otherwise ignore SIGINT.
+    env --default-signal=INT dotnet "$game" > "$results/$check.txt" 2>&1 &
+    game_pid=$!
+    wait_for 60 find_window
+    xdotool windowfocus --sync "$window"
+}
+
+has_ended() { ! kill -0 "$game_pid" 2> /dev/null; }
+
+expect_clean_end() {
+    wait_for 20 has_ended
+    wait "$game_pid" || fail "exit code $?: $(cat "$results/$check.txt")"
+    game_pid=
+    ! grep '^ERROR' "$ZYRONA_DATA_DIR/zyrona.log" >&2 || fail "the log has errors"
+}
+
+stop_game() {
+    kill "-$1" "$game_pid"
+    expect_clean_end
+}
+
+# As the window's close button does. Debian 12's xdotool cannot ask that of a window without a window manager.
+close_game() {
+    dotnet "${game%/Zyrona.Desktop/*}/Zyrona.Playtest/release/playtest.dll" close "$window"
+    expect_clean_end
+}
+
+point() { xdotool mousemove --window "$window" "$1" "$2"; }
+
+click() { point "$1" "$2" && xdotool click 1 sleep 0.2; }
+
+hold() { point "$1" "$2" && xdotool mousedown 1 sleep 0.2; }
+
+glide() { point "$1" "$2" && sleep 0.4; }
+
+let_go() { xdotool mouseup 1 sleep 0.2; }
+
+back() { xdotool key Escape sleep 0.2; }
+
+# wait_for_log TEXT [SECONDS]
+wait_for_log() { wait_for "${2:-30}" grep -qF "$1" "$ZYRONA_DATA_DIR/zyrona.log"; }
+
+is_painted() {
+    import -window "$window" "$1"
+    (($(identify -format %k "$1") > 200))
+}
+
+# Saves a picture of the window, and fails if it stays blank.
+picture() { wait_for 20 is_painted "$results/$check-$1.png"; }
+
+# Runs each named function with a data folder of its own, and goes on after one that fails.
+run_checks() {
+    local failures=0
+    rm -rf "$results"
+    mkdir -p "$results"
+    start_screen
+    for check; do
+        export ZYRONA_DATA_DIR=$results/$check
+        # In a job of its own, because a condition would switch off "set -e" inside it.
+        (
+            trap '[[ -z $game_pid ]] || kill -KILL "$game_pid" 2> /dev/null' EXIT
+            "$check"
+        ) &
+        if wait $!; then echo "ok: $check"; else echo "FAILED: $check" && failures=$((failures + 1)); fi
+    done
+    ((failures == 0))
+}

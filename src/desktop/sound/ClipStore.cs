@@ -1,0 +1,71 @@
+using System.Collections.Concurrent;
+using System.Threading;
+using Zyrona.Engine.Audio;
+
+namespace Zyrona.Desktop.Sound;
+
+/// <summary>Renders clips on worker threads. Effects are kept for good, and of the long clips only the last few.</summary>
+internal sealed class ClipStore : IDisposable
+{
+    private const int LongClipsKept = 4;
+
+    private readonly ConcurrentDictionary<AudioClip, RenderedClip> rendered = [];
+    private readonly List<AudioClip> longClips = [];
+    private readonly Lock longClipsGate = new();
+
+    // A lane each, so that a shot never waits behind a piece of music, nor either behind what is not needed yet.
+    private readonly BlockingCollection<RenderedClip> effects = [], music = [], ahead = [];
+    private readonly CancellationTokenSource closing = new();
+    private readonly Action<LogEntry> log;
+
+    public ClipStore(Action<LogEntry> log)
+    {
+        this.log = log;
+        foreach (BlockingCollection<RenderedClip> lane in new[] { effects, music, ahead })
+        {
+            new Thread(() => Work(lane)) { Name = "Sound rendering", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+        }
+    }
+
+    /// <summary>Returns at once; the samples follow.</summary>
+    public RenderedClip Get(AudioClip clip)
+    {
+        RenderedClip entry = Find(clip);
+        if (!entry.IsClaimed) (entry.IsLong ? music : effects).Add(entry);
+        return entry;
+    }
+
+    public void RenderAhead(AudioClip clip) => ahead.Add(Find(clip));
+
+    public void Dispose() => closing.Cancel();
+
+    private RenderedClip Find(AudioClip clip)
+    {
+        RenderedClip entry = rendered.GetOrAdd(clip, static clip => new(clip));
+        if (!entry.IsLong) return entry;
+
+        lock (longClipsGate)
+        {
+            longClips.Remove(clip);
+            longClips.Add(clip);
+            if (longClips.Count <= LongClipsKept) return entry;
+
+            // A voice that still plays the clip keeps its samples alive by itself.
+            rendered.TryRemove(longClips[0], out _);
+            longClips.RemoveAt(0);
+            return entry;
+        }
+    }
+
+    private void Work(BlockingCollection<RenderedClip> lane)
+    {
+        try
+        {
+            foreach (RenderedClip entry in lane.GetConsumingEnumerable(closing.Token)) entry.RenderOnce(log);
+        }
+        catch (OperationCanceledException)
+        {
+            // The game is ending.
+        }
+    }
+}

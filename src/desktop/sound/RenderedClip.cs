@@ -1,0 +1,37 @@
+using System.Threading;
+using Zyrona.Engine.Audio;
+
+namespace Zyrona.Desktop.Sound;
+
+/// <summary>A clip's samples once a worker has made them, at 16 bits to halve the memory.</summary>
+internal sealed class RenderedClip(AudioClip clip)
+{
+    private const float LongSeconds = 5;
+
+    private volatile short[]? samples;
+    private bool claimed;
+
+    /// <summary>Interleaved; null until they are ready.</summary>
+    public short[]? Samples => samples;
+
+    public int Channels => clip.Channels;
+
+    public bool IsLong => clip.Length > LongSeconds;
+
+    public bool IsClaimed => Volatile.Read(ref claimed);
+
+    public void RenderOnce(Action<LogEntry> log)
+    {
+        if (Interlocked.Exchange(ref claimed, true)) return;
+
+        try
+        {
+            samples = Array.ConvertAll(clip.Render(), static sample => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
+        }
+        catch (Exception exception)
+        {
+            samples = [];
+            log(new(LogLevel.Exception, $"The sound {clip.Name} cannot be made: {exception.Message}", exception.StackTrace ?? ""));
+        }
+    }
+}

@@ -1,0 +1,81 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Threading.Tasks;
+using Raylib_cs;
+using Zyrona.Engine.Audio;
+
+namespace Zyrona.Desktop.Sound;
+
+/// <summary>Feeds the mixer to the speakers. It opens in the background, since a sound server can take seconds to answer.</summary>
+internal sealed class SoundDevice : IDisposable
+{
+    private const int BitsPerSample = 32;
+    private const int Channels = 2;
+
+    // The library's callback carries no context.
+    private static volatile VoiceMixer? sounding;
+
+    private readonly Task opening;
+    private readonly ClipStore clips;
+    private readonly VoiceMixer mixer;
+    private AudioStream stream;
+
+    /// <param name="expected">Clips to render ahead of their first use, the most urgent first.</param>
+    public SoundDevice(Func<IEnumerable<AudioClip>> expected, Action<LogEntry> log)
+    {
+        clips = new(log);
+        mixer = new(clips);
+        opening = Task.Factory.StartNew(() => Open(expected, log), TaskCreationOptions.LongRunning);
+    }
+
+    /// <summary>Null until the device is open, and for good when there is none.</summary>
+    public ISoundOutput? Output => sounding;
+
+    public bool Suspended
+    {
+        set => mixer.Suspended = value;
+    }
+
+    public void Dispose()
+    {
+        clips.Dispose();
+        if (!opening.Wait(TimeSpan.FromSeconds(1)) || sounding is null) return;
+
+        Raylib.UnloadAudioStream(stream);
+        Raylib.CloseAudioDevice();
+        sounding = null;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe void Fill(void* buffer, uint frames) => sounding?.Mix(new(buffer, (int)frames * Channels));
+
+    /// <summary>Without a sound card, ALSA fills the terminal with pages of complaints. The log says it in one line.</summary>
+    private static unsafe void HushAlsa()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out nint alsa)) return;
+        if (!NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler)) return;
+        ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
+    }
+
+    private unsafe void Open(Func<IEnumerable<AudioClip>> expected, Action<LogEntry> log)
+    {
+        HushAlsa();
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+        {
+            log(new(LogLevel.Warning, "There is no sound device, so the game is silent.", ""));
+            return;
+        }
+
+        stream = Raylib.LoadAudioStream(AudioClip.SampleRate, BitsPerSample, Channels);
+        sounding = mixer;
+        Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.PlayAudioStream(stream);
+        foreach (AudioClip clip in expected()) clips.RenderAhead(clip);
+    }
+}

@@ -1,0 +1,138 @@
+using System.IO;
+using System.Threading;
+using Zyrona.Engine.Hosting;
+
+namespace Zyrona.Engine.Tests.Hosting;
+
+public sealed class PreferencesTests
+{
+    private const string Progress = "Größe \"7\"\n";
+
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.backup.json")]
+    [InlineData("device.json")]
+    public void No_damage_to_one_file_costs_the_progress_or_its_key(string path)
+    {
+        var host = new TestHost();
+        string identifier = PlayOnce(host);
+        byte[] good = host.Data.Read(path)!;
+        IEnumerable<byte[]> cut = [[], good[..1], good[..(good.Length / 2)], good[..^1], "null"u8.ToArray(), "{}"u8.ToArray()];
+        IEnumerable<byte[]> flipped = Enumerable.Range(0, good.Length)
+            .Select(at => good.Select((value, i) => (byte)(i == at ? value ^ 1 << at % 8 : value)).ToArray());
+
+        foreach (byte[] damaged in cut.Concat(flipped))
+        {
+            host.Data.Write(path, damaged);
+            using var app = new TestApp(host);
+            Assert.Equal((Progress, 3, identifier), (Preferences.GetString("record"), Preferences.GetInt("runs"), Device.Identifier));
+        }
+    }
+
+    [Fact]
+    public void Damaged_files_are_kept_when_a_new_save_replaces_them()
+    {
+        var host = new TestHost();
+        host.Data.Write("preferences.json", "one"u8);
+        host.Data.Write("preferences.backup.json", "two"u8);
+
+        PlayOnce(host);
+
+        byte[][] kept = [.. host.Data.List("").Where(path => path.Contains("damaged")).Select(path => host.Data.Read(path)!)];
+        Assert.Equal(["two"u8.ToArray(), "one"u8.ToArray()], kept);
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_gives_one_error_and_the_game_plays_on()
+    {
+        var data = new MemoryFolder();
+        var host = new TestHost { Data = data };
+        PlayOnce(host);
+        data.IsReadOnly = true;
+
+        using var app = new TestApp(host);
+        for (int runs = 4; runs < 8; runs++)
+        {
+            Preferences.SetInt("runs", runs);
+            Preferences.Flush();
+        }
+
+        Assert.Equal(7, Preferences.GetInt("runs"));
+        Assert.Single(host.Log, entry => entry.Level == LogLevel.Error);
+        app.ExpectError("Progress cannot be saved");
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_read_is_not_written_over()
+    {
+        var data = new AwkwardFolder();
+        var host = new TestHost { Data = data };
+        PlayOnce(host);
+
+        data.Unreadable = true;
+        using (var app = new TestApp(host))
+        {
+            Preferences.SetString("record", Device.Identifier);
+            app.ExpectError("Progress cannot be saved");
+        }
+
+        data.Unreadable = false;
+        using var later = new TestApp(host);
+        Assert.Equal(Progress, Preferences.GetString("record"));
+    }
+
+    [Fact]
+    public void Frames_go_on_while_the_disk_is_stuck_and_the_last_value_arrives_before_the_end()
+    {
+        var data = new AwkwardFolder();
+        var host = new TestHost { Data = data };
+        data.Free.Reset();
+        using (var app = new TestApp(host))
+        {
+            for (int runs = 1; runs <= 5; runs++)
+            {
+                Preferences.SetInt("runs", runs);
+                app.Step();
+            }
+
+            Assert.Empty(data.List(""));
+            data.Free.Set();
+        }
+
+        using var later = new TestApp(host);
+        Assert.Equal(5, Preferences.GetInt("runs"));
+    }
+
+    private static string PlayOnce(TestHost host)
+    {
+        using var app = new TestApp(host);
+        Preferences.SetString("record", Progress);
+        Preferences.SetInt("runs", 3);
+        return Device.Identifier;
+    }
+
+    private sealed class AwkwardFolder : IFolder
+    {
+        private readonly MemoryFolder files = new();
+
+        public ManualResetEventSlim Free { get; } = new(initialState: true);
+
+        public bool Unreadable { get; set; }
+
+        public string Location => files.Location;
+
+        public byte[]? Read(string path) => Unreadable ? throw new IOException("Input/output error") : files.Read(path);
+
+        public void Write(string path, ReadOnlySpan<byte> bytes)
+        {
+            Free.Wait(TimeSpan.FromSeconds(30));
+            files.Write(path, bytes);
+        }
+
+        public long Append(string path, ReadOnlySpan<byte> bytes) => files.Append(path, bytes);
+
+        public void Delete(string path) => files.Delete(path);
+
+        public IReadOnlyList<string> List(string folder) => files.List(folder);
+    }
+}

@@ -1,0 +1,33 @@
+using System.Globalization;
+
+namespace Zyrona.Playtest;
+
+internal static class Program
+{
+    private const string Usage = """
+        Usage: playtest shots DIR [FILTER] [--scale N]
+          Draws every situation whose name contains FILTER to a PNG file in DIR, at N times 540 x 960.
+        Usage: playtest close WINDOW
+          Presses the close button of the X window with that number.
+        """;
+
+    private static int Main(string[] args)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        float scale = 1;
+        if (args is [.. var rest, "--scale", var factor] && float.TryParse(factor, out scale)) args = rest;
+
+        switch (args)
+        {
+            case ["shots", var folder]:
+                return ShotsCommand.Run(folder, "", scale);
+            case ["shots", var folder, var filter]:
+                return ShotsCommand.Run(folder, filter, scale);
+            case ["close", var number] when nint.TryParse(number, out nint window):
+                return CloseCommand.Run(window);
+            default:
+                Console.Error.WriteLine(Usage);
+                return 2;
+        }
+    }
+}

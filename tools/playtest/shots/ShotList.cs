@@ -1,0 +1,16 @@
+namespace Zyrona.Playtest.Shots;
+
+/// <summary>
+/// The situations of one area of the game. Each public method is one: it starts a game, plays up to a moment and takes a
+/// picture. <c>ShopShots.RichPlayer</c> is called "shop-rich-player".
+/// </summary>
+internal abstract class ShotList
+{
+    private string situation = "";
+    private Studio studio = null!;
+
+    public void Begin(string name, Studio into) => (situation, studio) = (name, into);
+
+    /// <summary>Runs one more frame, drawn this time, and saves it. The detail tells a situation's pictures apart.</summary>
+    protected void Snap(TestApp game, string? detail = null) => studio.Snap(game, detail is null ? situation : $"{situation}-{detail}");
+}
