@@ -45,7 +45,8 @@ public sealed class Animator : ClipDriver
     /// <summary>Whether any way listens to the trigger or flag; for the content check.</summary>
     public bool Uses(string parameter) => graphs.Any(graph => graph.Ways.Any(way => way.Parameter == parameter));
 
-    public override IEnumerable<string> Faults() => graphs.SelectMany(graph => graph.Clips).SelectMany(clip => clip.FaultsOn(Transform));
+    public override IEnumerable<string> Faults() =>
+        graphs.SelectMany(graph => graph.Clips).SelectMany(clip => clip.FaultsOn(Transform));
 
     internal bool IsTriggered(string name) => triggers.Contains(name);
 

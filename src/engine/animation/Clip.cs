@@ -39,7 +39,9 @@ public sealed class Clip(string name, ClipWrap wrap = ClipWrap.Once, Ease ease =
         return this;
     }
 
-    /// <summary>Drives any value of a component. Flags, texts and the like change at their keys. A cross-fade jumps to it.</summary>
+    /// <summary>
+    /// Drives any value of a component. Flags, texts and the like change at their keys. A cross-fade jumps to it.
+    /// </summary>
     public Clip Drive<TTarget, T>(string path, Action<TTarget, T> write, params Keyframe<T>[] keys) where TTarget : class =>
         Add(path, read: null, write, keys, static value => value);
 

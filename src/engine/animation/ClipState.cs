@@ -78,6 +78,13 @@ public sealed class ClipState
     private Binding[] Bind()
     {
         foreach (string fault in Clip.FaultsOn(root)) Log.Error(fault);
-        return [.. Clip.Tracks.Select(track => track.Address.Find(root) is { } target ? track.BindTo(target) : null).OfType<Binding>()];
+
+        List<Binding> bound = [];
+        foreach (Track track in Clip.Tracks)
+        {
+            if (track.Address.Find(root) is { } target) bound.Add(track.BindTo(target));
+        }
+
+        return [.. bound];
     }
 }

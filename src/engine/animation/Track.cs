@@ -33,7 +33,8 @@ internal sealed class Track<TTarget, T>(string path, Func<TTarget, T>? read, Act
 {
     public override Binding BindTo(Component target) => new Bound(target, read, write, valueAt);
 
-    private sealed class Bound(Component component, Func<TTarget, T>? read, Action<TTarget, T> write, Func<float, T> valueAt) : Binding
+    private sealed class Bound(Component component, Func<TTarget, T>? read, Action<TTarget, T> write, Func<float, T> valueAt)
+        : Binding
     {
         private readonly TTarget target = (TTarget)(object)component;
         private readonly T rest = read is null ? default! : read((TTarget)(object)component);

@@ -2,7 +2,9 @@ using Zyrona.Engine.UI;
 
 namespace Zyrona.Engine.Animation;
 
-/// <summary>Tracks for the canvas; scale, roll and active flags are in <see cref="ClipTracks"/>. Every method returns the clip.</summary>
+/// <summary>
+/// Tracks for the canvas; scale, roll and active flags are in <see cref="ClipTracks"/>. Every method returns the clip.
+/// </summary>
 public static class WidgetTracks
 {
     extension(Clip clip)
@@ -11,10 +13,12 @@ public static class WidgetTracks
             path, rect => rect.AnchoredPosition, (rect, value) => rect.AnchoredPosition = value, keys);
 
         public Clip AnchoredX(string path, params Keyframe<float>[] keys) => clip.Drive<AnchoredRect, float>(
-            path, rect => rect.AnchoredPosition.X, (rect, x) => rect.AnchoredPosition = rect.AnchoredPosition with { X = x }, keys);
+            path, rect => rect.AnchoredPosition.X, (rect, x) => rect.AnchoredPosition = rect.AnchoredPosition with { X = x },
+            keys);
 
         public Clip AnchoredY(string path, params Keyframe<float>[] keys) => clip.Drive<AnchoredRect, float>(
-            path, rect => rect.AnchoredPosition.Y, (rect, y) => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y }, keys);
+            path, rect => rect.AnchoredPosition.Y, (rect, y) => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y },
+            keys);
 
         /// <summary>The colour of a <see cref="Graphic"/>.</summary>
         public Clip Tint(string path, params Keyframe<Color>[] keys) =>

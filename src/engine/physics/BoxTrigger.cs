@@ -6,5 +6,6 @@ public sealed class BoxTrigger : Collider
     [Authored] public Vector3 Size { get; set; } = Vector3.One;
 
     internal override Shape Measure() => new(
-        ShapeKind.Box, Transform.PointToWorld(Center), Transform.Rotation, Vector3.Abs(Size * Transform.WorldScale) / 2, radius: 0);
+        ShapeKind.Box, Transform.PointToWorld(Center), Transform.Rotation,
+        Vector3.Abs(Size * Transform.WorldScale) / 2, radius: 0);
 }

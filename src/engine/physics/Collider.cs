@@ -21,7 +21,9 @@ public abstract class Collider : Component
 
     internal bool HearsStays => SceneObject.Find<ITriggerStayListener>() is not null;
 
-    /// <summary>Says that the last move was a jump, so nothing on the way is touched. Long jumps are noticed without this.</summary>
+    /// <summary>
+    /// Says that the last move was a jump, so nothing on the way is touched. Long jumps are noticed without this.
+    /// </summary>
     public void MarkTeleported() => HasTrack = false;
 
     internal abstract Shape Measure();

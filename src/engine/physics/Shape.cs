@@ -30,7 +30,8 @@ internal readonly struct Shape
 
     public Bounds Bounds => new(
         Center,
-        Vector3.Abs(AxisX) * HalfCore.X + Vector3.Abs(AxisY) * HalfCore.Y + Vector3.Abs(AxisZ) * HalfCore.Z + new Vector3(Radius));
+        Vector3.Abs(AxisX) * HalfCore.X + Vector3.Abs(AxisY) * HalfCore.Y + Vector3.Abs(AxisZ) * HalfCore.Z
+        + new Vector3(Radius));
 
     public static Shape Sphere(Vector3 center, float radius) => new(center, radius);
 

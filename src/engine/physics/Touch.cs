@@ -9,7 +9,9 @@ internal static class Touch
 
     public static bool Now(in Shape first, in Shape second) => Gap(first, Vector3.Zero, second, out _) <= Skin;
 
-    /// <summary>Moves a shape in a straight line, from <paramref name="start"/> off its place, against one that stands still.</summary>
+    /// <summary>
+    /// Moves a shape in a straight line, from <paramref name="start"/> off its place, against one that stands still.
+    /// </summary>
     /// <param name="fraction">The part of <paramref name="travel"/> that is done at the first touch.</param>
     public static bool Along(in Shape mover, Vector3 start, Vector3 travel, in Shape obstacle, out float fraction)
     {

@@ -28,7 +28,8 @@ public static class TransformTweens
 
         /// <summary>Turns the short way to these local Euler angles.</summary>
         public ValueTween<Quaternion> TweenLocalRotation(Vector3 euler, float duration) => Tweens.Value(
-            () => transform.LocalRotation, value => transform.LocalRotation = value, Quaternion.FromEuler(euler), duration, transform);
+            () => transform.LocalRotation, value => transform.LocalRotation = value,
+            Quaternion.FromEuler(euler), duration, transform);
 
         public ValueTween<Vector3> TweenScale(Vector3 end, float duration) =>
             Tweens.Value(() => transform.LocalScale, value => transform.LocalScale = value, end, duration, transform);
@@ -36,10 +37,12 @@ public static class TransformTweens
         public ValueTween<Vector3> TweenScale(float end, float duration) => transform.TweenScale(new Vector3(end), duration);
 
         public ValueTween<float> TweenScaleX(float end, float duration) => Tweens.Value(
-            () => transform.LocalScale.X, x => transform.LocalScale = transform.LocalScale with { X = x }, end, duration, transform);
+            () => transform.LocalScale.X, x => transform.LocalScale = transform.LocalScale with { X = x },
+            end, duration, transform);
 
         public ValueTween<float> TweenScaleY(float end, float duration) => Tweens.Value(
-            () => transform.LocalScale.Y, y => transform.LocalScale = transform.LocalScale with { Y = y }, end, duration, transform);
+            () => transform.LocalScale.Y, y => transform.LocalScale = transform.LocalScale with { Y = y },
+            end, duration, transform);
 
         /// <summary>Shakes the local position; see <see cref="Tweens.Shake"/>.</summary>
         /// <param name="snapping">Keeps to whole units.</param>

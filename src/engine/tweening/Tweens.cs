@@ -22,11 +22,12 @@ public static class Tweens
     /// <param name="vibrato">Swings a second.</param>
     /// <param name="randomness">How many degrees a swing may stray from going straight back.</param>
     public static Tween Shake(
-        Func<Vector3> read, Action<Vector3> write, float duration, Vector3 strength, int vibrato, float randomness, object? target) =>
-        new Wobble(target, read, write, Wobble.ShakeOffsets(duration, strength, vibrato, randomness), duration);
+        Func<Vector3> read, Action<Vector3> write, float duration, Vector3 strength, int vibrato, float randomness,
+        object? target) => new Wobble(target, read, write, Wobble.ShakeOffsets(duration, strength, vibrato, randomness), duration);
 
     /// <summary>Knocks a value by <paramref name="punch"/> and lets it ring out.</summary>
-    public static Tween Punch(Func<Vector3> read, Action<Vector3> write, Vector3 punch, float duration, int vibrato, object? target) =>
+    public static Tween Punch(
+        Func<Vector3> read, Action<Vector3> write, Vector3 punch, float duration, int vibrato, object? target) =>
         new Wobble(target, read, write, Wobble.PunchOffsets(duration, punch, vibrato), duration);
 
     /// <summary>Stops every tween of the target where it is, without completing it.</summary>

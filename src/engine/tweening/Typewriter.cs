@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Zyrona.Engine.Tweening;
 
-/// <summary>Reveals a text letter by letter. Rich-text tags are all there from the start, so none is ever cut or left open.</summary>
+/// <summary>
+/// Reveals a text letter by letter. Rich-text tags are all there from the start, so none is ever cut or left open.
+/// </summary>
 internal sealed class Typewriter(object? target, Action<string> write, string text, float duration)
     : Tween(target, duration, Ease.OutQuad)
 {

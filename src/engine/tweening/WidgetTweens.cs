@@ -24,14 +24,17 @@ public static class WidgetTweens
             Tweens.Value(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, end, duration, rect);
 
         public ValueTween<float> TweenAnchoredX(float end, float duration) => Tweens.Value(
-            () => rect.AnchoredPosition.X, x => rect.AnchoredPosition = rect.AnchoredPosition with { X = x }, end, duration, rect);
+            () => rect.AnchoredPosition.X, x => rect.AnchoredPosition = rect.AnchoredPosition with { X = x },
+            end, duration, rect);
 
         public ValueTween<float> TweenAnchoredY(float end, float duration) => Tweens.Value(
-            () => rect.AnchoredPosition.Y, y => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y }, end, duration, rect);
+            () => rect.AnchoredPosition.Y, y => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y },
+            end, duration, rect);
 
         /// <summary>See <see cref="Tweens.Shake"/>.</summary>
-        public Tween ShakeAnchoredPosition(float duration, Vector2 strength, int vibrato = 10, float randomness = 90) => Tweens.Shake(
-            () => new(rect.AnchoredPosition, 0), value => rect.AnchoredPosition = value.XY,
-            duration, new(strength, 0), vibrato, randomness, rect);
+        public Tween ShakeAnchoredPosition(float duration, Vector2 strength, int vibrato = 10, float randomness = 90) =>
+            Tweens.Shake(
+                () => new(rect.AnchoredPosition, 0), value => rect.AnchoredPosition = value.XY,
+                duration, new(strength, 0), vibrato, randomness, rect);
     }
 }

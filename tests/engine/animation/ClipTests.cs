@@ -112,7 +112,8 @@ public sealed class ClipTests : IDisposable
         animator.SceneObject.SetActive(false);
         animator.SceneObject.SetActive(true);
         app.Step();
-        Assert.Equal(("Idle", "Off", 0), (animator.StateName(), animator.StateName(1), WingOf(animator.SceneObject).LocalPosition.X));
+        Assert.Equal(("Idle", "Off"), (animator.StateName(), animator.StateName(1)));
+        Assert.Equal(0, WingOf(animator.SceneObject).LocalPosition.X);
     }
 
     private static Clip Slide(string name, float from, float to, ClipWrap wrap = ClipWrap.Once) =>

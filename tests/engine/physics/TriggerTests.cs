@@ -101,7 +101,7 @@ public sealed class TriggerTests : IDisposable
     [InlineData("capsule", 0, 46)]
     [InlineData("sphere", 3, 45)]
     [InlineData("box", 3, 45)]
-    public void A_cast_finds_the_nearest_collider_where_it_stands_now_and_not_the_one_around_it(string shape, float radius, float distance)
+    public void A_cast_finds_the_nearest_collider_as_it_stands_now_not_the_field(string shape, float radius, float distance)
     {
         Spawn("box", "field", Vector3.Zero).SceneObject.Scaled(150);
         Spawn(shape, "behind", new(0, 0, 70));
@@ -145,7 +145,12 @@ public sealed class TriggerTests : IDisposable
 
     private static Ear Spawn(string shape, string name, Vector3 position, float yaw = 0)
     {
-        Collider collider = shape switch { "sphere" => new SphereTrigger(), "box" => new BoxTrigger(), _ => new CapsuleTrigger() };
+        Collider collider = shape switch
+        {
+            "sphere" => new SphereTrigger(),
+            "box" => new BoxTrigger(),
+            _ => new CapsuleTrigger(),
+        };
         return new SceneObject(name).With(collider, new Ear()).Copy(position, Quaternion.FromEuler(0, yaw, 0)).Get<Ear>();
     }
 

@@ -158,7 +158,7 @@ public sealed class TweenTests : IDisposable
     [InlineData(-1, "", "0 1 2 done", 3)]
     [InlineData(0, "pause", "0 1", 1)]
     [InlineData(0, "kill", "0 1", 1)]
-    public void A_long_frame_reports_every_point_until_one_stops_the_flight(float startZ, string atPointOne, string heard, float endZ)
+    public void A_long_frame_reports_every_point_until_one_stops_it(float startZ, string atPointOne, string heard, float endZ)
     {
         Transform ship = SceneObject.Create("").At(0, 0, startZ).Transform;
         List<string> calls = [];
@@ -178,5 +178,6 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(atPointOne == "pause" ? 2.5f : endZ, ship.Position.Z, 1e-3f);
     }
 
-    private ValueTween<float> To(float end, float duration) => Tweens.Value(() => value, changed => value = changed, end, duration);
+    private ValueTween<float> To(float end, float duration) =>
+        Tweens.Value(() => value, changed => value = changed, end, duration);
 }

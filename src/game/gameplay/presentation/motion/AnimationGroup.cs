@@ -8,7 +8,11 @@ public sealed class AnimationGroup : Component
     public float PlayAndReturnMaxClipLength(string clipName, float blendTime = 0)
     {
         float longest = 0;
-        foreach (PlayAnimation member in animations) longest = MathF.Max(longest, member.PlayAndReturnClipLength(clipName, blendTime));
+        foreach (PlayAnimation member in animations)
+        {
+            longest = MathF.Max(longest, member.PlayAndReturnClipLength(clipName, blendTime));
+        }
+
         return longest;
     }
 }

@@ -9,7 +9,7 @@ public static class SimpleAnimation
     public const int AMOUNT_OF_FLICKERS = 6;
 
     /// <summary>Ends with the object shown.</summary>
-    /// <param name="owner">Not used: it may be the very object that flickers, and a routine would die with its first blink.</param>
+    /// <param name="owner">Not used: it may be the object that flickers, whose first blink would end the routine.</param>
     public static Routine FlickerGameObject(
         Component? owner, SceneObject flickerObject, int amountOfFlickers = AMOUNT_OF_FLICKERS,
         float flickerDuration = FLICKER_DURATION) => Routine.Start(Flicker(flickerObject, amountOfFlickers, flickerDuration));

@@ -44,7 +44,8 @@ public static class TweenExtension
         return target.Transform.TweenScaleY(1, QuickDuration).Eased(Ease.OutCirc).After(delay);
     }
 
-    public static Tween FadeIn(this SceneObject target, bool fromZero = true, float delay = 0, bool timeScaleIndependent = false) =>
+    public static Tween FadeIn(
+        this SceneObject target, bool fromZero = true, float delay = 0, bool timeScaleIndependent = false) =>
         FadeGroupIn(target, fromZero, ANIMATION_DURATION).After(delay).InRealTime(timeScaleIndependent);
 
     /// <summary>An object without a group is lent one for as long as the fade lasts.</summary>

@@ -42,7 +42,8 @@ public sealed class MotionTests : IDisposable
     [Fact]
     public void An_unscaled_animation_plays_again_only_after_a_stop()
     {
-        SceneObject banner = new SceneObject("Banner").With(new PlayAnimationUnscaled(), new ClipPlayer(Grow("Pop", 0.2f))).Copy();
+        SceneObject banner = new SceneObject("Banner").With(new PlayAnimationUnscaled(), new ClipPlayer(Grow("Pop", 0.2f)))
+            .Copy();
         PlayAnimationUnscaled animation = banner.Get<PlayAnimationUnscaled>();
         app.Run(0.5f);
 
@@ -96,6 +97,14 @@ public sealed class MotionTests : IDisposable
         Assert.Equal(new(30, 70), card.AnchoredPosition);
         Assert.Null(card.SceneObject.Find<WidgetGroup>());
     }
+
+    [Theory]
+    [InlineData(1080, 1920, 60)]
+    [InlineData(506, 901, 60)]
+    [InlineData(1536, 2048, 60)]
+    [InlineData(1080, 2340, 70.26f)]
+    public void Only_a_narrow_view_widens_the_camera(float width, float height, float angle) =>
+        Assert.Equal(angle, new AspectRatioFov().AngleFor(new(width, height)), 0.02f);
 
     private static Clip Grow(string name, float seconds) => new Clip(name).Scale("", (0, 1), (seconds, 2));
 }
