@@ -23,7 +23,8 @@ public static class Tweens
     /// <param name="randomness">How many degrees a swing may stray from going straight back.</param>
     public static Tween Shake(
         Func<Vector3> read, Action<Vector3> write, float duration, Vector3 strength, int vibrato, float randomness,
-        object? target) => new Wobble(target, read, write, Wobble.ShakeOffsets(duration, strength, vibrato, randomness), duration);
+        object? target) =>
+        new Wobble(target, read, write, Wobble.ShakeOffsets(duration, strength, vibrato, randomness), duration);
 
     /// <summary>Knocks a value by <paramref name="punch"/> and lets it ring out.</summary>
     public static Tween Punch(
