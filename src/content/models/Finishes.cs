@@ -7,7 +7,7 @@ public static class Finishes
 {
     private static readonly Dictionary<Surface, Material> Materials = new()
     {
-        [Surface.Hull] = Finish(Palette.Cyan, 0x40A0FF, rim: .95f, seam: 0, seamGain: .6f, gloss: .35f),
+        [Surface.Hull] = Finish(Palette.Cyan, 0x40A0FF, rim: .95f, seam: 0, seamGain: .72f, gloss: .35f),
         [Surface.Machine] = Finish(0x50A0FF, 0xD040FF, rim: .9f, seam: 0x14102C, seamGain: 1.5f, gloss: 1.1f),
         [Surface.Metal] = Finish(Palette.Gold, Palette.Hot, rim: .6f, seam: 0, seamGain: .85f, gloss: 1),
         [Surface.Glass] = Finish(Palette.Ice, 0xB080FF, rim: .9f, seam: 0x202838, seamGain: 1.6f, gloss: 1.2f),

@@ -22,7 +22,13 @@ public static class PickupModels
         Blank(kit, 12).Star(4, PaleGold.Glowing(.3f), Gold.Glowing(.2f), 90, 36, 22));
 
     public static Model CreditGem { get; } = new("CreditGem", 9, Surface.Glass, Magenta, kit =>
-        kit.Core(0, 0, 0, 50).At(0, 0, 18, pitch: 62).Moving("Gem", Motion.Spin(120)).Scaled(1, 1.2f, 1).Gem(6, Magenta, 100));
+    {
+        // It lies on its side, so that the camera sees the outline that the credit icon has.
+        Paint light = Magenta.Tinted(.2f).Glowing(.7f), dark = Magenta.Shaded(.5f).Glowing(.7f);
+        kit.Core(0, 0, 0, 50).At(0, 0, 30, pitch: 84).Moving("Gem", Motion.Spin(120))
+            .Gores(8, light, dark, (-118, 0), (0, 100))
+            .Gores(8, Magenta.Glowing(.7f), Magenta.Tinted(.6f).Glowing(.7f), (0, 100), (46, 60), (48, 0));
+    });
 
     private static readonly Model[] Coins =
     [

@@ -67,7 +67,10 @@ public static class RewardBoxModels
     private static Kit DrawLid(Kit kit, Paint panel, Paint metal, Paint jewel)
     {
         Kit lid = kit.At(0, 87, -66).Moving("Lid").At(0, 0, 66);
-        lid.Skin([Outline(0, 100, 68), Outline(10, 100, 68), Outline(12, 94, 62)], (_, _) => metal, panel.Shaded(.5f), metal);
+        lid.Skin([Outline(0, 100, 68), Outline(10, 100, 68), Outline(12, 94, 62)], (_, _) => metal, metal, metal);
+        Kit lining = lid.Turned(roll: 180).Tile(panel.Shaded(.45f), metal.Shaded(.4f), 178, 114, 2.5f, .92f).At(0, 3, 0);
+        lining.Ring(12, jewel.Lit, jewel.Shaded(.4f).Lit, 36, 2).Star(4, metal.Tinted(.4f), metal, 48, 15, 8);
+        lining.Mirrored().At(68, 0, -36).Row(3, 0, 0, 36).Stud(metal, 5);
         Vault(lid, -92, 92, 0, panel, panel.Shaded(.15f));
         Vault(lid.Mirrored(), 47, 69, 5, metal, metal.Shaded(.3f));
         Vault(lid.Mirrored(), 88, 96, 3, metal, panel);

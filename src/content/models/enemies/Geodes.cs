@@ -78,7 +78,8 @@ public static class Geodes
     {
         kit.At(0, 0, 22).Cracked(Rose).Turned(pitch: 35).Rock(9, 26, Pumice, 5, .35f).Core(0, 20, 0, 12);
         Cluster(kit.At(0, 0, 34), Rose, 46, 11).Muzzle(0, 0, 46);
-        kit.Moving("Tail", Motion.Wag(18, 2)).At(0, 0, -18).Row(2, 0, 0, -32, .72f).Cracked(Rose).Turned(pitch: 35).Rock(4, 20, Crust, 5, .35f);
+        kit.Moving("Tail", Motion.Wag(18, 2)).At(0, 0, -18).Row(2, 0, 0, -32, .72f).Cracked(Rose).Turned(pitch: 35)
+            .Rock(4, 20, Crust, 5, .35f);
         Kit wings = kit.Mirrored().At(14, 0, 20).Moving("Wings", Motion.Flap(20, 4));
         Flame(wings.Fan(2, 70, 52), Rose, 62).WingTip(0, 0, 62);
     });

@@ -12,6 +12,13 @@ internal static class AeroboShip
 
     public static void Draw(Kit kit)
     {
+        Fuselage(kit.Scaled(1.16f));
+        Kit side = kit.Mirrored().WingTip(196, 14, 0);
+        Wing(side.At(38, 8, 16, roll: 4).Scaled(1, 1, 1.3f).Moving("Wing", Motion.Flap(15, 1.1f)));
+    }
+
+    private static void Fuselage(Kit kit)
+    {
         kit.Loft(
             (156, 1, 1, -8), (118, 13, 11, 0, Amber), (112, 20, 17, 1, Steel), (88, 27, 23, 3, (Verdigris, Brass)),
             (62, 23, 20, 2, (Verdigris, Brass)), (54, 28, 24, 2, Copper), (0, 39, 31, 2, (Ivory, Brass, Copper)),
@@ -32,8 +39,6 @@ internal static class AeroboShip
         Kit boiler = side.At(42, -2, -40);
         boiler.Tube(8, (26, 0), (20, 14, Brass), (-24, 15, Copper)).At(0, 0, -20).Thruster(15, Glow, Brass, 8);
         side.At(38, -10, 24).Gun(78, 7, Glow, Copper, Brass);
-        side.WingTip(196, 14, 0);
-        Wing(side.At(36, 8, 16, roll: 4).Moving("Wing", Motion.Flap(15, 1.1f)));
     }
 
     private static void Wing(Kit kit)
