@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Zyrona.Desktop.UI;
 using Zyrona.Engine.Graphics;
 
 namespace Zyrona.Desktop.Rendering;
@@ -10,6 +11,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly LayerPainter painter;
     private readonly WorldRenderer world;
     private readonly WidgetModelRenderer widgetModels;
+    private readonly CanvasRenderer canvas;
     private readonly WarmUp warmUp;
 
     /// <summary>The window must be open.</summary>
@@ -18,6 +20,7 @@ internal sealed class FrameRenderer : IDisposable
         painter = new(device);
         world = new(device, painter);
         widgetModels = new(device, painter);
+        canvas = new(widgetModels.Draw, device.Textures.Get);
         warmUp = new(device, world);
     }
 
@@ -41,12 +44,14 @@ internal sealed class FrameRenderer : IDisposable
 
         screen.Bind();
         Rlgl.DisableVertexArray();
+        canvas.Draw(screen.Box.X, screen.Box.Y, screen.Box.Width, screen.Box.Height);
         window.Bind();
     }
 
     public void Dispose()
     {
         warmUp.Dispose();
+        canvas.Dispose();
         widgetModels.Dispose();
         world.Dispose();
         painter.Dispose();

@@ -60,7 +60,6 @@ internal sealed class CanvasRenderer : IDisposable
         QuadBatch.Flush();
 
         Rlgl.SetTexture(0);
-        Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.SetMatrixProjection(projection);
         Rlgl.SetMatrixModelView(modelView);
     }

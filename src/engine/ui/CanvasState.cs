@@ -1,3 +1,5 @@
+using Zyrona.Engine.Graphics;
+
 namespace Zyrona.Engine.UI;
 
 /// <summary>The live canvases of the application, and the walk that flattens them into drawing order.</summary>
@@ -49,7 +51,7 @@ internal sealed class CanvasState
 
         foreach (Component component in item.Components)
         {
-            if (component is Graphic { IsAwake: true }) items.Add(inherited with { Source = component });
+            if (component is (Graphic or Renderer) and { IsAwake: true }) items.Add(inherited with { Source = component });
         }
 
         foreach (Transform child in item.Transform.Children)

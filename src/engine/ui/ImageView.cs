@@ -1,3 +1,5 @@
+using Zyrona.Engine.Graphics;
+
 namespace Zyrona.Engine.UI;
 
 public enum ImageMode
@@ -28,6 +30,9 @@ public enum FillDirection
 public sealed class ImageView : Graphic
 {
     [Authored] public Picture? Picture { get; set; }
+
+    /// <summary>Such as a camera's target. It wins over <see cref="Picture"/>.</summary>
+    [Authored] public Texture? Texture { get; set; }
 
     [Authored] public ImageMode Mode { get; set; }
 
