@@ -9,7 +9,9 @@ void main()
 {
     vec2 p = (uv - .5) * vec2(1., 1.778);
     float radius = length(p), depth = .03 / (radius + .04);
-    vec3 wall = texture(picture, vec2(atan(p.x, p.y) * .31831 + flight.y + depth * .12, depth + flight.x)).rgb;
-    vec3 exit = vec3(.55, .8, 1.) * .0022 / (radius * radius + .0025);
-    result = vec4(wall * smoothstep(.02, .3, radius) * 1.25 + exit, 1.) * color;
+    // Across the clouds and back again, twice round the tube: their two sides do not match.
+    float around = abs(fract(atan(p.x, p.y) * .31831 + flight.y + depth * .5) - .5) * 1.96 + .01;
+    vec3 wall = texture(picture, vec2(around, depth + flight.x)).rgb;
+    vec3 exit = vec3(.55, .8, 1.) * .004 / (radius * radius + .006);
+    result = vec4(wall * smoothstep(.02, .3, radius) * 1.05 + exit, 1.) * color;
 }
