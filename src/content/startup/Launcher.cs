@@ -1,6 +1,8 @@
+using Zyrona.Content.Configuration;
 using Zyrona.Game.Core.Lifecycle;
 using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Core.Startup;
+using Zyrona.Game.Data.Loading;
 
 namespace Zyrona.Content.Startup;
 
@@ -10,6 +12,16 @@ public static class Launcher
     /// <param name="skipSplash">Goes straight to "Main".</param>
     public static void Launch(bool skipSplash = false)
     {
+        try
+        {
+            GameConfig.LoadAll();
+        }
+        catch (ContentFormatException fault)
+        {
+            App.Abort(fault.Message);
+            return;
+        }
+
         Scenes.Register(SceneNames.Splash, SplashScene.Build);
         Scenes.Register(SceneNames.Main, MainScene.Build);
 

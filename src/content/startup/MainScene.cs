@@ -1,5 +1,8 @@
+using Zyrona.Content.Configuration;
 using Zyrona.Game.Core.Startup;
 using Zyrona.Game.Core.Timing;
+using Zyrona.Game.Data;
+using Zyrona.Game.Gameplay.Presentation;
 
 namespace Zyrona.Content.Startup;
 
@@ -10,14 +13,19 @@ internal static class MainScene
     {
         SceneObject time = new SceneObject("TimeScaleController").With(new TimeScaleController(), out var timeScaleController);
         SceneObject sound = SoundSystem.Build(out var audioManager);
+        SceneObject data = new SceneObject("GameData")
+            .With(new ConfigService { config = GameConfig.Root }, out var configService)
+            .With(new GameDataController(), out var gameDataController);
 
         SceneObject root = new SceneObject("ServiceReporter").With(new ServiceReporter
         {
             timeScaleController = timeScaleController,
+            configService = configService,
             audioManager = audioManager,
+            gameDataController = gameDataController,
         });
 
         // The root comes first: everything after it reads its services while it is created.
-        return [root, time, sound];
+        return [root, data, time, sound];
     }
 }

@@ -6,4 +6,7 @@ public static class Clock
     public static DateTime Now => DateTime.SpecifyKind(App.Current.Host.Clock.GetLocalNow().DateTime, DateTimeKind.Local);
 
     public static DateTime UtcNow => App.Current.Host.Clock.GetUtcNow().UtcDateTime;
+
+    public static DateTime ToLocal(DateTime utc) =>
+        DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(utc, App.Current.Host.Clock.LocalTimeZone), DateTimeKind.Local);
 }

@@ -1,0 +1,14 @@
+using Zyrona.Game.Data.Ships;
+using Zyrona.Game.Gameplay.Ships;
+
+namespace Zyrona.Content.Configuration;
+
+/// <summary>Gives each enemy type its template and its balance.</summary>
+internal static class EnemySetup
+{
+    public static EnemyConfig Build() => new()
+    {
+        EnemyConfigs = [.. Enum.GetValues<Enemy.Type>().Select(type => new EnemyConfigEntry { EnemyType = type })],
+        enemyBalanceFile = BalanceTables.Enemies,
+    };
+}

@@ -1,0 +1,44 @@
+using Zyrona.Game.Data;
+using Zyrona.Game.Debug;
+
+namespace Zyrona.Game.Gameplay.Presentation;
+
+/// <summary>The seasonal theme of the menus. It changes when it is asked to look at the date, not as time passes.</summary>
+[TweakableClass]
+public sealed class UIThemeService
+{
+    private ServiceReference<ConfigService> configService;
+    private ServiceReference<ITweakPanelService> tweakPanelService;
+
+    [TweakableField(TweakFlag.ReadOnly)] private UITheme uiTheme;
+
+    public UIThemeService()
+    {
+        ForceUpdateTheme();
+        tweakPanelService.WaitForInstance(panel => panel.RegisterTweakableObject(this));
+    }
+
+    public delegate void UIThemeChangedDelegate(UITheme newUITheme, UITheme oldUITheme);
+
+    public event UIThemeChangedDelegate? OnUIThemeChangedEvent;
+
+    public UITheme UITheme => uiTheme;
+
+    [TweakAction]
+    public void ForceUpdateTheme() => ChangeUIThemeTo(configService.Reference.Config.UIThemeConfig.GetThemeFromTriggers());
+
+    public void ChangeUIThemeTo(UITheme theme)
+    {
+        UITheme old = uiTheme;
+        if (theme == old) return;
+
+        uiTheme = theme;
+        OnUIThemeChangedEvent?.Invoke(theme, old);
+    }
+
+    [TweakAction]
+    private void ForceFrostelTheme() => ChangeUIThemeTo(UITheme.Frostel);
+
+    [TweakAction]
+    private void ForceDefaultTheme() => ChangeUIThemeTo(UITheme.Default);
+}

@@ -1,0 +1,160 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using Zyrona.Engine.Hosting;
+using Zyrona.Game.Core.Json;
+using Zyrona.Game.Core.Lifecycle;
+using Zyrona.Game.Debug;
+using Zyrona.Game.Services.Devices;
+
+namespace Zyrona.Game.Progress.Saving;
+
+/// <summary>Keeps the record, encrypted, in the preferences. It saves by itself after a load, in the background and at quit.</summary>
+[TweakableClass]
+public sealed class PlayerSaveDataPlayerPrefsService : IPlayerSaveDataService
+{
+    public const string PLAYER_PREF_SAVE_KEY = "PLAYER_DATA_KEY";
+
+    /// <summary>Followed by a number from 1: the entries that could not be read in full, oldest first.</summary>
+    public const string BACKUP_KEY_PREFIX = PLAYER_PREF_SAVE_KEY + "_BACKUP_";
+
+    private const int NewPlayerCoins = 300;
+
+    private readonly CipherSettings cipher = CipherSettings.Load();
+
+    private ServiceReference<ApplicationServices> applicationServices;
+    private ServiceReference<ITweakPanelService> tweakPanelService;
+    private PlayerSaveData? playerSaveData;
+
+    public PlayerSaveDataPlayerPrefsService()
+    {
+        applicationServices.WaitForInstance(application =>
+        {
+            application.OnApplicationPauseEvent += OnApplicationPause;
+            application.OnApplicationQuitEvent += Save;
+        });
+        tweakPanelService.WaitForInstance(panel => panel.RegisterTweakableObject(this));
+    }
+
+    public event Action? OnPlayerDataLoaded;
+
+    public event Action? OnNewPlayerDataCreatedEvent;
+
+    public PlayerSaveDataStatus Status { get; private set; }
+
+    public PlayerSaveData PlayerSaveData
+    {
+        get
+        {
+            if (playerSaveData is null) Load();
+            return playerSaveData!;
+        }
+    }
+
+    private IDataEncryptor DataEncryptor =>
+        field ??= new AESDataEncryptor(cipher.EncryptKey + Identifiers.DeviceUniqueIdentifier, cipher);
+
+    /// <summary>Earlier versions keyed the record by the device's name.</summary>
+    private IDataEncryptor OldDataEncryptor => field ??= new AESDataEncryptor(cipher.EncryptKey + Device.Name, cipher);
+
+    public void Load()
+    {
+        PlayerSaveData? stored = Preferences.Has(PLAYER_PREF_SAVE_KEY) ? LoadPlayerSaveDataFromPlayerPrefs() : null;
+        playerSaveData = stored ?? CreateNewPlayer();
+        if (playerSaveData.ClaimInitialCreditsIfNecessary()) Save();
+
+        if (stored is null)
+        {
+            Status = PlayerSaveDataStatus.NewlyCreated;
+            OnNewPlayerDataCreatedEvent?.Invoke();
+        }
+        else
+        {
+            Status = PlayerSaveDataStatus.Loaded;
+            ConvertLegacyTutorial(stored);
+        }
+
+        SetPlayerData(playerSaveData);
+        Save();
+    }
+
+    public void Save()
+    {
+        // A record that cannot be written has been logged, and must not replace the last one that could.
+        if (JsonWrapper.ToJson(PlayerSaveData, pretty: true) is not { } json) return;
+
+        Preferences.SetString(PLAYER_PREF_SAVE_KEY, DataEncryptor.EncryptString(json));
+        Preferences.Save();
+    }
+
+    public void SetPlayerData(PlayerSaveData record)
+    {
+        playerSaveData = record;
+        OnPlayerDataLoaded?.Invoke();
+    }
+
+    public void ResetPlayerData()
+    {
+        playerSaveData = CreateNewPlayer();
+        Save();
+    }
+
+    private static PlayerSaveData CreateNewPlayer()
+    {
+        var record = new PlayerSaveData();
+        record.Coins.AddAmount(NewPlayerCoins);
+        return record;
+    }
+
+    /// <param name="record">Left as it is when the text does not open, and holds what could be read after a partial read.</param>
+    private static bool TryToLoadSaveData(string entry, IDataEncryptor encryptor, ref PlayerSaveData? record)
+    {
+        try
+        {
+            string json = encryptor.DecryptString(entry);
+            record = null;
+            return JsonWrapper.FromJson(json, ref record) && record is not null;
+        }
+        catch (Exception error) when (error is FormatException or CryptographicException or DecoderFallbackException or JsonException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The preferences are written whole, so the copy is on the disk no later than whatever replaces the entry.</summary>
+    private static void BackUp(string entry)
+    {
+        int number = 1;
+        while (Preferences.Has(BACKUP_KEY_PREFIX + number)) number++;
+        Preferences.SetString(BACKUP_KEY_PREFIX + number, entry);
+    }
+
+    private PlayerSaveData? LoadPlayerSaveDataFromPlayerPrefs()
+    {
+        string entry = Preferences.GetString(PLAYER_PREF_SAVE_KEY);
+        PlayerSaveData? record = null;
+        if (TryToLoadSaveData(entry, OldDataEncryptor, ref record)) return record;
+
+        Log.Info("<color=cyan>Could not load player data from player prefs using the old encryptor. "
+            + "Will try again with the new one.</color>");
+        if (TryToLoadSaveData(entry, DataEncryptor, ref record)) return record;
+
+        Log.Warning("<color=cyan>Could not load player data from player prefs using the new encryptor either. "
+            + "Creating new player save data.</color>");
+        BackUp(entry);
+        return record;
+    }
+
+    private void ConvertLegacyTutorial(PlayerSaveData record)
+    {
+        if (!record.HasShownSectorMapTutorial) return;
+
+        record.CompleteTutorial(TutorialType.OldWarpSectorTutorial);
+        Save();
+    }
+
+    private void OnApplicationPause(bool paused)
+    {
+        if (paused) Save();
+    }
+}

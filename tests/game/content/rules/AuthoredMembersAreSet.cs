@@ -1,0 +1,51 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Zyrona.Game.Tests.Content.Rules;
+
+/// <summary>An authored member, or an element of one, may only be null where its type says so.</summary>
+public sealed class AuthoredMembersAreSet : IContentRule
+{
+    /// <summary>Members whose content is not made yet. An entry that is no longer needed is a fault, so the list only shrinks.</summary>
+    private static readonly string[] Awaited =
+    [
+        "AbilityConfig.AbilitySprite",
+
+        "EnemyConfigEntry.EnemyShipPrefab",
+
+        "GachaItemConfig.GachaVisualPrefab",
+
+        "GenericMissionConfig.MissionVisualizer",
+
+        "PlayerShipConfig.Logo",
+
+        "PlayerShipConfig.Prefab",
+
+        "PlayerShipConfig.ShipSelectBackground",
+    ];
+
+    public IEnumerable<string> Check(GameContent content)
+    {
+        List<(string Member, string Place)> unset = [.. FindUnset(content)];
+        return unset.Where(gap => !Awaited.Contains(gap.Member)).Select(gap => $"{gap.Member} is not set in {gap.Place}.")
+            .Concat(Awaited.Except(unset.Select(gap => gap.Member)).Select(member => $"{member} is set now: remove it from Awaited."));
+    }
+
+    internal static IEnumerable<(string Member, string Place)> FindUnset(GameContent content)
+    {
+        var context = new NullabilityInfoContext();
+        return
+            from owner in content.All<object>()
+            from field in AuthoredFields.Of(owner.GetType())
+            where !field.FieldType.IsValueType && HasGap(field.GetValue(owner), context.Create(field))
+            select ($"{field.DeclaringType!.Name}.{GameContent.NameOf(field)}", content.PlaceOf(owner));
+    }
+
+    private static bool HasGap(object? value, NullabilityInfo declared) => value switch
+    {
+        null or SceneItem { IsDestroyed: true } => declared.ReadState != NullabilityState.Nullable,
+        ICollection items when (declared.ElementType ?? declared.GenericTypeArguments.LastOrDefault()) is { } element =>
+            ((items as IDictionary)?.Values ?? items).Cast<object?>().Any(item => HasGap(item, element)),
+        _ => false,
+    };
+}
