@@ -2,96 +2,15 @@ using Zyrona.Engine.Physics;
 
 namespace Zyrona.Game.Core.Triggers;
 
-/// <summary>
-/// Keeps the colliders that are inside its own. The engine reports no exit for one that is deactivated or destroyed inside,
-/// so that one stays listed until the list is cleared.
-/// </summary>
-public sealed class TriggerVolume : Component, ITriggerListener
+/// <summary>The plain volume. It reports every exit on its layers, also of a collider that it never saw enter.</summary>
+public sealed class TriggerVolume : TriggerVolumeBase<TriggerVolume>
 {
-    [Authored] internal LayerMask collisionMask = LayerMask.All;
-
-    private readonly List<Collider> containing = [];
-
-    public delegate void TriggerEventDelegate(TriggerVolume volume, Collider collider);
-
-    public event TriggerEventDelegate? OnTriggerEnterEvent;
-
-    /// <summary>Typically a pooled object that was despawned inside the volume and has come back.</summary>
-    public event TriggerEventDelegate? OnTriggerEnterWhenAlreadyContainedEvent;
-
-    public event TriggerEventDelegate? OnTriggerExitEvent;
-
-    public int ContainCount => containing.Count;
-
-    // Found at first use, since neighbours use the volume from their own creation hooks.
-    private Collider Collider => field ??= SceneObject.Get<Collider>();
-
-    /// <summary>Colliders that are already inside stay.</summary>
-    public void SetCollisionMask(LayerMask mask) => collisionMask = mask;
-
-    /// <summary>Disabling raises the exit event for everything inside; if nobody listens to that, the list stays.</summary>
-    public void EnableVolume(bool enable)
-    {
-        if (enable) Collider.Enabled = true;
-        else Disable();
-    }
-
-    public Bounds GetBounds() => Collider.Bounds;
-
-    public int GetContainingCount() => containing.Count;
-
-    public Collider GetContaining(int index) => containing[index];
-
-    public bool Contains(Collider collider) => containing.Contains(collider);
-
-    public void ClearContainingList()
-    {
-        while (containing.Count > 0)
-        {
-            Collider leaving = TakeFirst();
-            if (leaving.IsAlive() && Accepts(leaving)) OnTriggerExitEvent?.Invoke(this, leaving);
-        }
-    }
-
-    public void OnTriggerEnter(Collider other)
+    public override void OnTriggerExit(Collider other)
     {
         if (!Accepts(other)) return;
-
-        if (containing.Contains(other))
-        {
-            OnTriggerEnterWhenAlreadyContainedEvent?.Invoke(this, other);
-            return;
-        }
-
-        containing.Add(other);
-        OnTriggerEnterEvent?.Invoke(this, other);
+        Forget(other);
+        DispatchExit(other);
     }
 
-    public void OnTriggerExit(Collider other)
-    {
-        if (!Accepts(other)) return;
-        containing.Remove(other);
-        OnTriggerExitEvent?.Invoke(this, other);
-    }
-
-    internal void Disable()
-    {
-        Collider.Enabled = false;
-        if (OnTriggerExitEvent is null) return;
-
-        while (containing.Count > 0)
-        {
-            Collider leaving = TakeFirst();
-            OnTriggerExitEvent?.Invoke(this, leaving);
-        }
-    }
-
-    private bool Accepts(Collider other) => other.SceneObject.IsInLayerMask(collisionMask);
-
-    private Collider TakeFirst()
-    {
-        Collider first = containing[0];
-        containing.RemoveAt(0);
-        return first;
-    }
+    protected override void Release(Collider other) => OnTriggerExit(other);
 }
