@@ -1,3 +1,5 @@
+using Zyrona.Game.Gameplay.Ships;
+
 namespace Zyrona.Game.Gameplay.Flow;
 
 /// <summary>Two difficulty dials that move in steps.</summary>

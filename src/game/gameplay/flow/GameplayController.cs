@@ -1,3 +1,15 @@
+using Zyrona.Engine.Graphics;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Core.States;
+using Zyrona.Game.Core.Timing;
+using Zyrona.Game.Gameplay.Flow.Field;
+using Zyrona.Game.Gameplay.Flow.Sectors;
+using Zyrona.Game.Gameplay.Flow.View;
+using Zyrona.Game.Gameplay.Ships.Bosses;
+using Zyrona.Game.Progress.Saving;
+
 namespace Zyrona.Game.Gameplay.Flow;
 
 /// <summary>The hub of a run: it starts, interrupts, continues and resets it, and hands out its pieces.</summary>

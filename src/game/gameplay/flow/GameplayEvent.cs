@@ -1,3 +1,6 @@
+using Zyrona.Game.Gameplay.Flow.Sectors;
+using Zyrona.Game.Gameplay.Ships.Bosses;
+
 namespace Zyrona.Game.Gameplay.Flow;
 
 /// <summary>The kinds of event that a sector is made of.</summary>

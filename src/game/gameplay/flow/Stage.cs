@@ -1,3 +1,5 @@
+using Zyrona.Game.Gameplay.Ships.Bosses;
+
 namespace Zyrona.Game.Gameplay.Flow;
 
 /// <summary>The vocabulary of stages.</summary>

@@ -1,3 +1,7 @@
+using Zyrona.Engine.Graphics;
+using Zyrona.Engine.Physics;
+using Zyrona.Game.Core.Triggers;
+
 namespace Zyrona.Game.Gameplay.Flow.Field;
 
 /// <summary>The play field: it tells what leaves it, and converts between the view and the plane of play.</summary>

@@ -1,3 +1,5 @@
+using Zyrona.Engine.Physics;
+
 namespace Zyrona.Game.Gameplay.Flow.Field;
 
 /// <summary>Accepts a collider only once its object is in view, so that nothing is hit above the top edge.</summary>

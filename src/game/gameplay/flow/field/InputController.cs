@@ -1,3 +1,5 @@
+using Zyrona.Engine.UI;
+
 namespace Zyrona.Game.Gameplay.Flow.Field;
 
 /// <summary>The finger on the play area: whether it is down, and how it drags.</summary>

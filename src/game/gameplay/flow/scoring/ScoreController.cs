@@ -1,3 +1,9 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Data;
+using Zyrona.Game.Data.Balance;
+using Zyrona.Game.Gameplay.Ships;
+using Zyrona.Game.Progress.Saving;
+
 namespace Zyrona.Game.Gameplay.Flow.Scoring;
 
 /// <summary>The run's score, the points of each kill, and the personal best.</summary>

@@ -1,3 +1,5 @@
+using Zyrona.Game.Data;
+
 namespace Zyrona.Game.Gameplay.Flow.Scoring;
 
 /// <summary>Announces the score milestones in order, at most one for each change of the score.</summary>

@@ -1,3 +1,7 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.States;
+using Zyrona.Game.Data.Balance;
+
 namespace Zyrona.Game.Gameplay.Flow.Scoring;
 
 /// <summary>Multiplies kill points during the first event after a warp, to make up for the sectors that were skipped.</summary>

@@ -1,3 +1,7 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Gameplay.Weapons;
+
 namespace Zyrona.Game.Gameplay.Flow.Sectors;
 
 /// <summary>The middle of a hyperspace flight: half of the time, short strings of coins rise towards the fleet.</summary>

@@ -1,3 +1,9 @@
+using System.Collections;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Core.States;
+using Zyrona.Game.Gameplay.Flow.View;
+
 namespace Zyrona.Game.Gameplay.Flow.Sectors;
 
 /// <summary>The flight between two sectors. Its object, and so everything drawn below it, is active only meanwhile.</summary>

@@ -1,3 +1,9 @@
+using System.Collections;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Core.States;
+using Zyrona.Game.Gameplay.Weapons;
+
 namespace Zyrona.Game.Gameplay.Flow.Sectors;
 
 /// <summary>Waits, within limits, until the field is quiet enough for a hyperspace flight.</summary>

@@ -1,3 +1,7 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.States;
+using Zyrona.Game.Gameplay.Presentation;
+
 namespace Zyrona.Game.Gameplay.Flow.View;
 
 /// <summary>A sector's galaxy: its title, and one object for each <see cref="GameTheme"/>.</summary>

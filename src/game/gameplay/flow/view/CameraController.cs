@@ -1,3 +1,9 @@
+using Zyrona.Game.Core.Audio;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Core.States;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+
 namespace Zyrona.Game.Gameplay.Flow.View;
 
 /// <summary>Follows the fleet sideways, and plays the camera's moves for the menu, the intro and hyperspace.</summary>

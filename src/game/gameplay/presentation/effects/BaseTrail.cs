@@ -1,3 +1,8 @@
+using System.Collections;
+using Zyrona.Game.Core.Objects;
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Core.Routines;
+
 namespace Zyrona.Game.Gameplay.Presentation.Effects;
 
 /// <summary>The pooled trail of a homing bullet, which outlives the bullet.</summary>

@@ -1,3 +1,5 @@
+using Zyrona.Engine.Graphics;
+
 namespace Zyrona.Game.Gameplay.Presentation.Effects;
 
 /// <summary>Pitches its object to look away from the main camera, without turning it sideways.</summary>

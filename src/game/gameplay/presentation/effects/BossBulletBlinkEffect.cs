@@ -1,3 +1,10 @@
+using System.Collections;
+using Zyrona.Engine.Graphics;
+using Zyrona.Game.Core.Audio;
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+
 namespace Zyrona.Game.Gameplay.Presentation.Effects;
 
 /// <summary>Counts down the last seconds of a boss's bomb in ever faster beeps.</summary>

@@ -1,3 +1,5 @@
+using Zyrona.Engine.Graphics;
+
 namespace Zyrona.Game.Gameplay.Presentation.Effects;
 
 /// <summary>A scrolling arc between two objects. Its pieces are one unit long, and each shows its own strip of one texture.</summary>

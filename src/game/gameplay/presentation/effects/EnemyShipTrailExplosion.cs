@@ -1,3 +1,11 @@
+using System.Collections;
+using Zyrona.Engine.Graphics;
+using Zyrona.Engine.Physics;
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Gameplay.Ships;
+
 namespace Zyrona.Game.Gameplay.Presentation.Effects;
 
 /// <summary>One wreck model and the renderers that are charred on it.</summary>

@@ -1,3 +1,9 @@
+using Zyrona.Engine.Graphics.Particles;
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+using Zyrona.Game.Gameplay.Presentation.Sound;
+
 namespace Zyrona.Game.Gameplay.Presentation.Effects;
 
 /// <summary>A pooled burst that sounds once, and returns when its longest emitter has run.</summary>

@@ -1,3 +1,7 @@
+using Zyrona.Engine.Graphics.Particles;
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Core.Routines;
+
 namespace Zyrona.Game.Gameplay.Presentation.Effects;
 
 /// <summary>The smoke behind a wreck. It lingers until its last particle has faded.</summary>

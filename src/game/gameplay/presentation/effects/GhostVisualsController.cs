@@ -1,3 +1,7 @@
+using Zyrona.Game.Core.Extensions;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Gameplay.Flow;
+
 namespace Zyrona.Game.Gameplay.Presentation.Effects;
 
 /// <summary>Swaps an enemy's model for a cowering one while the player's ship is a giant.</summary>

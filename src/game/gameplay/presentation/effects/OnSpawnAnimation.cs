@@ -1,3 +1,7 @@
+using Zyrona.Engine.Animation;
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+
 namespace Zyrona.Game.Gameplay.Presentation.Effects;
 
 /// <summary>Plays its object's default clip at every spawn.</summary>

@@ -1,3 +1,7 @@
+using Zyrona.Engine.Graphics.Particles;
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+
 namespace Zyrona.Game.Gameplay.Presentation.Effects;
 
 /// <summary>Plays its object's particles at every spawn.</summary>

@@ -1,3 +1,6 @@
+using Zyrona.Engine.Graphics.Particles;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+
 namespace Zyrona.Game.Gameplay.Presentation.Effects;
 
 /// <summary>Plays all the particles below it, in game time or, for screens over the paused game, in real time.</summary>

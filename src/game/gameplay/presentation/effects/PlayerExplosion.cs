@@ -1,3 +1,7 @@
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.States;
+
 namespace Zyrona.Game.Gameplay.Presentation.Effects;
 
 /// <summary>What is left of the last ship. It stays on the field until the run is continued or reset.</summary>

@@ -1,3 +1,5 @@
+using Zyrona.Engine.Graphics.Particles;
+
 namespace Zyrona.Game.Gameplay.Presentation.Effects;
 
 /// <summary>A reused particle effect, which starts afresh and already under way.</summary>

@@ -1,3 +1,5 @@
+using Zyrona.Engine.Tweening;
+
 namespace Zyrona.Game.Gameplay.Presentation.Effects;
 
 /// <summary>Breathes between its object's own scale and another.</summary>

@@ -1,3 +1,6 @@
+using Zyrona.Engine.Graphics;
+using Zyrona.Engine.Graphics.Particles;
+
 namespace Zyrona.Game.Gameplay.Presentation.Effects;
 
 public enum EngineLocation

@@ -1,3 +1,5 @@
+using Zyrona.Game.Core.Pooling;
+
 namespace Zyrona.Game.Gameplay.Presentation.Effects;
 
 /// <summary>A piece of a <see cref="PlayerExplosion"/> that bursts when the run goes on.</summary>

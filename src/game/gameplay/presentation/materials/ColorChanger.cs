@@ -1,3 +1,5 @@
+using Zyrona.Engine.Graphics;
+
 namespace Zyrona.Game.Gameplay.Presentation.Materials;
 
 /// <summary>A colour, and the properties of a renderer that are to take it.</summary>

@@ -1,3 +1,9 @@
+using Zyrona.Engine.Graphics;
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+
 namespace Zyrona.Game.Gameplay.Presentation.Materials;
 
 /// <summary>Shows an enemy's remaining health and its hits through the materials of its model.</summary>

@@ -1,3 +1,5 @@
+using Zyrona.Engine.Graphics;
+
 namespace Zyrona.Game.Gameplay.Presentation.Materials;
 
 /// <summary>Makes a texture crawl: its tiling and offset wander at random between half and twice their start values.</summary>

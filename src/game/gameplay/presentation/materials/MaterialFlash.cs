@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Zyrona.Game.Gameplay.Presentation.Materials;
 
 /// <summary>Plays a strength curve of up to one second, which ends early once the strength has fallen to zero.</summary>

@@ -1,3 +1,7 @@
+using Zyrona.Engine.Graphics;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+
 namespace Zyrona.Game.Gameplay.Presentation.Materials;
 
 /// <summary>Flashes every ship of the fleet in the colour of what it has just gained.</summary>

@@ -1,3 +1,5 @@
+using Zyrona.Engine.Graphics;
+
 namespace Zyrona.Game.Gameplay.Presentation.Materials;
 
 /// <summary>Reports when the renderer beside it enters and leaves the view.</summary>

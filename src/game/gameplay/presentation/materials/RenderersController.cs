@@ -1,3 +1,5 @@
+using Zyrona.Engine.Graphics;
+
 namespace Zyrona.Game.Gameplay.Presentation.Materials;
 
 /// <summary>Lets abilities and screens dress a ship's renderers differently for a while.</summary>

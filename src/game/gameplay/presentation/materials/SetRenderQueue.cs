@@ -1,3 +1,5 @@
+using Zyrona.Engine.Graphics;
+
 namespace Zyrona.Game.Gameplay.Presentation.Materials;
 
 /// <summary>Moves the material of the renderer beside it to another place in the drawing order.</summary>

@@ -1,4 +1,5 @@
 using Zyrona.Engine.Animation;
+using Zyrona.Game.Core.Routines;
 
 namespace Zyrona.Game.Gameplay.Presentation.Motion;
 

@@ -1,3 +1,8 @@
+using Zyrona.Engine.Tweening;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Gameplay.Flow;
+
 namespace Zyrona.Game.Gameplay.Presentation.Scenery;
 
 /// <summary>Now and then sends a file of distant ships along one of a few paths.</summary>

@@ -1,3 +1,7 @@
+using Zyrona.Engine.Animation;
+using Zyrona.Game.Core.Audio;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+
 namespace Zyrona.Game.Gameplay.Presentation.Sound;
 
 /// <summary>Plays when an animator enters a state. A loop stops when the state is left; a single sound plays out.</summary>

@@ -1,3 +1,7 @@
+using Zyrona.Engine;
+using Zyrona.Game.Core.Audio;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+
 namespace Zyrona.Game.Gameplay.Presentation.Sound;
 
 /// <summary>Variations of one sound.</summary>

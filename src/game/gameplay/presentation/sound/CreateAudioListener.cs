@@ -1,3 +1,6 @@
+using Zyrona.Engine.Audio;
+using Zyrona.Game.Core.States;
+
 namespace Zyrona.Game.Gameplay.Presentation.Sound;
 
 /// <summary>Makes the application's one listener; any later object with this component removes itself.</summary>

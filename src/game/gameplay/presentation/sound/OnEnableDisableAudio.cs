@@ -1,3 +1,5 @@
+using Zyrona.Game.Core.Audio;
+
 namespace Zyrona.Game.Gameplay.Presentation.Sound;
 
 /// <summary>Plays while it is enabled.</summary>

@@ -1,3 +1,7 @@
+using Zyrona.Engine.Physics;
+using Zyrona.Game.Gameplay.Flow.Field;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+
 namespace Zyrona.Game.Gameplay.Presentation.Sound;
 
 /// <summary>Plays whenever something enters the volume beside it.</summary>

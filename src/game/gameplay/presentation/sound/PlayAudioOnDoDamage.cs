@@ -1,3 +1,6 @@
+using Zyrona.Game.Core.Audio;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+
 namespace Zyrona.Game.Gameplay.Presentation.Sound;
 
 /// <summary>Plays, at a varied pitch, whenever the damage trigger beside it hits.</summary>

@@ -1,3 +1,9 @@
+using Zyrona.Game.Core.Audio;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.States;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+
 namespace Zyrona.Game.Gameplay.Presentation.Sound;
 
 /// <summary>The music director: each theme's menu and run music, and the sound of entering hyperspace.</summary>

@@ -1,3 +1,9 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Data;
+using Zyrona.Game.Data.Ships;
+using Zyrona.Game.Progress;
+using Zyrona.Game.Progress.Saving;
+
 namespace Zyrona.Game.Gameplay.Presentation.Themes;
 
 /// <summary>The ship that the player has selected. It lives in the record; choosing one also chooses the theme.</summary>

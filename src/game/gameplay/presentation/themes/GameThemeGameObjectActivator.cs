@@ -1,3 +1,5 @@
+using Zyrona.Game.Core.Registry;
+
 namespace Zyrona.Game.Gameplay.Presentation.Themes;
 
 /// <summary>Keeps objects switched on exactly while one theme is in force.</summary>

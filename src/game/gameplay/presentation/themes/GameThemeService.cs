@@ -1,3 +1,5 @@
+using Zyrona.Game.Core.Registry;
+
 namespace Zyrona.Game.Gameplay.Presentation.Themes;
 
 public delegate void GameThemeChangedDelegate(GameTheme newGameTheme, GameTheme oldGameTheme);

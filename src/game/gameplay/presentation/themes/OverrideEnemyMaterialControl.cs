@@ -1,3 +1,5 @@
+using Zyrona.Game.Gameplay.Presentation.Materials;
+
 namespace Zyrona.Game.Gameplay.Presentation.Themes;
 
 /// <summary>For an enemy that looks the same in every theme: it keeps the materials that it found first.</summary>

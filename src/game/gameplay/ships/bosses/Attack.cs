@@ -1,3 +1,5 @@
+using Zyrona.Game.Data.Balance;
+
 namespace Zyrona.Game.Gameplay.Ships.Bosses;
 
 /// <summary>One burst of a boss, and the key of the generator that performs it. Angles are degrees, times are seconds.</summary>

@@ -1,3 +1,9 @@
+using System.Collections;
+using Zyrona.Engine.Animation;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Gameplay.Flow;
+
 namespace Zyrona.Game.Gameplay.Ships.Bosses;
 
 /// <summary>

@@ -1,3 +1,10 @@
+using Zyrona.Engine.Animation;
+using Zyrona.Engine.Tweening;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Core.States;
+using Zyrona.Game.Gameplay.Flow.View;
+
 namespace Zyrona.Game.Gameplay.Ships.Bosses;
 
 /// <summary>A part of the boss that can be shot to pieces.</summary>

@@ -1,3 +1,7 @@
+using System.Collections;
+using Zyrona.Engine.Graphics;
+using Zyrona.Game.Core.Routines;
+
 namespace Zyrona.Game.Gameplay.Ships.Bosses;
 
 /// <summary>Flashes a hit part, and lets its colour drift from whole to nearly destroyed.</summary>

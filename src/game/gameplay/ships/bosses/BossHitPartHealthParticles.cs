@@ -1,3 +1,6 @@
+using Zyrona.Engine.Graphics.Particles;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+
 namespace Zyrona.Game.Gameplay.Ships.Bosses;
 
 /// <summary>The emitters of one step of damage.</summary>

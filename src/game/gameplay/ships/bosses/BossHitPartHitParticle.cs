@@ -1,3 +1,5 @@
+using Zyrona.Game.Core.Pooling;
+
 namespace Zyrona.Game.Gameplay.Ships.Bosses;
 
 /// <summary>Strikes sparks from a hit part whenever it loses health.</summary>

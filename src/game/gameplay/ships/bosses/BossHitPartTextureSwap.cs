@@ -1,3 +1,5 @@
+using Zyrona.Engine.Graphics;
+
 namespace Zyrona.Game.Gameplay.Ships.Bosses;
 
 /// <summary>Scars a hit part step by step.</summary>

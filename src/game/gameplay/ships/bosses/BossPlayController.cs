@@ -1,3 +1,9 @@
+using Zyrona.Game.Core.Extensions;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.States;
+using Zyrona.Game.Data.Balance;
+using Zyrona.Game.Gameplay.Flow;
+
 namespace Zyrona.Game.Gameplay.Ships.Bosses;
 
 /// <summary>The boss fight as an event of a sector: it introduces the boss one event early, and restarts it after a continue.</summary>

@@ -1,3 +1,13 @@
+using System.Collections;
+using Zyrona.Engine.Animation;
+using Zyrona.Engine.Hosting;
+using Zyrona.Engine.Tweening;
+using Zyrona.Game.Core.Audio;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Gameplay.Flow.View;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+
 namespace Zyrona.Game.Gameplay.Ships.Bosses;
 
 /// <summary>A laser of the boss: it shows where it will strike, and then burns along that line.</summary>
