@@ -32,8 +32,8 @@ internal static class Program
             using var sound = new SoundDevice(FirstSounds, log.Write);
             var host = new DesktopHost(data, facts, log, window, sound);
             using var app = new App(host);
-            Launcher.Launch();
             using var loop = new FrameLoop(app, host, signals);
+            Launcher.Launch();
             loop.Run();
             return app.HasFailed ? 1 : 0;
         }
@@ -45,5 +45,6 @@ internal static class Program
     }
 
     /// <summary>What a first run needs. The other music is made when it is asked for.</summary>
-    private static IEnumerable<AudioClip> FirstSounds() => [Music.Splash, Music.MenuByTheme[0], .. Sounds.All, Music.RunByTheme[0]];
+    private static IEnumerable<AudioClip> FirstSounds() =>
+        [Music.Splash, Music.MenuByTheme[0], .. Sounds.All, Music.RunByTheme[0]];
 }

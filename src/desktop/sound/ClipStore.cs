@@ -23,7 +23,8 @@ internal sealed class ClipStore : IDisposable
         this.log = log;
         foreach (BlockingCollection<RenderedClip> lane in new[] { effects, music, ahead })
         {
-            new Thread(() => Work(lane)) { Name = "Sound rendering", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+            var worker = new Thread(() => Work(lane)) { IsBackground = true, Priority = ThreadPriority.BelowNormal };
+            worker.Start();
         }
     }
 
