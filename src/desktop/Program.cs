@@ -44,7 +44,7 @@ internal static class Program
         }
     }
 
-    /// <summary>What a first run needs. The other music is made when it is asked for.</summary>
+    /// <summary>What a first run needs. Longer effects take only milliseconds, and are made when they are asked for.</summary>
     private static IEnumerable<AudioClip> FirstSounds() =>
-        [Music.Splash, Music.MenuByTheme[0], .. Sounds.All, Music.RunByTheme[0]];
+        [Music.Splash, Music.MenuByTheme[0], .. Sounds.All.Where(clip => clip.Length < 0.8f), Music.RunByTheme[0]];
 }

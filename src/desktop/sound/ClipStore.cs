@@ -12,6 +12,7 @@ internal sealed class ClipStore : IDisposable
     private readonly ConcurrentDictionary<AudioClip, RenderedClip> rendered = [];
     private readonly List<AudioClip> longClips = [];
     private readonly Lock longClipsGate = new();
+    private readonly Lock longRenderGate = new();
 
     // A lane each, so that a shot never waits behind a piece of music, nor either behind what is not needed yet.
     private readonly BlockingCollection<RenderedClip> effects = [], music = [], ahead = [];
@@ -58,11 +59,28 @@ internal sealed class ClipStore : IDisposable
         }
     }
 
+    private void Render(RenderedClip entry)
+    {
+        if (!entry.IsLong)
+        {
+            entry.RenderOnce(log);
+            return;
+        }
+
+        // Making a piece of music takes several times its size in scratch space: one at a time, and swept up at once.
+        lock (longRenderGate)
+        {
+            if (entry.IsClaimed) return;
+            entry.RenderOnce(log);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        }
+    }
+
     private void Work(BlockingCollection<RenderedClip> lane)
     {
         try
         {
-            foreach (RenderedClip entry in lane.GetConsumingEnumerable(closing.Token)) entry.RenderOnce(log);
+            foreach (RenderedClip entry in lane.GetConsumingEnumerable(closing.Token)) Render(entry);
         }
         catch (OperationCanceledException)
         {
