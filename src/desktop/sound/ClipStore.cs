@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Threading;
+using System.Threading.Tasks;
 using Zyrona.Engine.Audio;
 
 namespace Zyrona.Desktop.Sound;
@@ -72,7 +73,21 @@ internal sealed class ClipStore : IDisposable
         {
             if (entry.IsClaimed) return;
             entry.RenderOnce(log);
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            Sweep();
+        }
+
+        _ = SweepAgain();
+    }
+
+    private static void Sweep() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+
+    /// <summary>The collector only hands memory back after it has stayed free for some collections, and play causes none.</summary>
+    private static async Task SweepAgain()
+    {
+        for (int i = 0; i < 8; i++)
+        {
+            await Task.Delay(300);
+            Sweep();
         }
     }
 
