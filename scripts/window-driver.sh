@@ -40,7 +40,7 @@ expect_clean_end() {
     wait_for 20 has_ended
     wait "$game_pid" || fail "exit code $?: $(cat "$results/$check.txt")"
     game_pid=
-    ! grep '^ERROR' "$ZYRONA_DATA_DIR/zyrona.log" >&2 || fail "the log has errors"
+    ! grep -s '^ERROR' "$ZYRONA_DATA_DIR/zyrona.log" >&2 || fail "the log has errors"
 }
 
 stop_game() {

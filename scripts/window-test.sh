@@ -29,6 +29,17 @@ second_instance() {
     stop_game INT
 }
 
+# A folder inside a file cannot be made by anyone, not even by root.
+unwritable_folder() {
+    touch "$ZYRONA_DATA_DIR"
+    ZYRONA_DATA_DIR+=/inside
+    start_game
+    wait_for 30 grep -q "Progress cannot be saved" "$results/$check.txt"
+    picture plays-on
+    close_game
+    [[ $(wc -l < "$results/$check.txt") == 1 ]] || fail "expected one error: $(cat "$results/$check.txt")"
+}
+
 resized_window() {
     start_game
     xdotool windowsize --sync "$window" 900 640
@@ -38,5 +49,5 @@ resized_window() {
 }
 
 checks=("$@")
-((${#checks[@]})) || checks=(main_road no_display old_opengl second_instance resized_window)
+((${#checks[@]})) || checks=(main_road no_display old_opengl second_instance unwritable_folder resized_window)
 run_checks "${checks[@]}"

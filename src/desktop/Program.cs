@@ -32,8 +32,8 @@ internal static class Program
             using var sound = new SoundDevice(FirstSounds, log.Write);
             var host = new DesktopHost(data, facts, log, window, sound);
             using var app = new App(host);
-            Launcher.Launch();
             using var loop = new FrameLoop(app, host, signals);
+            Launcher.Launch();
             loop.Run();
             return app.HasFailed ? 1 : 0;
         }
@@ -44,6 +44,7 @@ internal static class Program
         }
     }
 
-    /// <summary>What a first run needs. The other music is made when it is asked for.</summary>
-    private static IEnumerable<AudioClip> FirstSounds() => [Music.Splash, Music.MenuByTheme[0], .. Sounds.All, Music.RunByTheme[0]];
+    /// <summary>What a first run needs. Longer effects take only milliseconds, and are made when they are asked for.</summary>
+    private static IEnumerable<AudioClip> FirstSounds() =>
+        [Music.Splash, Music.MenuByTheme[0], .. Sounds.All.Where(clip => clip.Length < 0.8f), Music.RunByTheme[0]];
 }

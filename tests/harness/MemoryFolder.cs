@@ -29,7 +29,8 @@ public sealed class MemoryFolder : IFolder
     /// <summary>Makes every change fail, as on a full or protected disk.</summary>
     public bool IsReadOnly { get; set; }
 
-    private ConcurrentDictionary<string, byte[]> Writable => IsReadOnly ? throw new IOException("The folder is read-only.") : files;
+    private ConcurrentDictionary<string, byte[]> Writable =>
+        IsReadOnly ? throw new IOException("The folder is read-only.") : files;
 
     public byte[]? Read(string path) => files.GetValueOrDefault(path)?.ToArray();
 

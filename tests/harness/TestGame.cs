@@ -50,8 +50,8 @@ public sealed class TestGame : TestApp
     public bool CanClick(string name) => Named(name).Any(IsReachable);
 
     /// <summary>The first active object of that name.</summary>
-    public SceneObject Find(string name) =>
-        Named(name).FirstOrDefault()?.SceneObject ?? throw new InvalidOperationException($"'{name}' is not shown.{DescribeErrors()}");
+    public SceneObject Find(string name) => Named(name).FirstOrDefault()?.SceneObject
+        ?? throw new InvalidOperationException($"'{name}' is not shown.{DescribeErrors()}");
 
     /// <summary>The middle of a widget, in view pixels.</summary>
     public Vector2 PointOf(string name) => MiddleOf(Find(name).Get<AnchoredRect>());
@@ -91,11 +91,15 @@ public sealed class TestGame : TestApp
     private static IEnumerable<Transform> Named(string name)
     {
         string[] path = name.Split('/');
-        return Scenes.FindAll<Transform>().Where(item => item.SceneObject.Name == path[^1] && LiesUnder(item.Parent, path.AsSpan(..^1)));
+        return Scenes.FindAll<Transform>()
+            .Where(item => item.SceneObject.Name == path[^1] && LiesUnder(item.Parent, path.AsSpan(..^1)));
     }
 
-    private static bool LiesUnder(Transform? item, ReadOnlySpan<string> ancestors) =>
-        ancestors.IsEmpty || (item is not null && LiesUnder(item.Parent, item.SceneObject.Name == ancestors[^1] ? ancestors[..^1] : ancestors));
+    private static bool LiesUnder(Transform? item, ReadOnlySpan<string> ancestors)
+    {
+        if (ancestors.IsEmpty || item is null) return ancestors.IsEmpty;
+        return LiesUnder(item.Parent, item.SceneObject.Name == ancestors[^1] ? ancestors[..^1] : ancestors);
+    }
 
     private static Vector2 MiddleOf(AnchoredRect rect) => Canvases.ScreenRect(rect).Center;
 

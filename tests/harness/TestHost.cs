@@ -48,7 +48,8 @@ public sealed class TestHost : IHost
         return this;
     }
 
-    public IFolder OpenFolder(string path) => Folders.TryGetValue(path, out IFolder? folder) ? folder : Folders[path] = new MemoryFolder();
+    public IFolder OpenFolder(string path) =>
+        Folders.TryGetValue(path, out IFolder? folder) ? folder : Folders[path] = new MemoryFolder();
 
     public Guid NewUniqueId() => Guid.NewGuid();
 

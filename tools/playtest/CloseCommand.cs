@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Zyrona.Playtest;
 
-/// <summary>Asks an X window to close, as a window manager's close button does. The virtual screen has no window manager.</summary>
+/// <summary>Asks an X window to close, as a window manager's close button does. The virtual screen has none.</summary>
 internal static class CloseCommand
 {
     private const string Library = "libX11.so.6";

@@ -13,7 +13,8 @@ internal sealed class VirtualScreen(Process server) : IDisposable
         if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 }) return null;
 
         // The server picks a free number and prints it once it is ready. It ends with its last client, should we crash.
-        var start = new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x2048x24", "-nolisten", "tcp", "-terminate"])
+        string[] arguments = ["-displayfd", "1", "-screen", "0", "1280x2048x24", "-nolisten", "tcp", "-terminate"];
+        var start = new ProcessStartInfo("Xvfb", arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

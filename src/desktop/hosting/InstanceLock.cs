@@ -21,7 +21,8 @@ internal sealed class InstanceLock : IDisposable
             Directory.CreateDirectory(data.Location);
             return new(new(data.FullPathOf("zyrona.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
         }
-        catch (IOException exception) when (exception.HResult is WouldBlockOnLinux or WouldBlockOnMacOS or SharingViolationOnWindows)
+        catch (IOException exception)
+            when (exception.HResult is WouldBlockOnLinux or WouldBlockOnMacOS or SharingViolationOnWindows)
         {
             return null;
         }

@@ -45,7 +45,7 @@ internal sealed class LogFile(IFolder data)
             _ => "ERROR",
         };
         string count = repeats > 1 ? $" ({repeats} times)" : "";
-        return string.Create(
-            CultureInfo.InvariantCulture, $"{level} {DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Message}{count} {entry.StackTrace}").TrimEnd();
+        string time = DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
+        return $"{level} {time} {entry.Message}{count} {entry.StackTrace}".TrimEnd();
     }
 }

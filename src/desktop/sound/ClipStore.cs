@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Threading;
+using System.Threading.Tasks;
 using Zyrona.Engine.Audio;
 
 namespace Zyrona.Desktop.Sound;
@@ -12,6 +13,7 @@ internal sealed class ClipStore : IDisposable
     private readonly ConcurrentDictionary<AudioClip, RenderedClip> rendered = [];
     private readonly List<AudioClip> longClips = [];
     private readonly Lock longClipsGate = new();
+    private readonly Lock longRenderGate = new();
 
     // A lane each, so that a shot never waits behind a piece of music, nor either behind what is not needed yet.
     private readonly BlockingCollection<RenderedClip> effects = [], music = [], ahead = [];
@@ -23,7 +25,8 @@ internal sealed class ClipStore : IDisposable
         this.log = log;
         foreach (BlockingCollection<RenderedClip> lane in new[] { effects, music, ahead })
         {
-            new Thread(() => Work(lane)) { Name = "Sound rendering", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+            var worker = new Thread(() => Work(lane)) { IsBackground = true, Priority = ThreadPriority.BelowNormal };
+            worker.Start();
         }
     }
 
@@ -57,11 +60,42 @@ internal sealed class ClipStore : IDisposable
         }
     }
 
+    private void Render(RenderedClip entry)
+    {
+        if (!entry.IsLong)
+        {
+            entry.RenderOnce(log);
+            return;
+        }
+
+        // Making a piece of music takes several times its size in scratch space: one at a time, and swept up at once.
+        lock (longRenderGate)
+        {
+            if (entry.IsClaimed) return;
+            entry.RenderOnce(log);
+            Sweep();
+        }
+
+        _ = SweepAgain();
+    }
+
+    private static void Sweep() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+
+    /// <summary>The collector only hands memory back after it has stayed free for some collections, and play causes none.</summary>
+    private static async Task SweepAgain()
+    {
+        for (int i = 0; i < 8; i++)
+        {
+            await Task.Delay(300);
+            Sweep();
+        }
+    }
+
     private void Work(BlockingCollection<RenderedClip> lane)
     {
         try
         {
-            foreach (RenderedClip entry in lane.GetConsumingEnumerable(closing.Token)) entry.RenderOnce(log);
+            foreach (RenderedClip entry in lane.GetConsumingEnumerable(closing.Token)) Render(entry);
         }
         catch (OperationCanceledException)
         {

@@ -31,7 +31,7 @@ internal sealed class RenderedClip(AudioClip clip)
         catch (Exception exception)
         {
             samples = [];
-            log(new(LogLevel.Exception, $"The sound {clip.Name} cannot be made: {exception.Message}", exception.StackTrace ?? ""));
+            log(new(LogLevel.Exception, $"The sound {clip.Name} cannot be made.", exception.ToString()));
         }
     }
 }

@@ -6,7 +6,7 @@ using Zyrona.Engine.Audio;
 
 namespace Zyrona.Desktop.Sound;
 
-/// <summary>Feeds the mixer to the speakers. It opens in the background, since a sound server can take seconds to answer.</summary>
+/// <summary>Feeds the mixer to the speakers. It opens in the background: a sound server can be slow to answer.</summary>
 internal sealed class SoundDevice : IDisposable
 {
     private const int BitsPerSample = 32;

@@ -15,7 +15,7 @@ internal struct Voice(int number, RenderedClip clip, float fromSeconds, float de
     private double position = (double)fromSeconds * AudioClip.SampleRate;
     private int framesToWait = (int)(delaySeconds * AudioClip.SampleRate);
     private int framesLate;
-    private Vector2 gains = GainsOf(mix);
+    private Vector2 gains;
     private bool heard;
 
     public readonly int Number => number;
@@ -47,7 +47,13 @@ internal struct Voice(int number, RenderedClip clip, float fromSeconds, float de
     {
         int frames = samples.Length / clip.Channels;
         Vector2 wanted = Stopping ? Vector2.Zero : GainsOf(Mix);
-        if (!heard) (heard, gains, position) = (true, wanted, Math.Min(position, frames - 1));
+        if (!heard)
+        {
+            // From its beginning a clip keeps its attack; joined in the middle, it is faded in.
+            gains = position == 0 ? wanted : Vector2.Zero;
+            position = Math.Min(position, frames - 1);
+            heard = true;
+        }
 
         foreach (ref Vector2 output in block)
         {

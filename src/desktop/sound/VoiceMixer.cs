@@ -4,7 +4,7 @@ using Zyrona.Engine.Audio;
 
 namespace Zyrona.Desktop.Sound;
 
-/// <summary>Sums the voices on the audio thread. The game's orders reach it through a queue, so neither waits for the other.</summary>
+/// <summary>Sums the voices on the audio thread. Orders come through a queue, so that neither side ever waits.</summary>
 internal sealed class VoiceMixer(ClipStore clips) : ISoundOutput
 {
     private const float Ceiling = 0.95f;

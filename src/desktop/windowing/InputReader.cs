@@ -6,6 +6,8 @@ namespace Zyrona.Desktop.Windowing;
 /// <summary>Turns what the window library has seen since its last poll into the engine's input events.</summary>
 internal sealed class InputReader(GameWindow window, Queue<InputEvent> events)
 {
+    private static readonly Vector2 Outside = new(-1, -1);
+
     private static readonly Dictionary<KeyboardKey, Key> Keys = new()
     {
         [KeyboardKey.Escape] = Key.Escape,
@@ -27,7 +29,7 @@ internal sealed class InputReader(GameWindow window, Queue<InputEvent> events)
 
     private readonly bool exactClicks = X11Clicks.TryListen();
     private readonly List<KeyboardKey> heldKeys = [];
-    private Vector2 pointer = new(-1, -1);
+    private Vector2 pointer = Outside;
     private bool pointerHeld;
     private bool secondFingerHeld;
 
@@ -59,6 +61,7 @@ internal sealed class InputReader(GameWindow window, Queue<InputEvent> events)
 
         Vector2 now = window.ToView(Raylib.GetMousePosition());
         if (!exactClicks) SetPointer(now, Raylib.IsMouseButtonDown(MouseButton.Left));
+        if (!pointerHeld && !Raylib.IsCursorOnScreen()) now = Outside;
         if (now != pointer) events.Enqueue(InputEvent.Move(pointer = now));
 
         bool second = Raylib.IsMouseButtonDown(MouseButton.Right);

@@ -30,7 +30,8 @@ internal static class WindowIcon
 
         fixed (byte* data = pixels)
         {
-            Raylib.SetWindowIcon(new() { Data = data, Width = Size, Height = Size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+            const PixelFormat Rgba = PixelFormat.UncompressedR8G8B8A8;
+            Raylib.SetWindowIcon(new() { Data = data, Width = Size, Height = Size, Mipmaps = 1, Format = Rgba });
         }
     }
 }

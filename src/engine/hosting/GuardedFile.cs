@@ -75,17 +75,18 @@ internal sealed class GuardedFile(string name)
         {
             using var document = JsonDocument.Parse(bytes);
             JsonElement entries = document.RootElement.GetProperty("entries");
-            if (!document.RootElement.GetProperty("checksum").ValueEquals(Checksum(JsonMarshal.GetRawUtf8Value(entries)))) return null;
-
-            return entries.EnumerateObject().ToDictionary(
-                entry => entry.Name,
-                object (entry) => entry.Value.ValueKind == JsonValueKind.Number ? entry.Value.GetInt32() : entry.Value.GetString()!);
+            JsonElement checksum = document.RootElement.GetProperty("checksum");
+            bool intact = checksum.ValueEquals(Checksum(JsonMarshal.GetRawUtf8Value(entries)));
+            return intact ? entries.EnumerateObject().ToDictionary(entry => entry.Name, entry => ValueOf(entry.Value)) : null;
         }
         catch (Exception exception) when (exception is JsonException or KeyNotFoundException or InvalidOperationException)
         {
             return null;
         }
     }
+
+    private static object ValueOf(JsonElement value) =>
+        value.ValueKind == JsonValueKind.Number ? value.GetInt32() : value.GetString()!;
 
     private static byte[] Print(Action<Utf8JsonWriter> writeMembers)
     {

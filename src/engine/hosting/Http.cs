@@ -3,24 +3,26 @@ using System.Threading.Tasks;
 
 namespace Zyrona.Engine.Hosting;
 
-/// <summary>Fetches by address: http(s) from the network, and schemes that are served inside the game. Never a local path.</summary>
+/// <summary>Fetches by address: http(s) from the network, and schemes served inside the game. Never a local path.</summary>
 public static class Http
 {
     /// <summary>Always answers, with nothing, and without touching the network.</summary>
     public const string LocalAddress = "local:ping";
 
+    private static Dictionary<string, Func<Uri, byte[]?>> Servers => AppLocal<State>.Value.Servers;
+
     /// <summary>A routine yields the request to wait for it.</summary>
     public static HttpRequest Get(string address) => new(address, Start(address));
 
     /// <summary>Answers every address of a scheme; null means that there is no such thing.</summary>
-    public static void Serve(string scheme, Func<Uri, byte[]?> answer) => AppLocal<State>.Value.Servers[scheme] = answer;
+    public static void Serve(string scheme, Func<Uri, byte[]?> answer) => Servers[scheme] = answer;
 
     private static Task<byte[]> Start(string address)
     {
         if (address == LocalAddress) return Task.FromResult<byte[]>([]);
         if (!Uri.TryCreate(address, UriKind.Absolute, out Uri? uri)) return Failure("The address is not valid.");
         if (uri.Scheme is "http" or "https") return App.Current.Host.Fetch(uri);
-        if (!AppLocal<State>.Value.Servers.TryGetValue(uri.Scheme, out var answer)) return Failure($"Cannot fetch {uri.Scheme} addresses.");
+        if (!Servers.TryGetValue(uri.Scheme, out var answer)) return Failure($"Cannot fetch {uri.Scheme} addresses.");
         return answer(uri) is { } bytes ? Task.FromResult(bytes) : Failure("Not found.");
     }
 

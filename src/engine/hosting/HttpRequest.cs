@@ -19,7 +19,8 @@ public sealed class HttpRequest : IWaitable
     public float Progress => IsDone ? 1 : 0;
 
     /// <summary>Empty unless it is done and has failed.</summary>
-    public string Error => !IsDone || answer.IsCompletedSuccessfully ? "" : answer.Exception?.InnerException?.Message ?? "Timed out.";
+    public string Error =>
+        !IsDone || answer.IsCompletedSuccessfully ? "" : answer.Exception?.InnerException?.Message ?? "Timed out.";
 
     public byte[] Bytes => IsDone && answer.IsCompletedSuccessfully ? answer.Result : [];
 

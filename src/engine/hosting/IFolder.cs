@@ -1,6 +1,6 @@
 namespace Zyrona.Engine.Hosting;
 
-/// <summary>Files by relative path, with forward slashes. A failure of the disk is an <see cref="System.IO.IOException"/>.</summary>
+/// <summary>Files by relative path, with forward slashes. A disk fault is an <see cref="System.IO.IOException"/>.</summary>
 public interface IFolder
 {
     /// <summary>Where the player would look for it.</summary>

@@ -12,8 +12,9 @@ public enum InputKind
     Character,
 }
 
-/// <summary>One thing that the player did. Points are in view pixels from the bottom left, and may lie outside the view.</summary>
-public readonly record struct InputEvent(InputKind Kind, Vector2 Point = default, Key Key = default, int CodePoint = 0, float Notches = 0)
+/// <summary>One thing that the player did. Points are view pixels from the bottom left, and may lie outside it.</summary>
+public readonly record struct InputEvent(
+    InputKind Kind, Vector2 Point = default, Key Key = default, int CodePoint = 0, float Notches = 0)
 {
     public static InputEvent Move(Vector2 point) => new(InputKind.PointerMove, point);
 

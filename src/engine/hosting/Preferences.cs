@@ -1,8 +1,14 @@
+using System.Threading;
+
 namespace Zyrona.Engine.Hosting;
 
 /// <summary>Integers and texts that outlast the application. What a frame changes is saved together when it ends.</summary>
 public static class Preferences
 {
+    private static State Current => AppLocal<State>.Value;
+
+    private static Dictionary<string, object> Entries => Current.Entries;
+
     public static bool Has(string key) => Entries.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) => Entries.GetValueOrDefault(key) is int value ? value : fallback;
@@ -13,52 +19,59 @@ public static class Preferences
 
     public static void SetString(string key, string value) => Set(key, value);
 
-    public static void Delete(string key) => AppLocal<State>.Value.Changed |= Entries.Remove(key);
+    public static void Delete(string key) => Current.Changed |= Entries.Remove(key);
 
     public static void DeleteAll()
     {
         Entries.Clear();
-        AppLocal<State>.Value.Changed = true;
+        Current.Changed = true;
     }
 
     /// <summary>Starts writing now, and returns at once.</summary>
     public static void Save()
     {
-        State state = AppLocal<State>.Value;
+        State state = Current;
         if (!state.Changed) return;
+
         state.Changed = false;
-        Store(state.File, new(Entries));
+        state.TakeSnapshot();
+        DataWriter.Enqueue(state.WriteSnapshot);
     }
 
-    /// <summary>Saves, and waits for the disk.</summary>
+    /// <summary>Saves, and waits for the disk. A save that failed earlier gets another try.</summary>
     public static void Flush()
     {
-        // Once more even without a change: an earlier write may have failed on a disk that has room again by now.
-        AppLocal<State>.Value.Changed |= AppLocal<State>.Value.EverSaved;
         Save();
+        if (Current.HasUnwrittenSnapshot) DataWriter.Enqueue(Current.WriteSnapshot);
         DataWriter.Flush();
-    }
-
-    private static Dictionary<string, object> Entries => AppLocal<State>.Value.Entries;
-
-    private static void Store(GuardedFile file, Dictionary<string, object> snapshot)
-    {
-        AppLocal<State>.Value.EverSaved = true;
-        DataWriter.Enqueue(folder => file.Store(folder, snapshot));
     }
 
     private static void Set(string key, object value)
     {
         if (value.Equals(Entries.GetValueOrDefault(key))) return;
         Entries[key] = value;
-        AppLocal<State>.Value.Changed = true;
+        Current.Changed = true;
     }
 
     private sealed class State
     {
-        public GuardedFile File { get; } = new("preferences");
-        public Dictionary<string, object> Entries => field ??= File.Load();
+        private readonly GuardedFile file = new("preferences");
+        private Dictionary<string, object>? snapshot;
+
+        public Dictionary<string, object> Entries => field ??= file.Load();
+
         public bool Changed { get; set; }
-        public bool EverSaved { get; set; }
+
+        public bool HasUnwrittenSnapshot => Volatile.Read(ref snapshot) is not null;
+
+        public void TakeSnapshot() => Volatile.Write(ref snapshot, new(Entries));
+
+        /// <summary>Only ever the newest, so that saves cannot pile up behind a slow disk.</summary>
+        public void WriteSnapshot(IFolder folder)
+        {
+            if (Volatile.Read(ref snapshot) is not { } newest) return;
+            file.Store(folder, newest);
+            Interlocked.CompareExchange(ref snapshot, null, newest);
+        }
     }
 }

@@ -35,7 +35,8 @@ public sealed class VoiceMixerTests : IDisposable
 
         float[] left = Listen(Rate);
 
-        Assert.Equal((firstFrame, frames), (Array.FindIndex(left, sample => sample > 0.49f), left.Count(sample => sample > 0.49f)));
+        Assert.Equal(firstFrame, Array.FindIndex(left, sample => sample > 0.49f));
+        Assert.Equal(frames, left.Count(sample => sample > 0.49f));
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public sealed class OutsideTests
     [InlineData("file:///etc/passwd", false, 0)]
     [InlineData("/etc/passwd", false, 0)]
     [InlineData("", false, 0)]
-    public void A_request_ends_in_a_later_frame_and_only_web_addresses_reach_the_network(string address, bool succeeds, int fetches)
+    public void A_request_ends_later_and_only_web_addresses_reach_the_network(string address, bool succeeds, int fetches)
     {
         using var app = new TestApp();
         app.Host.Web[new("https://example.org/there")] = [1];

@@ -25,7 +25,8 @@ public sealed class PreferencesTests
         {
             host.Data.Write(path, damaged);
             using var app = new TestApp(host);
-            Assert.Equal((Progress, 3, identifier), (Preferences.GetString("record"), Preferences.GetInt("runs"), Device.Identifier));
+            Assert.Equal((Progress, 3), (Preferences.GetString("record"), Preferences.GetInt("runs")));
+            Assert.Equal(identifier, Device.Identifier);
         }
     }
 

@@ -12,5 +12,6 @@ internal abstract class ShotList
     public void Begin(string name, Studio into) => (situation, studio) = (name, into);
 
     /// <summary>Runs one more frame, drawn this time, and saves it. The detail tells a situation's pictures apart.</summary>
-    protected void Snap(TestApp game, string? detail = null) => studio.Snap(game, detail is null ? situation : $"{situation}-{detail}");
+    protected void Snap(TestApp game, string? detail = null) =>
+        studio.Snap(game, detail is null ? situation : $"{situation}-{detail}");
 }

@@ -13,7 +13,8 @@ internal static class ShotsCommand
             [.. Discover().Where(situation => situation.Name.Contains(filter, StringComparison.OrdinalIgnoreCase))];
         if (chosen.Count == 0)
         {
-            Console.Error.WriteLine($"No situation matches. There are: {string.Join(", ", Discover().Select(found => found.Name))}");
+            string all = string.Join(", ", Discover().Select(situation => situation.Name));
+            Console.Error.WriteLine($"No situation matches. There are: {all}");
             return 2;
         }
 

@@ -16,7 +16,6 @@ internal sealed class Studio(string folder, float scale) : IDisposable
         string file = Path.Combine(folder, $"{name}.png");
         game.Host.ViewSize = (window.Area.Width, window.Area.Height);
 
-        // One for each game, made before the frame: its fonts take part in the layout.
         FrameRenderer renderer = AppLocal<Darkroom>.Value.Renderer;
         game.StepDrawing(() => window.Draw(renderer, () => SavePicture(file)));
         Console.WriteLine(file);
