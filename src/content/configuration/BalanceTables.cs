@@ -46,7 +46,10 @@ public static class BalanceTables
     ];
 
     private static TTable Table<TTable, TRow>(string name) where TTable : BalanceTable<TRow>, new() where TRow : new() =>
-        Templates.Shared(
-            () => new TTable { SheetName = "balance", WorksheetName = name, dataArray = BalanceFile.Read<TRow>($"balance/{name}.csv") },
-            variant: name);
+        Templates.Shared(variant: name, build: () => new TTable
+        {
+            SheetName = "balance",
+            WorksheetName = name,
+            dataArray = BalanceFile.Read<TRow>($"balance/{name}.csv"),
+        });
 }

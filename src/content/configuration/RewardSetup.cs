@@ -5,7 +5,9 @@ using static Zyrona.Game.Services.Purchases.Products;
 
 namespace Zyrona.Content.Configuration;
 
-/// <summary>Gives the items of reward-items.json their models, effects and sounds, and the amounts that are fixed elsewhere.</summary>
+/// <summary>
+/// Gives the items of reward-items.json their models, effects and sounds, and the amounts that are fixed elsewhere.
+/// </summary>
 internal static class RewardSetup
 {
     public static GachaItemsConfig Build(Config root, ShopCatalog shop)

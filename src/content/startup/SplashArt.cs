@@ -1,46 +1,66 @@
+using Zyrona.Content.Effects;
+using Zyrona.Content.Models;
+using Zyrona.Content.UI.Kit;
 using Zyrona.Engine.Animation;
 using Zyrona.Engine.Tweening;
 using Zyrona.Engine.UI;
+using static Zyrona.Content.UI.Kit.Boxes;
 
 namespace Zyrona.Content.Startup;
 
 /// <summary>Dawn over a planet. It comes to rest, since on the first run it stays until the player has given consent.</summary>
 internal static class SplashArt
 {
-    private static readonly (float X, float Y, float Size)[] Stars =
-        [(-380, 690, 64), (300, 800, 44), (420, 500, 72), (-120, 520, 36), (-440, -90, 52), (350, -170, 40), (40, 740, 30)];
+    private const float Horizon = -498;
+    private const float LogoHeight = 380;
 
-    public static SceneObject Build()
-    {
-        SceneObject art = new SceneObject("Art", new AnchoredRect())
-            .With(new ImageView { Color = Color.Hex(0x04061A) }, new ClipPlayer(Dawn()) { PlaysOnEnable = true })
-            .Holding(Image("Sky", "sky", 1080, 1920))
-            .Holding(Stars.Select(TwinklingStar))
-            .Holding(
-                Image("Planet", "planet", 1080, 720, y: -600),
-                Image("Sunrise", "sunrise", 1080, 600, y: -498));
-        art.Rect.Stretch(Vector2.Zero, Vector2.One);
-        return art;
-    }
+    private static readonly (float X, float Y, float Size)[] Stars =
+        [(-380, 720, 64), (300, 830, 44), (420, 60, 60), (-120, 620, 36), (-440, -20, 52), (390, -260, 40), (60, 760, 30)];
+
+    public static SceneObject Build() => Layer("Art")
+        .With(new ImageView { Color = Hues.Ink }, new ClipPlayer(Dawn()) { PlaysOnEnable = true })
+        .Holding(Drawing("sky", 1080, 1920).Named("Sky").Centred())
+        .Holding(Stars.Select(TwinklingStar))
+        .Holding(
+            Drawing("planet", 1080, 720).Named("Planet").Pinned(Alignment.Bottom),
+            Drawing("sunrise", 1080, 600).Named("Sunrise").Centred(y: Horizon),
+            Ship(),
+            Logo().Named("Logo").Centred(y: LogoHeight));
 
     private static Clip Dawn() => new Clip("Dawn", ease: Ease.OutCubic)
-        .Fade("Sky", (0, 0), (0.6f, 1))
+        .Alpha("Sky", (0, 0), (0.6f, 1))
         .Scale("Sky", (0, 1), (5, 1.06f, Ease.OutSine))
-        .Fade("Planet", (0, 0), (0.5f, 1))
-        .Fade("Sunrise", (0.1f, 0), (0.7f, 1))
-        .Scale("Sunrise", (0.1f, 0.2f), (0.8f, 0.95f), (5, 1.35f, Ease.InOutSine));
+        .Alpha("Planet", (0, 0), (0.5f, 1))
+        .Alpha("Sunrise", (0.1f, 0), (0.7f, 1))
+        .Scale("Sunrise", (0.1f, 0.2f), (0.8f, 0.95f), (5, 1.35f, Ease.InOutSine))
+        .Alpha("Logo", (0.15f, 0), (0.5f, 1))
+        .Scale("Logo", (0.15f, 0.7f), (0.7f, 0.96f, Ease.OutBack), (5, 1, Ease.OutSine));
+
+    /// <summary>Climbs out of the sun and boosts away. A model does not fade with the splash, so it is gone by then.</summary>
+    private static SceneObject Ship()
+    {
+        Model model = ShipModels.Zyrona;
+        Clip flight = new Clip("Flight")
+            .Position("Ship",
+                (0.1f, new(0, Horizon, 0)), (1, new(0, -70, 0), Ease.OutCubic), (3.1f, new(0, -20, 0)),
+                (3.35f, new(0, -80, 0)), (3.85f, new(0, 1700, 0), Ease.InCubic))
+            .Scale("Ship", (0.1f, 0.01f), (1, 30, Ease.OutCubic), (3.35f, 33))
+            .Roll("Ship/Bank", (0.1f, 150), (1.1f, -14, Ease.OutCubic), (2.3f, 12), (3.3f, 0));
+
+        SceneObject bank = new SceneObject("Bank").Holding(model.ToObject(), Glows.Engines(model, length: 12));
+        return Box("Flight", new SceneObject("Ship").Turned(pitch: -62).Holding(bank))
+            .With(new ClipPlayer(flight) { PlaysOnEnable = true, RealTime = true });
+    }
 
     private static SceneObject TwinklingStar((float X, float Y, float Size) star, int index)
     {
         float period = 1.3f + index * 0.27f;
         Clip twinkle = new Clip("Twinkle", ClipWrap.Loop).Scale("", (0, 0.15f), (period / 2, 1), (period, 0.15f));
-        return Image("Star", "star", star.Size, star.Size, star.X, star.Y).With(new ClipPlayer(twinkle) { PlaysOnEnable = true });
+        return Drawing("star", star.Size, star.Size)
+            .Centred(x: star.X, y: star.Y)
+            .With(new ClipPlayer(twinkle) { PlaysOnEnable = true });
     }
 
-    private static SceneObject Image(string name, string file, float width, float height, float x = 0, float y = 0) =>
-        new SceneObject(name, new AnchoredRect { Size = new(width, height), AnchoredPosition = new(x, y) })
-            .With(new ImageView { Picture = new SvgPicture($"art/splash/{file}.svg", width, height) });
-
-    private static Clip Fade(this Clip clip, string path, params Keyframe<float>[] keys) =>
-        clip.Drive<Graphic, float>(path, (graphic, alpha) => graphic.Alpha = alpha, keys);
+    private static SceneObject Drawing(string name, float width, float height) =>
+        Image(new SvgPicture($"art/splash/{name}.svg", width, height)).Sized(width, height);
 }

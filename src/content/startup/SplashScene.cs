@@ -1,11 +1,13 @@
 using Zyrona.Content.Sound;
+using Zyrona.Content.UI.Kit;
 using Zyrona.Engine.Physics;
 using Zyrona.Engine.UI;
 using Zyrona.Game.Core.Startup;
+using static Zyrona.Content.UI.Kit.Boxes;
 
 namespace Zyrona.Content.Startup;
 
-/// <summary>The first scene: a sunrise and the logo, which cover "Main" while it starts.</summary>
+/// <summary>The first scene: a sunrise and the logo, which cover "Main" while it starts and keep clicks from it.</summary>
 internal static class SplashScene
 {
     private const int AboveEveryScreen = 1000;
@@ -15,16 +17,7 @@ internal static class SplashScene
     [
         SoundSystem.Build(out var audioManager),
         new SceneObject("SplashScreenServiceReporter").With(new SplashScreenServiceReporter { audioManager = audioManager }),
-        new SceneObject("SplashScreen", new AnchoredRect())
-            .With(new Canvas { SortOrder = AboveEveryScreen }, new SplashScreen { splashMusic = Music.Splash.AsJingle() })
-            .Holding(SplashArt.Build(), Blocker()),
+        Box("SplashScreen", SplashArt.Build(), Layer("Blocker").Blocking().With(new BoxTrigger()))
+            .With(new Canvas { SortOrder = AboveEveryScreen }, new SplashScreen { splashMusic = Music.Splash.AsJingle() }),
     ];
-
-    /// <summary>Keeps clicks from the menu that is already there, behind the splash.</summary>
-    private static SceneObject Blocker()
-    {
-        SceneObject blocker = new SceneObject("Blocker", new AnchoredRect()).With(new HitArea(), new BoxTrigger());
-        blocker.Rect.Stretch(Vector2.Zero, Vector2.One);
-        return blocker;
-    }
 }

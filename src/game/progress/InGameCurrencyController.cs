@@ -2,7 +2,9 @@ using Zyrona.Game.Gameplay.Flow;
 
 namespace Zyrona.Game.Progress;
 
-/// <summary>Counts what the current run has picked up. It reaches the saved balance only when the game-over screen banks it.</summary>
+/// <summary>
+/// Counts what the current run has picked up. It reaches the saved balance only when the game-over screen banks it.
+/// </summary>
 public abstract class InGameCurrencyController : Component
 {
     private ServiceReference<StageEventBusService> stageEventBus;

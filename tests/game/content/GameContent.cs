@@ -6,7 +6,9 @@ using Zyrona.Game.Data;
 
 namespace Zyrona.Game.Tests.Content;
 
-/// <summary>Every live object, and every template, asset and configuration that can be reached through authored members.</summary>
+/// <summary>
+/// Every live object, and every template, asset and configuration that can be reached through authored members.
+/// </summary>
 public sealed class GameContent
 {
     private const BindingFlags AnyField = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
@@ -25,9 +27,12 @@ public sealed class GameContent
     public static GameContent OfRunningGame() => new([.. Scenes.Roots, .. GameConfig.LoadAll()]);
 
     /// <summary>A field's name as the source has it, also for the field behind a property.</summary>
-    public static string NameOf(FieldInfo field) => field.Name.StartsWith('<') ? field.Name[1..field.Name.IndexOf('>')] : field.Name;
+    public static string NameOf(FieldInfo field) =>
+        field.Name.StartsWith('<') ? field.Name[1..field.Name.IndexOf('>')] : field.Name;
 
-    /// <summary>Everything of that type: components, inactive ones and those of templates too, assets, or embedded data.</summary>
+    /// <summary>
+    /// Everything of that type: components, inactive ones and those of templates too, assets, or embedded data.
+    /// </summary>
     public IEnumerable<T> All<T>() => places.Keys.OfType<T>();
 
     /// <summary>For messages: the path to an object, or the chain of members that leads to other data.</summary>

@@ -23,7 +23,7 @@ public sealed class ConfigTests
     public void An_enemy_takes_the_last_row_that_is_not_above_its_sector(int[] tiers, int sector, int? expected)
     {
         EnemyBalanceData other = new() { EnemyType = Enemy.Type.Alien, Tier = sector };
-        IEnumerable<EnemyBalanceData> bees = tiers.Select(tier => new EnemyBalanceData { EnemyType = Enemy.Type.Bee, Tier = tier });
+        var bees = tiers.Select(tier => new EnemyBalanceData { EnemyType = Enemy.Type.Bee, Tier = tier });
         var config = new EnemyConfig { enemyBalanceFile = new() { dataArray = [other, .. bees] } };
 
         Assert.Equal(expected, config.GetEnemyBalanceData(Enemy.Type.Bee, sector)?.Tier);

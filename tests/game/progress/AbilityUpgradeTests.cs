@@ -50,7 +50,7 @@ public sealed class AbilityUpgradeTests : IDisposable
         AbilityUpgrade upgrade = Upgrades.GetAbility(PlayerShipType.Zyrona, AbilityType.JumboShot);
         upgrade.GetSlotEntry(1).Cost = price;
         Record.SetProductStatus(ProductID.coin_doubler, ProductStatus.BoughtWithMoney);
-        for (int i = 0; i < extraShips; i++) Record.SetProductStatus(ProductID.extra_ship_01 + i, ProductStatus.BoughtWithCredits);
+        for (int i = 0; i < extraShips; i++) Record.SetProductStatus(ProductID.extra_ship_01 + i, ProductStatus.BoughtWithMoney);
 
         Assert.Equal(discounted, upgrade.GetCost());
         upgrade.Buy();

@@ -83,7 +83,8 @@ public sealed class SaveStoreTests
         Assert.Equal("maplesAvailablePerSector startTime endTime", Names(stored["sectorCreditsData"]));
         Assert.Equal("obtainedTime claimed", Names(stored["freeRewardChestData"]));
         Assert.Equal("BirthDay Gender Id Locale Location Name PictureUrl Score", Names(stored["playerUserData"]));
-        Assert.Equal("""{"year":2026,"month":2,"day":3,"hour":4,"minute":5,"second":6}""", stored["lastNewShipShownDate"]!.ToJsonString());
+        Assert.Equal(
+            """{"year":2026,"month":2,"day":3,"hour":4,"minute":5,"second":6}""", stored["lastNewShipShownDate"]!.ToJsonString());
         Assert.Equal("""[{"Key":0,"Value":0.25}]""", stored["sectorProgress"]!.ToJsonString());
         Assert.Equal("""{"state":"Open"}""", stored["warpSectorsData"]![0]!.ToJsonString());
         Assert.Equal("{}", stored["freeRewardChest"]!.ToJsonString());
@@ -101,7 +102,9 @@ public sealed class SaveStoreTests
                 "coins": { "amount": 250 }, "Coins": { "amount": 1 }, "retired": 7,
                 "selectedPlayerShip": "Tyranox",
                 "inAppPurchases": { "extra_ship_02": true },
-                "productStatuses": { "extra_ship_02": "Unobtained", "extra_ship_03": "BoughtWithCredits", "coin_doubler": "BoughtWithMoney" },
+                "productStatuses": {
+                    "extra_ship_02": "Unobtained", "extra_ship_03": "BoughtWithCredits", "coin_doubler": "BoughtWithMoney"
+                },
                 "shipsUpgrade": { "Tyranox": { "upgradeSlots": [ { "level": 2 } ] } },
                 "sectorMapTutorialShown": true,
                 "warpSectorsData": [ { "state": "Open" }, { "state": "Buyable" } ],
@@ -111,8 +114,8 @@ public sealed class SaveStoreTests
 
         Store.Load();
 
-        Assert.Equal((250, PlayerShipType.Tyranox, 120f), (Record.Coins.Amount, Record.SelectedPlayerShip, Record.MovementSensitivity));
-        Assert.Equal(2, Record.TotalOwnedShips);
+        Assert.Equal((250, 120f), (Record.Coins.Amount, Record.MovementSensitivity));
+        Assert.Equal((PlayerShipType.Tyranox, 2), (Record.SelectedPlayerShip, Record.TotalOwnedShips));
         Assert.Equal(ProductStatus.BoughtWithMoney, Record.GetProductStatus(ProductID.extra_ship_02));
         Assert.Equal([2, 0, 0, 0], Record.GetShipUpgradeData(PlayerShipType.Tyranox).UpgradeSlots.Select(slot => slot.Level));
         Assert.Equal(4, Record.GetShipUpgradeData(PlayerShipType.Chompo).UpgradeSlots.Count);
@@ -188,7 +191,8 @@ public sealed class SaveStoreTests
     private static Aes Cipher(string passPhrase)
     {
         var aes = Aes.Create();
-        aes.Key = Rfc2898DeriveBytes.Pbkdf2(passPhrase, Convert.FromHexString("5A1FC3780BE6942D"), 1000, HashAlgorithmName.SHA1, 32);
+        byte[] salt = Convert.FromHexString("5A1FC3780BE6942D");
+        aes.Key = Rfc2898DeriveBytes.Pbkdf2(passPhrase, salt, 1000, HashAlgorithmName.SHA1, 32);
         aes.IV = "ivory+teal+amber"u8.ToArray();
         return aes;
     }

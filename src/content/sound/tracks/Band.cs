@@ -36,7 +36,8 @@ internal static class Band
     public static Instrument Flute { get; } = new(Timbres.Flute, -2) { Pan = 0.1, Hall = 0.45, Echo = 0.25 };
 
     public static Instrument SawBass { get; } = new(
-        Saw.Held(0.003, 0.04, 0.7, 0.2).LowPass(380, 1.3).Snap(2.2, 0.16).Plus(Sine, -5), -3, "E1") { Ducked = true };
+        Saw.Held(0.003, 0.04, 0.7, 0.2).LowPass(380, 1.3).Snap(2.2, 0.16).Plus(Sine, -5), -3, "E1")
+    { Ducked = true };
 
     public static Instrument RoundBass { get; } =
         new(Triangle.Held(0.008, 0.1, 0.6, 1).Plus(Sine, -6, 2), -4, "A1") { Ducked = true };

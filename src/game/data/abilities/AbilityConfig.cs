@@ -35,5 +35,6 @@ public abstract class AbilityConfig<T> : AbilityConfig where T : AbilitySlotConf
 
     public override int GetSlotAmount() => slotConfigList.Count;
 
-    public override AbilitySlotConfig GetSlotConfig(int slotNumber) => slotNumber == 0 ? baseValues : slotConfigList[slotNumber - 1];
+    public override AbilitySlotConfig GetSlotConfig(int slotNumber) =>
+        slotNumber == 0 ? baseValues : slotConfigList[slotNumber - 1];
 }

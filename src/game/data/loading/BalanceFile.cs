@@ -91,7 +91,8 @@ public static class BalanceFile
 
         if (type == typeof(float))
         {
-            return float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)
+            return float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number)
+                && float.IsFinite(number)
                 ? number
                 : throw new FormatException($"'{text}' is not a number such as 1.5.");
         }

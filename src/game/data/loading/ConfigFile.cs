@@ -23,8 +23,8 @@ public static class ConfigFile
         Converters =
         {
             new JsonStringEnumConverter(allowIntegerValues: false),
-            new NotationConverter<float[], Vector2>(xy => xy is [var x, var y] ? new(x, y) : throw new JsonException()),
-            new NotationConverter<float[], Vector3>(xyz => xyz is [var x, var y, var z] ? new(x, y, z) : throw new JsonException()),
+            new NotationConverter<float[], Vector2>(v => v is [var x, var y] ? new(x, y) : throw new JsonException()),
+            new NotationConverter<float[], Vector3>(v => v is [var x, var y, var z] ? new(x, y, z) : throw new JsonException()),
             new NotationConverter<DateTime, Date>(moment => moment),
         },
     };
@@ -61,7 +61,7 @@ public static class ConfigFile
         foreach (FieldInfo field in AuthoredFields.Of(contract.Type).Where(field => IsData(field.FieldType)))
         {
             string name = field.Name.StartsWith('<') ? field.Name[1..field.Name.IndexOf('>')] : field.Name;
-            JsonPropertyInfo member = contract.CreateJsonPropertyInfo(field.FieldType, JsonNamingPolicy.CamelCase.ConvertName(name));
+            JsonPropertyInfo member = contract.CreateJsonPropertyInfo(field.FieldType, name.FirstToLower());
             member.Set = field.SetValue;
             if (!field.FieldType.IsValueType) member.IsSetNullable = false;
             contract.Properties.Add(member);
@@ -73,9 +73,9 @@ public static class ConfigFile
         if (contract.Kind != JsonTypeInfoKind.Object || !contract.Type.IsAbstract) return;
 
         contract.PolymorphismOptions = new() { TypeDiscriminatorPropertyName = "kind" };
-        foreach (Type kind in contract.Type.Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsSubclassOf(contract.Type)))
+        foreach (Type kind in contract.Type.Assembly.GetTypes().Where(type => type.IsSubclassOf(contract.Type)))
         {
-            contract.PolymorphismOptions.DerivedTypes.Add(new(kind, kind.Name));
+            if (!kind.IsAbstract) contract.PolymorphismOptions.DerivedTypes.Add(new(kind, kind.Name));
         }
     }
 
@@ -104,6 +104,7 @@ public static class ConfigFile
             }
         }
 
-        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => throw new NotSupportedException();
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            throw new NotSupportedException();
     }
 }

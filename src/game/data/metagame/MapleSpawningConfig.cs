@@ -3,7 +3,9 @@ using Zyrona.Game.Debug;
 
 namespace Zyrona.Game.Data.Metagame;
 
-/// <summary>How many maples each sector offers in a day, and where and for how long they appear. Both are indexed by tier.</summary>
+/// <summary>
+/// How many maples each sector offers in a day, and where and for how long they appear. Both are indexed by tier.
+/// </summary>
 public sealed class MapleSpawningConfig : IAsset
 {
     [Authored] internal MapleSpawnData[] mapleSpawnData = [];

@@ -20,13 +20,14 @@ public sealed class UIThemeTrigger
 
     public bool IsTriggerValid() => IsTriggerValid(Now);
 
-    public bool IsTriggerValid(DateTime time) =>
-        (Start(yearOffset: -1) <= time && time <= End(yearOffset: -1)) || (Start(yearOffset: 0) <= time && time <= End(yearOffset: 0));
+    public bool IsTriggerValid(DateTime time) => Covers(time, yearOffset: -1) || Covers(time, yearOffset: 0);
 
     /// <summary>The end of the season in force, or else of the next.</summary>
     public DateTime GetSoonestEndDate() => End(-1) > Now ? End(-1) : End(0) > Now ? End(0) : End(1);
 
     public TimeSpan GetRemainingActiveTime() => IsTriggerValid() ? GetSoonestEndDate() - Now : TimeSpan.Zero;
+
+    private bool Covers(DateTime time, int yearOffset) => Start(yearOffset) <= time && time <= End(yearOffset);
 
     private DateTime Start(int yearOffset) => InYear(startDate, Now.Year + yearOffset);
 

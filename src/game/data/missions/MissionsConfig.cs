@@ -10,7 +10,8 @@ public sealed class MissionsConfig : IAsset
 
     public bool HasMissionConfig(string missionID) => MissionConfigs.Exists(mission => mission.MissionID == missionID);
 
-    public GenericMissionConfig GetMissionConfig(string missionID) => MissionConfigs.Find(mission => mission.MissionID == missionID)
+    public GenericMissionConfig GetMissionConfig(string missionID) =>
+        MissionConfigs.Find(mission => mission.MissionID == missionID)
         ?? throw new KeyNotFoundException($"Mission config with id {missionID} could not be found in config");
 
     /// <param name="exceptMissionID">The mission being replaced; empty when there is none.</param>

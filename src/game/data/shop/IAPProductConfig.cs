@@ -5,7 +5,9 @@ using Zyrona.Game.Services.Purchases;
 
 namespace Zyrona.Game.Data.Shop;
 
-/// <summary>A product of the shop: its prices, what its reward box shows, and the season in which it is a special offer.</summary>
+/// <summary>
+/// A product of the shop: its prices, what its reward box shows, and the season in which it is a special offer.
+/// </summary>
 public sealed class IAPProductConfig
 {
     [Authored] public string referenceName = "";

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Zyrona.Game.Progress.Saving;
 
-/// <summary>Base64 of AES-256-CBC over UTF-8, with a key from PBKDF2. Every saved record depends on each of these choices.</summary>
+/// <summary>
+/// Base64 of AES-256-CBC over UTF-8, with a key from PBKDF2. Every saved record depends on each of these choices.
+/// </summary>
 public sealed class AESDataEncryptor(string passPhrase, CipherSettings settings) : IDataEncryptor
 {
     private const int KeySize = 256;

@@ -9,7 +9,9 @@ using Zyrona.Game.Services.Devices;
 
 namespace Zyrona.Game.Progress.Saving;
 
-/// <summary>Keeps the record, encrypted, in the preferences. It saves by itself after a load, in the background and at quit.</summary>
+/// <summary>
+/// Keeps the record, encrypted, in the preferences. It saves by itself after a load, in the background and at quit.
+/// </summary>
 [TweakableClass]
 public sealed class PlayerSaveDataPlayerPrefsService : IPlayerSaveDataService
 {
@@ -115,13 +117,16 @@ public sealed class PlayerSaveDataPlayerPrefsService : IPlayerSaveDataService
             record = null;
             return JsonWrapper.FromJson(json, ref record) && record is not null;
         }
-        catch (Exception error) when (error is FormatException or CryptographicException or DecoderFallbackException or JsonException)
+        catch (Exception error)
+            when (error is FormatException or CryptographicException or DecoderFallbackException or JsonException)
         {
             return false;
         }
     }
 
-    /// <summary>The preferences are written whole, so the copy is on the disk no later than whatever replaces the entry.</summary>
+    /// <summary>
+    /// The preferences are written whole, so the copy is on the disk no later than whatever replaces the entry.
+    /// </summary>
     private static void BackUp(string entry)
     {
         int number = 1;

@@ -4,7 +4,8 @@ namespace Zyrona.Game.Progress.Upgrades;
 public sealed class ShipUpgradeData(int slotAmount)
 {
     /// <summary>One for each ability slot.</summary>
-    public List<SlotUpgradeData> UpgradeSlots { get; set; } = [.. Enumerable.Range(0, slotAmount).Select(_ => new SlotUpgradeData())];
+    public List<SlotUpgradeData> UpgradeSlots { get; set; } =
+        [.. Enumerable.Range(0, slotAmount).Select(_ => new SlotUpgradeData())];
 
     public SlotUpgradeData GeneralSlot { get; set; } = new();
 }

@@ -6,7 +6,9 @@ namespace Zyrona.Game.Tests.Content.Rules;
 /// <summary>An authored member, or an element of one, may only be null where its type says so.</summary>
 public sealed class AuthoredMembersAreSet : IContentRule
 {
-    /// <summary>Members whose content is not made yet. An entry that is no longer needed is a fault, so the list only shrinks.</summary>
+    /// <summary>
+    /// Members whose content is not made yet. An entry that is no longer needed is a fault, so the list only shrinks.
+    /// </summary>
     private static readonly string[] Awaited =
     [
         "AbilityConfig.AbilitySprite",
@@ -28,7 +30,8 @@ public sealed class AuthoredMembersAreSet : IContentRule
     {
         List<(string Member, string Place)> unset = [.. FindUnset(content)];
         return unset.Where(gap => !Awaited.Contains(gap.Member)).Select(gap => $"{gap.Member} is not set in {gap.Place}.")
-            .Concat(Awaited.Except(unset.Select(gap => gap.Member)).Select(member => $"{member} is set now: remove it from Awaited."));
+            .Concat(Awaited.Except(unset.Select(gap => gap.Member))
+                .Select(member => $"{member} is set now: remove it from Awaited."));
     }
 
     internal static IEnumerable<(string Member, string Place)> FindUnset(GameContent content)

@@ -16,7 +16,10 @@ public sealed class EnemiesAndDropsAreBalanced : IContentRule
         foreach (Enemy.Type type in Enum.GetValues<Enemy.Type>())
         {
             int[] tiers = [.. enemies.Where(row => row.EnemyType == type).Select(row => row.Tier)];
-            if (tiers is not [0, ..] || !tiers.SequenceEqual(tiers.Distinct().Order())) yield return $"{type}'s tiers must rise from 0.";
+            if (tiers is not [0, ..] || !tiers.SequenceEqual(tiers.Distinct().Order()))
+            {
+                yield return $"{type}'s tiers must rise from 0.";
+            }
         }
 
         foreach (EnemyBalanceData row in enemies.Where(row => row.Healthmultiplier <= 0 || row.BulletSpeedMultiplier <= 0))
@@ -25,6 +28,9 @@ public sealed class EnemiesAndDropsAreBalanced : IContentRule
         }
 
         PickupsProgressionBalanceData[] pickups = content.All<PickupsProgressionBalance>().Single().dataArray;
-        foreach (PickUpType drop in Drops.Except(pickups.Select(row => row.PICKUPTYPE))) yield return $"{drop} has no drop chance.";
+        foreach (PickUpType drop in Drops.Except(pickups.Select(row => row.PICKUPTYPE)))
+        {
+            yield return $"{drop} has no drop chance.";
+        }
     }
 }

@@ -17,8 +17,16 @@ public sealed class EverySectorHasItsEntries : IContentRule
         if (map.GetAmountOfWarpSectorConfigs() != SectorCount) yield return $"The map needs {SectorCount} sectors.";
         if (maples.MaplesAvailablePerSector.Length != SectorCount) yield return $"Maples need {SectorCount} allowances.";
         if (maples.GetMapleSpawnDataCount() != SectorCount) yield return $"Maples need {SectorCount} spawn records.";
-        if (!numbers.SequenceEqual(Enumerable.Range(1, SectorCount))) yield return $"The multipliers must run from 1 to {SectorCount}.";
-        if (map.GetWarpSectorConfig(0).WarpCapsulesRequiredToWarp != 0) yield return "A player without capsules could not start a run.";
+        if (!numbers.SequenceEqual(Enumerable.Range(1, SectorCount)))
+        {
+            yield return $"The multipliers must run from 1 to {SectorCount}.";
+        }
+
+        if (map.GetWarpSectorConfig(0).WarpCapsulesRequiredToWarp != 0)
+        {
+            yield return "A player without capsules could not start a run.";
+        }
+
         if (map.GetWarpSectorConfig(1) is not { CoinsRequiredToBuy: 0, WarpCapsulesRequiredToWarp: <= 2 })
         {
             yield return "The map's tutorial could not pay for the second sector.";

@@ -7,7 +7,7 @@ public sealed class GoalsCanBeReached : IContentRule
 {
     public IEnumerable<string> Check(GameContent content)
     {
-        int[] scores = [.. content.Config.ScoreMilestoneConfig.GetSortedScoreMilestoneConfigEntries().Select(entry => entry.shownAtScore)];
+        int[] scores = [.. content.Config.ScoreMilestoneConfig.scoreMilestoneConfigEntries.Select(entry => entry.shownAtScore)];
         if (!scores.SequenceEqual(scores.Order())) yield return "The score milestones are out of order.";
 
         HashSet<string> ids = [""];

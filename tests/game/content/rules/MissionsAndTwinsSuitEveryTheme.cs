@@ -10,7 +10,11 @@ public sealed class MissionsAndTwinsSuitEveryTheme : IContentRule
     {
         int themes = Enum.GetValues<GameTheme>().Length;
         List<GenericMissionConfig> missions = content.Config.MissionsConfig.MissionConfigs;
-        if (missions.Count(mission => mission.AvailableInSector == 0) < 2) yield return "A new player needs two missions to alternate.";
+        if (missions.Count(mission => mission.AvailableInSector == 0) < 2)
+        {
+            yield return "A new player needs two missions to alternate.";
+        }
+
         if (missions.DistinctBy(mission => mission.MissionID).Count() != missions.Count) yield return "Two missions share an id.";
         foreach (GenericMissionConfig mission in missions.Where(mission => mission.localizationKeys.Length != themes))
         {

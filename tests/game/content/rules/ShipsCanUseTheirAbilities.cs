@@ -19,8 +19,16 @@ public sealed class ShipsCanUseTheirAbilities : IContentRule
 
         foreach (PlayerShipConfig ship in ships)
         {
-            if (ship.AbilityTypes.Distinct().Count() != PlayerSaveData.SHIP_UPGRADE_SLOT_AMOUNT) yield return $"{ship} has wrong slots.";
-            if (ship.GeneralUpgradeAbility != AbilityType.FireRate) yield return $"{ship}'s general upgrade is not the fire rate.";
+            if (ship.AbilityTypes.Distinct().Count() != PlayerSaveData.SHIP_UPGRADE_SLOT_AMOUNT)
+            {
+                yield return $"{ship} has wrong slots.";
+            }
+
+            if (ship.GeneralUpgradeAbility != AbilityType.FireRate)
+            {
+                yield return $"{ship}'s general upgrade is not the fire rate.";
+            }
+
             if (ship.PlayerShipType == PlayerShipType.Zyrona && ship.AbilityTypes[^1] != AbilityType.MissileBarrage)
             {
                 yield return "Without MissileBarrage in Zyrona's last slot, her roulette never lands anywhere else.";

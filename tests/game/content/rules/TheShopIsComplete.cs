@@ -25,6 +25,9 @@ public sealed class TheShopIsComplete : IContentRule
         }
 
         GachaItemType[] presented = [.. content.Config.GachaItemsConfig.gachas.Select(item => item.GachaType)];
-        foreach (GachaItemType type in Enum.GetValues<GachaItemType>().Except(presented)) yield return $"The reward {type} has no entry.";
+        foreach (GachaItemType type in Enum.GetValues<GachaItemType>().Except(presented))
+        {
+            yield return $"The reward {type} has no entry.";
+        }
     }
 }

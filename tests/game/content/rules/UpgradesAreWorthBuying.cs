@@ -19,7 +19,10 @@ public sealed class UpgradesAreWorthBuying : IContentRule
                 AbilitySlotConfig level = ability.GetSlotConfig(number);
                 if (level.Cost <= 0 || level.UpgradeText == "") yield return $"{ability} {number} lacks its price or its text.";
                 if (level.UpgradeTimeInMinutes is <= 0 or >= 24 * 60) yield return $"{ability} {number} takes no time, or days.";
-                if (Tuning(level) == Tuning(ability.GetSlotConfig(number - 1))) yield return $"{ability} {number} improves nothing.";
+                if (Tuning(level) == Tuning(ability.GetSlotConfig(number - 1)))
+                {
+                    yield return $"{ability} {number} improves nothing.";
+                }
             }
         }
     }
