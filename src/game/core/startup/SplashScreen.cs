@@ -1,6 +1,10 @@
 using System.Collections;
 using Zyrona.Engine.Physics;
 using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Audio;
+using Zyrona.Game.Core.Extensions;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Routines;
 
 namespace Zyrona.Game.Core.Startup;
 
