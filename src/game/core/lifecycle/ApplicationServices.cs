@@ -17,13 +17,23 @@ public sealed class ApplicationServices : Component
 
     public event VoideDelegate? OnUpdateEvent;
 
-    protected override void OnCreate() => OnApplicationAwakeEvent?.Invoke();
+    protected override void OnCreate() => DispatchOnApplicationAwakeEvent();
 
-    protected override void OnApplicationPause(bool paused) => OnApplicationPauseEvent?.Invoke(paused);
+    protected override void OnApplicationPause(bool paused) => DistpachOnApplicationPauseEvent(paused);
 
-    protected override void OnApplicationQuit() => OnApplicationQuitEvent?.Invoke();
+    protected override void OnApplicationQuit() => DispatchOnApplicationQuitEvent();
 
-    protected override void Update() => OnUpdateEvent?.Invoke();
+    protected override void Update() => DispatchOnUpdateEvent();
 
-    protected override void FixedUpdate() => OnFixedUpdateEvent?.Invoke();
+    protected override void FixedUpdate() => DispatchOnFixedUpdateEvent();
+
+    private void DispatchOnApplicationAwakeEvent() => OnApplicationAwakeEvent?.Invoke();
+
+    private void DistpachOnApplicationPauseEvent(bool pause) => OnApplicationPauseEvent?.Invoke(pause);
+
+    private void DispatchOnApplicationQuitEvent() => OnApplicationQuitEvent?.Invoke();
+
+    private void DispatchOnUpdateEvent() => OnUpdateEvent?.Invoke();
+
+    private void DispatchOnFixedUpdateEvent() => OnFixedUpdateEvent?.Invoke();
 }

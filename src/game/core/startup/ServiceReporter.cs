@@ -91,6 +91,9 @@ public sealed class ServiceReporter : BaseServiceReporter
 
     protected override void OnStart()
     {
+        // The identifier itself is half of the saved record's pass phrase, so it stays out of the log.
+        Log.Info("Device identifier: (not logged)");
+
         var machine = ServiceLocator.Get<GameStateMachine>();
         machine.Start();
         machine.DoTransition<InitializeGameTransition>();

@@ -38,6 +38,7 @@ public sealed class StartupTests : IDisposable
         Assert.Same(audio, ServiceLocator.Get<IAudioService>());
 
         app.Run(1.3f);
+        Assert.DoesNotContain(app.Host.Log, entry => entry.Message.Contains(Device.Identifier));
         Assert.DoesNotContain(Mixer.Playing, source => source.Clip == Music.Splash);
     }
 
