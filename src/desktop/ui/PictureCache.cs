@@ -33,7 +33,8 @@ internal sealed class PictureCache(Atlas atlas) : IDisposable
         Vector2 texels = Vector2.Round(size * density), rim = Vector2.Zero;
         if (picture is PanelPicture { Sheen.A: 0 } panel && !whole)
         {
-            float corner = MathF.Ceiling(PanelArt.RimOf(panel) * density);
+            // Never none: the outermost texels blend into the clear around them, and must not be stretched.
+            float corner = MathF.Ceiling(PanelArt.RimOf(panel) * density) + 1;
             Vector2 enough = PanelMiddle + new Vector2(2 * corner);
             rim = new(texels.X > enough.X ? corner : 0, texels.Y > enough.Y ? corner : 0);
             texels = Vector2.Min(texels, enough);

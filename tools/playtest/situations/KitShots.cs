@@ -65,7 +65,7 @@ internal sealed class KitShots : ShotList
     private void Show(SceneObject screen, Action? fill = null)
     {
         using var app = new TestApp();
-        Scenes.Register("Kit", () => [Canvas("Kit", 0, Image(Plates.Window with { Corner = 0, BorderWidth = 0 }).Filling(), screen)]);
+        Scenes.Register("Kit", () => [Canvas("Kit", 0, Image(new PanelPicture { Fill = Plates.Window.Fill }).Filling(), screen)]);
         Scenes.LoadNow("Kit");
         screen.SetActive(true);
         fill?.Invoke();

@@ -18,7 +18,7 @@ public static class Boxes
     public static SceneObject Column(params IEnumerable<SceneObject> children) =>
         Box("Column", children).With(new ColumnLayout { Spacing = Sizes.Gap });
 
-    /// <summary>A column from the top, whose children all take its width.</summary>
+    /// <summary>A column from the top, whose children take its width unless they were given one.</summary>
     public static SceneObject Stack(params IEnumerable<SceneObject> children) =>
         Box("Stack", children).With(new ColumnLayout { Spacing = Sizes.Gap, Stretches = true, Alignment = Alignment.Top });
 

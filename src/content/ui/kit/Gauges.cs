@@ -16,7 +16,7 @@ public static class Gauges
     public static SceneObject Pill(Picture currency, out Label amount, out Button more, float width = 320)
     {
         SceneObject sign = Icon(Icons.Plus with { Ink = Tone.Teal.Ink, CastsShadow = false }, 36).Centred();
-        SceneObject plus = Buttons.Pressable("More", Tone.Teal.Filling(14) with { GlowBlur = 0, Glow = Color.Clear }, more = new(), sign);
+        SceneObject plus = Buttons.Pressable("More", Tone.Teal.Filling(14) with { GlowBlur = 0, Glow = Color.Clear }, more = new Button(), sign);
         // Small to look at, but as easy to hit as any other button.
         plus.Transform.FindChild(Buttons.BodyName)!.SceneObject.Filling(new(18));
         return Pill(currency, out amount, width, plus.Sized(84, 84).Pinned(Alignment.Right, 8));

@@ -16,7 +16,7 @@ public static class Inputs
         PanelPicture track = Plates.Well with { Corner = 20 };
         on = Layer("On", SwitchKnob(Plates.Knob, Alignment.Right, -10)).Backed(Tone.Teal.Filling(track.Corner)).Inactive();
         off = Layer("Off", SwitchKnob(Plates.Knob, Alignment.Left, 10).Tinted(Hues.Muted));
-        return Pressable(name, track, button = new(), off, on).Sized(148, FieldHeight);
+        return Pressable(name, track, button = new Button(), off, on).Sized(148, FieldHeight);
     }
 
     public static SceneObject Checkbox(string name, out Checkbox checkbox)
@@ -64,12 +64,15 @@ public static class Inputs
 
     public static SceneObject Dropdown(string name, out Dropdown dropdown, float width = 400)
     {
-        SceneObject option = CardButton("Option", Plates.Well, out Button template, Readout(TextStyle.Value.Left, out _).Filling(new(20, 8)));
+        var inside = new Insets(20, 8, 64, 8);
+        var template = new Checkbox { Mark = Icon(Icons.Check, 32).Pinned(Alignment.Right, -16) };
+        SceneObject option =
+            Pressable("Option", Plates.Well, template, Readout(TextStyle.Value.Left, out _).Filling(inside), template.Mark);
         SceneObject list = Stack(option.High(FieldHeight).Inactive()).Named("List").Spaced(4).Padded(new(Sizes.Tight))
             .Backed(Plates.Window with { Corner = 20 }).Blocking().With(new Canvas { SortOrder = short.MaxValue }).Fitted().AlongBottom(0).Inactive();
         list.Rect.Pivot = new(0.5f, 1);
 
-        SceneObject caption = Readout(TextStyle.Value.Left, out Label label).Filling(new(20, 8, 64, 8));
+        SceneObject caption = Readout(TextStyle.Value.Left, out Label label).Filling(inside);
         dropdown = new() { Caption = label, List = list, OptionTemplate = template };
         return Pressable(name, Plates.Strip, dropdown, caption, Icon(Icons.Down, 32).Pinned(Alignment.Right, -20)).Sized(width, FieldHeight).Holding(list);
     }
