@@ -6,7 +6,9 @@ namespace Zyrona.Desktop.UI;
 
 /// <summary>A picture as painted.</summary>
 /// <param name="Margin">The texels around the picture's rectangle that hold its shadow.</param>
-/// <param name="Rim">The texels from each edge, margin included, that must not be stretched; zero along an axis that may be.</param>
+/// <param name="Rim">
+/// The texels from each edge, margin included, that must not be stretched; zero along an axis that may be.
+/// </param>
 internal readonly record struct PaintedPicture(AtlasRegion Region, float Margin, Vector2 Rim);
 
 /// <summary>Paints each picture once for each size at which it is seen.</summary>
@@ -93,8 +95,12 @@ internal sealed class PictureCache(Atlas atlas) : IDisposable
         if (Load(drawing.Path)?.Picture is not { } strokes) return;
 
         using SKImageFilter? shadow =
-            shadowBlur > 0 ? SKImageFilter.CreateDropShadow(0, shadowBlur * 1.6f, shadowBlur, shadowBlur, new SKColor(0xB0020616)) : null;
-        using SKColorFilter? ink = drawing.Ink is { } color ? SKColorFilter.CreateBlendMode(PanelArt.ToSkia(color), SKBlendMode.SrcIn) : null;
+            shadowBlur > 0
+                ? SKImageFilter.CreateDropShadow(0, shadowBlur * 1.6f, shadowBlur, shadowBlur, new SKColor(0xB0020616))
+                : null;
+        using SKColorFilter? ink = drawing.Ink is { } color
+            ? SKColorFilter.CreateBlendMode(PanelArt.ToSkia(color), SKBlendMode.SrcIn)
+            : null;
         using var paint = new SKPaint { ImageFilter = shadow, ColorFilter = ink };
         canvas.SaveLayer(paint);
         canvas.Scale(texels.X / strokes.CullRect.Width, texels.Y / strokes.CullRect.Height);
@@ -107,7 +113,8 @@ internal sealed class PictureCache(Atlas atlas) : IDisposable
         if (drawings.TryGetValue(path, out SKSvg? drawing)) return drawing;
         try
         {
-            drawing = SKSvg.CreateFromSvg(Resources.LoadText(path) ?? throw new InvalidOperationException("There is no such file."));
+            drawing =
+                SKSvg.CreateFromSvg(Resources.LoadText(path) ?? throw new InvalidOperationException("There is no such file."));
         }
         catch (Exception exception)
         {

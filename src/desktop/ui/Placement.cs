@@ -25,7 +25,9 @@ internal readonly struct Placement
     /// <summary>Neither turned nor scaled, so that texels can meet pixels.</summary>
     public bool IsPlain { get; }
 
-    /// <summary>The texels per unit to paint at. It rises in whole steps, so that a pulsing widget is not painted every frame.</summary>
+    /// <summary>
+    /// The texels per unit to paint at. It rises in whole steps, so that a pulsing widget is not painted every frame.
+    /// </summary>
     public float Density { get; }
 
     /// <summary>The nearest local point on a pixel's corner.</summary>

@@ -25,7 +25,8 @@ public sealed class LayoutTests
     [Fact]
     public void A_copied_column_follows_sibling_order_skips_hidden_children_and_fits_its_content_at_once()
     {
-        SceneObject row = Box(0, 0, Box(100, 30), Box(0, 10).With(new LayoutHint { Grow = 1 })).With(new RowLayout { Spacing = 20 });
+        SceneObject row = Box(0, 0, Box(100, 30), Box(0, 10).With(new LayoutHint { Grow = 1 }))
+            .With(new RowLayout { Spacing = 20 });
         SceneObject template = Box(400, 0, Box(100, 50), Box(100, 999).Inactive(), row)
             .With(new ColumnLayout { Spacing = 10, Padding = new(5) }, new FitToContent());
         using var app = new CanvasFixture();

@@ -1,3 +1,4 @@
+using Zyrona.Engine.Hosting;
 using Zyrona.Engine.UI;
 using static Zyrona.Engine.Tests.UI.CanvasFixture;
 
@@ -125,7 +126,8 @@ public sealed class PointerTests
     [Fact]
     public void A_copied_dropdown_and_field_work_on_their_own_and_the_back_key_cancels_their_panel()
     {
-        SceneObject option = Box(200, 100, Text("", 200, 100, out _)).With(new HitArea()).With(new Checkbox(), out var row).Inactive();
+        SceneObject option = Box(200, 100, Text("", 200, 100, out _)).With(new HitArea()).With(new Checkbox(), out var row)
+            .Inactive();
         SceneObject list = Box(200, 200, option).With(new ColumnLayout()).Inactive();
         SceneObject template = Box(0, 0,
             Box(200, 100, Text("", 200, 100, out Label caption), list)
@@ -138,10 +140,11 @@ public sealed class PointerTests
         app.Tap(Middle - new Vector2(0, 30));
         app.Tap(Middle + new Vector2(0, 200));
         app.Type("12x");
-        app.TapKey(Hosting.Key.Backspace);
+        app.TapKey(Key.Backspace);
         app.Back();
 
-        Assert.Equal(("B", "12", 1), (panel.FindInChildren<Dropdown>()!.Caption.Text, panel.FindInChildren<TextField>()!.Text, finger.Cancels));
+        Assert.Equal(("B", "12", 1), (panel.FindInChildren<Dropdown>()!.Caption.Text, panel.FindInChildren<TextField>()!.Text,
+            finger.Cancels));
         Assert.Equal(("", false), (typed.Text, list.IsActiveSelf));
     }
 

@@ -10,15 +10,19 @@ public static class Buttons
     /// <summary>The child of a button that moves with the pointer, and holds all that is seen of it.</summary>
     public const string BodyName = "Body";
 
-    public static SceneObject Button(Wording caption, Tone tone, out Button button, ButtonSize? size = null, SvgPicture? icon = null)
+    public static SceneObject Button(
+        Wording caption, Tone tone, out Button button, ButtonSize? size = null, SvgPicture? icon = null)
     {
         size ??= ButtonSize.Medium;
-        SceneObject[] content = icon is null ? [CaptionOn(caption, tone, size)] : [IconOn(icon, tone, size), CaptionOn(caption, tone, size)];
+        SceneObject[] content = icon is null
+            ? [CaptionOn(caption, tone, size)]
+            : [IconOn(icon, tone, size), CaptionOn(caption, tone, size)];
         return Button(caption is { IsKey: true, Text.Length: > 0 } ? caption.Text : "Button", tone, size, out button, content);
     }
 
     /// <summary>A button with a row of one's own on it; see <see cref="CaptionOn"/>.</summary>
-    public static SceneObject Button(string name, Tone tone, ButtonSize size, out Button button, params IEnumerable<SceneObject> content)
+    public static SceneObject Button(
+        string name, Tone tone, ButtonSize size, out Button button, params IEnumerable<SceneObject> content)
     {
         PanelPicture plate = tone.Plate(size.Height);
         bool hero = size == ButtonSize.Hero;
@@ -42,7 +46,8 @@ public static class Buttons
     }
 
     /// <summary>A square of glass, or of a tone, with an icon.</summary>
-    public static SceneObject IconButton(string name, SvgPicture icon, out Button button, Tone? tone = null, float size = Sizes.IconButton)
+    public static SceneObject IconButton(
+        string name, SvgPicture icon, out Button button, Tone? tone = null, float size = Sizes.IconButton)
     {
         PanelPicture plate = tone?.Plate(size) ?? Plates.Glass with { Corner = size / 4 };
         SceneObject symbol = Icon(tone is null ? icon : Inked(icon, tone), size * 0.62f).Centred(y: plate.LipHeight / 2);
@@ -67,7 +72,8 @@ public static class Buttons
     }
 
     /// <summary>A panel that is clicked as a whole, such as an entry of the shop. Give it a size.</summary>
-    public static SceneObject CardButton(string name, PanelPicture plate, out Button button, params IEnumerable<SceneObject> content)
+    public static SceneObject CardButton(
+        string name, PanelPicture plate, out Button button, params IEnumerable<SceneObject> content)
     {
         SceneObject card = Pressable(name, plate, button = new Button(), content);
         card.Get<ControlFeedback>().swell = 0.012f;
@@ -85,7 +91,8 @@ public static class Buttons
     public static SceneObject IconOn(SvgPicture icon, Tone tone, ButtonSize size) => Icon(Inked(icon, tone), size.Height * 0.52f);
 
     /// <summary>Makes any content a button that answers the pointer.</summary>
-    public static SceneObject Pressable(string name, PanelPicture? plate, Clickable button, params IEnumerable<SceneObject> content)
+    public static SceneObject Pressable(
+        string name, PanelPicture? plate, Clickable button, params IEnumerable<SceneObject> content)
     {
         SceneObject body = Layer(BodyName).With(new WidgetGroup(), out WidgetGroup group);
         var feedback = new ControlFeedback { control = button, body = group, enabledPlate = plate };
@@ -119,5 +126,6 @@ public static class Buttons
         tone.HasDarkInk && Icons.IsSymbol(icon) ? icon with { Ink = tone.Ink, CastsShadow = false } : icon;
 
     private static SceneObject Chevrons(Tone tone, Alignment side, float inward) =>
-        Image(Icons.Chevrons with { Ink = tone.Ornament, CastsShadow = false }).Sized(80, 76).Centred(side, inward * 74, 7).Scaled(-inward, 1, 1);
+        Image(Icons.Chevrons with { Ink = tone.Ornament, CastsShadow = false }).Sized(80, 76).Centred(side, inward * 74, 7)
+            .Scaled(-inward, 1, 1);
 }
