@@ -9,7 +9,9 @@ internal readonly record struct AtlasRegion(uint Texture, Vector2 BottomLeft, Ve
     public Vector2 At(Vector2 fraction) => BottomLeft + (TopRight - BottomLeft) * fraction;
 }
 
-/// <summary>Keeps glyphs and pictures together on a few premultiplied textures, so that a whole screen is a few draw calls.</summary>
+/// <summary>
+/// Keeps glyphs and pictures together on a few premultiplied textures, so that a whole screen is a few draw calls.
+/// </summary>
 internal sealed class Atlas : IDisposable
 {
     private const int PageSize = 2048;
@@ -40,7 +42,8 @@ internal sealed class Atlas : IDisposable
         var (page, x, y) = Reserve(bitmap.Width, bitmap.Height);
         Raylib.UpdateTextureRec<byte>(page, new(x, y, bitmap.Width, bitmap.Height), bitmap.GetPixelSpan());
         var pageSize = new Vector2(page.Width, page.Height);
-        return new(page.Id, new Vector2(x + 1, y + 1 + height) / pageSize, new Vector2(x + 1 + width, y + 1) / pageSize, new(width, height));
+        return new(page.Id, new Vector2(x + 1, y + 1 + height) / pageSize, new Vector2(x + 1 + width, y + 1) / pageSize,
+            new(width, height));
     }
 
     public void Clear()
@@ -58,7 +61,8 @@ internal sealed class Atlas : IDisposable
         if (width > PageSize || height > PageSize / 4) return (AddPage(width, height), 0, 0);
 
         int shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        Shelf? shelf = shelves.Find(each => each.Height >= height && each.Height <= shelfHeight * 1.3f && each.Used + width <= PageSize);
+        Shelf? shelf =
+            shelves.Find(each => each.Height >= height && each.Height <= shelfHeight * 1.3f && each.Used + width <= PageSize);
         if (shelf is null)
         {
             if (openPageUsed + shelfHeight > PageSize) (openPage, openPageUsed) = (AddPage(PageSize, PageSize), 0);
@@ -73,7 +77,14 @@ internal sealed class Atlas : IDisposable
     private unsafe Texture2D AddPage(int width, int height)
     {
         const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
-        var page = new Texture2D { Id = Rlgl.LoadTexture(null, width, height, Format, 1), Width = width, Height = height, Mipmaps = 1, Format = Format };
+        var page = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(null, width, height, Format, 1),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = Format,
+        };
         Raylib.SetTextureFilter(page, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(page, TextureWrap.Clamp);
         pages.Add(page);

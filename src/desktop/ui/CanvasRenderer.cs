@@ -119,7 +119,9 @@ internal sealed class CanvasRenderer : IDisposable
     }
 
     private static Rect? ClipInPixels(CanvasItem item) =>
-        item.Clip is { } area ? Rect.FromCorners(Vector2.Round(area.Min * item.Scale), Vector2.Round(area.Max * item.Scale)) : null;
+        item.Clip is { } area
+            ? Rect.FromCorners(Vector2.Round(area.Min * item.Scale), Vector2.Round(area.Max * item.Scale))
+            : null;
 
     private AtlasRegion? RegionOf(Texture? texture) =>
         texture is null ? null : new(findTexture(texture).Id, Vector2.Zero, Vector2.One, new(texture.Width, texture.Height));
@@ -129,7 +131,8 @@ internal sealed class CanvasRenderer : IDisposable
     {
         CanvasItem item = items[index];
         scenery.Add((Renderer)item.Source);
-        if (index + 1 < items.Count && items[index + 1] is { Source: Renderer } next && next with { Source = item.Source } == item) return;
+        CanvasItem next = index + 1 < items.Count ? items[index + 1] : default;
+        if (next.Source is Renderer && (next.Alpha, next.Clip) == (item.Alpha, item.Clip)) return;
 
         Clip(ClipInPixels(item));
         QuadBatch.Flush();

@@ -66,7 +66,8 @@ internal sealed class ImagePainter(PictureCache pictures, QuadBatch batch)
                 Vector2 seenMin = Vector2.Max(min, window.Min), seenMax = Vector2.Min(max, window.Max);
                 if (!Vector2.LessThanAll(seenMin, seenMax)) continue;
 
-                Vector2 from = new(fractions[column].X, fractions[row].Y), to = new(fractions[column + 1].X, fractions[row + 1].Y);
+                Vector2 from = new(fractions[column].X, fractions[row].Y),
+                    to = new(fractions[column + 1].X, fractions[row + 1].Y);
                 Vector2 perUnit = (to - from) / (max - min);
                 batch.Add(painted.Region, seenMin, seenMax, from + (seenMin - min) * perUnit, from + (seenMax - min) * perUnit);
             }

@@ -23,7 +23,8 @@ internal sealed class PanelArt(SKCanvas canvas, PanelPicture panel, Vector2 size
     public void Paint()
     {
         float faceHeight = size.Y - panel.LipHeight;
-        using SKPath whole = Outline(size.Y, 0), face = Outline(faceHeight, 0), border = Outline(faceHeight, panel.BorderWidth / 2);
+        using SKPath whole = Outline(size.Y, 0), face = Outline(faceHeight, 0),
+            border = Outline(faceHeight, panel.BorderWidth / 2);
 
         canvas.Save();
         canvas.Translate(0, ShadowDrop(panel));
@@ -52,7 +53,11 @@ internal sealed class PanelArt(SKCanvas canvas, PanelPicture panel, Vector2 size
     {
         float left = inset, top = inset, right = size.X - inset, bottom = height - inset;
         float corner = Scalar.Clamp(panel.Corner - inset / 2, 0, MathF.Min(right - left, bottom - top) / 2);
-        if (panel.Shape == PanelShape.Slanted) return Polygon(new(left + corner, top), new(right, top), new(right - corner, bottom), new(left, bottom));
+        if (panel.Shape == PanelShape.Slanted)
+        {
+            return Polygon(new(left + corner, top), new(right, top), new(right - corner, bottom), new(left, bottom));
+        }
+
         if (panel.Shape == PanelShape.Rounded)
         {
             using var builder = new SKPathBuilder();
@@ -78,7 +83,8 @@ internal sealed class PanelArt(SKCanvas canvas, PanelPicture panel, Vector2 size
     private void Draw(SKPath path, Gradient? gradient, float height, float stroke)
     {
         if (gradient is null) return;
-        SKColor[] stops = [.. Enumerable.Range(0, GradientStops).Select(stop => ToSkia(gradient.Evaluate(stop / (GradientStops - 1f))))];
+        SKColor[] stops =
+            [.. Enumerable.Range(0, GradientStops).Select(stop => ToSkia(gradient.Evaluate(stop / (GradientStops - 1f))))];
         using var shader = SKShader.CreateLinearGradient(new(0, 0), new(0, height), stops, SKShaderTileMode.Clamp);
         Draw(path, Color.White, stroke, shader: shader);
     }

@@ -6,7 +6,9 @@ namespace Zyrona.Desktop.UI;
 
 /// <summary>A picture as painted.</summary>
 /// <param name="Margin">The texels around the picture's rectangle that hold its shadow.</param>
-/// <param name="Rim">The texels from each edge, margin included, that must not be stretched; zero along an axis that may be.</param>
+/// <param name="Rim">
+/// The texels from each edge, margin included, that must not be stretched; zero along an axis that may be.
+/// </param>
 internal readonly record struct PaintedPicture(AtlasRegion Region, float Margin, Vector2 Rim);
 
 /// <summary>Paints each picture once for each size at which it is seen.</summary>
@@ -33,7 +35,8 @@ internal sealed class PictureCache(Atlas atlas) : IDisposable
         Vector2 texels = Vector2.Round(size * density), rim = Vector2.Zero;
         if (picture is PanelPicture { Sheen.A: 0 } panel && !whole)
         {
-            float corner = MathF.Ceiling(PanelArt.RimOf(panel) * density);
+            // Never none: the outermost texels blend into the clear around them, and must not be stretched.
+            float corner = MathF.Ceiling(PanelArt.RimOf(panel) * density) + 1;
             Vector2 enough = PanelMiddle + new Vector2(2 * corner);
             rim = new(texels.X > enough.X ? corner : 0, texels.Y > enough.Y ? corner : 0);
             texels = Vector2.Min(texels, enough);
@@ -92,8 +95,12 @@ internal sealed class PictureCache(Atlas atlas) : IDisposable
         if (Load(drawing.Path)?.Picture is not { } strokes) return;
 
         using SKImageFilter? shadow =
-            shadowBlur > 0 ? SKImageFilter.CreateDropShadow(0, shadowBlur * 1.6f, shadowBlur, shadowBlur, new SKColor(0xB0020616)) : null;
-        using SKColorFilter? ink = drawing.Ink is { } color ? SKColorFilter.CreateBlendMode(PanelArt.ToSkia(color), SKBlendMode.SrcIn) : null;
+            shadowBlur > 0
+                ? SKImageFilter.CreateDropShadow(0, shadowBlur * 1.6f, shadowBlur, shadowBlur, new SKColor(0xB0020616))
+                : null;
+        using SKColorFilter? ink = drawing.Ink is { } color
+            ? SKColorFilter.CreateBlendMode(PanelArt.ToSkia(color), SKBlendMode.SrcIn)
+            : null;
         using var paint = new SKPaint { ImageFilter = shadow, ColorFilter = ink };
         canvas.SaveLayer(paint);
         canvas.Scale(texels.X / strokes.CullRect.Width, texels.Y / strokes.CullRect.Height);
@@ -106,7 +113,8 @@ internal sealed class PictureCache(Atlas atlas) : IDisposable
         if (drawings.TryGetValue(path, out SKSvg? drawing)) return drawing;
         try
         {
-            drawing = SKSvg.CreateFromSvg(Resources.LoadText(path) ?? throw new InvalidOperationException("There is no such file."));
+            drawing =
+                SKSvg.CreateFromSvg(Resources.LoadText(path) ?? throw new InvalidOperationException("There is no such file."));
         }
         catch (Exception exception)
         {

@@ -12,7 +12,8 @@ internal sealed class QuadBatch
 
     public static void Flush() => Rlgl.DrawRenderBatchActive();
 
-    public void SetColor(Color color) => tint = new Color(color.R * color.A, color.G * color.A, color.B * color.A, color.A).Pack();
+    public void SetColor(Color color) =>
+        tint = new Color(color.R * color.A, color.G * color.A, color.B * color.A, color.A).Pack();
 
     /// <summary>Draws the part of a region between two fractions of it.</summary>
     public void Add(in AtlasRegion region, Vector2 min, Vector2 max, Vector2 from, Vector2 to)

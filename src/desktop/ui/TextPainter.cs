@@ -4,7 +4,9 @@ using Zyrona.Engine.UI;
 
 namespace Zyrona.Desktop.UI;
 
-/// <summary>Turns a <see cref="Label"/> into quads. A glyph is painted once for each size, so changing text paints nothing.</summary>
+/// <summary>
+/// Turns a <see cref="Label"/> into quads. A glyph is painted once for each size, so changing text paints nothing.
+/// </summary>
 internal sealed class TextPainter(Typesetter typesetter, Atlas atlas, QuadBatch batch)
 {
     /// <summary>Smaller glyphs are painted at twice their size, which keeps them sharp between two pixels.</summary>

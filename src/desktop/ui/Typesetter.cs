@@ -55,7 +55,8 @@ internal sealed class Typesetter : ITextMeasurer, IDisposable
     private Typeface Open(Font font)
     {
         if (faces.TryGetValue(font.Path, out Typeface? face)) return face;
-        byte[] bytes = App.Current.Host.Content.Read(font.Path) ?? throw new InvalidOperationException($"The font '{font.Path}' is missing.");
+        byte[] bytes = App.Current.Host.Content.Read(font.Path)
+            ?? throw new InvalidOperationException($"The font '{font.Path}' is missing.");
         return faces[font.Path] = new(bytes);
     }
 }

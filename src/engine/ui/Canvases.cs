@@ -10,7 +10,9 @@ public static class Canvases
         set => AppLocal<CanvasState>.Value.TextMeasurer = value;
     }
 
-    /// <summary>How many pixels a press must travel to become a drag. Never below 6, or an unsteady hand could not click.</summary>
+    /// <summary>
+    /// How many pixels a press must travel to become a drag. Never below 6, or an unsteady hand could not click.
+    /// </summary>
     public static int DragThreshold
     {
         get => Router.DragThreshold;

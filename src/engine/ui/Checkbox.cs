@@ -1,7 +1,7 @@
 namespace Zyrona.Engine.UI;
 
-/// <summary>A button that is on or off.</summary>
-public sealed class Checkbox : Button
+/// <summary>A control that is on or off.</summary>
+public sealed class Checkbox : Clickable
 {
     [Authored] private bool isOn;
 
@@ -25,9 +25,5 @@ public sealed class Checkbox : Button
 
     protected override void OnEnable() => Mark?.SetActive(isOn);
 
-    protected override void OnClicked()
-    {
-        IsOn = !IsOn;
-        base.OnClicked();
-    }
+    protected override void OnClicked() => IsOn = !IsOn;
 }

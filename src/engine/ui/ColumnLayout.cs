@@ -17,7 +17,8 @@ public sealed class ColumnLayout : Layout
         return width + Padding.Total.X;
     }
 
-    protected override float ContentHeight(float width) => Survey(width - Padding.Total.X, growersAsk: true).Height + Padding.Total.Y;
+    protected override float ContentHeight(float width) =>
+        Survey(width - Padding.Total.X, growersAsk: true).Height + Padding.Total.Y;
 
     protected override void Arrange()
     {

@@ -1,7 +1,7 @@
 namespace Zyrona.Engine.UI;
 
-/// <summary>A button that opens a list of options and shows the one that was chosen.</summary>
-public sealed class Dropdown : Button
+/// <summary>A control that opens a list of options and shows the one that was chosen.</summary>
+public sealed class Dropdown : Clickable
 {
     private readonly List<SceneObject> rows = [];
 
@@ -13,8 +13,8 @@ public sealed class Dropdown : Button
     /// <summary>Inactive until it is opened. A canvas of its own lifts it above its neighbours and out of any mask.</summary>
     [Authored] public SceneObject List { get; set; } = null!;
 
-    /// <summary>An inactive button with a label, inside the list; it is copied for each option.</summary>
-    [Authored] public Button OptionTemplate { get; set; } = null!;
+    /// <summary>An inactive checkbox with a label, inside the list; it is copied for each option.</summary>
+    [Authored] public Checkbox OptionTemplate { get; set; } = null!;
 
     /// <summary>Raised on a change only, whether by the pointer or by code.</summary>
     public Signal<int> Changed { get; } = new();
@@ -72,10 +72,11 @@ public sealed class Dropdown : Button
     {
         foreach (var (position, option) in options.Index())
         {
-            Button row = OptionTemplate.CopyObject(OptionTemplate.Transform.Parent);
+            Checkbox row = OptionTemplate.CopyObject(OptionTemplate.Transform.Parent);
             row.SceneObject.Name = option;
             row.SceneObject.FindInChildren<Label>()?.Text = option;
-            row.Clicked.Add(() => Choose(position));
+            row.IsOn = position == index;
+            row.Changed.Add(_ => Choose(position));
             row.SceneObject.SetActive(true);
             rows.Add(row.SceneObject);
         }

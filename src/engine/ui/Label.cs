@@ -3,7 +3,8 @@ using System.Diagnostics.CodeAnalysis;
 namespace Zyrona.Engine.UI;
 
 /// <summary>
-/// Text in a rectangle, with <c>color</c> and <c>size</c> tags. Text that does not fit shrinks, so that no translation is clipped.
+/// Text in a rectangle, with <c>color</c> and <c>size</c> tags. Text that does not fit shrinks, so that no translation is
+/// clipped.
 /// </summary>
 public sealed class Label : Graphic
 {

@@ -42,7 +42,9 @@ public abstract class Layout : Widget
 
     /// <summary>Null for a child that the layout leaves alone.</summary>
     protected static AnchoredRect? Managed(Transform child) =>
-        child.SceneObject.IsActiveSelf && child.SceneObject.Find<LayoutHint>() is not { Ignored: true } ? child as AnchoredRect : null;
+        child.SceneObject.IsActiveSelf && child.SceneObject.Find<LayoutHint>() is not { Ignored: true }
+            ? child as AnchoredRect
+            : null;
 
     /// <summary>Puts a child's top left corner that far right of and below the padding's.</summary>
     protected void Put(AnchoredRect child, float right, float down, Vector2 size)

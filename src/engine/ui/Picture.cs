@@ -1,6 +1,8 @@
 namespace Zyrona.Engine.UI;
 
-/// <summary>Resolution-free art for an <see cref="ImageView"/>. The host paints it once, at the size at which it is seen.</summary>
+/// <summary>
+/// Resolution-free art for an <see cref="ImageView"/>. The host paints it once, at the size at which it is seen.
+/// </summary>
 public abstract record Picture : IAsset
 {
     /// <summary>For code and logs.</summary>

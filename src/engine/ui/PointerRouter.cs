@@ -2,7 +2,9 @@ using Zyrona.Engine.Hosting;
 
 namespace Zyrona.Engine.UI;
 
-/// <summary>Turns the frame's input into events for the widgets. Each event goes to the nearest object that listens for it.</summary>
+/// <summary>
+/// Turns the frame's input into events for the widgets. Each event goes to the nearest object that listens for it.
+/// </summary>
 internal sealed class PointerRouter
 {
     public const int LeastDragThreshold = 6;
@@ -51,7 +53,10 @@ internal sealed class PointerRouter
             if (held && moved) Drag();
             if (held && up) Release(hit);
             if (down) Press(hit);
-            if (Input.Wheel != 0) Send<IWheelTarget>(Nearest<IWheelTarget>(hit), static (target, _) => target.OnWheel(Input.Wheel));
+            if (Input.Wheel != 0)
+            {
+                Send<IWheelTarget>(Nearest<IWheelTarget>(hit), static (target, _) => target.OnWheel(Input.Wheel));
+            }
         }
 
         if (Input.BackReleased && Nearest<ICancelTarget>(Canvases.Selected?.SceneObject) is { } cancellable)
@@ -111,7 +116,11 @@ internal sealed class PointerRouter
     {
         held = false;
         EndPress();
-        if (clickable == Nearest<IClickTarget>(hit)) Send<IClickTarget>(clickable, static (target, pointer) => target.OnClick(pointer));
+        if (clickable == Nearest<IClickTarget>(hit))
+        {
+            Send<IClickTarget>(clickable, static (target, pointer) => target.OnClick(pointer));
+        }
+
         if (dragging) Send<IDragTarget>(draggable, static (target, pointer) => target.OnDragEnd(pointer));
     }
 

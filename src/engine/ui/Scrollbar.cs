@@ -1,6 +1,8 @@
 namespace Zyrona.Engine.UI;
 
-/// <summary>Shows where a <see cref="ScrollView"/> is and drags it. It shows nothing while all of the content is in view.</summary>
+/// <summary>
+/// Shows where a <see cref="ScrollView"/> is and drags it. It shows nothing while all of the content is in view.
+/// </summary>
 public sealed class Scrollbar : Control, IDragTarget
 {
     private const float SmallestThumb = 0.08f;
@@ -22,7 +24,10 @@ public sealed class Scrollbar : Control, IDragTarget
 
     public void OnDrag(PointerEvent eventData)
     {
-        if (view is { IsAwake: true } && IsUsable && thumbLength < 1) view.Position = (FractionAt(eventData) - grip) / (1 - thumbLength);
+        if (view is { IsAwake: true } && IsUsable && thumbLength < 1)
+        {
+            view.Position = (FractionAt(eventData) - grip) / (1 - thumbLength);
+        }
     }
 
     internal void Show(ScrollView owner, float visibleFraction)

@@ -175,7 +175,8 @@ public sealed class TextLayout
     {
         if (piece.Kind == Kind.Word)
         {
-            runs.Add(new(piece.Start, piece.Length, pen, piece.FontSize * Scale, rich.Markups[piece.Start].Color, piece.Level == 1));
+            runs.Add(new(piece.Start, piece.Length, pen, piece.FontSize * Scale, rich.Markups[piece.Start].Color,
+                piece.Level == 1));
         }
 
         pen.X += piece.Width * Scale;

@@ -14,30 +14,41 @@ namespace Zyrona.Playtest.Situations;
 /// <summary>A gallery of the widget kit, on its own.</summary>
 internal sealed class KitShots : ShotList
 {
+    private const string MixedScripts = "وصلت إلى القطاع 12 بسفينة Zyrona Mark 2 وجمعت <color=#FFD968>1,500</color> عملة (50%)!";
+
     public void Menu() => Show(Screen("Menu", TopShade(), BottomShade(), Purses(), Logo().Pinned(Alignment.Top, y: -160),
-        Tile(Literal("FREE"), Icons.Chest, out _, featured: true).Wearing(Tag(Literal("02:41:09"), out _)).Pinned(Alignment.TopLeft, 32, -480),
+        Tile(Literal("FREE"), Icons.Chest, out _, featured: true).Wearing(Tag(Literal("02:41:09"), out _))
+            .Pinned(Alignment.TopLeft, 32, -480),
         Plaque(Icons.Trophy, Literal("BEST"), out Label best).Fitted(width: true).Pinned(Alignment.Bottom, y: 534),
         Button(Literal("PLAY"), Tone.Main, out _, ButtonSize.Hero).Pinned(Alignment.Bottom, y: 306),
         Row(Tile(Literal("SHOP"), Icons.Shop, out _),
             Tile(Literal("UPGRADES"), Icons.Upgrades, out _).Wearing(Badge(out _, out _)),
             Tile(Literal("MISSIONS"), Icons.Missions, out _).Wearing(Badge(out _, out _, "3")),
             Tile(Literal("MAP"), Icons.Map, out _),
-            Tile(Literal("BESTENLISTE"), Icons.Trophy, out _)).Spaced(16).AlongBottom(200, above: 36)), () => best.Text = "248,900");
+            Tile(Literal("BESTENLISTE"), Icons.Trophy, out _)).Spaced(16).AlongBottom(200, above: 36)),
+                () => best.Text = "248,900");
 
     public void Widgets() => Show(Page("Widgets", Literal("WIDGETS"), out _, ScrollList(out _,
-        Strip(Icon(Icons.Sound), Text(Literal("Sound"), TextStyle.Value.Left).Growing(), Switch("A", out _, out _, out _), Switch("B", out _, out var on, out var off)),
-        Strip(Slider("Slider", out Slider slider).Growing(), Checkbox("Box", out Checkbox box), Dropdown("Drop", out Dropdown drop, 260)),
+        Strip(Icon(Icons.Sound), Text(Literal("Sound"), TextStyle.Value.Left).Growing(), Switch("A", out _, out _, out _),
+            Switch("B", out _, out var on, out var off)),
+        Strip(Slider("Slider", out Slider slider).Growing(), Checkbox("Box", out Checkbox box),
+            Dropdown("Drop", out Dropdown drop, 260)),
         Section(Literal("SHIPS")),
         Strip(Plates.Featured, LitIcon(Icons.Ship, 140),
-            Column(Text(Literal("SUNLANCER"), TextStyle.Heading.Left), Text(Literal("A gold spear with <color=#FFD968>solar vanes</color> and two lasers."), TextStyle.Note.Left),
+            Column(Text(Literal("SUNLANCER"), TextStyle.Heading.Left),
+                Text(Literal("A gold spear with <color=#FFD968>solar vanes</color> and two lasers."), TextStyle.Note.Left),
                 Pips(5, out SceneObject[] pips).Aligned(Alignment.Left)).Spaced(Sizes.Tight).Growing(),
             PriceButton("Buy", Icons.Coin, Tone.Teal, out _, out Label price)).Wearing(Ribbon(Literal("NEW"), Tone.Main)),
         Card(Heading(Literal("DAILY MISSION")), ProgressBar(out ImageView bar),
-            Row(Amount(Icons.Capsule, TextStyle.Value, out _), Image(Plates.Disc).Sized(124, 124).Holding(Icon(Icons.Missile).Centred(), Dial(out ImageView dial)),
+            Row(Amount(Icons.Capsule, TextStyle.Value, out _),
+                Image(Plates.Disc).Sized(124, 124).Holding(Icon(Icons.Missile).Centred(), Dial(out ImageView dial)),
                 TextField("Field", out _, Literal("Search")))),
-        Row(Button(Literal("CONTINUE"), Tone.Main, out _), AdButton(Literal("WATCH"), out _), IconButton("Share", Icons.Share, out _, Tone.Teal, 120)),
-        Row(Button(Literal("OK"), Tone.Blue, out _, ButtonSize.Small), Button(Literal("LOCKED"), Tone.Main, out Button locked, ButtonSize.Small), Link(Literal("Privacy policy"), out _)),
-        Card(Body(Literal("وصلت إلى القطاع 12 بسفينة Zyrona Mark 2 وجمعت <color=#FFD968>1,500</color> عملة (50%)!"))),
+        Row(Button(Literal("CONTINUE"), Tone.Main, out _), AdButton(Literal("WATCH"), out _),
+            IconButton("Share", Icons.Share, out _, Tone.Teal, 120)),
+        Row(Button(Literal("OK"), Tone.Blue, out _, ButtonSize.Small),
+            Button(Literal("LOCKED"), Tone.Main, out Button locked, ButtonSize.Small), Link(Literal("Privacy policy"), out _)),
+        Card(Body(Literal(MixedScripts))),
+        Logo(800),
         Row(Button(Literal("RETRY"), Tone.Teal, out _, ButtonSize.Large, Icons.Retry))).Filling()).Holding(Purses()), () =>
     {
         on.SetActive(true);
@@ -65,7 +76,7 @@ internal sealed class KitShots : ShotList
     private void Show(SceneObject screen, Action? fill = null)
     {
         using var app = new TestApp();
-        Scenes.Register("Kit", () => [Canvas("Kit", 0, Image(Plates.Window with { Corner = 0, BorderWidth = 0 }).Filling(), screen)]);
+        Scenes.Register("Kit", () => [Canvas("Kit", 0, Image(new PanelPicture { Fill = Plates.Window.Fill }).Filling(), screen)]);
         Scenes.LoadNow("Kit");
         screen.SetActive(true);
         fill?.Invoke();

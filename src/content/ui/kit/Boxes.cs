@@ -18,12 +18,13 @@ public static class Boxes
     public static SceneObject Column(params IEnumerable<SceneObject> children) =>
         Box("Column", children).With(new ColumnLayout { Spacing = Sizes.Gap });
 
-    /// <summary>A column from the top, whose children all take its width.</summary>
+    /// <summary>A column from the top, whose children take its width unless they were given one.</summary>
     public static SceneObject Stack(params IEnumerable<SceneObject> children) =>
         Box("Stack", children).With(new ColumnLayout { Spacing = Sizes.Gap, Stretches = true, Alignment = Alignment.Top });
 
     public static SceneObject Grid(int columns, float cellWidth, float cellHeight, params IEnumerable<SceneObject> children) =>
-        Box("Grid", children).With(new GridLayout { Columns = columns, CellSize = new(cellWidth, cellHeight), Spacing = Sizes.Gap });
+        Box("Grid", children)
+            .With(new GridLayout { Columns = columns, CellSize = new(cellWidth, cellHeight), Spacing = Sizes.Gap });
 
     /// <summary>Extra room in a row or a column.</summary>
     public static SceneObject Gap(float size = Sizes.Gap) => Box("Gap").Sized(size, size);
@@ -62,7 +63,8 @@ public static class Boxes
     public static SceneObject LitIcon(Picture? picture, out ImageView icon, float size = Sizes.LargeIcon, Color? light = null) =>
         Box("LitIcon", Glow(size * 1.6f, light).Centred(), Icon(picture, size).Centred().Bind(out icon)).Sized(size, size);
 
-    public static SceneObject Glow(float size, Color? light = null) => Image(Icons.Glow).Sized(size, size).Tinted(light ?? Hues.Halo);
+    public static SceneObject Glow(float size, Color? light = null) =>
+        Image(Icons.Glow).Sized(size, size).Tinted(light ?? Hues.Halo);
 
     /// <summary>Slowly turning light, to go behind a reward.</summary>
     public static SceneObject Rays(float size, Color? light = null) =>
@@ -71,5 +73,6 @@ public static class Boxes
     /// <summary>A thin line that fades towards its ends.</summary>
     public static SceneObject Rule(float width = 720) => Image(Icons.Rule).Sized(width, 6).Tinted(Hues.Border);
 
-    public static SceneObject Logo(float width = 1080) => Image(Icons.Logo).Sized(width, width * Icons.Logo.Size.Y / Icons.Logo.Size.X);
+    public static SceneObject Logo(float width = 1080) =>
+        Image(Icons.Logo).Sized(width, width * Icons.Logo.Size.Y / Icons.Logo.Size.X);
 }

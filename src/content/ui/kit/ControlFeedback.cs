@@ -14,6 +14,11 @@ internal sealed class ControlFeedback : Component
     [Authored] internal Control control = null!;
     [Authored] internal WidgetGroup body = null!;
     [Authored] internal Graphic? highlight;
+    [Authored] internal ImageView? plate;
+    [Authored] internal Picture? enabledPlate;
+
+    /// <summary>Without one, a disabled control fades instead.</summary>
+    [Authored] internal Picture? disabledPlate;
 
     /// <summary>How much it grows under the pointer; it shrinks by more when pressed.</summary>
     [Authored] internal float swell = 0.035f;
@@ -42,7 +47,8 @@ internal sealed class ControlFeedback : Component
     {
         var scale = new Vector3(1 + swell * Scalar.Lerp(hover, -1.5f, press));
         if (body.Transform.LocalScale != scale) body.Transform.LocalScale = scale;
-        body.Alpha = control.Interactable ? 1 : DisabledAlpha;
+        if (disabledPlate is null) body.Alpha = control.Interactable ? 1 : DisabledAlpha;
+        else plate?.Picture = control.Interactable ? enabledPlate : disabledPlate;
         highlight?.Opacity = 0.16f * hover * (1 - press);
     }
 }

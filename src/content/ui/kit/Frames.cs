@@ -17,15 +17,17 @@ public static class Frames
         Layer(name, children).Entering(fromScale: 1).Inactive();
 
     /// <summary>A full screen over the dimmed sky: room for the currency bar, a title bar, and below it the children.</summary>
-    public static SceneObject Page(string name, Wording title, out Button back, params IEnumerable<SceneObject> children) => Screen(name,
-        Image(null).Named("Veil").Tinted(Hues.Veil).Filling().Blocking(),
-        Layer("Body", children).Filling(new(0, Sizes.CurrencyBar + Sizes.TitleBar, 0, 0)).Entering(fromScale: 0.97f),
-        TitleBar(title, out back).AlongTop(Sizes.TitleBar, below: Sizes.CurrencyBar));
+    public static SceneObject Page(string name, Wording title, out Button back, params IEnumerable<SceneObject> children) =>
+        Screen(name,
+            Image(null).Named("Veil").Tinted(Hues.Veil).Filling().Blocking(),
+            Layer("Body", children).Filling(new(0, Sizes.CurrencyBar + Sizes.TitleBar, 0, 0)).Entering(fromScale: 0.97f),
+            TitleBar(title, out back).AlongTop(Sizes.TitleBar, below: Sizes.CurrencyBar));
 
     public static SceneObject TitleBar(Wording title, out Button back) => Box("TitleBar",
         Glow(Sizes.TitleBar).Filling(new(120, -30)),
         Rule().AlongBottom(6),
-        Text(title, TextStyle.Title).Filling(new(Sizes.IconButton + 2 * Sizes.Margin, 0, Sizes.IconButton + 2 * Sizes.Margin, Sizes.Tight)),
+        Text(title, TextStyle.Title)
+            .Filling(new(Sizes.IconButton + 2 * Sizes.Margin, 0, Sizes.IconButton + 2 * Sizes.Margin, Sizes.Tight)),
         IconButton("BackButton", Icons.Back, out back).Pinned(Alignment.Left, Sizes.Margin, Sizes.Tight / 2));
 
     /// <summary>A window in the middle of a scrim, as high as its children.</summary>
@@ -38,7 +40,8 @@ public static class Frames
 
     /// <summary>A popup's panel alone, for a screen that animates it by itself.</summary>
     public static SceneObject Window(params IEnumerable<SceneObject> children) => Column(children)
-        .Named("Window").Spaced(Sizes.Wide).Padded(new(56, 56, 56, 60)).Backed(Plates.Window).Blocking().Wide(Sizes.Popup).Fitted().Centred();
+        .Named("Window").Spaced(Sizes.Wide).Padded(new(56, 56, 56, 60)).Backed(Plates.Window).Blocking().Wide(Sizes.Popup)
+        .Fitted().Centred();
 
     /// <summary>For a window's top right corner.</summary>
     public static SceneObject CloseButton(out Button close) =>
@@ -49,5 +52,6 @@ public static class Frames
 
     public static SceneObject TopShade(float height = 220) => Image(Plates.TopShade).Named("TopShade").AlongTop(height);
 
-    public static SceneObject BottomShade(float height = 600) => Image(Plates.BottomShade).Named("BottomShade").AlongBottom(height);
+    public static SceneObject BottomShade(float height = 600) =>
+        Image(Plates.BottomShade).Named("BottomShade").AlongBottom(height);
 }

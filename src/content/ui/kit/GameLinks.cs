@@ -6,7 +6,8 @@ namespace Zyrona.Content.UI.Kit;
 internal static class GameLinks
 {
     /// <summary>Every label that has a text key passes through here.</summary>
-    public static void Localize(Label label, string key, TextStyle style) => label.Text = style.Capitals ? key.ToUpperInvariant() : key;
+    public static void Localize(Label label, string key, TextStyle style) =>
+        label.Text = style.Capitals ? key.ToUpperInvariant() : key;
 
     /// <summary>Every button passes through here.</summary>
     public static void Voice(Button button)

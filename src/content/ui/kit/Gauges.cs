@@ -10,13 +10,15 @@ public static class Gauges
     private static readonly TextStyle SmallPrint = new(Fonts.Bold, 28, Color.White) { Shadow = Color.Clear };
 
     /// <summary>A currency's icon and its amount on a strip of glass.</summary>
-    public static SceneObject Pill(Picture currency, out Label amount, float width = 280) => Pill(currency, out amount, width, null);
+    public static SceneObject Pill(Picture currency, out Label amount, float width = 280) =>
+        Pill(currency, out amount, width, null);
 
     /// <summary>With a plus that leads to more.</summary>
     public static SceneObject Pill(Picture currency, out Label amount, out Button more, float width = 320)
     {
         SceneObject sign = Icon(Icons.Plus with { Ink = Tone.Teal.Ink, CastsShadow = false }, 36).Centred();
-        SceneObject plus = Buttons.Pressable("More", Tone.Teal.Filling(14) with { GlowBlur = 0, Glow = Color.Clear }, more = new(), sign);
+        SceneObject plus =
+            Buttons.Pressable("More", Tone.Teal.Filling(14) with { GlowBlur = 0, Glow = Color.Clear }, more = new Button(), sign);
         // Small to look at, but as easy to hit as any other button.
         plus.Transform.FindChild(Buttons.BodyName)!.SceneObject.Filling(new(18));
         return Pill(currency, out amount, width, plus.Sized(84, 84).Pinned(Alignment.Right, 8));
@@ -35,7 +37,8 @@ public static class Gauges
     /// <summary>A bright word on its parent's top left corner: "NEW", "-50%".</summary>
     public static SceneObject Ribbon(Wording wording, Tone tone) =>
         Row(Text(wording, TextStyle.Subheading with { Size = 28, Ink = tone.Ink, Shadow = Color.Clear }))
-            .Named("Ribbon").Padded(new(28, 9)).Backed(tone.Filling(12, PanelShape.Slanted)).Fitted(width: true).Pinned(Alignment.TopLeft, 36, 20);
+            .Named("Ribbon").Padded(new(28, 9)).Backed(tone.Filling(12, PanelShape.Slanted)).Fitted(width: true)
+            .Pinned(Alignment.TopLeft, 36, 20);
 
     /// <summary>A count on its parent's top right corner. The disc and the number are separate objects below it.</summary>
     public static SceneObject Badge(out ImageView disc, out Label number, string text = "!") =>
@@ -52,16 +55,19 @@ public static class Gauges
 
     /// <summary>A ring that fills clockwise over its parent; set the image's <see cref="ImageView.Fill"/>.</summary>
     public static SceneObject Dial(out ImageView ring, Color? color = null) => Layer("Dial")
-        .With(new ImageView { Picture = Plates.Ring, FillDirection = FillDirection.Clockwise, Color = color ?? Hues.Cyan }, out ring);
+        .With(new ImageView { Picture = Plates.Ring, FillDirection = FillDirection.Clockwise, Color = color ?? Hues.Cyan },
+            out ring);
 
     /// <summary>A row of cells; activate as many of the lights as should shine.</summary>
     public static SceneObject Pips(int count, out SceneObject[] lights, Tone? tone = null, float width = 56, float height = 28)
     {
         lights = [.. Enumerable.Range(0, count).Select(_ => Light(tone ?? Tone.Teal).Inactive())];
-        return Row(lights.Select(light => Image(Plates.EmptyPip).Named("Pip").Sized(width, height).Holding(light))).Named("Pips").Spaced(0);
+        return Row(lights.Select(light => Image(Plates.EmptyPip).Named("Pip").Sized(width, height).Holding(light))).Named("Pips")
+            .Spaced(0);
     }
 
-    private static SceneObject Light(Tone tone) => Image(tone.Filling(Plates.EmptyPip.Corner, PanelShape.Slanted)).Named("Light").Filling();
+    private static SceneObject Light(Tone tone) =>
+        Image(tone.Filling(Plates.EmptyPip.Corner, PanelShape.Slanted)).Named("Light").Filling();
 
     private static SceneObject Pill(Picture currency, out Label amount, float width, SceneObject? plus)
     {

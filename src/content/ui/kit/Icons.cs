@@ -68,7 +68,7 @@ public static class Icons
 
     /// <summary>Whether it is a bare sign that may take any ink, rather than a picture of something.</summary>
     public static bool IsSymbol(SvgPicture icon) =>
-        icon.Name is "back" or "next" or "down" or "close" or "plus" or "check" or "pause" or "play" or "retry" or "share" or "chevrons";
+        icon.Name is "back" or "next" or "down" or "close" or "plus" or "check" or "pause" or "play" or "retry" or "share";
 
     /// <summary>A square drawing in content/art/icons.</summary>
     public static SvgPicture Named(string name) => new($"art/icons/{name}.svg", 128, 128) { CastsShadow = true };

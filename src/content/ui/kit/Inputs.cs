@@ -16,7 +16,7 @@ public static class Inputs
         PanelPicture track = Plates.Well with { Corner = 20 };
         on = Layer("On", SwitchKnob(Plates.Knob, Alignment.Right, -10)).Backed(Tone.Teal.Filling(track.Corner)).Inactive();
         off = Layer("Off", SwitchKnob(Plates.Knob, Alignment.Left, 10).Tinted(Hues.Muted));
-        return Pressable(name, track, button = new(), off, on).Sized(148, FieldHeight);
+        return Pressable(name, track, button = new Button(), off, on).Sized(148, FieldHeight);
     }
 
     public static SceneObject Checkbox(string name, out Checkbox checkbox)
@@ -31,7 +31,8 @@ public static class Inputs
         SceneObject handle = Image(Plates.Knob).Named("Handle").Sized(56, 56).With(new WidgetGroup(), out WidgetGroup knob);
         SceneObject track = Gauges.ProgressBar(out ImageView bar).Holding(handle).Filling(new(28, 28));
         slider = new() { Bar = bar, Handle = handle.Rect, Face = new HitArea() };
-        return Box(name, track).Sized(width, 84).With(slider.Face, slider, new ControlFeedback { control = slider, body = knob, swell = 0.1f });
+        return Box(name, track).Sized(width, 84)
+            .With(slider.Face, slider, new ControlFeedback { control = slider, body = knob, swell = 0.1f });
     }
 
     /// <summary>Entries one below the other, as wide as the list. Give it a size, or let it grow or fill.</summary>
@@ -45,10 +46,12 @@ public static class Inputs
         rect.Pivot = rect.Pivot with { Y = rect.AnchorMax.Y };
         rect.AnchoredPosition = rect.AnchoredPosition with { Y = 0 };
 
-        SceneObject thumb = Image(Tone.Teal.Filling(4, PanelShape.Rounded)).Named("Thumb").Filling(new(10, 0)).Tinted(Color.White.WithAlpha(0.7f));
+        SceneObject thumb = Image(Tone.Teal.Filling(4, PanelShape.Rounded)).Named("Thumb").Filling(new(10, 0))
+            .Tinted(Color.White.WithAlpha(0.7f));
         SceneObject bar = Box("Scrollbar", thumb).Blocking().With(new Scrollbar { Thumb = thumb.Rect }, out Scrollbar scrollbar);
         bar.Rect.Stretch(Vector2.UnitX, Vector2.One, new(-Sizes.Margin, Sizes.Gap, 0, Sizes.Gap));
-        return Box("ScrollView", content, bar).Blocking().Clipping().With(new ScrollView { Content = rect, Scrollbar = scrollbar }, out view);
+        return Box("ScrollView", content, bar).Blocking().Clipping()
+            .With(new ScrollView { Content = rect, Scrollbar = scrollbar }, out view);
     }
 
     public static SceneObject TextField(string name, out TextField field, Wording? hint = null, float width = 400)
@@ -64,14 +67,19 @@ public static class Inputs
 
     public static SceneObject Dropdown(string name, out Dropdown dropdown, float width = 400)
     {
-        SceneObject option = CardButton("Option", Plates.Well, out Button template, Readout(TextStyle.Value.Left, out _).Filling(new(20, 8)));
+        var inside = new Insets(20, 8, 64, 8);
+        var template = new Checkbox { Mark = Icon(Icons.Check, 32).Pinned(Alignment.Right, -16) };
+        SceneObject option =
+            Pressable("Option", Plates.Well, template, Readout(TextStyle.Value.Left, out _).Filling(inside), template.Mark);
         SceneObject list = Stack(option.High(FieldHeight).Inactive()).Named("List").Spaced(4).Padded(new(Sizes.Tight))
-            .Backed(Plates.Window with { Corner = 20 }).Blocking().With(new Canvas { SortOrder = short.MaxValue }).Fitted().AlongBottom(0).Inactive();
+            .Backed(Plates.Window with { Corner = 20 }).Blocking().With(new Canvas { SortOrder = short.MaxValue }).Fitted()
+            .AlongBottom(0).Inactive();
         list.Rect.Pivot = new(0.5f, 1);
 
-        SceneObject caption = Readout(TextStyle.Value.Left, out Label label).Filling(new(20, 8, 64, 8));
+        SceneObject caption = Readout(TextStyle.Value.Left, out Label label).Filling(inside);
         dropdown = new() { Caption = label, List = list, OptionTemplate = template };
-        return Pressable(name, Plates.Strip, dropdown, caption, Icon(Icons.Down, 32).Pinned(Alignment.Right, -20)).Sized(width, FieldHeight).Holding(list);
+        return Pressable(name, Plates.Strip, dropdown, caption, Icon(Icons.Down, 32).Pinned(Alignment.Right, -20))
+            .Sized(width, FieldHeight).Holding(list);
     }
 
     private static SceneObject SwitchKnob(PanelPicture knob, Alignment side, float x) =>

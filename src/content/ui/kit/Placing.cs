@@ -45,7 +45,9 @@ public static class Placing
             return item;
         }
 
-        /// <summary>Puts this place of it on the same place of its parent, moved right by x and up by y. Layouts leave it alone.</summary>
+        /// <summary>
+        /// Puts this place of it on the same place of its parent, moved right by x and up by y. Layouts leave it alone.
+        /// </summary>
         public SceneObject Pinned(Alignment place, float x = 0, float y = 0)
         {
             AnchoredRect rect = item.Rect;
@@ -82,7 +84,9 @@ public static class Placing
             return item.Floating();
         }
 
-        /// <summary>For a row, column, grid or text outside any layout: makes it as high, and perhaps as wide, as its content.</summary>
+        /// <summary>
+        /// For a row, column, grid or text outside any layout: makes it as high, and perhaps as wide, as its content.
+        /// </summary>
         public SceneObject Fitted(bool width = false) => item.With(new FitToContent { Width = width });
 
         /// <summary>For a row, a column or a grid.</summary>
@@ -106,7 +110,8 @@ public static class Placing
 
         /// <summary>Eases in whenever it is shown. It drives the object's scale and its group's alpha.</summary>
         public SceneObject Entering(float delay = 0, float fromScale = 0.92f) =>
-            item.With(new WidgetGroup(), out WidgetGroup group).With(new Entrance { group = group, delay = delay, fromScale = fromScale });
+            item.With(new WidgetGroup(), out WidgetGroup group)
+                .With(new Entrance { group = group, delay = delay, fromScale = fromScale });
 
         /// <summary>Swells and shrinks to draw the eye.</summary>
         public SceneObject Pulsing(float amount = 0.04f) => item.With(new IdleMotion { swell = amount });

@@ -48,7 +48,13 @@ public static class Plates
     };
 
     /// <summary>A small dark label, such as the timer under a tile.</summary>
-    public static readonly PanelPicture Tag = new() { Corner = 14, Fill = Down(Hues.Ink), Border = Down(Hues.Amber.WithAlpha(0.7f)), BorderWidth = 2.4f };
+    public static readonly PanelPicture Tag = new()
+    {
+        Corner = 14,
+        Fill = Down(Hues.Ink),
+        Border = Down(Hues.Amber.WithAlpha(0.7f)),
+        BorderWidth = 2.4f,
+    };
 
     public static readonly PanelPicture Badge = new()
     {
@@ -62,7 +68,13 @@ public static class Plates
     public static readonly PanelPicture Knob = Badge with { Fill = Down(Color.White, Color.Hex(0xD8CBB0)) };
 
     /// <summary>White, to be tinted; filled clockwise, it is a dial.</summary>
-    public static readonly PanelPicture Ring = new() { Shape = PanelShape.Rounded, Corner = 200, Border = Down(Color.White), BorderWidth = 7 };
+    public static readonly PanelPicture Ring = new()
+    {
+        Shape = PanelShape.Rounded,
+        Corner = 200,
+        Border = Down(Color.White),
+        BorderWidth = 7,
+    };
 
     public static readonly PanelPicture EmptyPip = new()
     {

@@ -3,7 +3,9 @@ using static Zyrona.Content.UI.Kit.Boxes;
 
 namespace Zyrona.Content.UI.Kit;
 
-/// <summary>Labels. In a layout they take the size of their text; elsewhere they start out one line high and shrink to fit.</summary>
+/// <summary>
+/// Labels. In a layout they take the size of their text; elsewhere they start out one line high and shrink to fit.
+/// </summary>
 public static class Texts
 {
     public static SceneObject Text(Wording wording, TextStyle style) => Text(wording, style, out _);
@@ -30,7 +32,8 @@ public static class Texts
     }
 
     /// <summary>A label that code writes.</summary>
-    public static SceneObject Readout(TextStyle style, out Label label, string initial = "") => Text(Wording.Literal(initial), style, out label);
+    public static SceneObject Readout(TextStyle style, out Label label, string initial = "") =>
+        Text(Wording.Literal(initial), style, out label);
 
     /// <summary>A popup's title, underlined.</summary>
     public static SceneObject Title(Wording wording) =>

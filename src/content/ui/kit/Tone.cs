@@ -23,6 +23,9 @@ public sealed class Tone
 
     private static readonly Gradient Flash = Plates.Down(Color.White, Color.White.WithAlpha(0.4f));
 
+    private static readonly Gradient LightSteel = Plates.Down(Color.Hex(0xA9B6CC), Color.Hex(0x7A89A4));
+    private static readonly Gradient DarkSteel = Plates.Down(Color.Hex(0x4A556C), Color.Hex(0x2E374A));
+
     private readonly Color lip;
     private readonly Color middle;
     private readonly Gradient fill;
@@ -68,6 +71,17 @@ public sealed class Tone
         Sheen = Color.White.WithAlpha(HasDarkInk ? 0.19f : 0.09f),
         Glow = Glows ? Color.Hex(0xFF8A10, 0.55f) : Color.Clear,
         GlowBlur = Glows ? height * 0.18f : 0,
+    };
+
+    /// <summary>The plate of a disabled button: grey, of a shade on which this tone's ink can still be read.</summary>
+    public PanelPicture Drained(PanelPicture plate) => plate with
+    {
+        Fill = HasDarkInk ? LightSteel : DarkSteel,
+        Border = null,
+        Lip = Color.Hex(0x2A3246),
+        Sheen = Color.Clear,
+        Glow = Color.Clear,
+        GlowBlur = 0,
     };
 
     /// <summary>A flat, glowing plate: the filling of a bar, a lit pip.</summary>
