@@ -11,6 +11,9 @@ public static class Http
 
     private static Dictionary<string, Func<Uri, byte[]?>> Servers => AppLocal<State>.Value.Servers;
 
+    /// <summary>Pulls the plug: every request fails from now on, the one for <see cref="LocalAddress"/> too.</summary>
+    public static void Disconnect() => AppLocal<State>.Value.Disconnected = true;
+
     /// <summary>A routine yields the request to wait for it.</summary>
     public static HttpRequest Get(string address) => new(address, Start(address));
 
@@ -19,6 +22,7 @@ public static class Http
 
     private static Task<byte[]> Start(string address)
     {
+        if (AppLocal<State>.Value.Disconnected) return Failure("There is no connection.");
         if (address == LocalAddress) return Task.FromResult<byte[]>([]);
         if (!Uri.TryCreate(address, UriKind.Absolute, out Uri? uri)) return Failure("The address is not valid.");
         if (uri.Scheme is "http" or "https") return App.Current.Host.Fetch(uri);
@@ -30,6 +34,7 @@ public static class Http
 
     private sealed class State
     {
+        public bool Disconnected { get; set; }
         public Dictionary<string, Func<Uri, byte[]?>> Servers { get; } = [];
     }
 }

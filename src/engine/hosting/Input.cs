@@ -49,6 +49,14 @@ public static class Input
         return released;
     }
 
+    /// <summary>
+    /// Until the matching <see cref="FreeBack"/>, every release of the back key is consumed before anyone's turn. The captor
+    /// asks <see cref="WasReleased"/> instead.
+    /// </summary>
+    public static void CaptureBack() => Now.BackCaptors++;
+
+    public static void FreeBack() => Now.BackCaptors--;
+
     internal static void Take(Queue<InputEvent> events) => Now.Take(events);
 
     private static int Bit(Key key) => 1 << (int)key;
@@ -67,11 +75,12 @@ public static class Input
         public float Wheel { get; private set; }
         public string Text { get; private set; } = "";
         public bool BackConsumed { get; set; }
+        public int BackCaptors { get; set; }
 
         public void Take(Queue<InputEvent> events)
         {
             Vector2 before = Position;
-            (PointerChanged, ChangedKeys, RepeatedKeys, Wheel, Text, BackConsumed) = (false, 0, 0, 0, "", false);
+            (PointerChanged, ChangedKeys, RepeatedKeys, Wheel, Text, BackConsumed) = (false, 0, 0, 0, "", BackCaptors > 0);
             while (events.TryPeek(out InputEvent next) && FitsThisFrame(next)) Apply(events.Dequeue());
 
             // The way to where a finger lands is not part of its drag.

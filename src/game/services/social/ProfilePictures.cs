@@ -1,0 +1,17 @@
+using System.Collections;
+
+namespace Zyrona.Game.Services.Social;
+
+/// <summary>Downloads people's pictures. Their addresses come from strangers, which is why this never reads a local file.</summary>
+internal static class ProfilePictures
+{
+    /// <summary>A failure is logged, and the callback is not called.</summary>
+    public static IEnumerator Download(string? address, Action<Picture> onDownloaded)
+    {
+        HttpRequest request = Http.Get(address ?? "");
+        yield return request;
+
+        if (request.Error.Length > 0) Log.Error(request.Error);
+        else onDownloaded(new BitmapPicture(request.Bytes));
+    }
+}

@@ -1,0 +1,11 @@
+using System.Globalization;
+
+namespace Zyrona.Game.UI.Screens.Highscores;
+
+/// <summary>Shows one score.</summary>
+public sealed class GenericScorePopUp : Component
+{
+    [Authored] internal Label scoreLabel = null!;
+
+    public void ShowScore(int score) => scoreLabel.Text = score.ToString(CultureInfo.InvariantCulture);
+}
