@@ -1,3 +1,5 @@
+using Zyrona.Engine.Hosting;
+
 namespace Zyrona.Game.Services;
 
 /// <summary>

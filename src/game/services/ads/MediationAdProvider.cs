@@ -1,3 +1,11 @@
+using Zyrona.Engine.Hosting;
+using Zyrona.Game.Core.Audio;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Debug;
+using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.Services.Attribution;
+using Zyrona.Game.Services.Devices;
+
 namespace Zyrona.Game.Services.Ads;
 
 /// <summary>Shows rewarded videos and interstitials through the ad kit, with the game muted meanwhile.</summary>

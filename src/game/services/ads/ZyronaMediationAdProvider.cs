@@ -1,3 +1,8 @@
+using Zyrona.Engine.Hosting;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Debug;
+using Zyrona.Game.Services.Purchases;
+
 namespace Zyrona.Game.Services.Ads;
 
 /// <summary>The game's rules for interstitials: its placements, and none at all for a player who has paid.</summary>

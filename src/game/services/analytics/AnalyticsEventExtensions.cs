@@ -1,3 +1,4 @@
+using Zyrona.Game.Progress;
 using static Zyrona.Game.Services.Analytics.GameAnalyticTags;
 
 namespace Zyrona.Game.Services.Analytics;

@@ -1,5 +1,20 @@
 using System.Collections;
 using System.Globalization;
+using Zyrona.Engine.Hosting;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Core.States;
+using Zyrona.Game.Data;
+using Zyrona.Game.Data.Shop;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Flow.Scoring;
+using Zyrona.Game.Gameplay.Ships;
+using Zyrona.Game.Gameplay.Weapons;
+using Zyrona.Game.Progress;
+using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.Services.Attribution;
+using Zyrona.Game.Services.Purchases;
+using Zyrona.Game.Services.Statistics;
 using static Zyrona.Game.Services.Analytics.GameAnalyticTags;
 
 namespace Zyrona.Game.Services.Analytics;

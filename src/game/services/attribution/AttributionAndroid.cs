@@ -1,3 +1,6 @@
+using Zyrona.Engine.Hosting;
+using Zyrona.Game.Debug;
+
 namespace Zyrona.Game.Services.Attribution;
 
 /// <summary>The provider for platforms with an attribution kit, which it starts.</summary>

@@ -1,3 +1,10 @@
+using Zyrona.Engine.Hosting;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.States;
+using Zyrona.Game.Debug;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Services.Statistics;
+
 namespace Zyrona.Game.Services.Attribution;
 
 /// <summary>Reports purchases to the attribution kit, and notices once in an installation that the player has stayed.</summary>

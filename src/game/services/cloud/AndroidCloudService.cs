@@ -1,4 +1,9 @@
 using System.Text;
+using Zyrona.Game.Core.Json;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Debug;
+using Zyrona.Game.Services.Analytics;
+using Zyrona.Game.Services.GameServices;
 
 namespace Zyrona.Game.Services.Cloud;
 

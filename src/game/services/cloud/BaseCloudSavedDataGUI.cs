@@ -1,4 +1,8 @@
 using System.Globalization;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Progress;
+using Zyrona.Game.Services.Analytics;
 
 namespace Zyrona.Game.Services.Cloud;
 

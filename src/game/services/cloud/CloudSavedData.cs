@@ -1,4 +1,9 @@
 using System.Text.Json;
+using Zyrona.Game.Core.Json;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Progress;
+using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.Services.Statistics;
 
 namespace Zyrona.Game.Services.Cloud;
 

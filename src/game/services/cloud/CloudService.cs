@@ -1,3 +1,16 @@
+using Zyrona.Game.Core.Lifecycle;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Data;
+using Zyrona.Game.Debug;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Presentation;
+using Zyrona.Game.Progress;
+using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.Services.Analytics;
+using Zyrona.Game.Services.Devices;
+using Zyrona.Game.Services.GameServices;
+using Zyrona.Game.Services.Statistics;
+
 namespace Zyrona.Game.Services.Cloud;
 
 /// <summary>Keeps a copy of the progress in the cloud: decides when to upload, and carries out the player's choice of copy.</summary>

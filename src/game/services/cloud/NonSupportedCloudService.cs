@@ -1,3 +1,7 @@
+using Zyrona.Game.Core.Extensions;
+using Zyrona.Game.Core.Json;
+using Zyrona.Game.Services.Devices;
+
 namespace Zyrona.Game.Services.Cloud;
 
 /// <summary>For a platform without saved games: offers a built-in sample once, and "uploads" to the log.</summary>

@@ -1,4 +1,9 @@
 using System.Globalization;
+using Zyrona.Engine.Hosting;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.States;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Services.Devices;
 
 namespace Zyrona.Game.Services.Crashes;
 

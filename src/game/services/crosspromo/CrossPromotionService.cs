@@ -1,3 +1,8 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Debug;
+using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.Services.Analytics;
+
 namespace Zyrona.Game.Services.CrossPromo;
 
 /// <summary>Keeps a cross-promotion banner loaded, and shows it when the player asks for more games.</summary>

@@ -1,3 +1,5 @@
+using Zyrona.Game.Core.Registry;
+
 namespace Zyrona.Game.Services.CrossPromo;
 
 /// <summary>The bridge between <see cref="ZUVOCrossPromo"/> and the kit.</summary>

@@ -1,3 +1,5 @@
+using Zyrona.Engine.Hosting;
+
 namespace Zyrona.Game.Services.Devices;
 
 /// <summary>The "links" section of settings.json. Each is a web address, or by default a page shipped with the game.</summary>

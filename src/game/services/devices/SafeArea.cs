@@ -1,3 +1,5 @@
+using Zyrona.Engine.Hosting;
+
 namespace Zyrona.Game.Services.Devices;
 
 /// <summary>The part of the view that nothing covers.</summary>

@@ -1,3 +1,5 @@
+using Zyrona.Engine.UI;
+
 namespace Zyrona.Game.Services.Devices;
 
 /// <summary>Keeps its rectangle anchored to the safe area.</summary>

@@ -1,3 +1,6 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Debug;
+
 namespace Zyrona.Game.Services.GameServices;
 
 /// <summary>The provider for platforms with a games service. It starts to sign in as soon as it is made.</summary>

@@ -1,3 +1,6 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Services.Ads;
+
 namespace Zyrona.Game.Services.GameServices;
 
 /// <summary>Sign-in, leaderboard and achievements. It also starts the ads, once connectivity is known.</summary>

@@ -1,3 +1,8 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Data;
+using Zyrona.Game.Data.Shop;
+using Zyrona.Game.Progress;
+using Zyrona.Game.Progress.Saving;
 using static Zyrona.Game.Services.Purchases.Products;
 
 namespace Zyrona.Game.Services.Purchases;

@@ -1,3 +1,6 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Services.Analytics;
+
 namespace Zyrona.Game.Services.Purchases;
 
 /// <summary>Purchases without a store: no money is charged, and the transaction is recorded under an id made here.</summary>

@@ -1,4 +1,9 @@
 using System.Collections;
+using Zyrona.Engine.Tweening;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Audio;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Gameplay.Presentation.Motion;
 
 namespace Zyrona.Game.Services.Sheets;
 

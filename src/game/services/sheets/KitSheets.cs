@@ -1,3 +1,5 @@
+using Zyrona.Game.Core.Registry;
+
 namespace Zyrona.Game.Services.Sheets;
 
 /// <summary>

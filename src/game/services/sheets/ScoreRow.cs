@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zyrona.Engine.UI;
 
 namespace Zyrona.Game.Services.Sheets;
 

@@ -1,3 +1,6 @@
+using Zyrona.Engine.Hosting;
+using Zyrona.Engine.UI;
+
 namespace Zyrona.Game.Services.Sheets;
 
 /// <summary>A modal screen above the game. While it is open the back key is its alone, down to the release that closes it.</summary>

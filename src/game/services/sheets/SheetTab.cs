@@ -1,3 +1,5 @@
+using Zyrona.Engine.UI;
+
 namespace Zyrona.Game.Services.Sheets;
 
 /// <summary>A tab's button and the list behind it.</summary>

@@ -1,3 +1,6 @@
+using Zyrona.Engine.Tweening;
+using Zyrona.Engine.UI;
+
 namespace Zyrona.Game.Services.Social;
 
 /// <summary>The one move that both friend displays are made of.</summary>

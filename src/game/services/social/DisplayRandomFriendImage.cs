@@ -1,3 +1,9 @@
+using Zyrona.Engine.Tweening;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Ships;
+
 namespace Zyrona.Game.Services.Social;
 
 /// <summary>The place for a friend's picture while a carrier holds a captive ship. Without friends it stays out of sight.</summary>

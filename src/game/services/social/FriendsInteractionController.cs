@@ -1,4 +1,8 @@
 using System.Collections;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Flow.Scoring;
 
 namespace Zyrona.Game.Services.Social;
 

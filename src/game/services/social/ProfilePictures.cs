@@ -1,4 +1,6 @@
 using System.Collections;
+using Zyrona.Engine.Hosting;
+using Zyrona.Engine.UI;
 
 namespace Zyrona.Game.Services.Social;
 

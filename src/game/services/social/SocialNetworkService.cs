@@ -1,4 +1,6 @@
 using System.Globalization;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Routines;
 
 namespace Zyrona.Game.Services.Social;
 

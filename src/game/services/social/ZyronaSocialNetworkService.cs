@@ -1,3 +1,6 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Progress.Saving;
+
 namespace Zyrona.Game.Services.Social;
 
 /// <summary>Also keeps the network's score and the personal best in step: the higher one wins.</summary>

@@ -1,3 +1,7 @@
+using Zyrona.Game.Core.Json;
+using Zyrona.Game.Gameplay.Ships;
+using Zyrona.Game.Gameplay.Weapons;
+
 namespace Zyrona.Game.Services.Statistics;
 
 /// <summary>Counts what the player does, over one run or over a lifetime. Members are stored in this order.</summary>

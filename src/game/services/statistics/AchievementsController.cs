@@ -1,4 +1,15 @@
 using System.Text.Json;
+using Zyrona.Engine.Hosting;
+using Zyrona.Game.Core.Json;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.States;
+using Zyrona.Game.Data.Balance;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Weapons;
+using Zyrona.Game.Progress;
+using Zyrona.Game.Services.Attribution;
+using Zyrona.Game.Services.GameServices;
+using Zyrona.Game.Services.Social;
 
 namespace Zyrona.Game.Services.Statistics;
 

@@ -1,3 +1,7 @@
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Services.GameServices;
+
 namespace Zyrona.Game.UI.Screens.Highscores;
 
 /// <summary>Opens the achievements, or signs in first. Its image tells which.</summary>

@@ -1,3 +1,8 @@
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Services.Analytics;
+using Zyrona.Game.Services.GameServices;
+
 namespace Zyrona.Game.UI.Screens.Highscores;
 
 /// <summary>In effect the sign-in button: it disappears once the player is signed in.</summary>

@@ -1,4 +1,12 @@
 using System.Globalization;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Data;
+using Zyrona.Game.Gameplay.Flow.Scoring;
+using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.Services.Analytics;
+using Zyrona.Game.Services.Social;
 
 namespace Zyrona.Game.UI.Screens.Highscores;
 
