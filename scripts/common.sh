@@ -26,6 +26,8 @@ need_command() {
 
 need_game_libraries() {
     [[ $(uname) == Linux ]] || return 0
+    need_library libicuuc.so libicu72
+    need_library libssl.so libssl3
     need_library libX11.so.6 libx11-6
     need_library libXcursor.so.1 libxcursor1
     need_library libXi.so.6 libxi6

@@ -12,6 +12,9 @@ internal sealed class TextPainter(Typesetter typesetter, Atlas atlas, QuadBatch 
     /// <summary>Smaller glyphs are painted at twice their size, which keeps them sharp between two pixels.</summary>
     private const float LargestOversampled = 72;
 
+    /// <summary>In texels. Light letters on a dark ground look thinner than they are, small ones most.</summary>
+    private const float Weight = 0.35f;
+
     private readonly ConditionalWeakTable<TextLayout, SetText> texts = [];
     private readonly Dictionary<GlyphKey, PaintedGlyph> glyphs = [];
 
@@ -66,8 +69,8 @@ internal sealed class TextPainter(Typesetter typesetter, Atlas atlas, QuadBatch 
             using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeJoin = SKStrokeJoin.Round };
             canvas.Translate(-bounds.Left, -bounds.Top);
             canvas.DrawPath(path, paint);
-            (paint.IsStroke, paint.StrokeWidth) = (true, outline * 2);
-            if (outline > 0) canvas.DrawPath(path, paint);
+            (paint.IsStroke, paint.StrokeWidth) = (true, outline * 2 + Weight);
+            canvas.DrawPath(path, paint);
         });
         return new(region, new(bounds.Left, -bounds.Bottom));
     }

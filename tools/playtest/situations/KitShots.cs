@@ -1,5 +1,8 @@
 using Zyrona.Content.Models;
+using Zyrona.Content.Skies;
 using Zyrona.Content.UI.Kit;
+using Zyrona.Engine.Graphics;
+using Zyrona.Engine.Graphics.Skies;
 using Zyrona.Engine.UI;
 using static Zyrona.Content.UI.Kit.Boxes;
 using static Zyrona.Content.UI.Kit.Buttons;
@@ -76,7 +79,12 @@ internal sealed class KitShots : ShotList
     private void Show(SceneObject screen, Action? fill = null)
     {
         using var app = new TestApp();
-        Scenes.Register("Kit", () => [Canvas("Kit", 0, Image(new PanelPicture { Fill = Plates.Window.Fill }).Filling(), screen)]);
+        Scenes.Register("Kit", () =>
+        [
+            new SceneObject("Camera").With(new Camera()).At(0, 200, 0).Turned(pitch: 90),
+            new SceneObject("Sky").With(new Backdrop(SpaceSkies.Home)),
+            Canvas("Kit", 0, screen),
+        ]);
         Scenes.LoadNow("Kit");
         screen.SetActive(true);
         fill?.Invoke();

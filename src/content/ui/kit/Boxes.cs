@@ -64,14 +64,14 @@ public static class Boxes
         Box("LitIcon", Glow(size * 1.6f, light).Centred(), Icon(picture, size).Centred().Bind(out icon)).Sized(size, size);
 
     public static SceneObject Glow(float size, Color? light = null) =>
-        Image(Icons.Glow).Sized(size, size).Tinted(light ?? Hues.Halo);
+        Image(Icons.Glow with { Ink = light ?? Hues.Halo }).Sized(size, size);
 
     /// <summary>Slowly turning light, to go behind a reward.</summary>
     public static SceneObject Rays(float size, Color? light = null) =>
-        Image(Icons.Rays).Sized(size, size).Tinted((light ?? Hues.Amber).WithAlpha(0.45f)).Spinning();
+        Image(Icons.Rays with { Ink = (light ?? Hues.Amber).WithAlpha(0.45f) }).Sized(size, size).Spinning();
 
     /// <summary>A thin line that fades towards its ends.</summary>
-    public static SceneObject Rule(float width = 720) => Image(Icons.Rule).Sized(width, 6).Tinted(Hues.Border);
+    public static SceneObject Rule(float width = 720) => Image(Icons.Rule with { Ink = Hues.Border }).Sized(width, 6);
 
     public static SceneObject Logo(float width = 1080) =>
         Image(Icons.Logo).Sized(width, width * Icons.Logo.Size.Y / Icons.Logo.Size.X);
