@@ -33,6 +33,7 @@ internal static class Program
             var host = new DesktopHost(data, facts, log, window, sound);
             using var app = new App(host);
             using var loop = new FrameLoop(app, host, signals);
+            LocalKits.Install();
             Launcher.Launch();
             loop.Run();
             return app.HasFailed ? 1 : 0;

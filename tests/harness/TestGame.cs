@@ -24,6 +24,7 @@ public sealed class TestGame : TestApp
         var game = new TestGame(host);
         try
         {
+            LocalKits.Install();
             Launcher.Launch(skipSplash);
             game.Step();
             return game;

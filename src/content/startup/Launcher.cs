@@ -33,5 +33,6 @@ public static class Launcher
     private static void RunLoadTimeHooks()
     {
         ApplicationUtility.InitializeOnLoad();
+        ErrorLogger.Initialize();
     }
 }

@@ -63,6 +63,13 @@ internal sealed class PictureCache(Atlas atlas) : IDisposable
         foreach (SKSvg? drawing in drawings.Values) drawing?.Dispose();
     }
 
+    private static void PaintBitmap(SKCanvas canvas, BitmapPicture bitmap, Vector2 texels)
+    {
+        using SKImage? image = bitmap.Encoded.Length > 0 ? SKImage.FromEncodedData(bitmap.Encoded) : null;
+        if (image is null || Math.Max(image.Width, image.Height) > LargestSide) return;
+        canvas.DrawImage(image, SKRect.Create(texels.X, texels.Y), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+    }
+
     private AtlasRegion PaintWhite()
     {
         AtlasRegion region = atlas.Add(2, 2, static canvas => canvas.Clear(SKColors.White));
@@ -85,6 +92,10 @@ internal sealed class PictureCache(Atlas atlas) : IDisposable
             else if (picture is SvgPicture drawing)
             {
                 PaintDrawing(canvas, drawing, texels, shadowBlur);
+            }
+            else if (picture is BitmapPicture bitmap)
+            {
+                PaintBitmap(canvas, bitmap, texels);
             }
         });
         return new(region, margin, new(rim.X > 0 ? rim.X + margin : 0, rim.Y > 0 ? rim.Y + margin : 0));

@@ -6,6 +6,13 @@ public enum AdUnit
     Interstitial,
 }
 
+/// <param name="RunsDiagnostics">Turns on client-side callbacks, and has the kit check its own set-up.</param>
+public sealed record AdKitOptions(string ApplicationKey, string UserId, AdUnit[] Units, bool TracksNetworkState, bool RunsDiagnostics)
+{
+    /// <summary>Keeps the key and the user's id out of any log.</summary>
+    public override string ToString() => nameof(AdKitOptions);
+}
+
 /// <summary>Fetches and shows ads. Queries answer at once; events arrive in a later frame, with one closed event for each ad.</summary>
 public interface IAdKit
 {
@@ -26,21 +33,14 @@ public interface IAdKit
     /// <summary>Carries the error.</summary>
     event Action<string>? InterstitialLoadFailed;
 
-    string UserId { set; }
-
     string AdvertiserId { get; }
-
-    bool TracksNetworkState { set; }
 
     bool IsVideoAvailable { get; }
 
     bool IsInterstitialReady { get; }
 
-    /// <summary>For debug builds: turns on client-side callbacks and checks the kit's own set-up.</summary>
-    void RunDiagnostics();
-
     /// <summary>From here on the kit keeps a rewarded video loaded by itself.</summary>
-    void Start(string applicationKey, params AdUnit[] units);
+    void Start(AdKitOptions options);
 
     bool IsCapped(string placement);
 

@@ -51,10 +51,13 @@ public class MediationAdProvider : Component, IRewardedVideoAdProvider, IInterst
             return;
         }
 
-        Kit.UserId = Identifiers.DeviceUniqueIdentifier;
         AdvertiseID = Kit.AdvertiserId;
-        if (Device.IsDebugBuild) Kit.RunDiagnostics();
-        Kit.Start(OperatingSystem.IsIOS() ? IOS_APP_KEY : ANDROID_APP_KEY, AdUnit.RewardedVideo, AdUnit.Interstitial);
+        Kit.Start(new(
+            OperatingSystem.IsIOS() ? IOS_APP_KEY : ANDROID_APP_KEY,
+            Identifiers.DeviceUniqueIdentifier,
+            [AdUnit.RewardedVideo, AdUnit.Interstitial],
+            TracksNetworkState: true,
+            RunsDiagnostics: Device.IsDebugBuild));
 
         Kit.VideoAvailabilityChanged += OnVideoAvailabilityChanged;
         Kit.VideoRewarded += OnRewardedVideoAdRewarded;
@@ -63,7 +66,6 @@ public class MediationAdProvider : Component, IRewardedVideoAdProvider, IInterst
         Kit.InterstitialReady += OnInterstitialReady;
         Kit.InterstitialClosed += OnInterstitialClose;
         Kit.InterstitialLoadFailed += OnInterstitialInitFailed;
-        Kit.TracksNetworkState = true;
         LoadInterstitial();
     }
 

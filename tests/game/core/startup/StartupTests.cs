@@ -23,6 +23,7 @@ public sealed class StartupTests : IDisposable
     [Fact]
     public void The_splash_covers_the_loading_menu_and_then_leaves_the_sound_service_behind()
     {
+        LocalKits.Install();
         Launcher.Launch();
         var audio = ServiceLocator.Get<IAudioService>();
         SceneObject splash = Scenes.Find<SplashScreen>()!.SceneObject;
@@ -49,6 +50,7 @@ public sealed class StartupTests : IDisposable
     {
         PlayerPrefsUtility.SetBool("MuteMusic", stored);
 
+        LocalKits.Install();
         Launcher.Launch();
 
         Assert.Equal(stored, Mixer.Playing.Any(source => source.Clip == Music.Splash));
@@ -57,6 +59,7 @@ public sealed class StartupTests : IDisposable
     [Fact]
     public void Without_the_splash_main_has_its_own_sound_and_relays_pause_and_quit()
     {
+        LocalKits.Install();
         Launcher.Launch(skipSplash: true);
         app.Step();
         List<string> heard = [];
