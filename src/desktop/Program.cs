@@ -5,6 +5,7 @@ using Zyrona.Desktop.Hosting;
 using Zyrona.Desktop.Sound;
 using Zyrona.Desktop.Windowing;
 using Zyrona.Engine.Audio;
+using Zyrona.Kits;
 
 namespace Zyrona.Desktop;
 

@@ -1,3 +1,5 @@
+using Zyrona.Engine.Hosting;
+
 namespace Zyrona.Kits;
 
 /// <summary>The "kits" section of settings.json. The switches make the kits fail as real ones do.</summary>

@@ -1,3 +1,14 @@
+using Zyrona.Engine.Hosting;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Services.Ads;
+using Zyrona.Game.Services.Analytics;
+using Zyrona.Game.Services.Attribution;
+using Zyrona.Game.Services.Cloud;
+using Zyrona.Game.Services.Crashes;
+using Zyrona.Game.Services.CrossPromo;
+using Zyrona.Game.Services.Devices;
+using Zyrona.Game.Services.GameServices;
+using Zyrona.Game.Services.Social;
 using Zyrona.Kits.Games;
 using Zyrona.Kits.Promotion;
 using Zyrona.Kits.Reports;

@@ -1,3 +1,5 @@
+using Zyrona.Game.Core.Routines;
+
 namespace Zyrona.Kits;
 
 /// <summary>

@@ -1,5 +1,7 @@
 using Zyrona.Content.Startup;
 using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Extensions;
+using Zyrona.Kits;
 
 namespace Zyrona.Harness;
 

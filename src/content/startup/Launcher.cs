@@ -3,6 +3,7 @@ using Zyrona.Game.Core.Lifecycle;
 using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Core.Startup;
 using Zyrona.Game.Data.Loading;
+using Zyrona.Game.Services.Crashes;
 
 namespace Zyrona.Content.Startup;
 

@@ -1,5 +1,12 @@
 using System.IO;
 using System.Text;
+using Zyrona.Engine.Hosting;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Data.Balance;
+using Zyrona.Game.Services;
+using Zyrona.Game.Services.GameServices;
+using Zyrona.Game.Services.Sheets;
+using Zyrona.Game.Services.Statistics;
 
 namespace Zyrona.Kits.Games;
 

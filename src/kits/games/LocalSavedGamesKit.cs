@@ -1,5 +1,7 @@
 using System.IO;
 using System.Text;
+using Zyrona.Engine.Hosting;
+using Zyrona.Game.Services.Cloud;
 
 namespace Zyrona.Kits.Games;
 

@@ -1,3 +1,7 @@
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Services.Ads;
+using Zyrona.Game.Services.Sheets;
+
 namespace Zyrona.Kits.Promotion;
 
 /// <summary>Every ad is the game's own house card.</summary>

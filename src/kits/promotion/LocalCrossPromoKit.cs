@@ -1,3 +1,6 @@
+using Zyrona.Game.Services.CrossPromo;
+using Zyrona.Game.Services.Sheets;
+
 namespace Zyrona.Kits.Promotion;
 
 /// <summary>The cross-promotion banner is one of the game's own.</summary>

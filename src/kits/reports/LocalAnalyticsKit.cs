@@ -1,5 +1,8 @@
 using System.Globalization;
 using System.Text;
+using Zyrona.Engine.Hosting;
+using Zyrona.Game.Core.Extensions;
+using Zyrona.Game.Services.Analytics;
 
 namespace Zyrona.Kits.Reports;
 

@@ -1,3 +1,6 @@
+using Zyrona.Engine.Hosting;
+using Zyrona.Game.Services.Attribution;
+
 namespace Zyrona.Kits.Reports;
 
 /// <summary>Notes attribution events in a file of the data folder.</summary>

@@ -1,3 +1,6 @@
+using Zyrona.Engine.Hosting;
+using Zyrona.Game.Services.Crashes;
+
 namespace Zyrona.Kits.Reports;
 
 /// <summary>Notes error reports in a file of the data folder.</summary>

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Zyrona.Engine.Hosting;
+using Zyrona.Game.Services.Devices;
 
 namespace Zyrona.Kits.Social;
 

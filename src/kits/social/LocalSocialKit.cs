@@ -1,4 +1,9 @@
 using System.Globalization;
+using Zyrona.Engine.Hosting;
+using Zyrona.Game.Core.Extensions;
+using Zyrona.Game.Services;
+using Zyrona.Game.Services.Sheets;
+using Zyrona.Game.Services.Social;
 
 namespace Zyrona.Kits.Social;
 

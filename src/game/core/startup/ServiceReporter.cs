@@ -12,6 +12,15 @@ using Zyrona.Game.Gameplay.Presentation;
 using Zyrona.Game.Progress;
 using Zyrona.Game.Progress.Saving;
 using Zyrona.Game.Progress.Upgrades;
+using Zyrona.Game.Services.Ads;
+using Zyrona.Game.Services.Analytics;
+using Zyrona.Game.Services.Attribution;
+using Zyrona.Game.Services.Cloud;
+using Zyrona.Game.Services.CrossPromo;
+using Zyrona.Game.Services.Devices;
+using Zyrona.Game.Services.GameServices;
+using Zyrona.Game.Services.Purchases;
+using Zyrona.Game.Services.Statistics;
 
 namespace Zyrona.Game.Core.Startup;
 

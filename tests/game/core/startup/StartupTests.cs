@@ -9,6 +9,8 @@ using Zyrona.Game.Core.Lifecycle;
 using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Core.Startup;
 using Zyrona.Game.Core.States;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+using Zyrona.Kits;
 
 namespace Zyrona.Game.Tests.Core.Startup;
 
