@@ -15,8 +15,8 @@ const vec3 KEY = normalize(vec3(-.46, .38, .8));
 vec3 rankColor(float rank)
 {
     vec3 color = mix(vec3(1., .74, .16), vec3(1., .26, .10), clamp(rank - 1., 0., 1.));
-    color = mix(color, vec3(1., .62, .92), clamp(rank - 2., 0., 1.));
-    return mix(color, vec3(.92, .96, 1.), clamp((rank - 3.) / 2., 0., 1.));
+    color = mix(color, vec3(.9, .94, 1.), clamp(rank - 2., 0., 1.));
+    return mix(color, vec3(.3, .42, 1.), clamp((rank - 3.) / 2., 0., 1.));
 }
 
 void main()

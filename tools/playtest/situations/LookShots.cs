@@ -71,6 +71,24 @@ internal sealed class LookShots : ShotList
         Snap(app);
     }
 
+    /// <summary>Half way from one sky to the next, through a screen effect, under a second camera's picture.</summary>
+    public void Cameras()
+    {
+        using TestApp app = Stage(SpaceSkies.Embers);
+        StageFight(app);
+        Scenes.FindObject("Sky")!.SetActive(false);
+        Camera.Main!.SceneObject.Add<Mosaic>();
+        var portrait = new RenderTexture(256, 256);
+        Place(
+            new SceneObject("Next").With(new Backdrop(SpaceSkies.Home)),
+            new SceneObject("Rig").With(new Camera { Target = portrait, LayerMask = 1 << 18 })
+                .Holding(Hero().At(0, 0, 24).Turned(pitch: 30, yaw: 150)).OnLayer(18),
+            new SceneObject("Canvas", new AnchoredRect()).With(new Canvas())
+                .Holding(new SceneObject("Portrait", new AnchoredRect()).Scaled(5).With(new ImageView { Texture = portrait })));
+        app.Run(0.3f);
+        Snap(app);
+    }
+
     internal static TestApp Stage(Sky sky)
     {
         var app = new TestApp();
@@ -127,5 +145,16 @@ internal sealed class LookShots : ShotList
     private static void Place(params SceneObject[] templates)
     {
         foreach (SceneObject template in templates) template.Copy();
+    }
+
+    private sealed class Mosaic : Component, IScreenEffect
+    {
+        public Material PrepareEffect()
+        {
+            var material = new Material(Shader.Pixelate);
+            material.SetFloat("_PixelWidth", 135);
+            material.SetFloat("_PixelHeight", 240);
+            return material;
+        }
     }
 }
