@@ -10,7 +10,11 @@ internal sealed class GraphicsDevice : IDisposable
 
     private readonly Dictionary<string, ShaderProgram> programs = [];
 
-    public GraphicsDevice() => Textures = new(this);
+    public GraphicsDevice()
+    {
+        Textures = new(this);
+        if (IsSoftware) NativeHeap.KeepFreedMemory();
+    }
 
     public bool IsSoftware { get; } = Gl.IsSoftware;
 

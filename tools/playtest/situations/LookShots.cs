@@ -25,7 +25,10 @@ internal sealed class LookShots : ShotList
         Camera.Main!.FieldOfView = 32;
         Camera.Main.Transform.Position = new(0, 26, 52);
         Camera.Main.Transform.LookAt(Vector3.Zero);
-        Place(Solid(SceneryModels.LaunchPad).At(0, -3.6f, 0), Hero().At(0, 1.6f, 0).Turned(yaw: 35, roll: -5));
+        Place(
+            Solid(SceneryModels.LaunchPad).At(0, -3.6f, 0),
+            Glows.Sprite(EffectShape.Glow, Color.Hex(0x10A0E0, 0.26f), 15).At(0, -0.4f, 6).Scaled(1, 1, 0.38f),
+            Solid(ShipModels.Zyrona).Holding(Glows.Engines(ShipModels.Zyrona, 11)).At(0, 1.6f, 0).Turned(yaw: 35, roll: -5));
         app.Run(1);
         Snap(app);
     }
