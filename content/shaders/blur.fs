@@ -10,6 +10,6 @@ void main()
 {
     result = vec4(texture(picture, uv).rgb * .227 + pair(1.385) * .316 + pair(3.231) * .0703, 1.);
 #ifdef WITH_OTHER
-    result.rgb = result.rgb * .75 + texture(other, uv).rgb * spread.z;
+    result.rgb = result.rgb * .9 + texture(other, uv).rgb * spread.z;
 #endif
 }

@@ -10,13 +10,11 @@ out vec4 seam;    // the panel lines' colour, and the opacity
 out vec4 mapping; // the model's x and z, and where it reflects
 #endif
 
-const vec3 KEY = normalize(vec3(-.46, .38, .8));
-
 vec3 rankColor(float rank)
 {
     vec3 color = mix(vec3(1., .74, .16), vec3(1., .26, .10), clamp(rank - 1., 0., 1.));
-    color = mix(color, vec3(1., .62, .92), clamp(rank - 2., 0., 1.));
-    return mix(color, vec3(.92, .96, 1.), clamp((rank - 3.) / 2., 0., 1.));
+    color = mix(color, vec3(.9, .94, 1.), clamp(rank - 2., 0., 1.));
+    return mix(color, vec3(.3, .42, 1.), clamp((rank - 3.) / 2., 0., 1.));
 }
 
 void main()
@@ -31,13 +29,18 @@ void main()
     vec3 base = painted * painted;
     base = mix(base, armour * armour * (.12 + dot(base, vec3(.5))), armoured * .55);
 
-    float diffuse = max(dot(facing, KEY), 0.), grazing = 1. - dot(facing, toEye);
+    // The lower the camera, the higher the lamp: decks stay lit when they are seen from the side.
+    vec3 key = normalize(vec3(-.46 + UP.y * .14, .38 + UP.y * .3, .8));
+    float diffuse = max(dot(facing, key), 0.), grazing = 1. - dot(facing, toEye);
     diffuse *= diffuse;
     vec3 sky = mix(vec3(.03, .05, .12), vec3(.10, .17, .27), dot(facing, vec3(0., .35, .35)) + .55);
     vec3 lit = base * (vec3(1., .93, .8) * diffuse * 1.12 + sky) * mix(.5, 1., smoothstep(-.85, .25, position.y));
 
     vec3 mirrored = reflect(-toEye, facing);
-    lit += _Gloss * pow(max(dot(mirrored, KEY), 0.), 8.) * (base * .7 + vec3(.07, .07, .11));
+    float shine = max(dot(mirrored, key), 0.);
+    shine *= shine;
+    shine *= shine;
+    lit += _Gloss * shine * shine * (base * .7 + vec3(.07, .07, .11));
     vec3 rim = _RimLeft * (1. - smoothstep(-.8, .1, facing.x)) + _RimRight * smoothstep(-.1, .8, facing.x);
     lit = (lit + grazing * grazing * rim * (.4 + base * .6)) * AMBIENT * AMBIENT;
 

@@ -24,6 +24,6 @@ void main()
     light += (linear(_Right) * .5 + vec3(.15, .12, 0.)) * pow(right * onRight, 4.);
     light += (linear(_Left) * onLeft + linear(_Right) * onRight) * bell(dust - .53, .035) * .11 * _Dust;
 
-    float clear = 1. - .78 * _Dust * smoothstep(.52, .68, dust);
-    result = finishSky(light * clear, starfield(p) * clear * _Stars);
+    float clear = 1. - .78 * _Dust * smoothstep(.52, .68, dust), lane = 1. - .5 * bell(p.x, .27);
+    result = finishSky(light * clear * lane, starfield(p) * .8 * clear * _Stars);
 }

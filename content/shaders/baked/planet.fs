@@ -14,7 +14,7 @@ vec3 ground(vec2 level, vec3 facing, float side)
     float band = clouds(map + vec2(0., swirl * .03), vec2(mix(16., 5., _Bands), mix(16., 36., _Bands)), 6);
     float cloud = smoothstep(.48, .92, clouds(map + swirl * vec2(.16, .035) + .4, vec2(16., mix(30., 76., _Bands)), 6));
     vec3 color = mix(mix(linear(_Low), linear(_High), smoothstep(.32, .68, band)), linear(_Cloud), cloud * cloud * .9);
-    float day = pow(smoothstep(-.12, 1., dot(facing, SUN)), 1.7);
+    float day = pow(smoothstep(-.12, 1., dot(facing, SUN)), 2.1);
     return color * (day * .85 + vec3(.016, .012, .03)) + linear(_Air) * pow(1. - facing.z, 3.5) * (side * 1.1 + .015);
 }
 

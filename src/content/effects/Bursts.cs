@@ -28,10 +28,10 @@ public static class Bursts
                 Smoke(Color.Lerp(flame, Palette.Ink, 0.45f), size),
                 Flash(flame.WithAlpha(0.35f), size * 4.2f, 0.45f) with { Shape = EffectShape.Glow },
                 Fire(flame.WithAlpha(0.85f), size),
-                Fire(ember.WithAlpha(0.5f), size * 0.7f) with { Burst = 3, Speed = (0, size), Life = (0.25f, 0.35f) },
-                Ring((accent ?? ember).WithAlpha(0.6f), size * 3.2f),
-                Sparks(Palette.Amber, size, count: 30) with { OtherColor = accent ?? flame },
-                Flash(Palette.Amber.Color.WithAlpha(0.7f), size * 3.6f, 0.22f))
+                Fire(ember.WithAlpha(0.7f), size) with { Burst = 3, Speed = (0, size), Life = (0.3f, 0.42f) },
+                Ring(Color.Lerp(ember, accent ?? ember, 0.5f).WithAlpha(0.5f), size * 3.2f),
+                Sparks(Palette.Amber, size, count: 40) with { OtherColor = accent ?? flame },
+                Flash(Palette.Amber.Color.WithAlpha(0.7f), size * 4.2f, 0.3f))
             .With(Debris(debris ?? SceneryModels.Shard, size));
     }
 
@@ -101,9 +101,9 @@ public static class Bursts
         Burst = count,
         Life = (0.25f, 0.6f),
         Area = SpawnArea.Disc(size * 0.2f),
-        Speed = (size * 4, size * 12),
+        Speed = (size * 5, size * 15),
         Drag = 4.5f,
-        Size = (0.35f + size * 0.03f, 0.6f + size * 0.06f),
+        Size = (0.4f + size * 0.015f, 0.5f + size * 0.04f),
         Stretch = 0.1f,
         Color = color,
     };

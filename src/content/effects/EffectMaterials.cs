@@ -6,7 +6,7 @@ namespace Zyrona.Content.Effects;
 /// <summary>Materials of light, and special versions of the models' <see cref="Finishes"/>.</summary>
 public static class EffectMaterials
 {
-    private static readonly BakedTexture Sheen = new(new(new("baked/sheen")), 64, 64);
+    private static readonly BakedTexture Sheen = new(new(new("baked/sheen")), 96, 96);
 
     /// <summary>Cracks for <see cref="Scarred"/>, from none to the worst.</summary>
     public static IReadOnlyList<Texture> Scars { get; } = [ScarTexture(0), ScarTexture(0.35f), ScarTexture(0.7f), ScarTexture(1)];

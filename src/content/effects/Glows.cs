@@ -15,7 +15,7 @@ public static class Glows
 
     /// <summary>The shine of a lamp or a core of that radius.</summary>
     public static SceneObject Lamp(Color color, float radius) => new SceneObject("Lamp").With(
-        new SpriteRenderer { Color = color.WithAlpha(0.42f), Size = new(radius * 5), Queue = RenderQueue.OverModels },
+        new SpriteRenderer { Color = color.WithAlpha(0.5f), Size = new(radius * 5.5f), Queue = RenderQueue.OverModels },
         new LensFlare { Color = color.WithAlpha(0.4f), Size = new Vector2(6.5f, 4.5f) * radius, Flicker = 0.15f, FlickerRate = 1.3f });
 
     /// <summary>Exhaust from a nozzle of that radius, towards -z.</summary>
@@ -26,7 +26,7 @@ public static class Glows
 
     /// <summary>A flame on each nozzle of a model, in its accent.</summary>
     /// <param name="length">In radii of the nozzle.</param>
-    public static SceneObject Engines(Model model, float length = 20) => new SceneObject("Engines").Holding(
+    public static SceneObject Engines(Model model, float length = 26) => new SceneObject("Engines").Holding(
         model.Nozzles.Select(nozzle => EngineFlame(model.Accent, nozzle.Radius, nozzle.Radius * length).At(nozzle.Position)));
 
     /// <summary>What makes an enemy look alive: a halo, its main core's shine and a short exhaust.</summary>

@@ -5,9 +5,16 @@ namespace Zyrona.Desktop.Rendering;
 /// <summary>What all the passes share: compiled programs, textures and a buffer for flat quads.</summary>
 internal sealed class GraphicsDevice : IDisposable
 {
+    /// <summary>Beyond this, pixels are too small for their steps to show.</summary>
+    public const int WidestSupersampledView = 1300;
+
     private readonly Dictionary<string, ShaderProgram> programs = [];
 
-    public GraphicsDevice() => Textures = new(this);
+    public GraphicsDevice()
+    {
+        Textures = new(this);
+        if (IsSoftware) NativeHeap.KeepFreedMemory();
+    }
 
     public bool IsSoftware { get; } = Gl.IsSoftware;
 

@@ -9,11 +9,9 @@ namespace Zyrona.Desktop.Rendering;
 /// Draws a list's models and effects on a transparent layer. The layer is premultiplied and at half range: 0.5 is white, and
 /// only what gives light of its own goes above that.
 /// </summary>
-internal sealed unsafe class LayerPainter(GraphicsDevice device) : IDisposable
+internal sealed class LayerPainter(GraphicsDevice device) : IDisposable
 {
-    private const uint FirstInstanceAttribute = 4;
-
-    private readonly Dictionary<Mesh, (uint Layout, uint Buffer)> meshes = [];
+    private readonly Dictionary<Mesh, UploadedMesh> meshes = [];
     private readonly StreamBuffer instances = new();
     private readonly QuadBuffer effects = new();
 
@@ -49,7 +47,8 @@ internal sealed unsafe class LayerPainter(GraphicsDevice device) : IDisposable
             if (batch is { Mesh: { } mesh, Material: { } material })
             {
                 device.Program(material.Shader).Use(material, batch.Overrides, device.Textures).Set("frame", frame);
-                DrawInstances(mesh, batch.First, batch.Count);
+                if (!meshes.TryGetValue(mesh, out UploadedMesh? uploaded)) meshes[mesh] = uploaded = new(mesh);
+                uploaded.Draw(instances, batch.First, batch.Count);
             }
             else
             {
@@ -63,12 +62,7 @@ internal sealed unsafe class LayerPainter(GraphicsDevice device) : IDisposable
 
     public void Dispose()
     {
-        foreach (var (layout, buffer) in meshes.Values)
-        {
-            Rlgl.UnloadVertexArray(layout);
-            Rlgl.UnloadVertexBuffer(buffer);
-        }
-
+        foreach (UploadedMesh mesh in meshes.Values) mesh.Dispose();
         instances.Dispose();
         effects.Dispose();
     }
@@ -80,31 +74,5 @@ internal sealed unsafe class LayerPainter(GraphicsDevice device) : IDisposable
 
         if (write) Rlgl.EnableDepthMask();
         else Rlgl.DisableDepthMask();
-    }
-
-    private static (uint Layout, uint Buffer) Upload(Mesh mesh)
-    {
-        uint layout = Rlgl.LoadVertexArray(), buffer;
-        Rlgl.EnableVertexArray(layout);
-        fixed (Vertex* data = mesh.Vertices) buffer = Rlgl.LoadVertexBuffer(data, mesh.Vertices.Length * sizeof(Vertex), false);
-        Gl.Attribute(0, 3, Gl.Float, sizeof(Vertex), 0);
-        Gl.Attribute(1, 3, Gl.Float, sizeof(Vertex), 12);
-        Gl.Attribute(2, 4, Gl.UnsignedByte, sizeof(Vertex), 24);
-        Gl.Attribute(3, 2, Gl.Float, sizeof(Vertex), 28);
-        return (layout, buffer);
-    }
-
-    private void DrawInstances(Mesh mesh, int first, int count)
-    {
-        if (!meshes.TryGetValue(mesh, out var uploaded)) meshes[mesh] = uploaded = Upload(mesh);
-        Rlgl.EnableVertexArray(uploaded.Layout);
-        instances.Bind();
-        for (int i = 0; i < sizeof(MeshInstance) / sizeof(Vector4); i++)
-        {
-            int offset = first * sizeof(MeshInstance) + i * sizeof(Vector4);
-            Gl.Attribute(FirstInstanceAttribute + (uint)i, 4, Gl.Float, sizeof(MeshInstance), offset, perInstance: true);
-        }
-
-        Rlgl.DrawVertexArrayInstanced(0, mesh.Vertices.Length, count);
     }
 }

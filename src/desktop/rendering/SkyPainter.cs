@@ -1,5 +1,6 @@
 using Zyrona.Engine.Graphics;
 using Zyrona.Engine.Graphics.Skies;
+using Zyrona.Engine.Hosting;
 
 namespace Zyrona.Desktop.Rendering;
 
@@ -11,7 +12,7 @@ internal sealed class SkyPainter(GraphicsDevice device)
     private const float MenuTiltDegrees = 60, CloudShiftWhenTilted = 0.3f, SlidePerUnit = 0.002f, LongestSlide = 0.07f;
     private const float BodyLap = 3;
 
-    private static readonly Shader Picture = new("picture"), Tunnel = new("tunnel");
+    public static readonly Shader Picture = new("picture"), Tunnel = new("tunnel");
 
     /// <param name="onBlack">Nothing has been drawn on the destination yet, which saves blending.</param>
     public void Paint(Camera camera, bool onBlack)
@@ -52,7 +53,7 @@ internal sealed class SkyPainter(GraphicsDevice device)
 
     private void PaintBody(Backdrop backdrop, SkyBody body, float tilt, float slide)
     {
-        Vector2 size = new Vector2(1, Engine.Hosting.View.Aspect) * body.Size;
+        Vector2 size = new Vector2(1, View.Aspect) * body.Size;
         float sunk = Scalar.Wrap(body.At.Y - backdrop.Flown * body.Speed + 1, BodyLap) - 1;
         Vector2 corner = Vector2.Lerp(body.At with { Y = sunk }, body.TiltedAt, tilt) - size / 2 - new Vector2(slide * 2, 0);
         Raylib_cs.Texture2D picture = device.Textures.Get(body.Picture);

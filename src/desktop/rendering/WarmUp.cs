@@ -9,6 +9,10 @@ internal sealed class WarmUp(GraphicsDevice device, WorldRenderer world) : IDisp
     private static readonly Shader[] MeshShaders =
         [Shader.Hull, Shader.Ghost, Shader.ForceField, Shader.Beam, Shader.ScarredHull, Shader.PolishedHull];
 
+    private static readonly Shader[] ScreenShaders = [SkyPainter.Picture, SkyPainter.Tunnel];
+
+    // A driver may compile again for another kind of texture, so this one is of the usual kind.
+    private readonly BakedTexture sample = new(device.Textures.Atlas.Recipe, 6, 6);
     private readonly Surface scrap = new();
     private Queue<Action<Destination>>? steps;
 
@@ -26,6 +30,7 @@ internal sealed class WarmUp(GraphicsDevice device, WorldRenderer world) : IDisp
     {
         yield return _ => device.Textures.Get(device.Textures.Atlas);
         foreach (Shader shader in MeshShaders) yield return screen => Rehearse(shader, screen);
+        foreach (Shader shader in ScreenShaders) yield return screen => RehearseSky(shader, screen);
         foreach (string path in App.Current.Host.Content.List($"{ShaderProgram.Folder}/baked"))
         {
             if (Path.GetExtension(path) == ".fs") yield return _ => BakeNothing(new($"baked/{Path.GetFileNameWithoutExtension(path)}"));
@@ -35,10 +40,13 @@ internal sealed class WarmUp(GraphicsDevice device, WorldRenderer world) : IDisp
     private void Rehearse(Shader shader, Destination screen)
     {
         var speck = new Mesh("Speck", [Corner(0, 0), Corner(0.01f, 0), Corner(0, 0.01f)]);
+        var material = new Material(shader);
+        material.SetTexture(PropertyBlock.MainTexture, sample);
+        material.SetTexture("_ReflectionTexture", sample);
         var stage = new SceneObject("Rehearsal").With(
             new SpriteRenderer { Queue = RenderQueue.UnderModels },
             new MeshRenderer(speck, new(Shader.Hull)),
-            new MeshRenderer(speck, new(shader)),
+            new MeshRenderer(speck, material),
             new SpriteRenderer());
 
         var list = new DrawList();
@@ -48,6 +56,18 @@ internal sealed class WarmUp(GraphicsDevice device, WorldRenderer world) : IDisp
         world.Rehearse(list, screen);
 
         static Vertex Corner(float x, float y) => new(new(x, y, 0), Vector3.Back, 0, default);
+    }
+
+    private void RehearseSky(Shader shader, Destination screen)
+    {
+        Raylib_cs.Texture2D picture = device.Textures.Get(sample);
+        screen.Bind();
+        device.Program(shader).Use().Set("picture", picture);
+        foreach (bool blending in (bool[])[false, true])
+        {
+            Gl.SetBlending(blending);
+            device.Quads.Draw(new(0, 0, 0.01f, 0.01f), QuadBuffer.Whole);
+        }
     }
 
     private void BakeNothing(Shader shader)

@@ -11,8 +11,6 @@ namespace Zyrona.Desktop.Rendering;
 /// </summary>
 internal sealed class WidgetModelRenderer(GraphicsDevice device, LayerPainter painter) : IDisposable
 {
-    private const int WidestSupersampledView = 1300;
-
     private static readonly Shader Resolve = new("resolve-plain");
 
     private readonly DrawList list = new();
@@ -27,7 +25,7 @@ internal sealed class WidgetModelRenderer(GraphicsDevice device, LayerPainter pa
         if (area.Width * area.Height <= 0) return;
 
         (Destination screen, PixelBox? clip) = (Gl.CurrentDestination, Gl.Scissor);
-        int scale = screen.Box.Width > WidestSupersampledView ? 1 : 2;
+        int scale = screen.Box.Width > GraphicsDevice.WidestSupersampledView ? 1 : 2;
         layer.Sized(screen.Box.Width * scale, screen.Box.Height * scale);
         Vector2 corner = area.Min / layer.Pixel, size = area.Size / layer.Pixel;
         Gl.Scissor = new((int)corner.X - 2, (int)corner.Y - 2, (int)size.X + 6, (int)size.Y + 6);

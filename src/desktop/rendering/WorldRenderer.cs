@@ -8,8 +8,6 @@ namespace Zyrona.Desktop.Rendering;
 /// </summary>
 internal sealed class WorldRenderer(GraphicsDevice device, LayerPainter painter) : IDisposable
 {
-    private const int WidestSupersampledView = 1300;
-
     private static readonly Shader Resolve = new("resolve"), ResolveSmoothly = new("resolve-smooth");
 
     private readonly DrawList list = new();
@@ -81,7 +79,7 @@ internal sealed class WorldRenderer(GraphicsDevice device, LayerPainter painter)
     private void Draw(DrawList content, Camera? camera, Destination destination, Surface layer, bool onBlack)
     {
         PixelBox box = destination.Box;
-        int scale = device.IsSoftware || box.Width > WidestSupersampledView ? 1 : 2;
+        int scale = device.IsSoftware || box.Width > GraphicsDevice.WidestSupersampledView ? 1 : 2;
         Raylib_cs.Texture2D glow = default;
         if (!content.Batches.IsEmpty)
         {

@@ -103,7 +103,8 @@ public sealed class DrawList
         EffectVertex tailRight = new(tail.Middle + tail.Across, new(max.X, min.Y), tailColor);
         EffectVertex tailLeft = new(tail.Middle - tail.Across, min, tailColor);
         Enter(new(queue, null, null, null, looseVertices.Count, 6), group: ushort.MaxValue);
-        looseVertices.AddRange([headLeft, headRight, tailRight, headLeft, tailRight, tailLeft]);
+        ReadOnlySpan<EffectVertex> corners = [headLeft, headRight, tailRight, headLeft, tailRight, tailLeft];
+        looseVertices.AddRange(corners);
     }
 
     internal void AddMesh(Mesh mesh, in Matrix4x4 toWorld, Color color)

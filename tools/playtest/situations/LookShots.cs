@@ -25,7 +25,10 @@ internal sealed class LookShots : ShotList
         Camera.Main!.FieldOfView = 32;
         Camera.Main.Transform.Position = new(0, 26, 52);
         Camera.Main.Transform.LookAt(Vector3.Zero);
-        Place(Solid(SceneryModels.LaunchPad).At(0, -3.6f, 0), Hero().At(0, 1.6f, 0).Turned(yaw: 35, roll: -5));
+        Place(
+            Solid(SceneryModels.LaunchPad).At(0, -3.6f, 0),
+            Glows.Sprite(EffectShape.Glow, Color.Hex(0x10A0E0, 0.26f), 15).At(0, -0.4f, 6).Scaled(1, 1, 0.38f),
+            Solid(ShipModels.Zyrona).Holding(Glows.Engines(ShipModels.Zyrona, 11)).At(0, 1.6f, 0).Turned(yaw: 35, roll: -5));
         app.Run(1);
         Snap(app);
     }
@@ -68,6 +71,24 @@ internal sealed class LookShots : ShotList
         Place(onCanvas.Holding(new SceneObject("Stand", new AnchoredRect()).Holding(
             Hero().At(200, -680, 0).Turned(pitch: 30, yaw: 150).Scaled(34))));
         app.Run(1);
+        Snap(app);
+    }
+
+    /// <summary>Half way from one sky to the next, through a screen effect, under a second camera's picture.</summary>
+    public void Cameras()
+    {
+        using TestApp app = Stage(SpaceSkies.Embers);
+        StageFight(app);
+        Scenes.FindObject("Sky")!.SetActive(false);
+        Camera.Main!.SceneObject.Add<Mosaic>();
+        var portrait = new RenderTexture(256, 256);
+        Place(
+            new SceneObject("Next").With(new Backdrop(SpaceSkies.Home)),
+            new SceneObject("Rig").With(new Camera { Target = portrait, LayerMask = 1 << 18 })
+                .Holding(Hero().At(0, 0, 24).Turned(pitch: 30, yaw: 150)).OnLayer(18),
+            new SceneObject("Canvas", new AnchoredRect()).With(new Canvas())
+                .Holding(new SceneObject("Portrait", new AnchoredRect()).Scaled(5).With(new ImageView { Texture = portrait })));
+        app.Run(0.3f);
         Snap(app);
     }
 
@@ -127,5 +148,16 @@ internal sealed class LookShots : ShotList
     private static void Place(params SceneObject[] templates)
     {
         foreach (SceneObject template in templates) template.Copy();
+    }
+
+    private sealed class Mosaic : Component, IScreenEffect
+    {
+        public Material PrepareEffect()
+        {
+            var material = new Material(Shader.Pixelate);
+            material.SetFloat("_PixelWidth", 135);
+            material.SetFloat("_PixelHeight", 240);
+            return material;
+        }
     }
 }

@@ -33,6 +33,13 @@ public sealed class Backdrop() : Component
     /// <returns>False once it has faded out.</returns>
     internal bool Advance()
     {
+        // Not on enabling: a scene may start with all its backdrops on, and switch them off at once.
+        if (IsAwake && fade == 0)
+        {
+            Sky.Prepare();
+            foreach (Sky sky in Upcoming) sky.Prepare();
+        }
+
         Flown += Time.Delta * Pace;
         fade = Scalar.MoveTowards(fade, IsAwake ? 1 : 0, Time.RealDelta / MathF.Max(FadeSeconds, 1e-4f));
         return IsAwake || fade > 0;
@@ -69,14 +76,9 @@ public sealed class Backdrop() : Component
     protected override void OnEnable()
     {
         List<Backdrop> shown = Scenery.Current.BackdropList;
-        if (!shown.Contains(this))
-        {
-            Flown = 0;
-            shown.Add(this);
-        }
-
-        Sky.Prepare();
-        foreach (Sky sky in Upcoming) sky.Prepare();
+        if (shown.Contains(this)) return;
+        Flown = 0;
+        shown.Add(this);
     }
 
     /// <summary>A fixed number in 0..1 for each star and purpose.</summary>
