@@ -13,16 +13,21 @@ vec2 folded(vec2 p, float sectors)
 // Something that kills: a hot body with a white heart in a dark outline. The distance is 1 at the cell's edge.
 vec3 danger(float away)
 {
-    return vec3(fall(.48, .58, away) * .62 + bell(away, .6) * .22 * fall(.75, 1., away), fall(.1, .3, away) * .75, fall(.62, .88, away) * .9);
+    return vec3(fall(.48, .58, away) * .62 + bell(away, .6) * .22 * fall(.75, 1., away),
+        fall(.1, .3, away) * .75, fall(.62, .88, away) * .9);
 }
 
-vec3 outline(float away, float width) { return vec3(bell(away, width) * .7 + bell(away, width * 3.) * .22, bell(away, width * .45) * .45, 0.); }
+vec3 outline(float away, float width)
+{
+    return vec3(bell(away, width) * .7 + bell(away, width * 3.) * .22, bell(away, width * .45) * .45, 0.);
+}
 
 vec3 streak(vec2 p)
 {
     float back = .5 - p.y * .5;
     float width = .62 * sqrt(smoothstep(0., .16, back)) * pow(1. - back, .75) + .001;
-    return vec3(bell(p.x, width), bell(p.x, width * .42) * pow(1. - back, 1.5), 0.) * smoothstep(0., .06, back) * fall(.35, 1., back);
+    return vec3(bell(p.x, width), bell(p.x, width * .42) * pow(1. - back, 1.5), 0.)
+        * smoothstep(0., .06, back) * fall(.35, 1., back);
 }
 
 vec3 flare(vec2 p, float radius)
@@ -58,10 +63,14 @@ vec3 shape(int index, vec2 p, float grain)
         case 8: return vec3(fall(.45, .8, radius) * .8, fall(.1, .5, radius) * .45, fall(.4, .7, radius) * .4);
         case 9:
             float star = dot(folded(p, 5.) - vec2(0., .85), vec2(.92, .39));
-            return vec3(fall(-.02, .02, star) * .5 + bell(radius, .6) * .3 * fade, fall(-.3, -.04, star) * .5, fall(-.02, .02, star) * .7);
-        case 10: return vec3(pow(min(radius / .9, 1.), 5.) * (.3 + grain), bell(radius - .89, .03) * .35, 0.) * fall(.89, .98, radius);
-        case 11: return vec3(pow(min(radius / .9, 1.), 6.) * .55 + .05, bell(length(p - vec2(-.36, .42)), .15) * .6, 0.) * fall(.88, .94, radius);
-        case 12: return outline(p.x - (zigzag(p.y * 1.5 + .25) * .34 + zigzag(p.y * 3.5 + .25) * .17) * (1. - p.y * p.y), .1) * fall(.8, 1., abs(p.x));
+            return vec3(fall(-.02, .02, star) * .5 + bell(radius, .6) * .3 * fade, fall(-.3, -.04, star) * .5,
+                fall(-.02, .02, star) * .7);
+        case 10: return vec3(pow(min(radius / .9, 1.), 5.) * (.3 + grain), bell(radius - .89, .03) * .35, 0.)
+                * fall(.89, .98, radius);
+        case 11: return vec3(pow(min(radius / .9, 1.), 6.) * .55 + .05, bell(length(p - vec2(-.36, .42)), .15) * .6, 0.)
+                * fall(.88, .94, radius);
+        case 12: return outline(p.x - (zigzag(p.y * 1.5 + .25) * .34 + zigzag(p.y * 3.5 + .25) * .17) * (1. - p.y * p.y), .1)
+                * fall(.8, 1., abs(p.x));
         case 13: return (outline(folded(p, 6.).y - .74, .04) + vec3(.1, 0., 0.) * fall(.72, .76, folded(p, 6.).y)) * edge;
         case 14:
             float angle = atan(p.x, p.y), ray = smoothstep(-.3, .9, sin(angle * 12.) * .7 + sin(angle * 7. + 1.) * .4);

@@ -72,4 +72,7 @@ vec3 stars(vec2 p, float cells, float size, float share)
 vec3 starfield(vec2 p) { return stars(p, 110., .0009, .35) * .55 + stars(p, 40., .0012, .35) * .8 + stars(p, 13., .0018, .4); }
 
 // Dithered, or the dark gradients would band.
-vec4 finishSky(vec3 light, vec3 points) { return vec4(sqrt(max(light, 0.)) + points + (hash(gl_FragCoord.xy).x - .5) / 200., 1.); }
+vec4 finishSky(vec3 light, vec3 points)
+{
+    return vec4(sqrt(max(light, 0.)) + points + (hash(gl_FragCoord.xy).x - .5) / 200., 1.);
+}

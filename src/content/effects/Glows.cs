@@ -3,11 +3,14 @@ using Zyrona.Engine.Graphics;
 
 namespace Zyrona.Content.Effects;
 
-/// <summary>Steady lights to hang on an object. Sizes are full widths in game units, and a colour's alpha is its strength.</summary>
+/// <summary>
+/// Steady lights to hang on an object. Sizes are full widths in game units, and a colour's alpha is its strength.
+/// </summary>
 public static class Glows
 {
     public static SceneObject Sprite(EffectShape shape, Color color, float size, int queue = RenderQueue.Effects) =>
-        new SceneObject(shape.ToString()).With(new SpriteRenderer { Shape = shape, Color = color, Size = new(size), Queue = queue });
+        new SceneObject(shape.ToString())
+            .With(new SpriteRenderer { Shape = shape, Color = color, Size = new(size), Queue = queue });
 
     /// <summary>A soft light behind a model, which lifts it off the sky.</summary>
     public static SceneObject Halo(Color color, float size, float strength = 0.18f) =>
@@ -16,7 +19,7 @@ public static class Glows
     /// <summary>The shine of a lamp or a core of that radius.</summary>
     public static SceneObject Lamp(Color color, float radius) => new SceneObject("Lamp").With(
         new SpriteRenderer { Color = color.WithAlpha(0.5f), Size = new(radius * 5.5f), Queue = RenderQueue.OverModels },
-        new LensFlare { Color = color.WithAlpha(0.4f), Size = new Vector2(6.5f, 4.5f) * radius, Flicker = 0.15f, FlickerRate = 1.3f });
+        new LensFlare { Color = color.WithAlpha(0.4f), Size = new(radius * 5.5f), Flicker = 0.15f, FlickerRate = 1.3f });
 
     /// <summary>Exhaust from a nozzle of that radius, towards -z.</summary>
     public static SceneObject EngineFlame(Color color, float radius, float length) => new SceneObject("EngineFlame").With(
@@ -38,8 +41,8 @@ public static class Glows
 
     /// <summary>A fading ribbon behind something that moves.</summary>
     /// <param name="wind">The speed at which it is blown down the screen.</param>
-    public static SceneObject Wake(Color color, float width, float seconds = 0.45f, float wind = 0) => new SceneObject("Wake").With(
-        new TrailRenderer
+    public static SceneObject Wake(Color color, float width, float seconds = 0.45f, float wind = 0) =>
+        new SceneObject("Wake").With(new TrailRenderer
         {
             StartColor = color.WithAlpha(color.A * 0.55f),
             EndColor = color.WithAlpha(0),
@@ -55,7 +58,9 @@ public static class Glows
         Jet(Deepened(color).WithAlpha(0.6f), width * 2, length * 1.25f, pivot: 0.85f, queue: RenderQueue.OverModels),
         Jet(color, width, length, pivot: 0.85f, queue: RenderQueue.OverModels));
 
-    /// <summary>Something that kills, flying along +z: hot, outlined and over everything else. The size is that of its body.</summary>
+    /// <summary>
+    /// Something that kills, flying along +z: hot, outlined and over everything else. The size is that of its body.
+    /// </summary>
     public static SceneObject EnemyBullet(float size = 3.8f, Color? color = null, EffectShape shape = EffectShape.Bullet)
     {
         Color hot = color ?? Palette.EnemyFire;
@@ -76,11 +81,12 @@ public static class Glows
         new SceneObject("ForceField").Scaled(size).With(new MeshRenderer(Primitives.Sphere, EffectMaterials.ForceField(color)));
 
     /// <summary>From the origin to z = 1: scale a parent along z to give it its length.</summary>
-    public static SceneObject Beam(Color color, float width, float crackle = 0) =>
-        new SceneObject("Beam").Scaled(width, 1, 1).With(new MeshRenderer(Primitives.Strip, EffectMaterials.Beam(color, crackle)));
+    public static SceneObject Beam(Color color, float width, float crackle = 0) => new SceneObject("Beam")
+        .Scaled(width, 1, 1).With(new MeshRenderer(Primitives.Strip, EffectMaterials.Beam(color, crackle)));
 
     /// <summary>The colour at the cool fringe of a flame: cyan gives blue, and amber gives red.</summary>
-    internal static Color Deepened(Color color) => new(MathF.Pow(color.R, 2.5f), MathF.Pow(color.G, 2.5f) * 0.6f, MathF.Pow(color.B, 2.5f));
+    internal static Color Deepened(Color color) =>
+        new(MathF.Pow(color.R, 2.5f), MathF.Pow(color.G, 2.5f) * 0.6f, MathF.Pow(color.B, 2.5f));
 
     private static SpriteRenderer Jet(
         Color color, float width, float length, float pivot, float flicker = 0, int queue = RenderQueue.Effects) => new()

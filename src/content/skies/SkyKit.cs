@@ -23,8 +23,9 @@ public static class SkyKit
     public static BakedTexture Nebula(
         int seed, (uint Bright, uint Deep) left, (uint Bright, uint Deep) right, uint haze,
         float swirl = 1, float reach = 1, float dust = 1, float stars = 1) => Clouds(
-            "nebula", seed, ("_Left", left.Bright), ("_LeftDeep", left.Deep), ("_Right", right.Bright), ("_RightDeep", right.Deep),
-            ("_Haze", haze), ("_Swirl", swirl), ("_Reach", reach), ("_Dust", dust), ("_Stars", stars));
+            "nebula", seed, ("_Left", left.Bright), ("_LeftDeep", left.Deep), ("_Right", right.Bright),
+            ("_RightDeep", right.Deep), ("_Haze", haze), ("_Swirl", swirl), ("_Reach", reach), ("_Dust", dust),
+            ("_Stars", stars));
 
     /// <summary>The globe is 0.77 of the picture's width; with rings, 0.45.</summary>
     /// <param name="bands">From 0, continents, to 1, a gas giant's stripes.</param>
@@ -32,7 +33,8 @@ public static class SkyKit
         int seed, uint low, uint high, uint cloud, uint air, float bands = 1, float tiltDegrees = 23, Color? rings = null,
         int pixels = 720) => Body(
             "planet", seed, pixels, ("_Low", low), ("_High", high), ("_Cloud", cloud), ("_Air", air), ("_Bands", bands),
-            ("_Tilt", tiltDegrees * Scalar.DegreesToRadians), ("_Rings", rings ?? Color.Clear), ("_Span", rings is null ? 2.6f : 4.4f));
+            ("_Tilt", tiltDegrees * Scalar.DegreesToRadians), ("_Rings", rings ?? Color.Clear),
+            ("_Span", rings is null ? 2.6f : 4.4f));
 
     public static BakedTexture Clouds(string shader, int seed, params (string Name, Ingredient Value)[] ingredients) =>
         new(Recipe(shader, seed, ingredients), 640, 1280);

@@ -8,7 +8,10 @@ public static class SpaceSkies
 {
     public static Sky Home { get; } = new(
         Nebula(seed: 3, left: (0x108599, 0x00305C), right: (0xA12878, 0x3C145C), haze: 0x141842),
-        new SkyBody(Planet(seed: 1, low: 0x262672, high: 0x2484B4, cloud: 0xB4F2FF, air: 0x50B0FF), At: new(1.08f, -0.01f), Size: 1.2f)
+        new SkyBody(
+            Planet(seed: 1, low: 0x262672, high: 0x2484B4, cloud: 0xB4F2FF, air: 0x50B0FF),
+            At: new(1.08f, -0.01f),
+            Size: 1.2f)
         {
             TiltedAt = new(0.96f, 0.5f),
         });

@@ -21,7 +21,8 @@ internal sealed class LayerPainter(GraphicsDevice device) : IDisposable
         Texture2D atlas = list.Vertices.IsEmpty ? default : device.Textures.Get(device.Textures.Atlas);
         foreach (DrawBatch batch in list.Batches)
         {
-            if (batch.Material is { } material) device.Program(material.Shader).ReadyTextures(material, batch.Overrides, device.Textures);
+            if (batch.Material is not { } material) continue;
+            device.Program(material.Shader).ReadyTextures(material, batch.Overrides, device.Textures);
         }
 
         // In the order of frame.glsl.
@@ -30,7 +31,8 @@ internal sealed class LayerPainter(GraphicsDevice device) : IDisposable
         ReadOnlySpan<Vector4> frame =
         [
             view.WorldToClip.X, view.WorldToClip.Y, view.WorldToClip.Z, view.WorldToClip.W,
-            new(view.Eye, view.IsFlat ? 1 : 0), new(view.Right, Time.Real % 3600), new(view.Up, fogStart), new(view.Forward, fogRate),
+            new(view.Eye, view.IsFlat ? 1 : 0), new(view.Right, Time.Real % 3600),
+            new(view.Up, fogStart), new(view.Forward, fogRate),
             Atmosphere.FogColor.WithAlpha(scale).ToVector(), Atmosphere.AmbientLight.ToVector(),
         ];
 

@@ -40,7 +40,10 @@ internal sealed class ScreenCover
                 Vector2 min = Vector2.One, max = Vector2.Zero;
                 Include(mesh.Bounds, instance.ToWorld * list.Viewpoint.WorldToClip, ref min, ref max);
                 int left = (int)(min.X * Columns), right = Scalar.CeilToInt(max.X * Columns);
-                for (int row = (int)(min.Y * Rows); row < max.Y * Rows; row++) tiles.AsSpan(row * Columns + left, right - left).Fill(true);
+                for (int row = (int)(min.Y * Rows); row < max.Y * Rows; row++)
+                {
+                    tiles.AsSpan(row * Columns + left, right - left).Fill(true);
+                }
             }
         }
 

@@ -90,7 +90,8 @@ internal sealed unsafe class ShaderProgram : IDisposable
     {
         foreach (var (input, name, _) in properties)
         {
-            if (input == Input.Picture && (overrides?.Find(name) ?? material.Find(name))?.Texture is { } texture) textures.Get(texture);
+            if (input != Input.Picture) continue;
+            if ((overrides?.Find(name) ?? material.Find(name))?.Texture is { } texture) textures.Get(texture);
         }
     }
 
@@ -106,7 +107,8 @@ internal sealed unsafe class ShaderProgram : IDisposable
         "float" => new(Input.Number, name, Locate(name)),
         "vec3" => new(Input.Rgb, name, Locate(name)),
         "sampler2D" => new(Input.Picture, name, Locate(name)),
-        _ when name.EndsWith(MappingSuffix, StringComparison.Ordinal) => new(Input.Mapping, name[..^MappingSuffix.Length], Locate(name)),
+        _ when name.EndsWith(MappingSuffix, StringComparison.Ordinal) =>
+            new(Input.Mapping, name[..^MappingSuffix.Length], Locate(name)),
         _ => new(Input.Vector, name, Locate(name)),
     };
 

@@ -46,7 +46,9 @@ internal sealed class SkyPainter(GraphicsDevice device)
 
         // Two skies add up, so that a cross-fade keeps its brightness.
         Gl.SetBlending(!onBlack);
-        Rect uv = sky.IsTunnel ? QuadBuffer.Whole : new((1 - CloudsShownAcross) / 2 + slide, scroll, CloudsShownAcross, CloudsShownUp);
+        Rect uv = sky.IsTunnel
+            ? QuadBuffer.Whole
+            : new((1 - CloudsShownAcross) / 2 + slide, scroll, CloudsShownAcross, CloudsShownUp);
         device.Quads.Draw(QuadBuffer.Whole, uv, Faded(backdrop.Presence, onBlack ? 1 : 0));
         Gl.SetBlending(true);
     }

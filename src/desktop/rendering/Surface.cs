@@ -23,11 +23,12 @@ internal sealed unsafe class Surface(bool hasDepth = false) : IDisposable
         Destination before = Gl.CurrentDestination;
         Dispose();
         const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
-        Texture = new() { Id = Rlgl.LoadTexture(null, width, height, Format, 1), Width = width, Height = height, Mipmaps = 1, Format = Format };
+        uint id = Rlgl.LoadTexture(null, width, height, Format, 1);
+        Texture = new() { Id = id, Width = width, Height = height, Mipmaps = 1, Format = Format };
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(Texture, TextureWrap.Clamp);
         framebuffer = Rlgl.LoadFramebuffer();
-        Rlgl.FramebufferAttach(framebuffer, Texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(framebuffer, id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
         if (hasDepth)
         {
             uint depth = Rlgl.LoadTextureDepth(width, height, true);

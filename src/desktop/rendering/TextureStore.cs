@@ -3,7 +3,9 @@ using Zyrona.Engine.Graphics;
 
 namespace Zyrona.Desktop.Rendering;
 
-/// <summary>Gives the engine's textures their pixels. It bakes in strips, and forgets the baked ones that have lain unused longest.</summary>
+/// <summary>
+/// Gives the engine's textures their pixels. It bakes in strips, and forgets the baked ones that have lain unused longest.
+/// </summary>
 internal sealed class TextureStore(GraphicsDevice device) : IDisposable
 {
     private const int MostBaked = 16;

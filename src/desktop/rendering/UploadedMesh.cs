@@ -63,7 +63,8 @@ internal sealed unsafe class UploadedMesh : IDisposable
         var indices = new ushort[vertices.Length];
         for (int i = 0; i < vertices.Length; i++)
         {
-            int from = Math.Max(distinct.Count - LookBack, 0), found = CollectionsMarshal.AsSpan(distinct)[from..].IndexOf(vertices[i]);
+            int from = Math.Max(distinct.Count - LookBack, 0);
+            int found = CollectionsMarshal.AsSpan(distinct)[from..].IndexOf(vertices[i]);
             indices[i] = (ushort)(found < 0 ? distinct.Count : from + found);
             if (found < 0) distinct.Add(vertices[i]);
         }

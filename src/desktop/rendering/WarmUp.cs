@@ -3,7 +3,9 @@ using Zyrona.Engine.Graphics;
 
 namespace Zyrona.Desktop.Rendering;
 
-/// <summary>A driver compiles a shader when it first draws with it. This uses each once, one a frame, while the splash shows.</summary>
+/// <summary>
+/// A driver compiles a shader when it first draws with it. This uses each once, one a frame, while the splash shows.
+/// </summary>
 internal sealed class WarmUp(GraphicsDevice device, WorldRenderer world) : IDisposable
 {
     private static readonly Shader[] MeshShaders =
@@ -33,7 +35,8 @@ internal sealed class WarmUp(GraphicsDevice device, WorldRenderer world) : IDisp
         foreach (Shader shader in ScreenShaders) yield return screen => RehearseSky(shader, screen);
         foreach (string path in App.Current.Host.Content.List($"{ShaderProgram.Folder}/baked"))
         {
-            if (Path.GetExtension(path) == ".fs") yield return _ => BakeNothing(new($"baked/{Path.GetFileNameWithoutExtension(path)}"));
+            if (Path.GetExtension(path) != ".fs") continue;
+            yield return _ => BakeNothing(new($"baked/{Path.GetFileNameWithoutExtension(path)}"));
         }
     }
 

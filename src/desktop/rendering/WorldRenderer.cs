@@ -29,7 +29,8 @@ internal sealed class WorldRenderer(GraphicsDevice device, LayerPainter painter)
                 continue;
             }
 
-            if (camera.SceneObject.Find<IScreenEffect>() is { } effect and Component { IsAwake: true }) DrawThrough(effect, camera, screen);
+            IScreenEffect? effect = camera.SceneObject.Find<IScreenEffect>();
+            if (effect is Component { IsAwake: true }) DrawThrough(effect, camera, screen);
             else Draw(camera, screen, screenLayer, onBlack);
             onBlack = false;
         }

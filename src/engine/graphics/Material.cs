@@ -1,6 +1,8 @@
 namespace Zyrona.Engine.Graphics;
 
-/// <summary>A shader and its inputs. Content's materials are shared and stay as made: change <see cref="Renderer.Material"/>.</summary>
+/// <summary>
+/// A shader and its inputs. Content's materials are shared and stay as made: change <see cref="Renderer.Material"/>.
+/// </summary>
 public sealed class Material(Shader shader) : PropertyBlock, IAsset
 {
     public const string ColorProperty = "_Color";

@@ -15,7 +15,9 @@ public class PropertyBlock
 
     public static Vector4 PlainMapping => new(1, 1, 0, 0);
 
-    /// <summary>Equal for blocks that can be drawn in one batch: those that differ at most in what each instance carries.</summary>
+    /// <summary>
+    /// Equal for blocks that can be drawn in one batch: those that differ at most in what each instance carries.
+    /// </summary>
     internal int SharedHash => sharedHash ??= HashShared();
 
     /// <summary>For object initialisers.</summary>

@@ -1,7 +1,8 @@
 namespace Zyrona.Engine.Graphics;
 
 /// <summary>A camera at one moment. Clip space is x and y in -1..1 and z in 0..1.</summary>
-public readonly record struct Viewpoint(Matrix4x4 WorldToClip, Vector3 Eye, Vector3 Right, Vector3 Up, Vector3 Forward, bool IsFlat)
+public readonly record struct Viewpoint(
+    Matrix4x4 WorldToClip, Vector3 Eye, Vector3 Right, Vector3 Up, Vector3 Forward, bool IsFlat)
 {
     /// <summary>The direction in which a point is seen.</summary>
     public Vector3 SightOf(Vector3 point) => IsFlat ? Forward : point - Eye;

@@ -51,6 +51,7 @@ public sealed class MaterialTests
         Scenery.Current.Collect(camera, list);
 
         Assert.Equal(
-            [RenderQueue.UnderModels, RenderQueue.Models, RenderQueue.EnemyFire], list.Batches.ToArray().Select(batch => batch.Queue));
+            [RenderQueue.UnderModels, RenderQueue.Models, RenderQueue.EnemyFire],
+            list.Batches.ToArray().Select(batch => batch.Queue));
     }
 }

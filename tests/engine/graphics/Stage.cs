@@ -8,8 +8,8 @@ internal static class Stage
     /// <summary>10 wide and 10 long.</summary>
     public static Mesh Wedge { get; } = new("Wedge", [Corner(-5, -5), Corner(5, -5), Corner(0, 5)]);
 
-    public static Camera LookDown() =>
-        new SceneObject("Camera") { Tag = Camera.MainTag }.At(0, 200, 0).Turned(pitch: 90).With(new Camera()).Copy().Get<Camera>();
+    public static Camera LookDown() => new SceneObject("Camera") { Tag = Camera.MainTag }
+        .At(0, 200, 0).Turned(pitch: 90).With(new Camera()).Copy().Get<Camera>();
 
     public static MeshRenderer Ship(Material? material = null) =>
         SceneObject.Create("Ship").Add(new MeshRenderer(Wedge, material ?? new(Shader.Hull)));

@@ -113,7 +113,8 @@ internal sealed class LookShots : ShotList
         for (int i = 0; i < 6; i++)
         {
             Place(
-                Solid(SceneryModels.Rock).At(i % 2 * 160 - 88 + i * 3, -110, i * 24 - 125).Turned(i * 50, i * 80).Scaled(0.8f + i % 3 * 0.4f),
+                Solid(SceneryModels.Rock).At(i % 2 * 160 - 88 + i * 3, -110, i * 24 - 125)
+                    .Turned(i * 50, i * 80).Scaled(0.8f + i % 3 * 0.4f),
                 Glows.Shot(Palette.Cyan).At(i % 2 * 9 - 4.5f, 0, i / 2 * 26 - 44),
                 Glows.EnemyBullet().At(-34 + i % 3 * 4.5f + i / 3 * 72, 0, -30 - i % 3 * 10).Turned(yaw: 156),
                 Solid(PickupModels.Coin).At(20 + i % 2 * 9, 0, -8 - i * 7).Turned(20, 0, i * 17 - 40)

@@ -1,6 +1,8 @@
 namespace Zyrona.Engine.Graphics.Skies;
 
-/// <summary>Shows a sky to the cameras that see its layer. It fades in and out, so swapping two of them is a cross-fade.</summary>
+/// <summary>
+/// Shows a sky to the cameras that see its layer. It fades in and out, so swapping two of them is a cross-fade.
+/// </summary>
 public sealed class Backdrop() : Component
 {
     // Stars fill a cube of this side ahead of the camera, and wrap round in it.
@@ -54,7 +56,8 @@ public sealed class Backdrop() : Component
             bool glints = star % (StreaksPerGlint + 1) == 0;
             float own = Scatter(star, 3);
             Vector3 velocity = Sky.Flight * (glints ? 0.1f + 0.25f * own : 0.9f + 1.6f * own);
-            Vector3 place = new Vector3(Scatter(star, 0), Scatter(star, 1), Scatter(star, 2)) + (velocity * Flown - middle) / StarField;
+            var start = new Vector3(Scatter(star, 0), Scatter(star, 1), Scatter(star, 2));
+            Vector3 place = start + (velocity * Flown - middle) / StarField;
             place -= Vector3.Round(place);
             Vector3 toEdge = Vector3.Min((new Vector3(0.5f) - Vector3.Abs(place)) * 12, Vector3.One);
             Color color = Sky.StarColor.WithAlpha(Sky.StarColor.A * Presence * toEdge.X * toEdge.Y * toEdge.Z);
