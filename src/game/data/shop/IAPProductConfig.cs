@@ -26,6 +26,8 @@ public sealed class IAPProductConfig
     private ServiceReference<UIThemeService> themeService;
 
     [Authored] public string FormattedPrice { get; internal set; } = "$0.99";
+
+    /// <summary>In hundredths of the currency; 0 when it is not sold for money.</summary>
     [Authored] public double CurrencyAmount { get; internal set; }
 
     /// <summary>The list itself, which a grant may add to.</summary>
