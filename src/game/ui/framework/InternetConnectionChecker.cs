@@ -1,3 +1,7 @@
+using System.Collections;
+using Zyrona.Engine.Hosting;
+using Zyrona.Game.Core.Routines;
+
 namespace Zyrona.Game.UI.Framework;
 
 /// <summary>The "connectivity" section of the settings.</summary>

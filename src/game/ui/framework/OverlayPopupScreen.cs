@@ -1,3 +1,7 @@
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.UI.Texts;
+
 namespace Zyrona.Game.UI.Framework;
 
 /// <summary>A plain message box over whichever screen is current.</summary>

@@ -1,3 +1,6 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.States;
+
 namespace Zyrona.Game.UI.Framework;
 
 /// <summary>Brings the currency bar back whenever the game returns to its menu.</summary>

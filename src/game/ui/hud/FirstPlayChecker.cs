@@ -1,3 +1,7 @@
+using Zyrona.Engine.Hosting;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Services.Statistics;
+
 namespace Zyrona.Game.UI.Hud;
 
 /// <summary>Tells whether the player has yet to reach the second sector. Until then the menu keeps its offers to itself.</summary>

@@ -1,3 +1,7 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Framework.Alerts;
+
 namespace Zyrona.Game.UI.Hud;
 
 /// <summary>Hides some objects for as long as an alert, or the reward screen as the current screen, is in front of them.</summary>

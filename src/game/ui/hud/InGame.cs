@@ -1,3 +1,19 @@
+using System.Collections;
+using System.Globalization;
+using Zyrona.Engine.Tweening;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Audio;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Flow.Sectors;
+using Zyrona.Game.Gameplay.Flow.View;
+using Zyrona.Game.Progress;
+using Zyrona.Game.Services.Purchases;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Framework.Alerts;
+using Zyrona.Game.UI.Texts;
+
 namespace Zyrona.Game.UI.Hud;
 
 /// <summary>The screen of a run: what has been picked up so far, and the title of each new sector.</summary>

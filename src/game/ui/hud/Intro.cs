@@ -1,3 +1,8 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Flow.View;
+using Zyrona.Game.UI.Framework;
+
 namespace Zyrona.Game.UI.Hud;
 
 /// <summary>The empty screen that is current while the camera flies from the menu into the run.</summary>

@@ -1,3 +1,15 @@
+using System.Globalization;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.States;
+using Zyrona.Game.Core.Timing;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Flow.Field;
+using Zyrona.Game.Gameplay.Flow.Sectors;
+using Zyrona.Game.Gameplay.Flow.View;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Texts;
+
 namespace Zyrona.Game.UI.Hud;
 
 /// <summary>Stops the run when the finger lifts, shows how far it has come, and lets it go on at the next touch.</summary>

@@ -1,3 +1,11 @@
+using Zyrona.Engine.Hosting;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.States;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Framework.Alerts;
+using Zyrona.Game.UI.Texts;
+
 namespace Zyrona.Game.UI.Hud;
 
 /// <summary>Answers the back key during a run by asking whether to give the run up.</summary>

@@ -1,3 +1,9 @@
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Flow.Field;
+using Zyrona.Game.UI.Framework.Widgets;
+
 namespace Zyrona.Game.UI.Hud;
 
 /// <summary>Marks the player's ship until the next touch, and then calls back.</summary>

@@ -1,3 +1,10 @@
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.States;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Flow.Field;
+using Zyrona.Game.UI.Framework;
+
 namespace Zyrona.Game.UI.Hud;
 
 /// <summary>Shows how to steer when a run begins with no finger on the screen, until there is one.</summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Zyrona.Engine.UI;
 
 namespace Zyrona.Game.UI.Texts;
 

@@ -1,3 +1,5 @@
+using Zyrona.Game.Core.Csv;
+
 namespace Zyrona.Game.UI.Texts;
 
 /// <summary>Parses text tables: a header whose second cell names the language, then a key and a text on each row.</summary>

@@ -1,3 +1,7 @@
+using System.Globalization;
+using Zyrona.Game.Core.Extensions;
+using Zyrona.Game.Core.States;
+
 namespace Zyrona.Game.UI.Texts;
 
 /// <summary>Looks texts up by key, in the current language. A key without a text is never an error: it shows as itself.</summary>

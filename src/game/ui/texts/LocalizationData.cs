@@ -1,4 +1,6 @@
 using System.IO;
+using Zyrona.Engine;
+using Zyrona.Game.Core.Extensions;
 
 namespace Zyrona.Game.UI.Texts;
 

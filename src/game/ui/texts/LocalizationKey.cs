@@ -1,3 +1,6 @@
+using System.Globalization;
+using Zyrona.Engine.Hosting;
+
 namespace Zyrona.Game.UI.Texts;
 
 public delegate object LocalizationParameterDelegate();

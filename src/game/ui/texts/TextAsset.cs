@@ -1,3 +1,5 @@
+using Zyrona.Engine;
+
 namespace Zyrona.Game.UI.Texts;
 
 /// <summary>The unparsed table of one language, under that language's name.</summary>

@@ -1,3 +1,7 @@
+using System.Globalization;
+using Zyrona.Engine.Hosting;
+using Zyrona.Engine.UI;
+
 namespace Zyrona.Game.UI.Texts;
 
 /// <summary>Shows the text of a key on a label, and follows the language with its words, its font and its direction.</summary>

@@ -1,3 +1,11 @@
+using System.Collections;
+using Zyrona.Engine.Hosting;
+using Zyrona.Engine.Tweening;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Routines;
+
 namespace Zyrona.Game.UI.Framework.Alerts;
 
 /// <summary>

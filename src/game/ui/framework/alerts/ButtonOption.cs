@@ -1,3 +1,9 @@
+using Zyrona.Engine.Tweening;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+
 namespace Zyrona.Game.UI.Framework.Alerts;
 
 /// <summary>A button of an alert: a pooled copy of the template for its type.</summary>

@@ -1,3 +1,5 @@
+using Zyrona.Game.Gameplay.Presentation.Motion;
+
 namespace Zyrona.Game.UI.Framework.Alerts;
 
 /// <summary>The alert's video button. Its look is fixed, and it moves for as long as it can be clicked.</summary>

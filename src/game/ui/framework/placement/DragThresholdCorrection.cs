@@ -1,3 +1,6 @@
+using Zyrona.Engine.Hosting;
+using Zyrona.Engine.UI;
+
 namespace Zyrona.Game.UI.Framework.Placement;
 
 /// <summary>Makes a press turn into a drag after the same distance on a screen of any density.</summary>

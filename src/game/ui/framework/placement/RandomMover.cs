@@ -1,3 +1,6 @@
+using System.Collections;
+using Zyrona.Game.Core.Routines;
+
 namespace Zyrona.Game.UI.Framework.Placement;
 
 /// <summary>Rattles its object about its place for a number of jumps, in real time.</summary>

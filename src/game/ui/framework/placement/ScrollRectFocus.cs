@@ -1,3 +1,5 @@
+using Zyrona.Engine.UI;
+
 namespace Zyrona.Game.UI.Framework.Placement;
 
 /// <summary>Scrolls the view on its object so that an entry is at its top. The entries must be stacked without spacing.</summary>

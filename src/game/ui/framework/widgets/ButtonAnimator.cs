@@ -1,3 +1,6 @@
+using Zyrona.Engine.Animation;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+
 namespace Zyrona.Game.UI.Framework.Widgets;
 
 /// <summary>Starts and stops a button's clips together.</summary>

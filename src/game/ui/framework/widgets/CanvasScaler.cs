@@ -1,3 +1,5 @@
+using Zyrona.Engine.UI;
+
 namespace Zyrona.Game.UI.Framework.Widgets;
 
 /// <summary>Scales a canvas so that its reference layout fits inside a screen of any shape.</summary>

@@ -1,3 +1,7 @@
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Services.Purchases;
+
 namespace Zyrona.Game.UI.Framework.Widgets;
 
 /// <summary>Shows a product's price, and stays locked for as long as the catalogue lacks the product.</summary>

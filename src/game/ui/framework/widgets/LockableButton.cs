@@ -1,3 +1,7 @@
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Extensions;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+
 namespace Zyrona.Game.UI.Framework.Widgets;
 
 /// <summary>Locks and unlocks the button on its object, together with its decorations.</summary>

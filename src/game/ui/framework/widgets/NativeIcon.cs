@@ -1,3 +1,5 @@
+using Zyrona.Engine.UI;
+
 namespace Zyrona.Game.UI.Framework.Widgets;
 
 /// <summary>Shows the platform's own version of an icon. The desktop shares Android's.</summary>

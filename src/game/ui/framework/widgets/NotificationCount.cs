@@ -1,3 +1,6 @@
+using System.Globalization;
+using Zyrona.Engine.UI;
+
 namespace Zyrona.Game.UI.Framework.Widgets;
 
 /// <summary>A badge that counts afresh each time it is enabled, and hides at zero.</summary>

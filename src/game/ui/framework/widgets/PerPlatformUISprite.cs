@@ -1,3 +1,6 @@
+using Zyrona.Engine.Hosting;
+using Zyrona.Engine.UI;
+
 namespace Zyrona.Game.UI.Framework.Widgets;
 
 /// <summary>Gives the image on its object the picture that is meant for the running platform.</summary>

@@ -1,3 +1,5 @@
+using Zyrona.Engine.UI;
+
 namespace Zyrona.Game.UI.Framework.Widgets;
 
 /// <summary>Makes the button on its object a switch with two looks.</summary>

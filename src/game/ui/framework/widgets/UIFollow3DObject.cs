@@ -1,3 +1,7 @@
+using Zyrona.Engine.Graphics;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Extensions;
+
 namespace Zyrona.Game.UI.Framework.Widgets;
 
 /// <summary>Keeps a widget, anchored at the canvas's centre, over an object of the scene.</summary>

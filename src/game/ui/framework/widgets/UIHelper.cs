@@ -1,3 +1,6 @@
+using Zyrona.Engine.Graphics;
+using Zyrona.Engine.UI;
+
 namespace Zyrona.Game.UI.Framework.Widgets;
 
 /// <summary>Places widgets over points of the scene.</summary>

@@ -1,3 +1,8 @@
+using System.Globalization;
+using Zyrona.Engine.Tweening;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Pooling;
+
 namespace Zyrona.Game.UI.Hud.Messages;
 
 /// <summary>A pooled number that counts up as it unfolds, then rises and fades.</summary>

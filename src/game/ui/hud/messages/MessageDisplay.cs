@@ -1,3 +1,7 @@
+using Zyrona.Engine.Tweening;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Pooling;
+
 namespace Zyrona.Game.UI.Hud.Messages;
 
 /// <summary>A pooled text that pops up, rises, fades and returns to its pool, all in game time.</summary>

@@ -1,3 +1,5 @@
+using Zyrona.Engine.Tweening;
+
 namespace Zyrona.Game.UI.Hud.Messages;
 
 /// <summary>The points of a kill, or a captive's cry: it springs out and leans a little to either side.</summary>

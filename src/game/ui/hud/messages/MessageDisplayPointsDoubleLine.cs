@@ -1,3 +1,6 @@
+using Zyrona.Engine.Tweening;
+using Zyrona.Engine.UI;
+
 namespace Zyrona.Game.UI.Hud.Messages;
 
 /// <summary>A headline, and a second line that springs out just after it.</summary>

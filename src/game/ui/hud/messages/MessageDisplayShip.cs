@@ -1,3 +1,5 @@
+using Zyrona.Engine.Tweening;
+
 namespace Zyrona.Game.UI.Hud.Messages;
 
 /// <summary>A text that sweeps across the top of the view, lingering in the middle. Its label is on its own object.</summary>

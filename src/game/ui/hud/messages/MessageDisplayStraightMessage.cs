@@ -1,3 +1,5 @@
+using Zyrona.Engine.Tweening;
+
 namespace Zyrona.Game.UI.Hud.Messages;
 
 /// <summary>An upright announcement that springs out.</summary>
