@@ -1,0 +1,20 @@
+namespace Zyrona.Game.UI.Screens.Shop.Packs;
+
+/// <summary>Sells the coin doubler.</summary>
+public sealed class CoinDoublerShopScreen : PackScreen
+{
+    [Authored] internal InAppPurchaseButton coinDoublerButton = null!;
+    [Authored] internal AudioContext openSound = null!;
+
+    protected override Products.ProductID ProductId => Products.ProductID.coin_doubler;
+
+    protected override InAppPurchaseButton PurchaseButton => coinDoublerButton;
+
+    public override void Show()
+    {
+        base.Show();
+        openSound.Play();
+    }
+
+    protected override void OnMenuButtonClick() => Screens.ChangeScreenTo(ScreenReference.SCREEN_MENU);
+}

@@ -1,0 +1,54 @@
+using static Zyrona.Game.Services.Analytics.GameAnalyticTags;
+
+namespace Zyrona.Game.UI.Screens.Shop.Packs;
+
+/// <summary>Sells the welcome pack: a ship and a purse of coins.</summary>
+public sealed class WelcomePackShopScreen : PackScreen
+{
+    [Authored] internal InAppPurchaseButton welcomePackButton = null!;
+    [Authored] internal TextLocalization welcomePack3Localization = null!;
+    [Authored] internal SceneObject shipVisual = null!;
+    [Authored] internal Label coinAmountText = null!;
+
+    private ServiceReference<ConfigService> configService;
+
+    protected override Products.ProductID ProductId => Products.ProductID.starter_pack;
+
+    protected override InAppPurchaseButton PurchaseButton => welcomePackButton;
+
+    private string CoinAmount => configService.Reference.Config.WelcomePackCoinAmount.ToString(CultureInfo.InvariantCulture);
+
+    public override void Show()
+    {
+        base.Show();
+        coinAmountText.Text = CoinAmount;
+        welcomePack3Localization.SetParametersHandler(CoinsAmountParameters);
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        shipVisual.SetActive(true);
+    }
+
+    public string[] CoinsAmountParameters() => [CoinAmount];
+
+    protected override void OnPurchaseButtonClick()
+    {
+        shipVisual.SetActive(false);
+        base.OnPurchaseButtonClick();
+        Analytics.RecordProductClick(UI_NAME_IAP_DETAILS_PURCHASE_IAP, ProductId);
+    }
+
+    protected override void OnPurchaseResult(bool success, PaymentTypes paymentType, Products.ProductID id)
+    {
+        shipVisual.SetActive(!success);
+        base.OnPurchaseResult(success, paymentType, id);
+    }
+
+    protected override void OnMenuButtonClick()
+    {
+        Screens.ChangeScreenTo(ScreenReference.SCREEN_SHOP);
+        Analytics.RecordProductClick(UI_NAME_IAP_DETAILS_RETURN, ProductId);
+    }
+}
