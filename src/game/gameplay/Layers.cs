@@ -13,4 +13,7 @@ public static class Layers
 
     public const int PlayerFire = 11;
     public const int Pickups = 12;
+
+    /// <summary>Ships that a camera of their own draws into an image.</summary>
+    public const int ShipPortraits = 18;
 }

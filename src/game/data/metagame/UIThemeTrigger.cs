@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zyrona.Game.Core.Json;
 using Zyrona.Game.Gameplay.Presentation;
 
@@ -14,7 +15,14 @@ public sealed class UIThemeTrigger
 
     [Authored] public UITheme Theme { get; internal set; }
 
-    private static DateTime Now => Clock.UtcNow;
+    /// <summary>While it is set, changing the system's clock does not change the season.</summary>
+    public static bool USE_STEADY_CLOCK
+    {
+        get => AppLocal<ClockChoice>.Value.IsSteady;
+        set => AppLocal<ClockChoice>.Value.IsSteady = value;
+    }
+
+    private static DateTime Now => USE_STEADY_CLOCK ? Clock.SteadyUtcNow : Clock.UtcNow;
 
     private bool OverlapsYears => (endDate.Month, endDate.Day).CompareTo((startDate.Month, startDate.Day)) < 0;
 
@@ -27,6 +35,26 @@ public sealed class UIThemeTrigger
 
     public TimeSpan GetRemainingActiveTime() => IsTriggerValid() ? GetSoonestEndDate() - Now : TimeSpan.Zero;
 
+    /// <summary>For the developer panel: logs whether the season covers that time.</summary>
+    public void RunTest(DateTime time, bool addTimeOffset)
+    {
+        if (addTimeOffset) time += new TimeSpan(9, 31, 0);
+        Log.Info(string.Format(CultureInfo.InvariantCulture,
+            "UI THEME TRIGGER TEST: Is data <color=white>{0}</color>\n"
+            + " > \t\t<color=white>{1}</color> and < <color=white>{2}</color> ? {3}",
+            time, Start(0), End(0), IsTriggerValid(time)));
+    }
+
+    public void RunCurrentTimeTest() => RunTest(Now, addTimeOffset: false);
+
+    /// <summary>Logs the days around the start of December and around the turn of the year.</summary>
+    public void RunTests()
+    {
+        DateTime december = new(Now.Year, 12, 1), january = december.AddMonths(1);
+        for (int day = -3; day < 3; day++) RunTest(december.AddDays(day), addTimeOffset: true);
+        for (int day = -2; day < 3; day++) RunTest(january.AddDays(day), addTimeOffset: true);
+    }
+
     private bool Covers(DateTime time, int yearOffset) => Start(yearOffset) <= time && time <= End(yearOffset);
 
     private DateTime Start(int yearOffset) => InYear(startDate, Now.Year + yearOffset);
@@ -35,4 +63,9 @@ public sealed class UIThemeTrigger
 
     private DateTime InYear(Date date, int year) =>
         isAnnual ? new DateTime(year, date.Month, date.Day, date.Hour, date.Minute, date.Second) : (DateTime)date;
+
+    private sealed class ClockChoice
+    {
+        public bool IsSteady { get; set; } = true;
+    }
 }

@@ -1,4 +1,6 @@
 using Zyrona.Engine;
+using Zyrona.Game.Core.Audio;
+using Zyrona.Game.Gameplay.Presentation.Effects;
 
 namespace Zyrona.Game.Data.Shop;
 
@@ -10,7 +12,7 @@ public sealed class GachaItemConfig : IAsset
     [Authored] public GachaItemType GachaType { get; internal set; }
     [Authored] public GachaVisual GachaVisual { get; internal set; }
     [Authored] public SceneObject GachaVisualPrefab { get; internal set; } = null!;
-    [Authored] public SceneObject? OpenParticleController { get; internal set; }
+    [Authored] public ParticleController? OpenParticleController { get; internal set; }
 
     public string NameKey => gachaNameKey;
 

@@ -1,5 +1,6 @@
 using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Data;
+using Zyrona.Game.Data.Metagame;
 using Zyrona.Game.Debug;
 
 namespace Zyrona.Game.Gameplay.Presentation;
@@ -42,4 +43,14 @@ public sealed class UIThemeService
 
     [TweakAction]
     private void ForceDefaultTheme() => ChangeUIThemeTo(UITheme.Default);
+
+    [TweakAction]
+    private void UsePlainClock()
+    {
+        UIThemeTrigger.USE_STEADY_CLOCK = false;
+        ForceUpdateTheme();
+    }
+
+    [TweakAction]
+    private void RunTimeTest() => configService.Reference.Config.UIThemeConfig.GetThemeTrigger(UITheme.Frostel).RunCurrentTimeTest();
 }

@@ -1,3 +1,5 @@
+using Zyrona.Game.Data.Metagame;
+
 namespace Zyrona.Game.Progress.Upgrades;
 
 /// <summary>A single value that is raised level by level with coins and time. Nothing here pays or saves.</summary>

@@ -1,3 +1,7 @@
+using Zyrona.Engine.Animation;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Registry;
+
 namespace Zyrona.Game.Gameplay.Presentation.Seasons;
 
 /// <summary>Lays a seasonal decoration over the image on its object.</summary>

@@ -1,3 +1,7 @@
+using Zyrona.Game.Core.Extensions;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.UI.Framework;
+
 namespace Zyrona.Game.Gameplay.Presentation.Seasons;
 
 /// <summary>Shows the piece of its screen that belongs to the season.</summary>

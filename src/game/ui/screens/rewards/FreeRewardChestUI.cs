@@ -1,3 +1,20 @@
+using System.Collections;
+using System.Globalization;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Extensions;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Data;
+using Zyrona.Game.Data.Shop;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+using Zyrona.Game.Progress.Chest;
+using Zyrona.Game.Services.Ads;
+using Zyrona.Game.Services.Analytics;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Framework.Alerts;
+using Zyrona.Game.UI.Framework.Widgets;
+using Zyrona.Game.UI.Hud;
+using Zyrona.Game.UI.Texts;
 using static Zyrona.Game.Services.Analytics.GameAnalyticTags;
 
 namespace Zyrona.Game.UI.Screens.Rewards;

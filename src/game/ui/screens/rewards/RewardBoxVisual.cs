@@ -1,3 +1,11 @@
+using Zyrona.Engine.Animation;
+using Zyrona.Engine.Graphics;
+using Zyrona.Game.Core.Extensions;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Data.Shop;
+using Zyrona.Game.Gameplay.Presentation.Effects;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+
 namespace Zyrona.Game.UI.Screens.Rewards;
 
 /// <summary>The reward box. The screens drive it, and all of it moves in real time, so that it works over a paused game.</summary>

@@ -1,3 +1,6 @@
+using Zyrona.Game.Data.Shop;
+using Zyrona.Game.Services.Purchases;
+
 namespace Zyrona.Game.UI.Screens.Shop;
 
 /// <summary>An entry that can be bought again and again, such as a pack of coins.</summary>

@@ -1,3 +1,6 @@
+using Zyrona.Engine.UI;
+using Zyrona.Game.Services.Analytics;
+
 namespace Zyrona.Game.UI.Screens.Shop;
 
 /// <summary>An entry whose product has a screen of its own, which a click on the entry opens.</summary>

@@ -1,3 +1,16 @@
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Extensions;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Data;
+using Zyrona.Game.Data.Ships;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Presentation;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+using Zyrona.Game.Services.Analytics;
+using Zyrona.Game.Services.Purchases;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Screens.Shop.Ships;
+
 namespace Zyrona.Game.UI.Screens.Shop;
 
 /// <summary>A ship's entry. An owned ship can be selected here; the prices of any other lead to its details.</summary>

@@ -1,3 +1,6 @@
+using Zyrona.Game.Services.Analytics;
+using Zyrona.Game.Services.Purchases;
+
 namespace Zyrona.Game.UI.Screens.Shop;
 
 /// <summary>The shop's events.</summary>

@@ -1,3 +1,8 @@
+using Zyrona.Game.Core.Extensions;
+using Zyrona.Game.Services.Purchases;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Framework.Placement;
+
 namespace Zyrona.Game.UI.Screens.Shop;
 
 /// <summary>One block of the shop. It puts its entries in order whenever the shop is shown.</summary>

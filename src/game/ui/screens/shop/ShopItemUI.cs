@@ -1,3 +1,15 @@
+using System.Globalization;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Data.Shop;
+using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.Services.Analytics;
+using Zyrona.Game.Services.Purchases;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Framework.Placement;
+using Zyrona.Game.UI.Framework.Widgets;
+using Zyrona.Game.UI.Screens.Rewards;
+
 namespace Zyrona.Game.UI.Screens.Shop;
 
 /// <summary>An entry of the shop: one product, with a price in money, in credits or in both.</summary>

@@ -1,3 +1,10 @@
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Services.Analytics;
+using Zyrona.Game.Services.Purchases;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Framework.Placement;
+
 namespace Zyrona.Game.UI.Screens.Shop;
 
 /// <summary>The shop: a scrolling list of blocks of products.</summary>

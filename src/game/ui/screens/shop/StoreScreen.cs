@@ -1,3 +1,9 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Services.Analytics;
+using Zyrona.Game.Services.Purchases;
+using Zyrona.Game.UI.Framework;
+
 namespace Zyrona.Game.UI.Screens.Shop;
 
 /// <summary>A screen that sells something. It has a stage of its own, so the player's ship is hidden while it shows.</summary>

@@ -1,3 +1,6 @@
+using Zyrona.Game.Services.Purchases;
+using Zyrona.Game.UI.Framework;
+
 namespace Zyrona.Game.UI.Screens.Shop;
 
 /// <summary>The welcome pack's entry, there only while the offer lasts. All of it leads to the pack's screen.</summary>

@@ -1,3 +1,15 @@
+using System.Globalization;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Extensions;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Data;
+using Zyrona.Game.Gameplay.Weapons;
+using Zyrona.Game.Progress;
+using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.Progress.Upgrades;
+using Zyrona.Game.Services.Analytics;
+using Zyrona.Game.Services.Cloud;
+using Zyrona.Game.UI.Texts;
 using static Zyrona.Game.Services.Analytics.GameAnalyticTags;
 
 namespace Zyrona.Game.UI.Screens.Upgrades;

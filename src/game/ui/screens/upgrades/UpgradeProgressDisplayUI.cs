@@ -1,3 +1,7 @@
+using Zyrona.Engine.UI;
+using Zyrona.Game.Gameplay.Presentation.Effects;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+
 namespace Zyrona.Game.UI.Screens.Upgrades;
 
 /// <summary>A row of blocks, one for each level. The level that is under way blinks.</summary>

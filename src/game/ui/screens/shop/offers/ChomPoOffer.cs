@@ -1,3 +1,5 @@
+using Zyrona.Game.Services.Purchases;
+
 namespace Zyrona.Game.UI.Screens.Shop.Offers;
 
 /// <summary>Promotes the ship Chompo.</summary>

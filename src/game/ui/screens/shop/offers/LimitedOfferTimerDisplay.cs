@@ -1,3 +1,10 @@
+using System.Globalization;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Data;
+using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.UI.Texts;
+
 namespace Zyrona.Game.UI.Screens.Shop.Offers;
 
 /// <summary>Counts down to the end of the welcome pack's offer, and stops at zero.</summary>

@@ -1,3 +1,5 @@
+using Zyrona.Game.UI.Framework;
+
 namespace Zyrona.Game.UI.Screens.Shop.Offers;
 
 /// <summary>Chooses the one offer, if any, that the menu shows this time.</summary>

@@ -1,3 +1,8 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Services.Analytics;
+using Zyrona.Game.Services.Purchases;
+using Zyrona.Game.UI.Framework;
+
 namespace Zyrona.Game.UI.Screens.Shop.Offers;
 
 /// <summary>Promotes the welcome pack in the first days after installation.</summary>

@@ -1,3 +1,9 @@
+using Zyrona.Game.Core.Audio;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+using Zyrona.Game.Services.Purchases;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Framework.Widgets;
+
 namespace Zyrona.Game.UI.Screens.Shop.Packs;
 
 /// <summary>Sells the coin doubler.</summary>

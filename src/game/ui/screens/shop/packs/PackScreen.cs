@@ -1,3 +1,10 @@
+using Zyrona.Engine.UI;
+using Zyrona.Game.Data.Shop;
+using Zyrona.Game.Services.Purchases;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Framework.Widgets;
+using Zyrona.Game.UI.Screens.Rewards;
+
 namespace Zyrona.Game.UI.Screens.Shop.Packs;
 
 /// <summary>A screen that sells one pack, once, for money.</summary>

@@ -1,3 +1,10 @@
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Data;
+using Zyrona.Game.Data.Ships;
+using Zyrona.Game.Services.Analytics;
+using Zyrona.Game.UI.Framework;
+
 namespace Zyrona.Game.UI.Screens.Shop.Ships;
 
 /// <summary>The details of a ship. It keeps a panel for each, and shows one at a time.</summary>

@@ -1,3 +1,5 @@
+using Zyrona.Game.Data.Ships;
+
 namespace Zyrona.Game.UI.Screens.Shop.Ships;
 
 /// <summary>An item of a list of ship portraits.</summary>

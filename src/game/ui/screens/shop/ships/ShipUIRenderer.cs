@@ -1,3 +1,9 @@
+using Zyrona.Engine.Graphics;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Extensions;
+using Zyrona.Game.Data.Ships;
+using Zyrona.Game.Gameplay;
+
 namespace Zyrona.Game.UI.Screens.Shop.Ships;
 
 /// <summary>Shows a ship in an image, through a camera rig of its own.</summary>
