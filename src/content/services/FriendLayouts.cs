@@ -1,3 +1,8 @@
+using Zyrona.Content.Sound;
+using Zyrona.Content.Sound.Synthesis;
+using Zyrona.Content.UI.Kit;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Services.Social;
 using static Zyrona.Content.UI.Kit.Boxes;
 using static Zyrona.Content.UI.Kit.Frames;
 using static Zyrona.Content.UI.Kit.Texts;

@@ -1,3 +1,7 @@
+using Zyrona.Content.Sound.Scoring;
+using Zyrona.Content.UI.Kit;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Services.Sheets;
 using static Zyrona.Content.UI.Kit.Boxes;
 using static Zyrona.Content.UI.Kit.Buttons;
 using static Zyrona.Content.UI.Kit.Frames;

@@ -1,3 +1,11 @@
+using Zyrona.Content.Models;
+using Zyrona.Content.Sound;
+using Zyrona.Content.Sound.Synthesis;
+using Zyrona.Content.UI.Kit;
+using Zyrona.Engine.Graphics.Skies;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Data;
+using Zyrona.Game.Services.Sheets;
 using static Zyrona.Content.UI.Kit.Boxes;
 using static Zyrona.Content.UI.Kit.Buttons;
 using static Zyrona.Content.UI.Kit.Frames;

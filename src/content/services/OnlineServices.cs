@@ -1,3 +1,10 @@
+using Zyrona.Content.Configuration;
+using Zyrona.Game.Services.Ads;
+using Zyrona.Game.Services.CrossPromo;
+using Zyrona.Game.Services.Purchases;
+using Zyrona.Game.Services.Social;
+using Zyrona.Game.Services.Statistics;
+
 namespace Zyrona.Content.Services;
 
 /// <summary>The scene objects of the online services, and those of their components that others refer to.</summary>

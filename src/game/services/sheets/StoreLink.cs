@@ -1,3 +1,7 @@
+using Zyrona.Engine.Hosting;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Services.Devices;
+
 namespace Zyrona.Game.Services.Sheets;
 
 /// <summary>Makes a button open the publisher's store page.</summary>
