@@ -1,0 +1,7 @@
+namespace Zyrona.Game.Gameplay.Ships;
+
+/// <summary>Something that an enemy can ram.</summary>
+public interface IHitByEnemyShip
+{
+    void HitByEnemyShip(EnemyShip enemyShip);
+}

@@ -1,0 +1,7 @@
+namespace Zyrona.Game.Gameplay.Ships;
+
+/// <summary>Something that reacts to the touch of a player's ship.</summary>
+public interface IHitByPlayerShip
+{
+    void HitByPlayerShip(PlayerShip ship);
+}
