@@ -1,3 +1,11 @@
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Triggers;
+using Zyrona.Game.Gameplay.Flow.Field;
+using Zyrona.Game.Gameplay.Presentation;
+using Zyrona.Game.Gameplay.Presentation.Sound;
+using Zyrona.Game.Gameplay.Weapons.Damage;
+
 namespace Zyrona.Game.Gameplay.Ships;
 
 /// <summary>A pooled ship of either side, which takes damage and explodes in the style of the current theme.</summary>

@@ -1,3 +1,16 @@
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Data.Ships;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Flow.View;
+using Zyrona.Game.Gameplay.Presentation;
+using Zyrona.Game.Gameplay.Presentation.Effects;
+using Zyrona.Game.Gameplay.Presentation.Materials;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+using Zyrona.Game.Gameplay.Ships.Players.Boosts;
+using Zyrona.Game.Gameplay.Ships.Players.Twins;
+using Zyrona.Game.Gameplay.Weapons.Pickups;
+
 namespace Zyrona.Game.Gameplay.Ships.Players;
 
 /// <summary>The fleet's root: it holds one or two ships side by side, and says when the player has died.</summary>

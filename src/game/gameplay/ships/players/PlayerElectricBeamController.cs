@@ -1,3 +1,6 @@
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Gameplay.Presentation.Effects;
+
 namespace Zyrona.Game.Gameplay.Ships.Players;
 
 /// <summary>Shows an arc between the fleet's ships while there are two.</summary>

@@ -1,3 +1,16 @@
+using Zyrona.Engine.Physics;
+using Zyrona.Game.Core.Audio;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Triggers;
+using Zyrona.Game.Data.Ships;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Flow.Field;
+using Zyrona.Game.Gameplay.Presentation.Materials;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+using Zyrona.Game.Gameplay.Weapons.Bullets;
+using Zyrona.Game.Gameplay.Weapons.Damage;
+using Zyrona.Game.Gameplay.Weapons.Pickups;
+
 namespace Zyrona.Game.Gameplay.Ships.Players;
 
 /// <summary>A ship of the player's fleet. It has one hit point.</summary>

@@ -1,3 +1,7 @@
+using Zyrona.Engine.Graphics.Particles;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Gameplay.Flow.Field;
+
 namespace Zyrona.Game.Gameplay.Ships.Players;
 
 /// <summary>Fires by itself while the finger is down.</summary>

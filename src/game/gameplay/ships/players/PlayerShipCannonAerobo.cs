@@ -1,3 +1,6 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Gameplay.Flow;
+
 namespace Zyrona.Game.Gameplay.Ships.Players;
 
 /// <summary>A cannon whose shots trail towards the side that the fleet is coming from.</summary>

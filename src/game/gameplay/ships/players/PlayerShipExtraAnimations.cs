@@ -1,4 +1,9 @@
 using System.Collections;
+using Zyrona.Engine.Animation;
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+using Zyrona.Game.Gameplay.Weapons;
 
 namespace Zyrona.Game.Gameplay.Ships.Players;
 

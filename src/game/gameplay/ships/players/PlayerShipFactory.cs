@@ -1,3 +1,8 @@
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Data.Ships;
+using Zyrona.Game.Gameplay.Flow;
+
 namespace Zyrona.Game.Gameplay.Ships.Players;
 
 /// <summary>Takes a ship from its pool and readies it for the part of the run that is under way.</summary>

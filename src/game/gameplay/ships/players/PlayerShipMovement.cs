@@ -1,4 +1,17 @@
 using System.Collections;
+using Zyrona.Engine.Graphics;
+using Zyrona.Engine.Hosting;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Core.States;
+using Zyrona.Game.Debug;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Flow.Field;
+using Zyrona.Game.Progress;
+using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.Services.Devices;
+using Zyrona.Game.UI.Hud;
 
 namespace Zyrona.Game.Gameplay.Ships.Players;
 

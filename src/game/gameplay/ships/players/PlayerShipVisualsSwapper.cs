@@ -1,3 +1,7 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Weapons;
+
 namespace Zyrona.Game.Gameplay.Ships.Players;
 
 /// <summary>The model that a ship shows while an ability runs.</summary>

@@ -1,3 +1,8 @@
+using Zyrona.Engine.Animation;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+using Zyrona.Game.UI.Framework;
+
 namespace Zyrona.Game.Gameplay.Ships.Players;
 
 /// <summary>Gives the armadillo one gait for the menu and another for a run.</summary>

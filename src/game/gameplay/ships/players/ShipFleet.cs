@@ -1,3 +1,8 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Data;
+using Zyrona.Game.Data.Ships;
+using Zyrona.Game.Services.Purchases;
+
 namespace Zyrona.Game.Gameplay.Ships.Players;
 
 /// <summary>The player's owned ships, as the extra lives of one run.</summary>

@@ -1,3 +1,5 @@
+using Zyrona.Game.Core.Maths;
+
 namespace Zyrona.Game.Gameplay.Ships.Players;
 
 /// <summary>Banks a ship's model into its sideways motion.</summary>

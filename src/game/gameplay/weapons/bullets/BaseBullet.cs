@@ -1,3 +1,8 @@
+using Zyrona.Game.Gameplay.Flow.Field;
+using Zyrona.Game.Gameplay.Presentation.Themes;
+using Zyrona.Game.Gameplay.Ships;
+using Zyrona.Game.Gameplay.Weapons.Damage;
+
 namespace Zyrona.Game.Gameplay.Weapons.Bullets;
 
 /// <summary>A projectile that flies straight ahead, and can itself be shot down.</summary>

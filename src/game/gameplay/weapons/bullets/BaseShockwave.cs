@@ -1,3 +1,5 @@
+using Zyrona.Game.Gameplay.Weapons.Damage;
+
 namespace Zyrona.Game.Gameplay.Weapons.Bullets;
 
 /// <summary>A damaging ring that grows from a point.</summary>

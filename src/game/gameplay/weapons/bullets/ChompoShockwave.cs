@@ -1,3 +1,6 @@
+using Zyrona.Engine.Graphics.Particles;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+
 namespace Zyrona.Game.Gameplay.Weapons.Bullets;
 
 /// <summary>A shockwave with particles of its own.</summary>

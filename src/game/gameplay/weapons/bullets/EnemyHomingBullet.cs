@@ -1,3 +1,6 @@
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Gameplay.Ships;
+
 namespace Zyrona.Game.Gameplay.Weapons.Bullets;
 
 /// <summary>A missile that chases the fleet's first ship until its short life is over.</summary>

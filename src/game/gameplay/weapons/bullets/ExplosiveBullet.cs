@@ -1,3 +1,10 @@
+using Zyrona.Game.Core.Audio;
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+using Zyrona.Game.Gameplay.Presentation.Sound;
+using Zyrona.Game.Gameplay.Ships;
+using Zyrona.Game.Gameplay.Weapons.Damage;
+
 namespace Zyrona.Game.Gameplay.Weapons.Bullets;
 
 /// <summary>A bullet that does its damage through the blast in which it ends.</summary>

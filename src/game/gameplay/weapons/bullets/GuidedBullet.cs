@@ -1,3 +1,6 @@
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Gameplay.Presentation.Effects;
+
 namespace Zyrona.Game.Gameplay.Weapons.Bullets;
 
 /// <summary>A missile of either side: it steers, and draws a pooled trail that outlives it.</summary>

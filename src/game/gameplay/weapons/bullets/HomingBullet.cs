@@ -1,3 +1,8 @@
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Gameplay.Flow.Field;
+using Zyrona.Game.Gameplay.Ships;
+using Zyrona.Game.Gameplay.Ships.Bosses;
+
 namespace Zyrona.Game.Gameplay.Weapons.Bullets;
 
 /// <summary>The player's missile. It chooses one target at its launch, and flies straight once that is gone.</summary>

@@ -1,3 +1,8 @@
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Gameplay.Ships;
+using Zyrona.Game.Gameplay.Ships.Bosses;
+using Zyrona.Game.Gameplay.Weapons.Damage;
+
 namespace Zyrona.Game.Gameplay.Weapons.Bullets;
 
 /// <summary>A bullet that passes through a number of ships, and hits each of them once.</summary>

@@ -1,3 +1,9 @@
+using Zyrona.Game.Core.States;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+using Zyrona.Game.Gameplay.Presentation.Sound;
+using Zyrona.Game.Gameplay.Ships;
+using Zyrona.Game.Gameplay.Weapons.Damage;
+
 namespace Zyrona.Game.Gameplay.Weapons.Bullets;
 
 /// <summary>A bullet that bounces off the edges of the view and off the ships that it kills.</summary>

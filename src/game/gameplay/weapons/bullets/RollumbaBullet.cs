@@ -1,3 +1,11 @@
+using Zyrona.Engine.Graphics;
+using Zyrona.Engine.Physics;
+using Zyrona.Game.Core.Audio;
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Gameplay.Flow.Field;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+using Zyrona.Game.Gameplay.Weapons.Damage;
+
 namespace Zyrona.Game.Gameplay.Weapons.Bullets;
 
 /// <summary>The rolling ball. It gathers up every enemy that it touches, and takes the whole field with it when it ends.</summary>

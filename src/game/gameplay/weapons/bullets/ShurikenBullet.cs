@@ -1,3 +1,5 @@
+using Zyrona.Game.Gameplay.Presentation.Motion;
+
 namespace Zyrona.Game.Gameplay.Weapons.Bullets;
 
 /// <summary>A piercing blade that spins flat.</summary>

@@ -1,3 +1,9 @@
+using Zyrona.Engine.Physics;
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Flow.Field;
+
 namespace Zyrona.Game.Gameplay.Weapons.Damage;
 
 /// <summary>A pooled volume that damages the kinds of receivers that it is aimed at.</summary>

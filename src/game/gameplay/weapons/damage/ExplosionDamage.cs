@@ -1,3 +1,10 @@
+using Zyrona.Engine.Physics;
+using Zyrona.Engine.Tweening;
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Gameplay.Flow.View;
+
 namespace Zyrona.Game.Gameplay.Weapons.Damage;
 
 /// <summary>A blast that damages everything within its radius at once.</summary>

@@ -1,3 +1,7 @@
+using Zyrona.Engine.Physics;
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Core.Triggers;
+
 namespace Zyrona.Game.Gameplay.Weapons.Damage;
 
 /// <summary>A pooled obstacle that kills on contact, shield or not.</summary>

@@ -1,3 +1,7 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Progress;
+using Zyrona.Game.Services.Purchases;
+
 namespace Zyrona.Game.Gameplay.Weapons.Pickups;
 
 /// <summary>Coins for the run's purse, twice over for an owner of the coin doubler.</summary>

@@ -1,3 +1,7 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Progress;
+using Zyrona.Game.UI.Hud.Messages;
+
 namespace Zyrona.Game.Gameplay.Weapons.Pickups;
 
 /// <summary>The credit that a maple leaves behind. It stays where it is dropped.</summary>

@@ -1,3 +1,5 @@
+using Zyrona.Game.Gameplay.Ships.Players.Boosts;
+
 namespace Zyrona.Game.Gameplay.Weapons.Pickups;
 
 /// <summary>Starts or renews the fleet's fire-rate boost.</summary>

@@ -1,4 +1,6 @@
 using System.Collections;
+using Zyrona.Engine.Graphics;
+using Zyrona.Game.Core.Routines;
 
 namespace Zyrona.Game.Gameplay.Weapons.Pickups;
 

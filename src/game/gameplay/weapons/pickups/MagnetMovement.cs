@@ -1,3 +1,5 @@
+using Zyrona.Game.Gameplay.Ships.Players;
+
 namespace Zyrona.Game.Gameplay.Weapons.Pickups;
 
 /// <summary>Drawn to a ship. It arrives after the time that the first distance takes, however the ship dodges meanwhile.</summary>

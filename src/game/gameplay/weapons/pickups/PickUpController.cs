@@ -1,3 +1,10 @@
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.States;
+using Zyrona.Game.Data.Balance;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Ships;
+
 namespace Zyrona.Game.Gameplay.Weapons.Pickups;
 
 /// <summary>How one type of pickup drops from one tier on. The chance is in percent, and a limit of -1 is none.</summary>

@@ -1,3 +1,6 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Gameplay.Flow.Field;
+
 namespace Zyrona.Game.Gameplay.Weapons.Pickups;
 
 /// <summary>To and fro between the sides of the view.</summary>

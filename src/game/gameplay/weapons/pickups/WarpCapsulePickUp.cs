@@ -1,3 +1,6 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Progress;
+
 namespace Zyrona.Game.Gameplay.Weapons.Pickups;
 
 /// <summary>A warp capsule for the run's purse.</summary>

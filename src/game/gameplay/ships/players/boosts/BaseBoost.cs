@@ -1,3 +1,5 @@
+using Zyrona.Game.Gameplay.Weapons;
+
 namespace Zyrona.Game.Gameplay.Ships.Players.Boosts;
 
 /// <summary>A timed advantage that a pickup gives the fleet.</summary>

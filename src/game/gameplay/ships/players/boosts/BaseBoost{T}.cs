@@ -1,3 +1,8 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Data.Abilities;
+using Zyrona.Game.Gameplay.Weapons;
+using Zyrona.Game.Progress.Upgrades;
+
 namespace Zyrona.Game.Gameplay.Ships.Players.Boosts;
 
 /// <summary>A boost whose strength follows each ship's upgrade level.</summary>

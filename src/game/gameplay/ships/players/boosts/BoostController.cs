@@ -1,3 +1,5 @@
+using Zyrona.Game.Gameplay.Weapons;
+
 namespace Zyrona.Game.Gameplay.Ships.Players.Boosts;
 
 /// <summary>Keeps one boost of each type, so that a second pickup renews the first instead of adding to it.</summary>

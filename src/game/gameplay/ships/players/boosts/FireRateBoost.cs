@@ -1,3 +1,9 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Core.Timing;
+using Zyrona.Game.Data.Abilities;
+using Zyrona.Game.Gameplay.Flow;
+
 namespace Zyrona.Game.Gameplay.Ships.Players.Boosts;
 
 /// <summary>Speeds up, for a while, the cannons of the ships that are in the fleet when it starts.</summary>

@@ -1,3 +1,10 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.States;
+using Zyrona.Game.Core.Timing;
+using Zyrona.Game.Data;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+
 namespace Zyrona.Game.Gameplay.Ships.Players.Twins;
 
 /// <summary>Added to the fleet's second ship, which it sends away when its time is up. Hyperspace does not count.</summary>

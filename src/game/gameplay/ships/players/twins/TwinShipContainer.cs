@@ -1,4 +1,13 @@
 using System.Collections;
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Data;
+using Zyrona.Game.Data.Ships;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+using Zyrona.Game.UI.Hud.Messages;
+using Zyrona.Game.UI.Texts;
 
 namespace Zyrona.Game.Gameplay.Ships.Players.Twins;
 
