@@ -4,7 +4,7 @@ namespace Zyrona.Game.Data.Abilities;
 public abstract class BaseRicochetAbilityConfig : AbilityConfig<BaseRicochetSlotConfig>;
 
 /// <summary>How often a bullet bounces, and its scale.</summary>
-public sealed class BaseRicochetSlotConfig : AbilitySlotConfig
+public class BaseRicochetSlotConfig : AbilitySlotConfig
 {
     [Authored] public int maxRicochets = 3;
     [Authored] public float bulletSize = 1;

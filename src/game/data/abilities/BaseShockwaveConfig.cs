@@ -4,7 +4,7 @@ namespace Zyrona.Game.Data.Abilities;
 public abstract class BaseShockwaveConfig : AbilityConfig<BaseShockwaveSlotConfig>;
 
 /// <summary>Here the fire rate is the seconds between two waves, so less is better.</summary>
-public sealed class BaseShockwaveSlotConfig : AbilitySlotConfig
+public class BaseShockwaveSlotConfig : AbilitySlotConfig
 {
     [Authored] public float duration = 1;
     [Authored] public float fireRate = 1;

@@ -9,7 +9,7 @@ public sealed class RollumbaBallConfig : AbilityConfig<RollumbaBallSlotConfig>
 }
 
 /// <summary>The duration is both the ability's and each ball's.</summary>
-public sealed class RollumbaBallSlotConfig : AbilitySlotConfig
+public class RollumbaBallSlotConfig : AbilitySlotConfig
 {
     [Authored] public float duration = 1;
     [Authored] public float movementSpeedMultiplier = 1;
