@@ -1,3 +1,6 @@
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Gameplay.Ships.Players;
+
 namespace Zyrona.Game.Gameplay.Weapons.Abilities;
 
 /// <summary>Starts abilities on a ship, and remembers the last one until one of them ends.</summary>

@@ -1,3 +1,9 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Data;
+using Zyrona.Game.Data.Abilities;
+using Zyrona.Game.Gameplay.Ships.Players;
+using Zyrona.Game.Progress.Upgrades;
+
 namespace Zyrona.Game.Gameplay.Weapons.Abilities;
 
 /// <summary>An ability that takes its tuning from the level to which its ship has upgraded it.</summary>

@@ -1,3 +1,8 @@
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Audio;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+using Zyrona.Game.Gameplay.Weapons.Abilities.Slots;
+
 namespace Zyrona.Game.UI.Hud.Abilities;
 
 /// <summary>The view of one ability slot, which is lit while the slot is selected.</summary>

@@ -1,3 +1,11 @@
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Data;
+using Zyrona.Game.Data.Abilities;
+using Zyrona.Game.Gameplay.Ships.Players;
+using Zyrona.Game.Gameplay.Weapons;
+
 namespace Zyrona.Game.UI.Hud.Abilities;
 
 /// <summary>The row of slot views, in slot order.</summary>

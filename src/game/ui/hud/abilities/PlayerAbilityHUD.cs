@@ -1,3 +1,10 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.States;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Ships.Players;
+using Zyrona.Game.Gameplay.Weapons.Abilities;
+using Zyrona.Game.UI.Framework;
+
 namespace Zyrona.Game.UI.Hud.Abilities;
 
 /// <summary>Keeps the row of slots in step with the fleet and its roulette.</summary>

@@ -1,3 +1,7 @@
+using Zyrona.Engine.Tweening;
+using Zyrona.Engine.UI;
+using Zyrona.Game.UI.Framework.Widgets;
+
 namespace Zyrona.Game.UI.Hud.Abilities;
 
 /// <summary>The two images of a slot's view: the light behind it, and the ability's icon.</summary>

@@ -1,3 +1,9 @@
+using Zyrona.Engine.Tweening;
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Data.Abilities;
+using Zyrona.Game.Gameplay.Weapons.Bullets;
+
 namespace Zyrona.Game.Gameplay.Weapons.Abilities.Areas;
 
 /// <summary>Lays the level's grid of mines, which stay when the ability has ended.</summary>

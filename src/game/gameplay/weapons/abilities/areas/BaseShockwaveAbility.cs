@@ -1,3 +1,7 @@
+using System.Collections;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Data.Abilities;
+
 namespace Zyrona.Game.Gameplay.Weapons.Abilities.Areas;
 
 /// <summary>Sends out a wave at steady intervals, the first after one interval.</summary>

@@ -1,3 +1,5 @@
+using Zyrona.Game.Core.Pooling;
+
 namespace Zyrona.Game.Gameplay.Weapons.Abilities.Areas;
 
 /// <summary>Chompo's field of mines.</summary>

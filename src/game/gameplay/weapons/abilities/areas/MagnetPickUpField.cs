@@ -1,3 +1,10 @@
+using Zyrona.Engine.Physics;
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Core.Triggers;
+using Zyrona.Game.Data.Abilities;
+using Zyrona.Game.Gameplay.Ships.Players;
+using Zyrona.Game.Gameplay.Weapons.Pickups;
+
 namespace Zyrona.Game.Gameplay.Weapons.Abilities.Areas;
 
 /// <summary>Pulls pickups to the ship. With a coin multiplier, every kill also drops coins, and more of them.</summary>

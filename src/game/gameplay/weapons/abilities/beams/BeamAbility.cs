@@ -1,3 +1,10 @@
+using Zyrona.Engine.Graphics.Particles;
+using Zyrona.Engine.Physics;
+using Zyrona.Game.Core.Extensions;
+using Zyrona.Game.Data.Abilities;
+using Zyrona.Game.Gameplay.Ships.Players;
+using Zyrona.Game.Gameplay.Weapons.Damage;
+
 namespace Zyrona.Game.Gameplay.Weapons.Abilities.Beams;
 
 /// <summary>Beams in place of the main cannon. They share one hit timer, so only the first that touches something burns it.</summary>

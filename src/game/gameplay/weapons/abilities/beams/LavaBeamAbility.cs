@@ -1,3 +1,5 @@
+using Zyrona.Game.Data.Abilities;
+
 namespace Zyrona.Game.Gameplay.Weapons.Abilities.Beams;
 
 /// <summary>One broad jet of lava.</summary>

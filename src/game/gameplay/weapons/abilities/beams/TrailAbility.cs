@@ -1,3 +1,12 @@
+using System.Collections;
+using Zyrona.Game.Core.Audio;
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Data.Abilities;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+using Zyrona.Game.Gameplay.Ships.Players;
+using Zyrona.Game.UI.Hud;
+
 namespace Zyrona.Game.Gameplay.Weapons.Abilities.Beams;
 
 /// <summary>Strings a live wire along the way that the ship flies.</summary>

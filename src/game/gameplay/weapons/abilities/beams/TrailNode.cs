@@ -1,3 +1,8 @@
+using Zyrona.Engine.Physics;
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Gameplay.Presentation.Effects;
+
 namespace Zyrona.Game.Gameplay.Weapons.Abilities.Beams;
 
 /// <summary>One post of the trail, with the length of wire that leads to the next.</summary>

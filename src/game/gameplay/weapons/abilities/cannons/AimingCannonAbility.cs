@@ -1,3 +1,9 @@
+using System.Collections;
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Data.Abilities;
+using Zyrona.Game.Gameplay.Flow.Field;
+using Zyrona.Game.Gameplay.Ships.Bosses;
+
 namespace Zyrona.Game.Gameplay.Weapons.Abilities.Cannons;
 
 /// <summary>A cannon that turns to the nearest target, chosen anew for every volley.</summary>

@@ -1,3 +1,6 @@
+using Zyrona.Game.Data.Abilities;
+using Zyrona.Game.Gameplay.Weapons.Bullets;
+
 namespace Zyrona.Game.Gameplay.Weapons.Abilities.Cannons;
 
 /// <summary>Fires bullets that bounce; the level sets their size and how often.</summary>

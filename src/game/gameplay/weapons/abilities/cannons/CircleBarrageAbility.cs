@@ -1,3 +1,7 @@
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Data.Abilities;
+using Zyrona.Game.Gameplay.Weapons.Bullets;
+
 namespace Zyrona.Game.Gameplay.Weapons.Abilities.Cannons;
 
 /// <summary>Fires a ring of bullets every second.</summary>

@@ -1,3 +1,5 @@
+using Zyrona.Game.Data.Abilities;
+
 namespace Zyrona.Game.Gameplay.Weapons.Abilities.Cannons;
 
 /// <summary>Spinning stars that burst where they land.</summary>

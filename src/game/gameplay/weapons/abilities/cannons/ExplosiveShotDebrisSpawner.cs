@@ -1,3 +1,9 @@
+using Zyrona.Engine.Physics;
+using Zyrona.Engine.Tweening;
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Gameplay.Flow.Field;
+using Zyrona.Game.Gameplay.Weapons.Damage;
+
 namespace Zyrona.Game.Gameplay.Weapons.Abilities.Cannons;
 
 /// <summary>Scatters a ring of harmful debris where the shell beside it strikes.</summary>

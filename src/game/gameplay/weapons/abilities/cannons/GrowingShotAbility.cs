@@ -1,3 +1,7 @@
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Data.Abilities;
+using Zyrona.Game.Gameplay.Weapons.Bullets;
+
 namespace Zyrona.Game.Gameplay.Weapons.Abilities.Cannons;
 
 /// <summary>Fires explosive shots whose body and blast both grow with the level.</summary>

@@ -1,3 +1,5 @@
+using Zyrona.Game.Data.Abilities;
+
 namespace Zyrona.Game.Gameplay.Weapons.Abilities.Cannons;
 
 /// <summary>Great orbs that burst where they land.</summary>

@@ -1,3 +1,6 @@
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Data.Abilities;
+
 namespace Zyrona.Game.Gameplay.Weapons.Abilities.Cannons;
 
 /// <summary>Chompo's bouncing pellets.</summary>

@@ -1,3 +1,6 @@
+using System.Collections;
+using Zyrona.Game.Data.Abilities;
+
 namespace Zyrona.Game.Gameplay.Weapons.Abilities.Cannons;
 
 /// <summary>Rolls out a few balls, the first to the left and the others to the right, while the main cannon fires on.</summary>

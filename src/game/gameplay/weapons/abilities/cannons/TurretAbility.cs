@@ -1,3 +1,7 @@
+using Zyrona.Game.Data.Abilities;
+using Zyrona.Game.Gameplay.Ships.Players;
+using Zyrona.Game.Gameplay.Weapons.Bullets;
+
 namespace Zyrona.Game.Gameplay.Weapons.Abilities.Cannons;
 
 /// <summary>A gun that stays where it was put down, and shells the nearest enemy while the main cannon fires on.</summary>

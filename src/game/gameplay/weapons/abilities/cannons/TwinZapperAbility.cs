@@ -1,3 +1,6 @@
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Data.Abilities;
+
 namespace Zyrona.Game.Gameplay.Weapons.Abilities.Cannons;
 
 /// <summary>Rapid bolts, of a kind of its own from each fire point.</summary>

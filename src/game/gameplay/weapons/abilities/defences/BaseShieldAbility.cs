@@ -1,3 +1,6 @@
+using Zyrona.Game.Data.Abilities;
+using Zyrona.Game.Gameplay.Ships.Players;
+
 namespace Zyrona.Game.Gameplay.Weapons.Abilities.Defences;
 
 /// <summary>Makes the whole fleet invulnerable. Of two shields the first leads, and the protection ends with it.</summary>

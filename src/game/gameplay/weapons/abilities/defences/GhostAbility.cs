@@ -1,3 +1,10 @@
+using Zyrona.Engine.Graphics;
+using Zyrona.Engine.Physics;
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Data.Abilities;
+using Zyrona.Game.Gameplay.Ships.Players;
+using Zyrona.Game.Gameplay.Weapons.Damage;
+
 namespace Zyrona.Game.Gameplay.Weapons.Abilities.Defences;
 
 /// <summary>The ship passes through enemies and their fire, and comes back with a blast.</summary>

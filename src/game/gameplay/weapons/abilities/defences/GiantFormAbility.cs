@@ -1,3 +1,6 @@
+using Zyrona.Engine.Animation;
+using Zyrona.Game.Gameplay.Ships.Players;
+
 namespace Zyrona.Game.Gameplay.Weapons.Abilities.Defences;
 
 /// <summary>A shield in which a giant takes the ship's place.</summary>

@@ -1,3 +1,7 @@
+using Zyrona.Engine.Tweening;
+using Zyrona.Game.Data.Abilities;
+using Zyrona.Game.Gameplay.Ships.Players;
+
 namespace Zyrona.Game.Gameplay.Weapons.Abilities.Defences;
 
 /// <summary>A wall that unfolds ahead of the ship and stays there. The damage trigger on it decides what it stops.</summary>

@@ -1,3 +1,9 @@
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Core.States;
+using Zyrona.Game.Gameplay.Ships.Players;
+
 namespace Zyrona.Game.Gameplay.Weapons.Abilities.Slots;
 
 /// <summary>A ship's two abilities: the magnet that lasts the whole run, and whatever the slots start.</summary>

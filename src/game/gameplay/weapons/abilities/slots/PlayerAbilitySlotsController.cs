@@ -1,3 +1,18 @@
+using System.Collections;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Core.States;
+using Zyrona.Game.Data;
+using Zyrona.Game.Data.Abilities;
+using Zyrona.Game.Data.Ships;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Presentation;
+using Zyrona.Game.Gameplay.Ships.Players;
+using Zyrona.Game.Progress.Upgrades;
+using Zyrona.Game.Services.Statistics;
+using Zyrona.Game.UI.Hud.Messages;
+using Zyrona.Game.UI.Texts;
+
 namespace Zyrona.Game.Gameplay.Weapons.Abilities.Slots;
 
 /// <summary>Spins the roulette, starts the chosen slot's ability on every ship, and carries it through a hyperspace.</summary>
