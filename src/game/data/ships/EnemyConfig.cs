@@ -52,5 +52,5 @@ public sealed class EnemyConfig : IAsset
 public sealed class EnemyConfigEntry
 {
     [Authored] public Enemy.Type EnemyType = Enemy.Type.Bee;
-    [Authored] public SceneObject EnemyShipPrefab = null!;
+    [Authored] public EnemyShip EnemyShipPrefab = null!;
 }

@@ -50,11 +50,11 @@ public sealed class ErrorLogger
     {
         Dictionary<string, string> customData = [];
         if (gameplay.StageFlow?.CurrentStage is not { } stage) return customData;
-        customData["Stage"] = stage.StageData.balance.Name;
+        customData["Stage"] = stage.StageData.Balance.Name;
 
         if (stage.CurrentWave is not { } wave) return customData;
-        customData["Stage Wave Event"] = wave.WaveData.data.Key;
-        customData["Stage Wave Time Event"] = wave.WaveData.data.Key;
+        customData["Stage Wave Event"] = wave.WaveData.Data.Key;
+        customData["Stage Wave Time Event"] = wave.WaveData.Data.Key;
         customData["Games Played Since Start"] = gameRun.ToString(CultureInfo.InvariantCulture);
         return customData;
     }
