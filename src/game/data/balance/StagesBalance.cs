@@ -1,4 +1,5 @@
 using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Flow.Stages;
 
 namespace Zyrona.Game.Data.Balance;
 

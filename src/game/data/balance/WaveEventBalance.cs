@@ -1,4 +1,7 @@
+using Zyrona.Engine.Hosting;
 using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Flow.Paths;
+using Zyrona.Game.Gameplay.Flow.Stages;
 using Zyrona.Game.Gameplay.Ships;
 
 namespace Zyrona.Game.Data.Balance;

@@ -1,6 +1,7 @@
 using Zyrona.Engine;
 using Zyrona.Game.Data.Balance;
 using Zyrona.Game.Gameplay.Ships;
+using Zyrona.Game.Gameplay.Ships.Enemies;
 
 namespace Zyrona.Game.Data.Ships;
 

@@ -1,3 +1,5 @@
+using Zyrona.Game.Gameplay.Flow.Stages;
+
 namespace Zyrona.Game.Gameplay.Flow;
 
 /// <summary>Tells whoever cares how a run proceeds, without their having to know who runs it.</summary>

@@ -1,3 +1,8 @@
+using Zyrona.Game.Core.Extensions;
+using Zyrona.Game.Gameplay.Flow.Stages;
+using Zyrona.Game.Gameplay.Ships;
+using Zyrona.Game.Gameplay.Ships.Enemies;
+
 namespace Zyrona.Game.Gameplay.Flow.Formation;
 
 /// <summary>A formation: it gives arriving ships their slots, and attacks while it is initialised.</summary>

@@ -1,3 +1,8 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.States;
+using Zyrona.Game.Data.Balance;
+using Zyrona.Game.Gameplay.Flow.Stages;
+
 namespace Zyrona.Game.Gameplay.Flow.Formation;
 
 /// <summary>Sets up the sector's formation for each grid stage, and puts it away at the next stage.</summary>

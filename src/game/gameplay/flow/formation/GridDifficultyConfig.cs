@@ -1,3 +1,8 @@
+using Zyrona.Engine.Animation;
+using Zyrona.Game.Core.Extensions;
+using Zyrona.Game.Data.Balance;
+using Zyrona.Game.Gameplay.Flow.Stages;
+
 namespace Zyrona.Game.Gameplay.Flow.Formation;
 
 /// <summary>Which formation a sector has, and how hard it attacks.</summary>

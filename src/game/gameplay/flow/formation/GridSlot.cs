@@ -1,3 +1,6 @@
+using Zyrona.Game.Gameplay.Ships;
+using Zyrona.Game.Gameplay.Ships.Enemies;
+
 namespace Zyrona.Game.Gameplay.Flow.Formation;
 
 /// <summary>A ship and the slot that it holds.</summary>

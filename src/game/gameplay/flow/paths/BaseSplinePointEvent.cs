@@ -1,3 +1,5 @@
+using Zyrona.Game.Gameplay.Ships.Enemies;
+
 namespace Zyrona.Game.Gameplay.Flow.Paths;
 
 /// <summary>Something that a limited number of ships do at a node, counted anew whenever the path is placed.</summary>

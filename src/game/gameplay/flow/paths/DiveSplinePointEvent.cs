@@ -1,3 +1,7 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Gameplay.Ships.Enemies;
+using Zyrona.Game.Gameplay.Ships.Enemies.Actions;
+
 namespace Zyrona.Game.Gameplay.Flow.Paths;
 
 /// <summary>A passing ship may break away from its group and dive.</summary>

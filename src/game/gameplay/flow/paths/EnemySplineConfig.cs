@@ -1,3 +1,7 @@
+using Zyrona.Game.Data.Balance;
+using Zyrona.Game.Gameplay.Flow.Stages;
+using Zyrona.Game.Gameplay.Ships;
+
 namespace Zyrona.Game.Gameplay.Flow.Paths;
 
 /// <summary>A dive path. Either flag mirrors it for a ship in the left half of the view, and neither in the right half.</summary>

@@ -1,3 +1,7 @@
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+using Zyrona.Game.Gameplay.Ships.Enemies;
+
 namespace Zyrona.Game.Gameplay.Flow.Paths;
 
 /// <summary>Every passing ship stands still for a moment.</summary>

@@ -1,3 +1,5 @@
+using Zyrona.Game.Gameplay.Ships.Enemies;
+
 namespace Zyrona.Game.Gameplay.Flow.Paths;
 
 /// <summary>A passing ship may shoot.</summary>

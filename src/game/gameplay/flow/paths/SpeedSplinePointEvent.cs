@@ -1,3 +1,5 @@
+using Zyrona.Game.Gameplay.Ships.Enemies;
+
 namespace Zyrona.Game.Gameplay.Flow.Paths;
 
 /// <summary>Every passing ship flies on at a multiple of its own speed.</summary>

@@ -1,3 +1,6 @@
+using Zyrona.Engine.Graphics;
+using Zyrona.Engine.Tweening;
+
 namespace Zyrona.Game.Gameplay.Flow.Paths;
 
 /// <summary>

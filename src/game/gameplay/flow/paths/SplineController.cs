@@ -1,3 +1,7 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Data.Balance;
+using Zyrona.Game.Gameplay.Ships;
+
 namespace Zyrona.Game.Gameplay.Flow.Paths;
 
 /// <summary>Holds the enemies' paths, and hands each out placed and armed for the current sector.</summary>

@@ -1,3 +1,7 @@
+using Zyrona.Engine.Animation;
+using Zyrona.Game.Data.Balance;
+using Zyrona.Game.Gameplay.Flow.Stages;
+
 namespace Zyrona.Game.Gameplay.Flow.Paths;
 
 /// <summary>A node of a path, and the factor by which ships fly from there on.</summary>

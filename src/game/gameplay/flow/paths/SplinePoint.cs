@@ -1,3 +1,5 @@
+using Zyrona.Game.Gameplay.Ships.Enemies;
+
 namespace Zyrona.Game.Gameplay.Flow.Paths;
 
 /// <summary>A node of a path, with what may happen to the ships that pass it.</summary>

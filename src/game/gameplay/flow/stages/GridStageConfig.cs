@@ -1,3 +1,5 @@
+using Zyrona.Game.Data.Balance;
+
 namespace Zyrona.Game.Gameplay.Flow.Stages;
 
 /// <summary>A stage whose ships fly into a formation.</summary>

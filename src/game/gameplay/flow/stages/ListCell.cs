@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zyrona.Game.Core.Extensions;
 
 namespace Zyrona.Game.Gameplay.Flow.Stages;
 

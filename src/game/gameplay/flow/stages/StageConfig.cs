@@ -1,3 +1,7 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Data.Balance;
+using Zyrona.Game.Gameplay.Flow.Paths;
+
 namespace Zyrona.Game.Gameplay.Flow.Stages;
 
 /// <summary>A row of the stage table with its waves looked up, and the rules for where in a run it may be played.</summary>

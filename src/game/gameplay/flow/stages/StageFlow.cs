@@ -1,4 +1,9 @@
 using System.Collections;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Data;
+using Zyrona.Game.Gameplay.Flow.Sectors;
+using Zyrona.Game.Gameplay.Ships.Enemies;
 
 namespace Zyrona.Game.Gameplay.Flow.Stages;
 

@@ -1,3 +1,11 @@
+using Zyrona.Game.Core.Extensions;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Data.Balance;
+using Zyrona.Game.Gameplay.Flow.Formation;
+using Zyrona.Game.Gameplay.Flow.Scoring;
+using Zyrona.Game.Gameplay.Flow.Sectors;
+using Zyrona.Game.Gameplay.Ships;
+
 namespace Zyrona.Game.Gameplay.Flow.Stages;
 
 /// <summary>Reads the stage tables, and draws each stage of a run from a pool that avoids repeats.</summary>

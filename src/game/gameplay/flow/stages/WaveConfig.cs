@@ -1,3 +1,5 @@
+using Zyrona.Game.Data.Balance;
+
 namespace Zyrona.Game.Gameplay.Flow.Stages;
 
 /// <summary>A group, and the seconds by which it follows the group before it.</summary>

@@ -1,3 +1,6 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Gameplay.Flow.Scoring;
+
 namespace Zyrona.Game.Gameplay.Flow.Stages;
 
 /// <summary>Decides when a wave is over, and pays the bonus if the player destroyed all of it.</summary>

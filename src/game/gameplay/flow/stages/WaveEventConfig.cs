@@ -1,3 +1,8 @@
+using Zyrona.Engine.Hosting;
+using Zyrona.Game.Gameplay.Flow.Formation;
+using Zyrona.Game.Gameplay.Flow.Paths;
+using Zyrona.Game.Gameplay.Ships;
+
 namespace Zyrona.Game.Gameplay.Flow.Stages;
 
 /// <summary>One group of enemies on one path.</summary>

@@ -1,3 +1,27 @@
+using Zyrona.Engine.Animation;
+using Zyrona.Engine.Physics;
+using Zyrona.Engine.Tweening;
+using Zyrona.Game.Core.Audio;
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Triggers;
+using Zyrona.Game.Data.Balance;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Flow.Field;
+using Zyrona.Game.Gameplay.Flow.Paths;
+using Zyrona.Game.Gameplay.Flow.Scoring;
+using Zyrona.Game.Gameplay.Flow.Stages;
+using Zyrona.Game.Gameplay.Flow.View;
+using Zyrona.Game.Gameplay.Presentation.Effects;
+using Zyrona.Game.Gameplay.Presentation.Materials;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+using Zyrona.Game.Gameplay.Presentation.Sound;
+using Zyrona.Game.Gameplay.Presentation.Themes;
+using Zyrona.Game.Gameplay.Ships.Enemies.Actions;
+using Zyrona.Game.Gameplay.Ships.Enemies.Cannons;
+using Zyrona.Game.Gameplay.Weapons.Bullets;
+using Zyrona.Game.Gameplay.Weapons.Damage;
+
 namespace Zyrona.Game.Gameplay.Ships.Enemies;
 
 /// <summary>A pooled enemy. It takes its strength from the sector at each spawn, and does what its queue of actions says.</summary>

@@ -1,3 +1,7 @@
+using Zyrona.Engine.Tweening;
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Gameplay.Flow.Paths;
+
 namespace Zyrona.Game.Gameplay.Ships.Enemies;
 
 /// <summary>Flies an enemy along paths, nose first and at a steady speed.</summary>

@@ -1,3 +1,6 @@
+using Zyrona.Engine.Tweening;
+using Zyrona.Game.Gameplay.Flow.Formation;
+
 namespace Zyrona.Game.Gameplay.Ships.Enemies.Actions;
 
 /// <summary>Takes a slot of the formation and flies into it from below.</summary>

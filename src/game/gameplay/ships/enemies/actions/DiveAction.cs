@@ -1,3 +1,7 @@
+using Zyrona.Game.Gameplay.Flow.Paths;
+using Zyrona.Game.Gameplay.Presentation.Materials;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+
 namespace Zyrona.Game.Gameplay.Ships.Enemies.Actions;
 
 /// <summary>A flight from which the ship does not return: it is removed at the path's end, or on leaving the screen.</summary>

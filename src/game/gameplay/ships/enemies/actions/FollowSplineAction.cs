@@ -1,3 +1,6 @@
+using Zyrona.Engine.Tweening;
+using Zyrona.Game.Gameplay.Flow.Paths;
+
 namespace Zyrona.Game.Gameplay.Ships.Enemies.Actions;
 
 /// <summary>Flies a path to its end.</summary>
