@@ -71,8 +71,8 @@ public sealed class Spline : Component
 
         var route = new Route(Array.ConvertAll(splinePoints, point => point.Transform.Position), pathType);
         int steps = numberOfPoints * (splinePoints.Length - 1);
-        lineRenderer.Width = pathSize;
-        lineRenderer.Points = [.. Enumerable.Range(0, steps + 1).Select(step => route.At(route.Length * step / steps).Point)];
+        lineRenderer.StartWidth = lineRenderer.EndWidth = pathSize;
+        lineRenderer.SetPoints([.. Enumerable.Range(0, steps + 1).Select(step => route.At(route.Length * step / steps).Point)]);
     }
 
     internal void Place(Vector3 position, Vector3 eulerAngles)

@@ -151,7 +151,7 @@ public class EnemyShip : BaseShip
         Despawn(explodeCause);
 
         bool leavesWreck = Rng.Range(0, WreckDrawLimit) >= WreckFromDraw;
-        SpawnExplosion(null);
+        SpawnExplosion();
         if (!leavesWreck) return;
 
         SimplePool.SpawnType(EffectPoolType.EnemyShipTrailExplosion, Transform.Position, Transform.Rotation)

@@ -78,18 +78,12 @@ public class EnemyShipCannon : BaseShipCannon, IOnPool, IOnDespawn
     {
         prefireParticleSystem.Restart();
         prefireParticleSystem.Simulate(PrefireHeadStart, withChildren: true);
-        prefireParticleSystem.Play();
         for (float prefireTime = prefireDuration; prefireTime >= 0; prefireTime -= Time.Delta) yield return null;
     }
 
     /// <summary>Fires one bullet of a volley from the cannon itself.</summary>
-    protected void Launch(int index, Vector3 direction, float damage)
-    {
-        BaseBullet bullet = SimplePool.Spawn(ammoPrefab[index % ammoPrefab.Length], Vector3.Zero, Quaternion.Identity);
-        bullet.OverwriteSpeedMultiplier(bulletSpeedMultiplier);
-        bullet.OverrideDamage(damage);
-        bullet.Shoot(Transform.Position, direction, 1);
-    }
+    protected void Launch(int index, Vector3 direction, float damage) =>
+        FireBullet(ammoPrefab[index % ammoPrefab.Length], Transform.Position, direction, damage);
 
     protected override void OnDestroy()
     {
