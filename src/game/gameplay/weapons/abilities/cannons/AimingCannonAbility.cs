@@ -3,6 +3,7 @@ using Zyrona.Game.Core.Pooling;
 using Zyrona.Game.Data.Abilities;
 using Zyrona.Game.Gameplay.Flow.Field;
 using Zyrona.Game.Gameplay.Ships.Bosses;
+using Zyrona.Game.Gameplay.Ships.Enemies;
 
 namespace Zyrona.Game.Gameplay.Weapons.Abilities.Cannons;
 
@@ -42,9 +43,8 @@ public abstract class AimingCannonAbility<T> : CannonAbility<T> where T : Abilit
     private SceneObject? FindTarget()
     {
         Boss boss = Gameplay.BossPlayController.Boss;
-        return boss.HitPartsActive
-            ? boss.GetClosestHitPart(Transform.Position)?.SceneObject
-            : Gameplay.EnemyManager.GetClosestEnemyShip(Transform.Position)?.SceneObject;
+        if (boss.HitPartsActive) return boss.GetClosestHitPart(Transform.Position)?.SceneObject;
+        return Gameplay.EnemyManager.GetClosestEnemyShip(Transform.Position, out EnemyShip? enemy) ? enemy.SceneObject : null;
     }
 
     /// <summary>Returns the target while it is worth keeping.</summary>

@@ -21,7 +21,7 @@ public abstract class BaseRicochetBulletAbility<T> : CannonAbility<T> where T : 
     protected override void BeforeFiring(BaseBullet bullet)
     {
         if (bullet is not RicochetBullet ricochet) return;
-        ricochet.OverrideSize(AbilitySlotConfig.bulletSize);
+        ricochet.Transform.LocalScale = new(AbilitySlotConfig.bulletSize);
         ricochet.OverrideMaxRicochets(AbilitySlotConfig.maxRicochets);
     }
 }

@@ -27,7 +27,7 @@ public abstract class BaseRollumbaBallAbility<T> : CannonAbility<T> where T : Ro
     protected override void BeforeFiring(BaseBullet bullet)
     {
         T level = AbilitySlotConfig;
-        bullet.OverrideSize(level.ballSize);
+        bullet.Transform.LocalScale = new(level.ballSize);
         bullet.OverrideMaxLife(level.duration);
         bullet.OverrideDamage(BallDamage);
         bullet.OverwriteSpeedMultiplier(level.movementSpeedMultiplier);

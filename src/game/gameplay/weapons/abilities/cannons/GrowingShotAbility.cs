@@ -27,7 +27,7 @@ public abstract class GrowingShotAbility<T> : CannonAbility<T> where T : Ability
     protected override void BeforeFiring(BaseBullet bullet)
     {
         if (bullet is not ExplosiveBullet shot) return;
-        shot.OverrideSize(BulletSize);
+        shot.Transform.LocalScale = new(BulletSize);
         shot.OverrideRadius(shot.DefaultRadius * BulletSize);
     }
 }

@@ -32,9 +32,7 @@ public sealed class GhostAbility : BaseAbility<GhostSlotConfig>
         LayerPairs.SetIgnored(Layers.PlayerShips, Layers.Enemies, false);
 
         // After a quit, the blast would go off in the menu.
-        if (!IsRunInPlay) return;
-        SimplePool.SpawnType(explosionType, PlayerShip.Transform.Position, Quaternion.Identity)!
-            .SceneObject.Get<ExplosionDamage>().Explode(AbilitySlotConfig.reemergenceRadius);
+        if (IsRunInPlay) ExplosionDamage.Spawn(explosionType, PlayerShip.Transform.Position, AbilitySlotConfig.reemergenceRadius);
     }
 
     protected override void OnFlickerShow() => PlayerShip.RenderersController.ResetMaterials();

@@ -185,7 +185,7 @@ public sealed class PlayerAbilitySlotsController : Component
         string key = abilityUpgradeFactory.Reference.GetAbility(shipType, ability.AbilityType).AbilityConfig.ActivationText;
         messageDisplay.Reference
             .Show(Transform.Position, Vector3.One, MessageType.StraightMessage, 0, Localization.Localize(key))
-            .SetColor(MESSAGE_COLOR);
+            ?.ChangeColor(MESSAGE_COLOR);
     }
 
     private void OnLongestAbilityEnded(BaseAbility ability)
