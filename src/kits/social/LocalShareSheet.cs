@@ -10,19 +10,15 @@ public sealed class LocalShareSheet : IShareSheet
     public void Open(string subject, string text, string? attachment)
     {
         Shell.Clipboard = text;
-        string message = Localization.Localize("ShareCopiedText");
+        string message = "ShareCopiedText".Localize();
         if (attachment is not null)
         {
             string path = System.IO.Path.Join(App.Current.Host.Data.Location, attachment);
-            message += "\n\n" + string.Format(CultureInfo.InvariantCulture, Localization.Localize("SharePictureText"), path);
+            message += "\n\n" + string.Format(CultureInfo.InvariantCulture, "SharePictureText".Localize(), path);
         }
 
-        AlertService.ButtonConfig ok = new()
-        {
-            ButtonType = AlertService.ButtonType.Blue,
-            ButtonLabel = Localization.Localize("OverlayPopupOKButton"),
-            DefaultCloseAction = true,
-        };
+        AlertService.ButtonConfig ok = new(
+            AlertService.ButtonType.Blue, "OverlayPopupOKButton".Localize(), null, DefaultCloseAction: true);
         AlertService.Show(subject, message, [ok]);
     }
 }

@@ -4,7 +4,7 @@ namespace Zyrona.Game.Services.Ads;
 internal static class VideoUnavailableAlert
 {
     public static void Show() => AlertService.Show(
-        Localization.Localize("VideoAdUnavailableAlertTitle"),
-        Localization.Localize("VideoAdUnavailableAlertText"),
-        [new() { ButtonType = AlertService.ButtonType.Blue, ButtonLabel = Localization.Localize("OverlayPopupOKButton") }]);
+        "VideoAdUnavailableAlertTitle".Localize(),
+        "VideoAdUnavailableAlertText".Localize(),
+        [new(AlertService.ButtonType.Blue, "OverlayPopupOKButton".Localize(), null)]);
 }

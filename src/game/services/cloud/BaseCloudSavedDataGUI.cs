@@ -51,23 +51,11 @@ public abstract class BaseCloudSavedDataGUI : Component
         string titleKey, string messageKey, (string Select, string Confirm, string Cancel) tags, Action<CloudService, CloudSavedData> choose)
     {
         analytics.Reference.RecordUIButtonEvent(tags.Select);
-        AlertService.ButtonConfig yes = new()
-        {
-            ButtonType = AlertService.ButtonType.Blue,
-            ButtonLabel = Localization.Localize("QuitPopupYesButton"),
-            Callback = Confirm,
-            HideInstant = true,
-            Delay = 1.1f,
-        };
-        AlertService.ButtonConfig no = new()
-        {
-            ButtonType = AlertService.ButtonType.Blue,
-            ButtonLabel = Localization.Localize("QuitPopupNoButton"),
-            DefaultCloseAction = true,
-            HideInstant = true,
-            Delay = 1,
-        };
-        AlertService.Show(Localization.Localize(titleKey), Localization.Localize(messageKey), Cancel, [yes, no]);
+        AlertService.ButtonConfig yes = new(
+            AlertService.ButtonType.Blue, "QuitPopupYesButton".Localize(), Confirm, HideInstant: true, Delay: 1.1f);
+        AlertService.ButtonConfig no = new(
+            AlertService.ButtonType.Blue, "QuitPopupNoButton".Localize(), null, DefaultCloseAction: true, HideInstant: true, Delay: 1);
+        AlertService.Show(titleKey.Localize(), messageKey.Localize(), Cancel, [yes, no]);
 
         void Confirm()
         {
@@ -79,5 +67,5 @@ public abstract class BaseCloudSavedDataGUI : Component
     }
 
     private static void Describe(Label? label, string key, object value) =>
-        label?.Text = string.Format(CultureInfo.CurrentCulture, Localization.Localize(key), value);
+        label?.Text = string.Format(CultureInfo.CurrentCulture, key.Localize(), value);
 }

@@ -168,15 +168,10 @@ public class SocialNetworkService : Component, ISocialNetworkService
 
     private void OnLoginFailed(SocialResult result)
     {
-        AlertService.ButtonConfig ok = new()
-        {
-            ButtonType = AlertService.ButtonType.Blue,
-            ButtonLabel = Localization.Localize("AlertPopupOkButton"),
-            DefaultCloseAction = true,
-            HideInstant = true,
-        };
+        AlertService.ButtonConfig ok = new(
+            AlertService.ButtonType.Blue, "AlertPopupOkButton".Localize(), null, DefaultCloseAction: true, HideInstant: true);
         AlertService.Show(
-            Localization.Localize("FacebookLoginFailedAlertTitle"), Localization.Localize("FacebookLoginFailedAlertText"), [ok]);
+            "FacebookLoginFailedAlertTitle".Localize(), "FacebookLoginFailedAlertText".Localize(), [ok]);
         OnLoginFailEvent?.Invoke(result);
     }
 
