@@ -4,6 +4,7 @@ using Zyrona.Game.Services.CrossPromo;
 using Zyrona.Game.Services.Purchases;
 using Zyrona.Game.Services.Social;
 using Zyrona.Game.Services.Statistics;
+using Zyrona.Game.UI.Framework;
 
 namespace Zyrona.Content.Services;
 

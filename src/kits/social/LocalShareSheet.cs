@@ -1,6 +1,8 @@
 using System.Globalization;
 using Zyrona.Engine.Hosting;
 using Zyrona.Game.Services.Devices;
+using Zyrona.Game.UI.Framework.Alerts;
+using Zyrona.Game.UI.Texts;
 
 namespace Zyrona.Kits.Social;
 

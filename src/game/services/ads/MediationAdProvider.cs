@@ -5,6 +5,7 @@ using Zyrona.Game.Debug;
 using Zyrona.Game.Progress.Saving;
 using Zyrona.Game.Services.Attribution;
 using Zyrona.Game.Services.Devices;
+using Zyrona.Game.UI.Framework;
 
 namespace Zyrona.Game.Services.Ads;
 

@@ -1,3 +1,6 @@
+using Zyrona.Game.UI.Framework.Alerts;
+using Zyrona.Game.UI.Texts;
+
 namespace Zyrona.Game.Services.Ads;
 
 /// <summary>What every ad provider says when it has no video.</summary>

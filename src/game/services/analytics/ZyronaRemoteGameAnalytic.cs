@@ -9,12 +9,14 @@ using Zyrona.Game.Data.Shop;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Flow.Scoring;
 using Zyrona.Game.Gameplay.Ships;
+using Zyrona.Game.Gameplay.Ships.Enemies;
 using Zyrona.Game.Gameplay.Weapons;
 using Zyrona.Game.Progress;
 using Zyrona.Game.Progress.Saving;
 using Zyrona.Game.Services.Attribution;
 using Zyrona.Game.Services.Purchases;
 using Zyrona.Game.Services.Statistics;
+using Zyrona.Game.UI.Hud;
 using static Zyrona.Game.Services.Analytics.GameAnalyticTags;
 
 namespace Zyrona.Game.Services.Analytics;

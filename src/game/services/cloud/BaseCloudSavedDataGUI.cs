@@ -3,6 +3,8 @@ using Zyrona.Engine.UI;
 using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Progress;
 using Zyrona.Game.Services.Analytics;
+using Zyrona.Game.UI.Framework.Alerts;
+using Zyrona.Game.UI.Texts;
 
 namespace Zyrona.Game.Services.Cloud;
 

@@ -4,12 +4,14 @@ using Zyrona.Game.Data;
 using Zyrona.Game.Debug;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Presentation;
+using Zyrona.Game.Gameplay.Ships.Players;
 using Zyrona.Game.Progress;
 using Zyrona.Game.Progress.Saving;
 using Zyrona.Game.Services.Analytics;
 using Zyrona.Game.Services.Devices;
 using Zyrona.Game.Services.GameServices;
 using Zyrona.Game.Services.Statistics;
+using Zyrona.Game.UI.Framework;
 
 namespace Zyrona.Game.Services.Cloud;
 

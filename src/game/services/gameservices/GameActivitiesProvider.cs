@@ -1,5 +1,6 @@
 using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Services.Ads;
+using Zyrona.Game.UI.Framework;
 
 namespace Zyrona.Game.Services.GameServices;
 

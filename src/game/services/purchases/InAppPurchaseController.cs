@@ -3,6 +3,7 @@ using Zyrona.Game.Data;
 using Zyrona.Game.Data.Shop;
 using Zyrona.Game.Progress;
 using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.UI.Framework;
 using static Zyrona.Game.Services.Purchases.Products;
 
 namespace Zyrona.Game.Services.Purchases;

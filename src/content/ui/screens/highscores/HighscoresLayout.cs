@@ -2,6 +2,7 @@ using Zyrona.Content.Services;
 using Zyrona.Content.Sound.Scoring;
 using Zyrona.Content.UI.Kit;
 using Zyrona.Engine.UI;
+using Zyrona.Game.UI.Framework;
 using Zyrona.Game.UI.Screens.Highscores;
 using static Zyrona.Content.UI.Kit.Boxes;
 using static Zyrona.Content.UI.Kit.Buttons;

@@ -7,6 +7,7 @@ using Zyrona.Game.Gameplay.Flow.Scoring;
 using Zyrona.Game.Progress.Saving;
 using Zyrona.Game.Services.Analytics;
 using Zyrona.Game.Services.Social;
+using Zyrona.Game.UI.Framework;
 
 namespace Zyrona.Game.UI.Screens.Highscores;
 
