@@ -18,6 +18,7 @@ public sealed class SplashScreen : Component
     [Authored] internal float minimalLoadingTime = 3;
     [Authored] internal float fadeDuration = 0.3f;
     [Authored] internal AudioContext splashMusic = null!;
+    [Authored] internal GdprPopup gdprPopup = null!;
 
     private ServiceReference<IAudioService> audioService;
 
@@ -25,7 +26,8 @@ public sealed class SplashScreen : Component
     {
         SceneObject.SurvivesSceneLoads = true;
         audioService.WaitForInstance(OnAudioServiceReady);
-        StartLoadingEnumerator();
+        if (GdprPopup.HasBeenShown()) StartLoadingEnumerator();
+        else gdprPopup.ShowPopup(StartLoadingEnumerator);
     }
 
     private void OnAudioServiceReady(IAudioService instance)
@@ -45,6 +47,7 @@ public sealed class SplashScreen : Component
         yield return Wait.Seconds(fadeDuration);
 
         SceneObject.FindInChildren<Collider>()?.Enabled = false;
+        Scenes.Find<StageAudio>()?.PlayMenuMusic();
         SceneObject.Destroy();
     }
 }

@@ -1,0 +1,17 @@
+namespace Zyrona.Game.UI.Screens.Menu.Notices;
+
+/// <summary>The badge of the sector map: its maples, and one more for a tutorial that waits there.</summary>
+public sealed class SectorMaplesAvailableNotificationCount : NotificationCount
+{
+    private ServiceReference<MapleSpawningService> mapleSpawningService;
+    private ServiceReference<IPlayerSaveDataService> saveService;
+    private ServiceReference<UIManager> uiManager;
+
+    public override int GetNotificationCount() =>
+        (HasTutorialWaiting(saveService.Reference.PlayerSaveData, uiManager.Reference) ? 1 : 0)
+        + mapleSpawningService.Reference.GetTotalAvailableMaplesOnSectorMap();
+
+    internal static bool HasTutorialWaiting(PlayerSaveData record, UIManager screens) =>
+        !record.IsWarpSectorTutorialCompleted()
+        || ((SectorMapScreen)screens.GetScreenByName(ScreenReference.SCREEN_SECTORMAP)).creditsTutorial.IsTutorialAvailable();
+}

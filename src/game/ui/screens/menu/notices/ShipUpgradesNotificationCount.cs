@@ -1,0 +1,9 @@
+namespace Zyrona.Game.UI.Screens.Menu.Notices;
+
+/// <summary>The badge of the upgrades: those that have finished and not been seen yet.</summary>
+public sealed class ShipUpgradesNotificationCount : NotificationCount
+{
+    private ServiceReference<AbilityNotificationChecker> abilityNotificationChecker;
+
+    public override int GetNotificationCount() => abilityNotificationChecker.Reference.GetAbilityNotificationCount();
+}

@@ -1,0 +1,28 @@
+namespace Zyrona.Game.UI.Screens.Menu.Notices;
+
+/// <summary>Announces a finished upgrade.</summary>
+public sealed class UpgradesButtonNotificationController : Component
+{
+    private const string NOTIFICATION_MESSAGE = "UpgradeReady";
+
+    [Authored] internal NotificationView notificationView = null!;
+    [Authored] internal CalloutView calloutView = null!;
+
+    private ServiceReference<AbilityNotificationChecker> abilityNotificationChecker;
+    private bool isNotificationShown;
+
+    protected override void OnEnable() => Announce();
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (!paused) Announce();
+    }
+
+    // The flag falls once every finished upgrade has been seen, so that the next one is announced too.
+    private void Announce()
+    {
+        bool hasNews = abilityNotificationChecker.Reference.GetAbilityNotificationCount() != 0;
+        if (hasNews && !isNotificationShown) notificationView.AddNotification(calloutView, NOTIFICATION_MESSAGE);
+        isNotificationShown = hasNews;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Zyrona.Game.UI.Screens.Menu.Popups;
+
+/// <summary>After a game over, and at most once a day, tells the player that the saved credits would buy a ship.</summary>
+[TweakableClass]
+public sealed class ShipCreditsAlertController : Component, IQueueable
+{
+    [Authored] internal UiQueue queue = null!;
+    [Authored] internal ShipCreditsPopup shipCreditsPopup = null!;
+    [Authored, TweakableField] internal bool forceShow;
+
+    private ServiceReference<ShipFleet> shipFleet;
+    private ServiceReference<IPlayerSaveDataService> saveService;
+    private ServiceReference<ConfigService> configService;
+    private ServiceReference<InAppPurchaseController> purchaseController;
+    private ServiceReference<UIManager> uiManager;
+    private bool isAllowedToShow;
+
+    public event OnQueueableFinishedDelegate? OnQueueableFinishedEvent;
+
+    public void SetIsAllowedToShowTrue() => isAllowedToShow = true;
+
+    public void PerformQueuedAction()
+    {
+        bool shows = uiManager.Reference.IsInMenu() && CanShow();
+        isAllowedToShow = false;
+        if (shows) uiManager.Reference.ShowScreen(ScreenReference.SCREEN_CREDITS_POPUP);
+        else FireQueueableFinished();
+    }
+
+    protected override void OnEnable() => queue.Enqueue(this, QueueTiming.ShipCreditsAlert);
+
+    protected override void OnStart() => shipCreditsPopup.ShopClosedEvent += FireQueueableFinished;
+
+    private void FireQueueableFinished() => OnQueueableFinishedEvent?.Invoke(this);
+
+    private bool CanShow() => forceShow
+        || (saveService.Reference.PlayerSaveData.LastShipCreditAlertShown < Clock.Now.Date && CreditsBuyAShip() && isAllowedToShow);
+
+    private bool CreditsBuyAShip() => configService.Reference.Config.PlayerShipsConfig.PlayerShipConfigs
+        .Except(shipFleet.Reference.GetPurchasedPlayerShips())
+        .Except(shipFleet.Reference.GetOutOfCommisionShips())
+        .Select(ship => purchaseController.Reference.GetProduct(ship.PurchaseID)?.CreditPrice ?? 0)
+        .Any(price => price > 0 && saveService.Reference.PlayerSaveData.Credits.HasAmount(price));
+}
