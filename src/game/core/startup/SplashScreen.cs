@@ -5,6 +5,8 @@ using Zyrona.Game.Core.Audio;
 using Zyrona.Game.Core.Extensions;
 using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Gameplay.Presentation.Sound;
+using Zyrona.Game.UI.Screens.Menu.Popups;
 
 namespace Zyrona.Game.Core.Startup;
 

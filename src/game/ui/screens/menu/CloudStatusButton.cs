@@ -1,3 +1,11 @@
+using System.Globalization;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Services.Cloud;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Framework.Alerts;
+using Zyrona.Game.UI.Texts;
+
 namespace Zyrona.Game.UI.Screens.Menu;
 
 /// <summary>Shows whether progress is being kept in the cloud, and explains that in an alert.</summary>

@@ -1,3 +1,7 @@
+using System.Globalization;
+using Zyrona.Engine.Hosting;
+using Zyrona.Engine.UI;
+
 namespace Zyrona.Game.UI.Screens.Menu;
 
 /// <summary>Shows the version on its label, in debug builds only.</summary>

@@ -1,3 +1,23 @@
+using Zyrona.Engine.Hosting;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Data;
+using Zyrona.Game.Debug;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Presentation;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+using Zyrona.Game.Progress;
+using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.Progress.Upgrades;
+using Zyrona.Game.Services.Analytics;
+using Zyrona.Game.Services.CrossPromo;
+using Zyrona.Game.Services.Purchases;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Framework.Widgets;
+using Zyrona.Game.UI.Hud;
+using Zyrona.Game.UI.Screens.Rewards;
+using Zyrona.Game.UI.Screens.Shop;
+using Zyrona.Game.UI.Texts;
 using static Zyrona.Game.Services.Analytics.GameAnalyticTags;
 
 namespace Zyrona.Game.UI.Screens.Menu;

@@ -1,3 +1,14 @@
+using System.Globalization;
+using Zyrona.Engine.Tweening;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.States;
+using Zyrona.Game.Progress;
+using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.Services.Analytics;
+using Zyrona.Game.Services.Purchases;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Screens.Shop;
 using static Zyrona.Game.Services.Analytics.GameAnalyticTags;
 
 namespace Zyrona.Game.UI.Screens.Menu;

@@ -1,3 +1,5 @@
+using Zyrona.Game.UI.Framework;
+
 namespace Zyrona.Game.UI.Screens.Menu;
 
 /// <summary>What everything that waits in the menu's popup queue must ask when its turn comes.</summary>

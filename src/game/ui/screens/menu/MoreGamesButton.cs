@@ -1,3 +1,9 @@
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Services.Ads;
+using Zyrona.Game.Services.Analytics;
+using Zyrona.Game.UI.Framework;
+
 namespace Zyrona.Game.UI.Screens.Menu;
 
 /// <summary>Opens an offer wall of other apps. It is hidden while there is none to open.</summary>

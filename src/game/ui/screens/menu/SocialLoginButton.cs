@@ -1,3 +1,5 @@
+using Zyrona.Engine.UI;
+
 namespace Zyrona.Game.UI.Screens.Menu;
 
 /// <summary>Marks a button for signing in to a social network. The game has none wired in, so a click does nothing.</summary>

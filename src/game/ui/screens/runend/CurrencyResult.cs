@@ -1,3 +1,12 @@
+using System.Collections;
+using System.Globalization;
+using Zyrona.Engine.Tweening;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Audio;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Gameplay.Presentation.Effects;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+
 namespace Zyrona.Game.UI.Screens.RunEnd;
 
 /// <summary>One line of a run's results: counts up what was collected of one currency.</summary>

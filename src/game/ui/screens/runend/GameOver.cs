@@ -1,3 +1,36 @@
+using System.Collections;
+using System.Globalization;
+using Zyrona.Engine.Animation;
+using Zyrona.Engine.Tweening;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Audio;
+using Zyrona.Game.Core.Extensions;
+using Zyrona.Game.Core.Lifecycle;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Core.States;
+using Zyrona.Game.Core.Timing;
+using Zyrona.Game.Data;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Flow.Scoring;
+using Zyrona.Game.Gameplay.Presentation;
+using Zyrona.Game.Gameplay.Presentation.Effects;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+using Zyrona.Game.Gameplay.Ships.Players;
+using Zyrona.Game.Progress;
+using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.Services.Ads;
+using Zyrona.Game.Services.Analytics;
+using Zyrona.Game.Services.Devices;
+using Zyrona.Game.Services.Statistics;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Screens.Highscores;
+using Zyrona.Game.UI.Screens.Menu;
+using Zyrona.Game.UI.Screens.Menu.Popups;
+using Zyrona.Game.UI.Screens.RunEnd.Extras;
+using Zyrona.Game.UI.Screens.RunEnd.Lives;
+using Zyrona.Game.UI.Texts;
+
 namespace Zyrona.Game.UI.Screens.RunEnd;
 
 /// <summary>

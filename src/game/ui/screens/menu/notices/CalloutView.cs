@@ -1,3 +1,8 @@
+using Zyrona.Engine.Audio;
+using Zyrona.Engine.Graphics.Particles;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+
 namespace Zyrona.Game.UI.Screens.Menu.Notices;
 
 /// <summary>The decoration of a menu button that the banner talks about.</summary>

@@ -1,3 +1,9 @@
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Progress;
+using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.UI.Hud;
+
 namespace Zyrona.Game.UI.Screens.Menu.Notices;
 
 /// <summary>On the sector map's button: announces the map when it unlocks, and maples when there are more than last time.</summary>

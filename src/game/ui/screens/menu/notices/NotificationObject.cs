@@ -1,3 +1,5 @@
+using Zyrona.Game.UI.Texts;
+
 namespace Zyrona.Game.UI.Screens.Menu.Notices;
 
 /// <summary>One message for the banner, and where its button and callout belong.</summary>

@@ -1,3 +1,13 @@
+using Zyrona.Engine.Audio;
+using Zyrona.Engine.Hosting;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Hud;
+using Zyrona.Game.UI.Texts;
+
 namespace Zyrona.Game.UI.Screens.Menu.Notices;
 
 /// <summary>The menu's banner: darkens the menu, lifts one button above the dark and says what is new about it.</summary>

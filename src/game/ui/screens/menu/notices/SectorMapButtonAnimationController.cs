@@ -1,3 +1,11 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+using Zyrona.Game.Progress;
+using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.Services.Statistics;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Framework.Widgets;
+
 namespace Zyrona.Game.UI.Screens.Menu.Notices;
 
 /// <summary>Makes the sector map's button beckon while the map has something new.</summary>

@@ -1,3 +1,9 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Progress;
+using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Framework.Widgets;
+
 namespace Zyrona.Game.UI.Screens.Menu.Notices;
 
 /// <summary>The badge of the sector map: its maples, and one more for a tutorial that waits there.</summary>

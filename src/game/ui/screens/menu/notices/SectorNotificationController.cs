@@ -1,3 +1,5 @@
+using Zyrona.Game.Core.Registry;
+
 namespace Zyrona.Game.UI.Screens.Menu.Notices;
 
 /// <summary>Announces a sector that was reached since the menu was last shown.</summary>

@@ -1,3 +1,7 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Progress.Upgrades;
+using Zyrona.Game.UI.Framework.Widgets;
+
 namespace Zyrona.Game.UI.Screens.Menu.Notices;
 
 /// <summary>The badge of the upgrades: those that have finished and not been seen yet.</summary>

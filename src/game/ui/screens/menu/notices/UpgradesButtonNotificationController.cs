@@ -1,3 +1,6 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Progress.Upgrades;
+
 namespace Zyrona.Game.UI.Screens.Menu.Notices;
 
 /// <summary>Announces a finished upgrade.</summary>

@@ -1,3 +1,9 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+using Zyrona.Game.Services.Analytics;
+using Zyrona.Game.Services.Cloud;
+using Zyrona.Game.UI.Framework;
+
 namespace Zyrona.Game.UI.Screens.Menu.Popups;
 
 /// <summary>Lays this device's progress beside the cloud's. The only way out is to choose one of them.</summary>

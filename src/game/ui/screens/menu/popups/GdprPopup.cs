@@ -1,3 +1,9 @@
+using Zyrona.Engine.Hosting;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Extensions;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Services.Devices;
+
 namespace Zyrona.Game.UI.Screens.Menu.Popups;
 
 /// <summary>Asks for consent on the splash, until it has been given once.</summary>

@@ -1,3 +1,17 @@
+using Zyrona.Engine.Animation;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Extensions;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Data.Ships;
+using Zyrona.Game.Gameplay;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.Services.Analytics;
+using Zyrona.Game.Services.Purchases;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Screens.Shop;
+using Zyrona.Game.UI.Texts;
 using static Zyrona.Game.Services.Analytics.GameAnalyticTags;
 
 namespace Zyrona.Game.UI.Screens.Menu.Popups;

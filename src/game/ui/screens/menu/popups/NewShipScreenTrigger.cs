@@ -1,3 +1,12 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Data;
+using Zyrona.Game.Debug;
+using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.Services.Purchases;
+using Zyrona.Game.Services.Statistics;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Hud;
+
 namespace Zyrona.Game.UI.Screens.Menu.Popups;
 
 /// <summary>Decides when the menu gives way to the new ship's screen: once for each date on which a ship was added.</summary>

@@ -1,3 +1,14 @@
+using System.Collections;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Data;
+using Zyrona.Game.Progress;
+using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Framework.Alerts;
+using Zyrona.Game.UI.Hud;
+using Zyrona.Game.UI.Texts;
+
 namespace Zyrona.Game.UI.Screens.Menu.Popups;
 
 /// <summary>Tells returning players, once, what an update has brought.</summary>

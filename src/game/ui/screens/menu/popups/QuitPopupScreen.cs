@@ -1,3 +1,7 @@
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.UI.Framework;
+
 namespace Zyrona.Game.UI.Screens.Menu.Popups;
 
 /// <summary>What the back key opens on the menu: quit the game, or stay.</summary>

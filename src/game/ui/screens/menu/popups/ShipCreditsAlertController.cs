@@ -1,3 +1,11 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Data;
+using Zyrona.Game.Debug;
+using Zyrona.Game.Gameplay.Ships.Players;
+using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.Services.Purchases;
+using Zyrona.Game.UI.Framework;
+
 namespace Zyrona.Game.UI.Screens.Menu.Popups;
 
 /// <summary>After a game over, and at most once a day, tells the player that the saved credits would buy a ship.</summary>

@@ -1,3 +1,7 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Services.Purchases;
+using Zyrona.Game.UI.Screens.Shop;
+
 namespace Zyrona.Game.UI.Screens.RunEnd.Extras;
 
 /// <summary>Leads to the shop's ships while one of them is not owned.</summary>

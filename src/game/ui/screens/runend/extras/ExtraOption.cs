@@ -1,3 +1,9 @@
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Services.Analytics;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Texts;
+
 namespace Zyrona.Game.UI.Screens.RunEnd.Extras;
 
 /// <summary>An offer that may stand beside the menu button at the end of a run.</summary>

@@ -1,3 +1,8 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Services.Analytics;
+using Zyrona.Game.Services.Statistics;
+using Zyrona.Game.UI.Framework;
+
 namespace Zyrona.Game.UI.Screens.RunEnd.Extras;
 
 /// <summary>Shows the first of the extra offers that applies, from the player's second game on.</summary>

@@ -1,3 +1,15 @@
+using System.Globalization;
+using Zyrona.Engine.Hosting;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Data;
+using Zyrona.Game.Data.Shop;
+using Zyrona.Game.Progress;
+using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.Services.Ads;
+using Zyrona.Game.Services.Statistics;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Screens.Rewards;
+
 namespace Zyrona.Game.UI.Screens.RunEnd.Extras;
 
 /// <summary>Offers coins and warp capsules for a video, at every second game over that gets as far as asking.</summary>

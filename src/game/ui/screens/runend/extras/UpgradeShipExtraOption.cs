@@ -1,3 +1,9 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Gameplay.Presentation;
+using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.Progress.Upgrades;
+using Zyrona.Game.UI.Framework;
+
 namespace Zyrona.Game.UI.Screens.RunEnd.Extras;
 
 /// <summary>Leads to the upgrades while the coins would pay for one.</summary>

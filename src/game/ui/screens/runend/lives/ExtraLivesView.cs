@@ -1,3 +1,17 @@
+using System.Collections;
+using System.Globalization;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Audio;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Data;
+using Zyrona.Game.Data.Ships;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+using Zyrona.Game.Gameplay.Ships.Players;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Framework.Placement;
+using Zyrona.Game.UI.Texts;
+
 namespace Zyrona.Game.UI.Screens.RunEnd.Lives;
 
 /// <summary>

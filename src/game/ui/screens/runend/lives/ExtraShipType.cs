@@ -1,3 +1,5 @@
+using Zyrona.Game.Data;
+
 namespace Zyrona.Game.UI.Screens.RunEnd.Lives;
 
 /// <summary>Says which ship an icon of the lives row stands for.</summary>

@@ -1,3 +1,5 @@
+using Zyrona.Engine.UI;
+
 namespace Zyrona.Game.UI.Screens.RunEnd.Lives;
 
 /// <summary>Shows a ship of the lives row as a life, or as the ghost of one that the player does not have.</summary>
