@@ -13,7 +13,7 @@ public sealed class SectorMaplesAvailableNotificationCount : NotificationCount
     private ServiceReference<IPlayerSaveDataService> saveService;
     private ServiceReference<UIManager> uiManager;
 
-    public override int GetNotificationCount() =>
+    protected override int GetNotificationCount() =>
         (HasTutorialWaiting(saveService.Reference.PlayerSaveData, uiManager.Reference) ? 1 : 0)
         + mapleSpawningService.Reference.GetTotalAvailableMaplesOnSectorMap();
 

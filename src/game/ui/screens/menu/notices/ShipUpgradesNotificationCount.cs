@@ -9,5 +9,5 @@ public sealed class ShipUpgradesNotificationCount : NotificationCount
 {
     private ServiceReference<AbilityNotificationChecker> abilityNotificationChecker;
 
-    public override int GetNotificationCount() => abilityNotificationChecker.Reference.GetAbilityNotificationCount();
+    protected override int GetNotificationCount() => abilityNotificationChecker.Reference.GetAbilityNotificationCount();
 }
