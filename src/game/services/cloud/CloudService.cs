@@ -39,7 +39,7 @@ public abstract class CloudService
         applicationServices.WaitForInstanceReady(application =>
         {
             application.OnApplicationPauseEvent += OnApplicationPause;
-            application.OnApplicationQuitEvent += () => SaveGame();
+            application.OnApplicationQuitEvent += UploadBeforeLeaving;
         });
         uiManager.WaitForInstanceReady(manager => manager.OnScreenChangedEvent += OnScreenChanged);
         isFreshInstall = Record.LastUsedDeviceId == "";
@@ -189,6 +189,12 @@ public abstract class CloudService
 
     private void OnApplicationPause(bool paused)
     {
-        if (paused && Clock.Now - Record.LastSyncDateTime > UploadOnPauseAfter) SaveGame();
+        if (paused && Clock.Now - Record.LastSyncDateTime > UploadOnPauseAfter) UploadBeforeLeaving();
+    }
+
+    // The store has already saved by now. Without the upload's time in it, every start would take the cloud copy for a later one.
+    private void UploadBeforeLeaving()
+    {
+        if (SaveGame()) saveService.Reference.Save();
     }
 }

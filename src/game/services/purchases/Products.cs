@@ -37,4 +37,12 @@ public static class Products
         NonConsumable = 0,
         Consumable = 1,
     }
+
+    /// <summary>The sections of the shop.</summary>
+    public enum ShopCategory
+    {
+        None = 0,
+        Ships = 1,
+        Coins = 2,
+    }
 }
