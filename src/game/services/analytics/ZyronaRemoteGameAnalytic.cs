@@ -17,6 +17,7 @@ using Zyrona.Game.Services.Attribution;
 using Zyrona.Game.Services.Purchases;
 using Zyrona.Game.Services.Statistics;
 using Zyrona.Game.UI.Hud;
+using Zyrona.Game.UI.Screens.RunEnd.Extras;
 using static Zyrona.Game.Services.Analytics.GameAnalyticTags;
 
 namespace Zyrona.Game.Services.Analytics;

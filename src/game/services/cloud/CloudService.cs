@@ -12,6 +12,7 @@ using Zyrona.Game.Services.Devices;
 using Zyrona.Game.Services.GameServices;
 using Zyrona.Game.Services.Statistics;
 using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Screens.Menu.Popups;
 
 namespace Zyrona.Game.Services.Cloud;
 
