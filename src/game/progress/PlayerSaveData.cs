@@ -1,5 +1,6 @@
 using Zyrona.Engine.Hosting;
 using Zyrona.Game.Core.Json;
+using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Data;
 using Zyrona.Game.Progress.Chest;
 using Zyrona.Game.Progress.Maples;
@@ -7,6 +8,8 @@ using Zyrona.Game.Progress.Missions;
 using Zyrona.Game.Progress.Upgrades;
 using Zyrona.Game.Progress.Warp;
 using Zyrona.Game.Services.Social;
+using Zyrona.Game.UI.Hud;
+using Zyrona.Game.UI.Texts;
 using static Zyrona.Game.Services.Purchases.Products;
 
 namespace Zyrona.Game.Progress;
@@ -130,6 +133,14 @@ public sealed class PlayerSaveData
 
     private Dictionary<ProductID, ProductStatus> ProductStatuses =>
         productStatuses is { Count: > 0 } ? productStatuses : productStatuses = CreateDefaultProductStatuses();
+
+    /// <summary>Makes the game speak the stored language, and stores every language chosen from now on.</summary>
+    public void Initialize()
+    {
+        Localization.ChangeLanguage(Language);
+        Language = Localization.GetLanguage();
+        Localization.OnLanguageChangeEvent += () => Language = Localization.GetLanguage();
+    }
 
     public void SetLastShipCreditAlertShown(DateTime dateTime) => lastShipCreditAlertShown = dateTime;
 

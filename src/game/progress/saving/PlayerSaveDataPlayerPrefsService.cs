@@ -92,6 +92,7 @@ public sealed class PlayerSaveDataPlayerPrefsService : IPlayerSaveDataService
     public void SetPlayerData(PlayerSaveData record)
     {
         playerSaveData = record;
+        record.Initialize();
         OnPlayerDataLoaded?.Invoke();
     }
 

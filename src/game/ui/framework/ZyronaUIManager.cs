@@ -1,5 +1,6 @@
 using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Core.States;
+using Zyrona.Game.UI.Screens.Menu;
 
 namespace Zyrona.Game.UI.Framework;
 

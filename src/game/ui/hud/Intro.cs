@@ -2,6 +2,7 @@ using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Flow.View;
 using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Screens.Menu;
 
 namespace Zyrona.Game.UI.Hud;
 

@@ -7,6 +7,7 @@ using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Flow.Field;
 using Zyrona.Game.Gameplay.Flow.Sectors;
 using Zyrona.Game.Gameplay.Flow.View;
+using Zyrona.Game.Gameplay.Ships.Players;
 using Zyrona.Game.UI.Framework;
 using Zyrona.Game.UI.Texts;
 
