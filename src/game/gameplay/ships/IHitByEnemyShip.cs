@@ -1,3 +1,5 @@
+using Zyrona.Game.Gameplay.Ships.Enemies;
+
 namespace Zyrona.Game.Gameplay.Ships;
 
 /// <summary>Something that an enemy can ram.</summary>

@@ -9,6 +9,7 @@ using Zyrona.Game.Gameplay.Presentation.Materials;
 using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.Gameplay.Ships.Players.Boosts;
 using Zyrona.Game.Gameplay.Ships.Players.Twins;
+using Zyrona.Game.Gameplay.Weapons.Abilities.Slots;
 using Zyrona.Game.Gameplay.Weapons.Pickups;
 
 namespace Zyrona.Game.Gameplay.Ships.Players;

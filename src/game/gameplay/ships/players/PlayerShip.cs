@@ -7,6 +7,8 @@ using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Flow.Field;
 using Zyrona.Game.Gameplay.Presentation.Materials;
 using Zyrona.Game.Gameplay.Presentation.Motion;
+using Zyrona.Game.Gameplay.Ships.Enemies;
+using Zyrona.Game.Gameplay.Weapons.Abilities.Slots;
 using Zyrona.Game.Gameplay.Weapons.Bullets;
 using Zyrona.Game.Gameplay.Weapons.Damage;
 using Zyrona.Game.Gameplay.Weapons.Pickups;

@@ -4,6 +4,8 @@ using Zyrona.Game.Core.Pooling;
 using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.Gameplay.Weapons;
+using Zyrona.Game.Gameplay.Weapons.Abilities;
+using Zyrona.Game.Gameplay.Weapons.Abilities.Slots;
 
 namespace Zyrona.Game.Gameplay.Ships.Players;
 

@@ -1,6 +1,8 @@
 using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Weapons;
+using Zyrona.Game.Gameplay.Weapons.Abilities;
+using Zyrona.Game.Gameplay.Weapons.Abilities.Slots;
 
 namespace Zyrona.Game.Gameplay.Ships.Players;
 

@@ -2,6 +2,7 @@ using Zyrona.Game.Core.Pooling;
 using Zyrona.Game.Gameplay.Flow.Field;
 using Zyrona.Game.Gameplay.Ships;
 using Zyrona.Game.Gameplay.Ships.Bosses;
+using Zyrona.Game.Gameplay.Ships.Enemies;
 
 namespace Zyrona.Game.Gameplay.Weapons.Bullets;
 

@@ -4,6 +4,7 @@ using Zyrona.Game.Core.Audio;
 using Zyrona.Game.Core.Pooling;
 using Zyrona.Game.Gameplay.Flow.Field;
 using Zyrona.Game.Gameplay.Presentation.Motion;
+using Zyrona.Game.Gameplay.Ships.Enemies;
 using Zyrona.Game.Gameplay.Weapons.Damage;
 
 namespace Zyrona.Game.Gameplay.Weapons.Bullets;

@@ -4,6 +4,8 @@ using Zyrona.Game.Core.States;
 using Zyrona.Game.Data.Balance;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Ships;
+using Zyrona.Game.Gameplay.Ships.Enemies;
+using Zyrona.Game.Gameplay.Weapons.Abilities;
 
 namespace Zyrona.Game.Gameplay.Weapons.Pickups;
 

@@ -6,6 +6,7 @@ using Zyrona.Game.Data;
 using Zyrona.Game.Data.Ships;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Presentation.Motion;
+using Zyrona.Game.Gameplay.Ships.Enemies;
 using Zyrona.Game.UI.Hud.Messages;
 using Zyrona.Game.UI.Texts;
 
