@@ -13,7 +13,7 @@ public abstract class GenericMissionConfig : IAsset
     /// <summary>Stored in the player's record while the mission runs.</summary>
     [Authored] public string MissionID { get; internal set; } = "";
 
-    [Authored] public SceneObject MissionVisualizer { get; internal set; } = null!;
+    [Authored] public MissionVisualizer MissionVisualizer { get; internal set; } = null!;
 
     /// <summary>The 0-based sector that the player must have reached to be offered it.</summary>
     [Authored] public int AvailableInSector { get; internal set; }

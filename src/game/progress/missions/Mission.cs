@@ -1,12 +1,111 @@
+using Zyrona.Game.Data.Missions;
+
 namespace Zyrona.Game.Progress.Missions;
 
-/// <summary>The vocabulary of daily missions.</summary>
-public static class Mission
+/// <summary>A daily mission: counts towards its goal during runs, in the record's <see cref="MissionData"/>.</summary>
+public abstract class Mission
 {
+    private readonly MissionData missionData;
+    private readonly GenericMissionConfig missionConfig;
+
+    private bool hasBeenCompleted;
+    private ServiceReference<GameplayController> gameplayController;
+    private ServiceReference<IPlayerSaveDataService> playerSaveDataService;
+    private ServiceReference<IAttributionKit> attributionKit;
+
+    protected Mission(MissionData missionData, GenericMissionConfig missionConfig)
+    {
+        this.missionData = missionData;
+        this.missionConfig = missionConfig;
+        missionData.MissionID = missionConfig.MissionID;
+    }
+
+    public delegate void ObjectiveCompletedDelegate(Mission mission);
+
+    public event ObjectiveCompletedDelegate? OnObjectiveCompletedEvent;
+
     public enum Type
     {
         Kill = 0,
         Collect = 1,
         RescueFriend = 2,
+    }
+
+    protected GameplayController Gameplay => gameplayController.Reference;
+
+    public abstract void StartTrackingProgress();
+
+    public abstract void StopTrackingProgress();
+
+    public abstract int GetGoalAmount();
+
+    public virtual void CleanUp()
+    {
+        StopTrackingProgress();
+        missionData.Progress = 0;
+    }
+
+    public string GetID() => missionConfig.MissionID;
+
+    public bool IsCompleted() => missionData.Progress >= GetGoalAmount();
+
+    public bool IsClaimed() => missionData.Claimed;
+
+    public int GetProgressAmount() => missionData.Progress;
+
+    public float GetProgressFraction() => MathF.Min((float)missionData.Progress / GetGoalAmount(), 1);
+
+    public TimeSpan GetTimeRemaining() => new(Math.Max(0, missionData.EndTime - Clock.Now.Ticks));
+
+    public string GetGoalAmountAsString() => GetGoalAmount().ToString(CultureInfo.InvariantCulture);
+
+    public MissionVisualizer GetMissionVisualizer() => missionConfig.MissionVisualizer;
+
+    public LocalizationKey GetLocalizationKey(GameTheme theme) =>
+        new(missionConfig.GetLocalizationKey(theme), GetGoalAmountAsString);
+
+    /// <summary>Starts it afresh for today, and saves.</summary>
+    public void Reset()
+    {
+        DateTime today = Clock.Now.Date;
+        missionData.Claimed = false;
+        missionData.Progress = 0;
+        missionData.StartTime = today.Ticks;
+        // The extra second keeps a timer of whole seconds from firing just before midnight.
+        missionData.EndTime = today.AddDays(1).AddSeconds(1).Ticks;
+        playerSaveDataService.Reference.Save();
+    }
+
+    public void Claim() => missionData.Claimed = true;
+
+    public void CheatComplete()
+    {
+        missionData.Progress = GetGoalAmount();
+        CheckForCompletion();
+    }
+
+    /// <summary>The last line of a subclass's constructor, when its goal can be read.</summary>
+    protected void ChildInitialized()
+    {
+        if (!IsCompleted()) StartTrackingProgress();
+    }
+
+    /// <summary>Takes in one event of a run, which may or may not count towards the goal.</summary>
+    protected void Observe(bool counts)
+    {
+        if (counts) missionData.Progress++;
+        CheckForCompletion();
+    }
+
+    private void CheckForCompletion()
+    {
+        if (hasBeenCompleted || !IsCompleted()) return;
+
+        StopTrackingProgress();
+        attributionKit.Reference.TrackEvent(
+            "af_mission_completed",
+            new Dictionary<string, string> { ["af_mission_type"] = missionConfig.GetMissionType().ToString() });
+        hasBeenCompleted = true;
+        OnObjectiveCompletedEvent?.Invoke(this);
     }
 }

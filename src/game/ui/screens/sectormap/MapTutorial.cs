@@ -1,0 +1,50 @@
+namespace Zyrona.Game.UI.Screens.SectorMap;
+
+/// <summary>A tutorial of the map. While it runs, a click anywhere moves it on and nothing else answers.</summary>
+public abstract class MapTutorial : Component
+{
+    private const float PopSeconds = 0.2f;
+
+    [Authored] internal SectorMapContent sectorMapContent = null!;
+
+    private ServiceReference<IPlayerSaveDataService> playerSaveDataService;
+    private ServiceReference<UIManager> uiManager;
+    private ServiceReference<RemoteGameAnalytic> analytics;
+
+    protected IPlayerSaveDataService Store => playerSaveDataService.Reference;
+
+    private UIBaseScreen BlockerScreen => field ??= uiManager.Reference.GetScreenByName(ScreenReference.SCREEN_BLOCKER);
+
+    private Button BlockerScreenButton => field ??= BlockerScreen.SceneObject.FindInChildren<Button>(includeInactive: true)!;
+
+    protected static void PopUp(SceneObject bubble)
+    {
+        bubble.SetActive(true);
+        bubble.Transform.LocalScale = Vector3.Zero;
+        bubble.Transform.TweenScale(1, PopSeconds);
+    }
+
+    protected void Begin(Action onClick)
+    {
+        SceneObject.SetActive(true);
+        uiManager.Reference.ShowScreen(BlockerScreen);
+        uiManager.Reference.BlockBackButton();
+        OnNextClick(onClick);
+    }
+
+    protected void OnNextClick(Action onClick)
+    {
+        BlockerScreenButton.Clicked.Clear();
+        BlockerScreenButton.Clicked.Add(onClick);
+    }
+
+    protected void End()
+    {
+        BlockerScreenButton.Clicked.Clear();
+        uiManager.Reference.HideScreen(BlockerScreen);
+        uiManager.Reference.AllowBackButton();
+        SceneObject.SetActive(false);
+    }
+
+    protected void RecordStep(string flag) => analytics.Reference.RecordUIFlagEvent(flag);
+}
