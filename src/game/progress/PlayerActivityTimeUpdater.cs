@@ -1,3 +1,9 @@
+using System.Collections;
+using Zyrona.Game.Core.Lifecycle;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Progress.Saving;
+
 namespace Zyrona.Game.Progress;
 
 /// <summary>Adds the time for which the application runs, also in the background, to the record's played time.</summary>

@@ -9,6 +9,7 @@ using Zyrona.Game.Progress.Upgrades;
 using Zyrona.Game.Progress.Warp;
 using Zyrona.Game.Services.Social;
 using Zyrona.Game.UI.Hud;
+using Zyrona.Game.UI.Screens.Options;
 using Zyrona.Game.UI.Texts;
 using static Zyrona.Game.Services.Purchases.Products;
 

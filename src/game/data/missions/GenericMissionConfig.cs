@@ -1,6 +1,7 @@
 using Zyrona.Engine;
 using Zyrona.Game.Gameplay.Presentation;
 using Zyrona.Game.Progress.Missions;
+using Zyrona.Game.UI.Screens.Missions;
 
 namespace Zyrona.Game.Data.Missions;
 

@@ -1,4 +1,5 @@
 using Zyrona.Engine;
+using Zyrona.Game.Progress.Missions;
 
 namespace Zyrona.Game.Data.Missions;
 

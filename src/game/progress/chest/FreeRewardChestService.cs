@@ -1,3 +1,6 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Progress.Saving;
+
 namespace Zyrona.Game.Progress.Chest;
 
 /// <summary>Hands out the free chest of the live record.</summary>

@@ -1,4 +1,5 @@
 using Zyrona.Game.Core.Json;
+using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Data;
 
 namespace Zyrona.Game.Progress.Maples;

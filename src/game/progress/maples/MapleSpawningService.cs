@@ -1,3 +1,18 @@
+using System.Collections;
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Core.States;
+using Zyrona.Game.Data;
+using Zyrona.Game.Debug;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Flow.Sectors;
+using Zyrona.Game.Gameplay.Flow.Stages;
+using Zyrona.Game.Gameplay.Ships;
+using Zyrona.Game.Gameplay.Ships.Enemies;
+using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.Progress.Warp;
+
 namespace Zyrona.Game.Progress.Maples;
 
 /// <summary>

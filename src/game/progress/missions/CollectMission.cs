@@ -1,3 +1,7 @@
+using Zyrona.Game.Data.Missions;
+using Zyrona.Game.Gameplay.Weapons;
+using Zyrona.Game.Gameplay.Weapons.Pickups;
+
 namespace Zyrona.Game.Progress.Missions;
 
 /// <summary>Collect a number of pickups of one type. The coins of hyperspace count as coins.</summary>

@@ -1,3 +1,6 @@
+using Zyrona.Game.Data.Missions;
+using Zyrona.Game.Gameplay.Ships.Enemies;
+
 namespace Zyrona.Game.Progress.Missions;
 
 /// <summary>Destroy a number of enemies of one type.</summary>

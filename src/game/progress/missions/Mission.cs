@@ -1,4 +1,12 @@
+using System.Globalization;
+using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Data.Missions;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Presentation;
+using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.Services.Attribution;
+using Zyrona.Game.UI.Screens.Missions;
+using Zyrona.Game.UI.Texts;
 
 namespace Zyrona.Game.Progress.Missions;
 

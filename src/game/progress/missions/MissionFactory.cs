@@ -1,3 +1,8 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Data;
+using Zyrona.Game.Data.Missions;
+using Zyrona.Game.Progress.Saving;
+
 namespace Zyrona.Game.Progress.Missions;
 
 /// <summary>Makes the mission of an id, on the live record.</summary>

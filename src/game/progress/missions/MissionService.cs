@@ -1,3 +1,11 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Data;
+using Zyrona.Game.Data.Missions;
+using Zyrona.Game.Debug;
+using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.Progress.Warp;
+
 namespace Zyrona.Game.Progress.Missions;
 
 /// <summary>Keeps the one daily mission, and replaces it after midnight unless its reward is still to be claimed.</summary>

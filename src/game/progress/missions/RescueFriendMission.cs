@@ -1,3 +1,6 @@
+using Zyrona.Game.Data.Missions;
+using Zyrona.Game.Gameplay.Ships.Players;
+
 namespace Zyrona.Game.Progress.Missions;
 
 /// <summary>Free a number of captured ships, each of which joins the fleet as its twin.</summary>

@@ -1,3 +1,12 @@
+using Zyrona.Game.Core.Extensions;
+using Zyrona.Game.Core.Lifecycle;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Data;
+using Zyrona.Game.Progress.Chest;
+using Zyrona.Game.Progress.Maples;
+using Zyrona.Game.Progress.Upgrades;
+using Zyrona.Game.UI.Screens.Options;
+using Zyrona.Game.UI.Texts;
 using static Zyrona.Game.Progress.Notifications.BaseNotificationProvider;
 
 namespace Zyrona.Game.Progress.Notifications;

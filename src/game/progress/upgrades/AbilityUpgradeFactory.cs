@@ -1,3 +1,4 @@
+using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Data;
 using Zyrona.Game.Data.Abilities;
 using Zyrona.Game.Data.Ships;

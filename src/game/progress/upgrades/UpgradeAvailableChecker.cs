@@ -1,3 +1,4 @@
+using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Gameplay.Presentation;
 
 namespace Zyrona.Game.Progress.Upgrades;

@@ -1,3 +1,8 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.States;
+using Zyrona.Game.Data.Metagame;
+using Zyrona.Game.Progress.Saving;
+
 namespace Zyrona.Game.Progress.Warp;
 
 /// <summary>A sector that a run can start from: its prices together with its stored state. Made on demand; do not keep it.</summary>

@@ -1,3 +1,9 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Data;
+using Zyrona.Game.Data.Metagame;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Progress.Saving;
+
 namespace Zyrona.Game.Progress.Warp;
 
 /// <summary>Knows how far the player has come, and marks each sector that a run enters as reached.</summary>

@@ -1,3 +1,15 @@
+using System.Collections;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+using Zyrona.Game.Progress.Missions;
+using Zyrona.Game.Services.Analytics;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Framework.Widgets;
+using Zyrona.Game.UI.Screens.Menu.Notices;
+using Zyrona.Game.UI.Texts;
+
 namespace Zyrona.Game.UI.Screens.Missions;
 
 /// <summary>The menu's mission button: the progress, a call to claim the reward, or the wait for the next mission.</summary>

@@ -1,3 +1,7 @@
+using Zyrona.Engine.UI;
+using Zyrona.Game.Progress.Missions;
+using Zyrona.Game.UI.Texts;
+
 namespace Zyrona.Game.UI.Screens.Missions;
 
 /// <summary>How a mission's progress reads, wherever it is shown.</summary>

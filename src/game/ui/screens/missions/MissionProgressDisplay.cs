@@ -1,3 +1,8 @@
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Progress.Missions;
+
 namespace Zyrona.Game.UI.Screens.Missions;
 
 /// <summary>The daily mission in one line, for the pause and the end of a run.</summary>

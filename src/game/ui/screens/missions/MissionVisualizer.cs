@@ -1,3 +1,5 @@
+using Zyrona.Game.Gameplay.Presentation.Themes;
+
 namespace Zyrona.Game.UI.Screens.Missions;
 
 /// <summary>The model that stands for a mission, in the look of the current theme.</summary>

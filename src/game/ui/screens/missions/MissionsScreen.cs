@@ -1,3 +1,19 @@
+using System.Collections;
+using System.Globalization;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Extensions;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Data;
+using Zyrona.Game.Data.Shop;
+using Zyrona.Game.Gameplay.Presentation;
+using Zyrona.Game.Progress.Missions;
+using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.Services.Analytics;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Screens.Rewards;
+using Zyrona.Game.UI.Texts;
+
 namespace Zyrona.Game.UI.Screens.Missions;
 
 /// <summary>Shows the daily mission, pays its reward, and afterwards counts down to the next one.</summary>

@@ -1,4 +1,11 @@
+using System.Globalization;
 using System.Text;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Gameplay.Ships;
+using Zyrona.Game.Gameplay.Weapons;
+using Zyrona.Game.Services.Statistics;
+using Zyrona.Game.UI.Framework;
 
 namespace Zyrona.Game.UI.Screens.Options;
 

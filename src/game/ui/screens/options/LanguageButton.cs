@@ -1,3 +1,11 @@
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Extensions;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.Services.Analytics;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Texts;
+
 namespace Zyrona.Game.UI.Screens.Options;
 
 /// <summary>One language of the list, marked while it is the current one.</summary>

@@ -1,3 +1,5 @@
+using Zyrona.Game.UI.Texts;
+
 namespace Zyrona.Game.UI.Screens.Options;
 
 /// <summary>A language's name as the tables know it, and as its speakers write it.</summary>

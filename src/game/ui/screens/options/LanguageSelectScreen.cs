@@ -1,3 +1,8 @@
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Texts;
+
 namespace Zyrona.Game.UI.Screens.Options;
 
 /// <summary>Lists the game's languages.</summary>

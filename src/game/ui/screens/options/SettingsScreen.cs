@@ -1,4 +1,18 @@
+using Zyrona.Engine.Audio;
 using Zyrona.Engine.Hosting;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Extensions;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Progress;
+using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.Services.Ads;
+using Zyrona.Game.Services.Analytics;
+using Zyrona.Game.Services.Cloud;
+using Zyrona.Game.Services.CrossPromo;
+using Zyrona.Game.Services.Devices;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Framework.Widgets;
 using static Zyrona.Game.Services.Analytics.GameAnalyticTags;
 
 namespace Zyrona.Game.UI.Screens.Options;

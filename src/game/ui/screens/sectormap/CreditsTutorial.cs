@@ -1,3 +1,6 @@
+using Zyrona.Game.Progress;
+using Zyrona.Game.Services.Analytics;
+
 namespace Zyrona.Game.UI.Screens.SectorMap;
 
 /// <summary>The second visit to the map: introduces maples, and with that unlocks credits.</summary>

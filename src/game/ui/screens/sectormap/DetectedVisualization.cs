@@ -1,3 +1,11 @@
+using System.Collections;
+using System.Globalization;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Progress.Maples;
+using Zyrona.Game.UI.Texts;
+
 namespace Zyrona.Game.UI.Screens.SectorMap;
 
 /// <summary>Says that a sector still has maples today, or counts down to their return.</summary>

@@ -1,3 +1,5 @@
+using Zyrona.Engine.Graphics;
+
 namespace Zyrona.Game.UI.Screens.SectorMap;
 
 /// <summary>A fog and an ambient light.</summary>

@@ -1,3 +1,10 @@
+using Zyrona.Engine.Tweening;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.Services.Analytics;
+using Zyrona.Game.UI.Framework;
+
 namespace Zyrona.Game.UI.Screens.SectorMap;
 
 /// <summary>A tutorial of the map. While it runs, a click anywhere moves it on and nothing else answers.</summary>

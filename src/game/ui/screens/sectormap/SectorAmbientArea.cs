@@ -1,3 +1,6 @@
+using Zyrona.Engine.Physics;
+using Zyrona.Game.Core.Extensions;
+
 namespace Zyrona.Game.UI.Screens.SectorMap;
 
 /// <summary>A stretch of the map with a light of its own, as tall as the box on its object.</summary>

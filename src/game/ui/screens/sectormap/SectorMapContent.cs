@@ -1,4 +1,12 @@
 using Zyrona.Engine.Hosting;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Progress;
+using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.Progress.Warp;
+using Zyrona.Game.Services.Attribution;
+using Zyrona.Game.Services.Statistics;
 
 namespace Zyrona.Game.UI.Screens.SectorMap;
 

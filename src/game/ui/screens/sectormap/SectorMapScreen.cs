@@ -1,3 +1,12 @@
+using Zyrona.Engine.Graphics;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Gameplay.Flow.View;
+using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Screens.Menu;
+
 namespace Zyrona.Game.UI.Screens.SectorMap;
 
 /// <summary>The map from which runs start. Its own camera and canvas stand in for the game's while it is shown.</summary>

@@ -1,3 +1,8 @@
+using Zyrona.Engine.UI;
+using Zyrona.Game.Progress;
+using Zyrona.Game.Services.Analytics;
+using Zyrona.Game.UI.Texts;
+
 namespace Zyrona.Game.UI.Screens.SectorMap;
 
 /// <summary>The first visit to the map: gives two warp capsules, opens the second sector and offers to warp there.</summary>

@@ -1,3 +1,7 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Progress.Maples;
+using Zyrona.Game.Progress.Warp;
+
 namespace Zyrona.Game.UI.Screens.SectorMap;
 
 /// <summary>What a sector offers in one of its states.</summary>

@@ -1,3 +1,13 @@
+using System.Globalization;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Flow.Scoring;
+using Zyrona.Game.Progress.Warp;
+using Zyrona.Game.Services.Ads;
+using Zyrona.Game.Services.Analytics;
+using Zyrona.Game.UI.Framework.Alerts;
+using Zyrona.Game.UI.Texts;
+
 namespace Zyrona.Game.UI.Screens.SectorMap;
 
 /// <summary>Starts a run in an open sector: the first at once, any other for warp capsules or a video.</summary>

@@ -1,3 +1,5 @@
+using Zyrona.Engine.UI;
+
 namespace Zyrona.Game.UI.Screens.SectorMap;
 
 /// <summary>The button of a sector's option.</summary>

@@ -1,3 +1,10 @@
+using System.Globalization;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.Progress.Warp;
+using Zyrona.Game.Services.Analytics;
+
 namespace Zyrona.Game.UI.Screens.SectorMap;
 
 /// <summary>Opens a sector for coins.</summary>

@@ -1,3 +1,5 @@
+using Zyrona.Engine.UI;
+
 namespace Zyrona.Game.UI.Screens.SectorMap;
 
 /// <summary>An option's button with a blue or a yellow face.</summary>

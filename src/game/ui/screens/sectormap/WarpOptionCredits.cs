@@ -1,3 +1,9 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Progress;
+using Zyrona.Game.Progress.Maples;
+using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.Progress.Warp;
+
 namespace Zyrona.Game.UI.Screens.SectorMap;
 
 /// <summary>Holds a sector's maple indicator, which appears once credits are unlocked and the sector has been reached.</summary>

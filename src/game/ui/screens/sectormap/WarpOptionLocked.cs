@@ -1,3 +1,5 @@
+using Zyrona.Game.Progress.Warp;
+
 namespace Zyrona.Game.UI.Screens.SectorMap;
 
 /// <summary>A sector that no run has reached, or whose neighbour below is not open yet.</summary>

@@ -1,3 +1,7 @@
+using Zyrona.Engine.Animation;
+using Zyrona.Engine.Audio;
+using Zyrona.Game.Progress.Warp;
+
 namespace Zyrona.Game.UI.Screens.SectorMap;
 
 /// <summary>An option of a sector that a run has reached. It can arrive with a flourish, and has the credits indicator.</summary>

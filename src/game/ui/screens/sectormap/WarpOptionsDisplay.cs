@@ -1,3 +1,8 @@
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Progress.Warp;
+using Zyrona.Game.UI.Texts;
+
 namespace Zyrona.Game.UI.Screens.SectorMap;
 
 /// <summary>One sector on the map: its title, and whichever of its three options its state calls for.</summary>
