@@ -73,6 +73,8 @@ public sealed class AttackController
         }
         else
         {
+            // The slot may drift, or be put away with its grid, while the dive goes on.
+            ship.Transform.SetParent(null);
             ship.ActionController.OverwriteCurrentActionQueue(new DiveAction(path, ship.DiveSpeed));
         }
     }
