@@ -49,7 +49,7 @@ public sealed class ErrorLogger
     private Dictionary<string, string> DescribeRun(GameplayController gameplay)
     {
         Dictionary<string, string> customData = [];
-        if (gameplay.StageFlow?.CurrentStage is not { } stage) return customData;
+        if (gameplay.StageFlow.CurrentStage is not { } stage) return customData;
         customData["Stage"] = stage.StageData.Balance.Name;
 
         if (stage.CurrentWave is not { } wave) return customData;
