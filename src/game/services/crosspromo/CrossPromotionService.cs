@@ -1,6 +1,7 @@
 using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Debug;
 using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.Progress.Warp;
 using Zyrona.Game.Services.Analytics;
 
 namespace Zyrona.Game.Services.CrossPromo;

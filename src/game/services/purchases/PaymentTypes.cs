@@ -1,3 +1,5 @@
+using Zyrona.Game.UI.Screens.Options;
+
 namespace Zyrona.Game.Services.Purchases;
 
 /// <summary>What a product was paid with.</summary>
