@@ -1,3 +1,5 @@
+using Zyrona.Game.Core.Inspection;
+
 namespace Zyrona.Game.Debug;
 
 public enum TweakFlag

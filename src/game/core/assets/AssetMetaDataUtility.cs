@@ -1,4 +1,5 @@
 using System.IO;
+using Zyrona.Game.Core.Extensions;
 
 namespace Zyrona.Game.Core.Assets;
 

@@ -1,4 +1,5 @@
 using Zyrona.Engine.Hosting;
+using Zyrona.Game.Core.Extensions;
 using Zyrona.Game.Core.Texts;
 
 namespace Zyrona.Game.Core.Assets;

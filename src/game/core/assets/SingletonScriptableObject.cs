@@ -1,4 +1,5 @@
 using Zyrona.Engine;
+using Zyrona.Game.Core.Extensions;
 
 namespace Zyrona.Game.Core.Assets;
 

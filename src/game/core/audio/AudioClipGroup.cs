@@ -1,3 +1,5 @@
+using Zyrona.Game.Gameplay.Presentation.Motion;
+
 namespace Zyrona.Game.Core.Audio;
 
 /// <summary>Variations of one sound.</summary>

@@ -1,4 +1,5 @@
 using Zyrona.Engine.Animation;
+using Zyrona.Game.Gameplay.Presentation.Motion;
 
 namespace Zyrona.Game.Core.Audio;
 

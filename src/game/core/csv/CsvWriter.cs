@@ -1,3 +1,5 @@
+using Zyrona.Game.Core.Extensions;
+
 namespace Zyrona.Game.Core.Csv;
 
 /// <summary>Writes comma-separated text.</summary>

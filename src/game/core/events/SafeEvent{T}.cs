@@ -1,3 +1,5 @@
+using Zyrona.Game.Core.Extensions;
+
 namespace Zyrona.Game.Core.Events;
 
 /// <summary>An event with one argument.</summary>

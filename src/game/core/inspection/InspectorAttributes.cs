@@ -1,3 +1,5 @@
+using Zyrona.Game.Core.Maths;
+
 namespace Zyrona.Game.Core.Inspection;
 
 public enum MaterialPropertyType

@@ -1,3 +1,5 @@
+using Zyrona.Game.Gameplay.Presentation.Effects;
+
 namespace Zyrona.Game.Core.Pooling;
 
 /// <summary>The visual effects that are spawned by name.</summary>

@@ -9,9 +9,15 @@ using Zyrona.Game.Gameplay.Flow.Field;
 using Zyrona.Game.Gameplay.Flow.Scoring;
 using Zyrona.Game.Gameplay.Flow.View;
 using Zyrona.Game.Gameplay.Presentation;
+using Zyrona.Game.Gameplay.Ships.Players;
 using Zyrona.Game.Progress;
+using Zyrona.Game.Progress.Chest;
+using Zyrona.Game.Progress.Maples;
+using Zyrona.Game.Progress.Missions;
+using Zyrona.Game.Progress.Notifications;
 using Zyrona.Game.Progress.Saving;
 using Zyrona.Game.Progress.Upgrades;
+using Zyrona.Game.Progress.Warp;
 using Zyrona.Game.Services.Ads;
 using Zyrona.Game.Services.Analytics;
 using Zyrona.Game.Services.Attribution;
@@ -21,6 +27,10 @@ using Zyrona.Game.Services.Devices;
 using Zyrona.Game.Services.GameServices;
 using Zyrona.Game.Services.Purchases;
 using Zyrona.Game.Services.Statistics;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Framework.Alerts;
+using Zyrona.Game.UI.Hud;
+using Zyrona.Game.UI.Hud.Messages;
 
 namespace Zyrona.Game.Core.Startup;
 

@@ -1,3 +1,5 @@
+using Zyrona.Game.Core.Extensions;
+
 namespace Zyrona.Game.Core.Texts;
 
 /// <summary>For tools that edit source text.</summary>

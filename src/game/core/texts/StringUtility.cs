@@ -1,4 +1,5 @@
 using System.Text;
+using Zyrona.Game.Core.Extensions;
 
 namespace Zyrona.Game.Core.Texts;
 

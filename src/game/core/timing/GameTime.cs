@@ -1,4 +1,5 @@
 using System.Collections;
+using Zyrona.Game.Core.Routines;
 
 namespace Zyrona.Game.Core.Timing;
 

@@ -1,4 +1,6 @@
 using System.Collections;
+using Zyrona.Game.Core.Extensions;
+using Zyrona.Game.Core.Routines;
 
 namespace Zyrona.Game.Core.Timing;
 

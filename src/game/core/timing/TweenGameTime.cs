@@ -1,4 +1,5 @@
 using System.Collections;
+using Zyrona.Engine.Tweening;
 
 namespace Zyrona.Game.Core.Timing;
 

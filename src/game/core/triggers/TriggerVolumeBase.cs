@@ -1,4 +1,5 @@
 using Zyrona.Engine.Physics;
+using Zyrona.Game.Core.Extensions;
 
 namespace Zyrona.Game.Core.Triggers;
 

@@ -1,4 +1,5 @@
 using Zyrona.Engine;
+using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Debug;
 
 namespace Zyrona.Game.Data.Metagame;

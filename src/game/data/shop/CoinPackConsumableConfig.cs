@@ -1,3 +1,4 @@
+using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Progress.Saving;
 
 namespace Zyrona.Game.Data.Shop;

@@ -1,4 +1,5 @@
 using Zyrona.Engine.Hosting;
+using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Data.Metagame;
 using Zyrona.Game.Gameplay.Presentation;
 using Zyrona.Game.Services.Purchases;

@@ -5,10 +5,19 @@ using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Core.States;
 using Zyrona.Game.Core.Timing;
 using Zyrona.Game.Gameplay.Flow.Field;
+using Zyrona.Game.Gameplay.Flow.Formation;
+using Zyrona.Game.Gameplay.Flow.Paths;
 using Zyrona.Game.Gameplay.Flow.Sectors;
+using Zyrona.Game.Gameplay.Flow.Stages;
 using Zyrona.Game.Gameplay.Flow.View;
 using Zyrona.Game.Gameplay.Ships.Bosses;
+using Zyrona.Game.Gameplay.Ships.Enemies;
+using Zyrona.Game.Gameplay.Ships.Players;
+using Zyrona.Game.Gameplay.Weapons.Damage;
+using Zyrona.Game.Gameplay.Weapons.Pickups;
 using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.Services.Social;
+using Zyrona.Game.UI.Framework;
 
 namespace Zyrona.Game.Gameplay.Flow;
 

@@ -1,4 +1,5 @@
 using Zyrona.Game.Gameplay.Flow.Sectors;
+using Zyrona.Game.Gameplay.Flow.Stages;
 using Zyrona.Game.Gameplay.Ships.Bosses;
 
 namespace Zyrona.Game.Gameplay.Flow;

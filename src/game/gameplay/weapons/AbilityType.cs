@@ -1,3 +1,5 @@
+using Zyrona.Game.Gameplay.Weapons.Bullets;
+
 namespace Zyrona.Game.Gameplay.Weapons;
 
 /// <summary>Every ability, the main magnet and the fire-rate boost.</summary>

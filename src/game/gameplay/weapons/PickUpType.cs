@@ -1,3 +1,5 @@
+using Zyrona.Game.UI.Screens.Options;
+
 namespace Zyrona.Game.Gameplay.Weapons;
 
 /// <summary>What a pickup gives.</summary>

@@ -9,6 +9,7 @@ using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Flow.Sectors;
 using Zyrona.Game.Gameplay.Flow.View;
 using Zyrona.Game.Progress;
+using Zyrona.Game.Progress.Warp;
 using Zyrona.Game.Services.Purchases;
 using Zyrona.Game.UI.Framework;
 using Zyrona.Game.UI.Framework.Alerts;

@@ -8,7 +8,9 @@ using Zyrona.Game.Gameplay.Flow.Field;
 using Zyrona.Game.Gameplay.Flow.Sectors;
 using Zyrona.Game.Gameplay.Flow.View;
 using Zyrona.Game.Gameplay.Ships.Players;
+using Zyrona.Game.Progress.Warp;
 using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Screens.Missions;
 using Zyrona.Game.UI.Texts;
 
 namespace Zyrona.Game.UI.Hud;

@@ -2,6 +2,7 @@ using Zyrona.Engine.Hosting;
 using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Core.States;
 using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Progress.Maples;
 using Zyrona.Game.UI.Framework;
 using Zyrona.Game.UI.Framework.Alerts;
 using Zyrona.Game.UI.Texts;

@@ -3,6 +3,7 @@ using Zyrona.Game.Data;
 using Zyrona.Game.Data.Balance;
 using Zyrona.Game.Gameplay.Ships;
 using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.Services.GameServices;
 
 namespace Zyrona.Game.Gameplay.Flow.Scoring;
 

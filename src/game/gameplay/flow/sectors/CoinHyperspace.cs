@@ -1,6 +1,7 @@
 using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Gameplay.Weapons;
+using Zyrona.Game.Gameplay.Weapons.Pickups;
 
 namespace Zyrona.Game.Gameplay.Flow.Sectors;
 

@@ -3,6 +3,8 @@ using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Core.States;
 using Zyrona.Game.Gameplay.Weapons;
+using Zyrona.Game.Gameplay.Weapons.Damage;
+using Zyrona.Game.Gameplay.Weapons.Pickups;
 
 namespace Zyrona.Game.Gameplay.Flow.Sectors;
 

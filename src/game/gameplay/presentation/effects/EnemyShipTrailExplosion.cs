@@ -5,6 +5,7 @@ using Zyrona.Game.Core.Pooling;
 using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Gameplay.Ships;
+using Zyrona.Game.Gameplay.Ships.Enemies;
 
 namespace Zyrona.Game.Gameplay.Presentation.Effects;
 

@@ -1,6 +1,9 @@
 using Zyrona.Game.Core.Extensions;
 using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Weapons.Abilities;
+using Zyrona.Game.Gameplay.Weapons.Abilities.Defences;
+using Zyrona.Game.Gameplay.Weapons.Abilities.Slots;
 
 namespace Zyrona.Game.Gameplay.Presentation.Effects;
 

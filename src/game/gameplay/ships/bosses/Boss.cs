@@ -3,6 +3,9 @@ using Zyrona.Engine.Animation;
 using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Flow.Stages;
+using Zyrona.Game.Gameplay.Ships.Players;
+using Zyrona.Game.Gameplay.Weapons.Damage;
 
 namespace Zyrona.Game.Gameplay.Ships.Bosses;
 

@@ -3,6 +3,7 @@ using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Core.States;
 using Zyrona.Game.Data.Balance;
 using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Ships.Players;
 
 namespace Zyrona.Game.Gameplay.Ships.Bosses;
 

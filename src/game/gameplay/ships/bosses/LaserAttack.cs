@@ -7,6 +7,7 @@ using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Gameplay.Flow.View;
 using Zyrona.Game.Gameplay.Presentation.Motion;
+using Zyrona.Game.Gameplay.Weapons.Damage;
 
 namespace Zyrona.Game.Gameplay.Ships.Bosses;
 

@@ -1,5 +1,6 @@
 using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Progress;
+using Zyrona.Game.Progress.Maples;
 using Zyrona.Game.UI.Hud.Messages;
 
 namespace Zyrona.Game.Gameplay.Weapons.Pickups;

@@ -4,6 +4,7 @@ using Zyrona.Engine.UI;
 using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Core.States;
 using Zyrona.Game.Progress;
+using Zyrona.Game.Progress.Maples;
 using Zyrona.Game.Progress.Saving;
 using Zyrona.Game.Services.Analytics;
 using Zyrona.Game.Services.Purchases;

@@ -14,6 +14,7 @@ using Zyrona.Game.UI.Framework;
 using Zyrona.Game.UI.Framework.Alerts;
 using Zyrona.Game.UI.Framework.Widgets;
 using Zyrona.Game.UI.Hud;
+using Zyrona.Game.UI.Screens.Menu.Notices;
 using Zyrona.Game.UI.Texts;
 using static Zyrona.Game.Services.Analytics.GameAnalyticTags;
 

@@ -27,6 +27,7 @@ using Zyrona.Game.UI.Framework;
 using Zyrona.Game.UI.Screens.Highscores;
 using Zyrona.Game.UI.Screens.Menu;
 using Zyrona.Game.UI.Screens.Menu.Popups;
+using Zyrona.Game.UI.Screens.Missions;
 using Zyrona.Game.UI.Screens.RunEnd.Extras;
 using Zyrona.Game.UI.Screens.RunEnd.Lives;
 using Zyrona.Game.UI.Texts;

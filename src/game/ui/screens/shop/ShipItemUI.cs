@@ -6,6 +6,7 @@ using Zyrona.Game.Data.Ships;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Presentation;
 using Zyrona.Game.Gameplay.Presentation.Motion;
+using Zyrona.Game.Gameplay.Ships.Players;
 using Zyrona.Game.Services.Analytics;
 using Zyrona.Game.Services.Purchases;
 using Zyrona.Game.UI.Framework;

@@ -3,6 +3,7 @@ using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Services.Analytics;
 using Zyrona.Game.Services.Purchases;
 using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Screens.Menu;
 
 namespace Zyrona.Game.UI.Screens.Shop;
 

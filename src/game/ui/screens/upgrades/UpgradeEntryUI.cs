@@ -5,6 +5,7 @@ using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Data;
 using Zyrona.Game.Gameplay.Weapons;
 using Zyrona.Game.Progress;
+using Zyrona.Game.Progress.Notifications;
 using Zyrona.Game.Progress.Saving;
 using Zyrona.Game.Progress.Upgrades;
 using Zyrona.Game.Services.Analytics;

@@ -1,6 +1,7 @@
 using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.Progress;
+using Zyrona.Game.Progress.Maples;
 using Zyrona.Game.Progress.Saving;
 using Zyrona.Game.Services.Statistics;
 using Zyrona.Game.UI.Framework;

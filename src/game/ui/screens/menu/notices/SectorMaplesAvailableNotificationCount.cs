@@ -1,8 +1,10 @@
 using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Progress;
+using Zyrona.Game.Progress.Maples;
 using Zyrona.Game.Progress.Saving;
 using Zyrona.Game.UI.Framework;
 using Zyrona.Game.UI.Framework.Widgets;
+using Zyrona.Game.UI.Screens.SectorMap;
 
 namespace Zyrona.Game.UI.Screens.Menu.Notices;
 

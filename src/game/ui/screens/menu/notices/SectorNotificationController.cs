@@ -1,4 +1,5 @@
 using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Progress.Warp;
 
 namespace Zyrona.Game.UI.Screens.Menu.Notices;
 

@@ -4,6 +4,7 @@ using Zyrona.Game.Data;
 using Zyrona.Game.Data.Ships;
 using Zyrona.Game.Services.Analytics;
 using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Screens.Menu;
 
 namespace Zyrona.Game.UI.Screens.Shop.Ships;
 

@@ -12,6 +12,7 @@ using Zyrona.Game.Gameplay;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Presentation;
 using Zyrona.Game.Gameplay.Presentation.Motion;
+using Zyrona.Game.Gameplay.Ships.Players;
 using Zyrona.Game.Gameplay.Weapons;
 using Zyrona.Game.Progress;
 using Zyrona.Game.Progress.Saving;
