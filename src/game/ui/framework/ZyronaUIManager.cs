@@ -22,7 +22,7 @@ public sealed class ZyronaUIManager : UIManager
     public void OnGameReset()
     {
         ShowScreen(menuCoinDisplay);
-        menuCoinDisplay.ChangeVisibility(VisibilityType.VisibleAll);
+        menuCoinDisplay.ChangeVisibility(MenuCurrencyDisplay.VisibilityType.VisibleAll);
     }
 
     protected override void OnCreate()

@@ -63,11 +63,11 @@ public sealed class BossPlayController : GameEvent
         var attackByID = burstBalance.dataArray.ToDictionary(row => row.Key, row => new Attack(row));
         var attackSequenceByKey = burstSequenceBalance.dataArray.ToDictionary(
             row => row.Key,
-            row => new AttackSequence([.. row.Sequence.ConvertGoogleSheetStringToArray().Select(key => attackByID.GetValueOrDefault(key))]));
+            row => new AttackSequence([.. row.Burstsequence.ConvertGoogleSheetStringToArray().Select(key => attackByID.GetValueOrDefault(key))]));
         bossDataPerSector = bossBalance.dataArray.ToDictionary(row => row.Sector, row => new BossData(
             row.Key,
             row.Sector,
-            [.. row.Sequence.ConvertGoogleSheetStringToArray().Select(key => attackSequenceByKey[key])],
+            [.. row.Burstsequences.ConvertGoogleSheetStringToArray().Select(key => attackSequenceByKey[key])],
             row.Tractorbeamstart,
             row.Tractorbeamduration,
             row.Hitpartshp));

@@ -112,7 +112,7 @@ public sealed class FreeRewardChestUI : Component, IOnScreenInitialize, IOnScree
 
     private void RaiseCallout()
     {
-        if (isNotificationShown || firstPlayChecker.Reference.IsInFirstPlayFlow) return;
+        if (isNotificationShown || firstPlayChecker.Reference.IsInFirstPlayFlow()) return;
 
         notificationView.AddNotification(calloutView, NOTIFICATION_MESSAGE, []);
         isNotificationShown = true;
