@@ -1,3 +1,4 @@
+using Zyrona.Content.Sound.Effects;
 using Zyrona.Engine.Graphics;
 
 namespace Zyrona.Content.Skies;

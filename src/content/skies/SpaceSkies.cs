@@ -1,4 +1,5 @@
 using Zyrona.Engine.Graphics.Skies;
+using Zyrona.Game.Gameplay.Flow.Sectors;
 using static Zyrona.Content.Skies.SkyKit;
 
 namespace Zyrona.Content.Skies;
