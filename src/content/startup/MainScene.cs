@@ -1,9 +1,3 @@
-using Zyrona.Content.Configuration;
-using Zyrona.Game.Core.Startup;
-using Zyrona.Game.Core.Timing;
-using Zyrona.Game.Data;
-using Zyrona.Game.Gameplay.Presentation;
-
 namespace Zyrona.Content.Startup;
 
 /// <summary>The scene that holds the whole game.</summary>
@@ -11,21 +5,39 @@ internal static class MainScene
 {
     public static IEnumerable<SceneObject> Build()
     {
-        SceneObject time = new SceneObject("TimeScaleController").With(new TimeScaleController(), out var timeScaleController);
-        SceneObject sound = SoundSystem.Build(out var audioManager);
-        SceneObject data = new SceneObject("GameData")
-            .With(new ConfigService { config = GameConfig.Root }, out var configService)
-            .With(new GameDataController(), out var gameDataController);
+        GameInterface ui = GameInterface.Build();
+        OnlineServices online = OnlineServices.Build(ui.MenuQueue);
+        RunSetup run = RunSetup.Build(online.FriendImage);
+        SceneObject sound = SoundSystem.Build(out AudioManager audioManager);
+        SceneObject services = new("Services");
 
         SceneObject root = new SceneObject("ServiceReporter").With(new ServiceReporter
         {
-            timeScaleController = timeScaleController,
-            configService = configService,
+            timeScaleController = services.Add<TimeScaleController>(),
+            configService = services.Add(new ConfigService { config = GameConfig.Root }),
+            gameDataController = services.Add<GameDataController>(),
+            scoreController = services.Add(new ScoreController { enemyBalance = BalanceTables.Enemies, sectorBalance = BalanceTables.Sectors }),
+            missionService = services.Add<MissionService>(),
+            mapleSpawningService = services.Add<MapleSpawningService>(),
             audioManager = audioManager,
-            gameDataController = gameDataController,
+            gameplayController = run.Gameplay,
+            fieldController = run.Field,
+            cameraController = run.Camera,
+            backgroundController = run.Background,
+            inputController = ui.Input,
+            pauseController = ui.Pause,
+            messageDisplayController = ui.Messages,
+            alertService = ui.Alerts,
+            achievementsController = online.Statistics,
+            inAppPurchaseController = online.Purchases,
+            adProvider = online.Ads,
+            crossPromotionService = online.CrossPromotion,
         });
 
-        // The root comes first: everything after it reads its services while it is created.
-        return [root, data, time, sound];
+        // Objects are created in this order, and each may use what stands before it.
+        return [root, sound, .. run.Objects, services, Pools(), .. online.Roots, ui.Root];
     }
+
+    private static SceneObject Pools() => new SceneObject("Pools").With(
+        GameplayPools.Controller(), EffectPools.Controller(), AbilityPools.Controller(), TwinShipPools.Controller());
 }

@@ -1,3 +1,5 @@
+using Zyrona.Engine.Graphics;
+
 namespace Zyrona.Game.Gameplay.Ships.Bosses;
 
 /// <summary>Tears pieces off a hit part step by step, and leaves a crater where it was.</summary>
