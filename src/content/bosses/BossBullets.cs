@@ -1,3 +1,13 @@
+using Zyrona.Content.Effects;
+using Zyrona.Content.Models;
+using Zyrona.Content.Sound;
+using Zyrona.Engine.Graphics;
+using Zyrona.Game.Core.Objects;
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Gameplay.Presentation.Effects;
+using Zyrona.Game.Gameplay.Weapons.Bullets;
+using Zyrona.Game.Gameplay.Weapons.Damage;
+
 namespace Zyrona.Content.Bosses;
 
 /// <summary>What the boss throws. The solid things can be shot down; the burst table gives their health and their life.</summary>

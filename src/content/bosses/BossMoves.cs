@@ -1,3 +1,9 @@
+using Zyrona.Content.Models;
+using Zyrona.Content.Sound;
+using Zyrona.Engine.Animation;
+using Zyrona.Engine.Tweening;
+using Zyrona.Game.Gameplay.Presentation.Sound;
+
 namespace Zyrona.Content.Bosses;
 
 /// <summary>How the boss moves through the phases of its fight, and the names by which the fight asks for each.</summary>

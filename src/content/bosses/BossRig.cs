@@ -1,3 +1,21 @@
+using Zyrona.Content.Configuration;
+using Zyrona.Content.Effects;
+using Zyrona.Content.Models;
+using Zyrona.Content.Sound;
+using Zyrona.Engine.Animation;
+using Zyrona.Engine.Graphics;
+using Zyrona.Engine.Graphics.Particles;
+using Zyrona.Engine.Physics;
+using Zyrona.Engine.Tweening;
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Gameplay;
+using Zyrona.Game.Gameplay.Flow.Field;
+using Zyrona.Game.Gameplay.Presentation.Scenery;
+using Zyrona.Game.Gameplay.Presentation.Sound;
+using Zyrona.Game.Gameplay.Ships.Bosses;
+using Zyrona.Game.Gameplay.Weapons.Bullets;
+using Zyrona.Game.Gameplay.Weapons.Damage;
+
 namespace Zyrona.Content.Bosses;
 
 /// <summary>The boss: its hull, the five parts that can be destroyed, and the weapons that content/balance/bursts.csv names.</summary>

@@ -1,3 +1,4 @@
+using Zyrona.Content.Bosses;
 using Zyrona.Content.Configuration;
 using Zyrona.Content.Skies;
 using Zyrona.Content.Sound;
@@ -10,6 +11,8 @@ using Zyrona.Game.Gameplay.Flow.Field;
 using Zyrona.Game.Gameplay.Flow.Sectors;
 using Zyrona.Game.Gameplay.Flow.View;
 using Zyrona.Game.Gameplay.Presentation.Sound;
+using Zyrona.Game.Gameplay.Ships.Players;
+using Zyrona.Game.Services.Social;
 
 namespace Zyrona.Content.Run;
 

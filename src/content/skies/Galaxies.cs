@@ -1,4 +1,5 @@
 using Zyrona.Content.Configuration;
+using Zyrona.Content.Run;
 using Zyrona.Engine.Graphics.Skies;
 using Zyrona.Game.Data.Metagame;
 using Zyrona.Game.Gameplay.Flow.View;

@@ -1,3 +1,15 @@
+using Zyrona.Content.Configuration;
+using Zyrona.Content.Run;
+using Zyrona.Content.Services;
+using Zyrona.Game.Core.Audio;
+using Zyrona.Game.Core.Startup;
+using Zyrona.Game.Core.Timing;
+using Zyrona.Game.Data;
+using Zyrona.Game.Gameplay.Flow.Scoring;
+using Zyrona.Game.Gameplay.Presentation;
+using Zyrona.Game.Progress.Maples;
+using Zyrona.Game.Progress.Missions;
+
 namespace Zyrona.Content.Startup;
 
 /// <summary>The scene that holds the whole game.</summary>

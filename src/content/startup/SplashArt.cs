@@ -1,5 +1,6 @@
 using Zyrona.Content.Effects;
 using Zyrona.Content.Models;
+using Zyrona.Content.Sound.Synthesis;
 using Zyrona.Content.UI.Kit;
 using Zyrona.Engine.Animation;
 using Zyrona.Engine.Tweening;

@@ -1,4 +1,5 @@
 using Zyrona.Content.Sound;
+using Zyrona.Content.Sound.Synthesis;
 using Zyrona.Content.UI.Kit;
 using Zyrona.Engine.Physics;
 using Zyrona.Engine.UI;
