@@ -17,6 +17,13 @@ public static class Primitives
         return (outwards / 2, outwards);
     });
 
+    /// <summary>A flat band round a circle of radius 1; u runs round it. It costs far fewer pixels than a large sprite.</summary>
+    public static Mesh Hoop { get; } = Grid("Hoop", 56, 1, (u, v) =>
+    {
+        var (sin, cos) = MathF.SinCos(u * MathF.Tau);
+        return (new Vector3(sin, 0, cos) * Scalar.Lerp(0.9f, 1.1f, v), Vector3.Up);
+    });
+
     private static Mesh Grid(string name, int columns, int rows, Func<float, float, (Vector3 Position, Vector3 Normal)> surface)
     {
         (int Column, int Row)[] corners = [(0, 0), (1, 0), (1, 1), (0, 0), (1, 1), (0, 1)];

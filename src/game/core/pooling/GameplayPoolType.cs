@@ -42,4 +42,12 @@ public enum GameplayPoolType
     DiscoStar,
     DiscoStarDamage,
     Rollumba,
+    SpreadBullet,
+    ZapperBullet,
+    TurretBullet,
+    TurretBulletDamage,
+    HomingBulletDamage,
+    ExplosiveBulletDamage,
+    ExplosiveBulletAeroboDamage,
+    GhostAeroboReemergenceDamage,
 }
