@@ -202,7 +202,7 @@ internal static class AbilityShots
     }
 
     private static SceneObject Shot(BaseBullet bullet, float radius, params SceneObject[] look) =>
-        Bullets.PlayerShot(bullet.GetType().Name, bullet, radius, look);
+        Bullets.PlayerShot(bullet.GetType().Name, bullet, radius, look).SceneObject;
 
     private static SceneObject Laid(GameplayPoolType blast, IEnumerable<AudioClip> bangs, params SceneObject[] look)
     {

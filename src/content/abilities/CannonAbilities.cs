@@ -6,6 +6,9 @@ namespace Zyrona.Content.Abilities;
 /// <summary>The abilities that fire something. Each also dresses the ship, so that it is plain what is running.</summary>
 internal static class CannonAbilities
 {
+    /// <summary>The aiming sound is three seconds long, and the aim is this much quicker: the main cannon is silent meanwhile.</summary>
+    private const float AimHaste = 1.335f;
+
     public static SceneObject JumboShot() => Cannon(
         new JumboShotAbility { abilityType = AbilityType.JumboShot, bulletType = GameplayPoolType.JumboBullet, fireRate = 2.5f },
         [Muzzle(z: Nose + 4)],
@@ -119,15 +122,14 @@ internal static class CannonAbilities
             "Aim", laser, flare, loaded.ToObject().At(0, 2, Nose + 3),
             Bursts.Effect("Charge", Closing(color, 26, perSecond: 4, life: 0.5f)).At(0, 0, Nose + 3));
 
-        // In step with the beeps of the aiming sound.
         IReadOnlyList<string> names = ExplosiveShotAbility.PulseClips;
-        var pulses = new ClipPlayer(Pulse(names[0], 3, sight: 1.6f), Pulse(names[1], 6, sight: 1.25f), Pulse(names[2], 12, sight: 0.9f));
-        return Cannon(
+        var pulses = new ClipPlayer(Pulse(names[0], 3, 1.6f), Pulse(names[1], 6, 1.25f), Pulse(names[2], 12, 0.9f));
+        SceneObject ability = Cannon(
             new ExplosiveShotAbility
             {
                 type = type,
                 bulletType = shell,
-                aimTime = 1.8f,
+                aimTime = 3 / AimHaste,
                 cooldownAfterFiring = 0.4f,
                 laser = laser.Transform,
                 laserAnimation = pulses,
@@ -138,11 +140,14 @@ internal static class CannonAbilities
             },
             [Muzzle(z: Nose + 3)],
             aim.With(pulses));
+        ability.Get<BaseAbility>().loopSound!.Pitch = AimHaste;
+        return ability;
     }
 
-    private static Clip Pulse(string name, float perSecond, float sight) => new Clip(name, ClipWrap.Loop, Ease.OutQuad)
-        .Stretch("Laser/Beam", (0, new(6, 1, 1)), (1 / perSecond, new(1.6f, 1, 1)))
-        .Scale("Mark/Sight", (0, sight * 1.2f), (1 / perSecond, sight));
+    /// <summary>In step with the beeps in one third of the aiming sound.</summary>
+    private static Clip Pulse(string name, int beeps, float sight) => new Clip(name, ClipWrap.Loop, Ease.OutQuad)
+        .Stretch("Laser/Beam", (0, new(6, 1, 1)), (1 / AimHaste / beeps, new(1.6f, 1, 1)))
+        .Scale("Mark/Sight", (0, sight * 1.2f), (1 / AimHaste / beeps, sight));
 
     private static SceneObject Cannon<T>(CannonAbility<T> cannon, SceneObject[] muzzles, params SceneObject[] dress)
         where T : AbilitySlotConfig

@@ -37,9 +37,10 @@ public sealed class ExplosiveShotDebrisSpawner : Component, IOnPool, IOnSpawn, I
         inFieldTriggerVolume.OnTriggerEnterWhenAlreadyContainedEvent -= Scatter;
     }
 
-    // The shell hears of the hit first, so this runs when its object is already back in the pool.
     private void Scatter(ZyronaTriggerVolume volume, Collider collider)
     {
+        // The shell hears of the contact first. If it is still flying, it has only passed something, such as an enemy's shot.
+        if (SceneObject.IsActive) return;
         for (int i = 0; i < NumberOfPieces; i++)
         {
             Vector3 direction = Quaternion.FromEuler(0, 360f / NumberOfPieces * i, 0).Rotate(Vector3.Forward);
