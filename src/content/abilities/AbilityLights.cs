@@ -1,3 +1,10 @@
+using Zyrona.Content.Effects;
+using Zyrona.Content.Models;
+using Zyrona.Engine.Graphics;
+using Zyrona.Engine.Graphics.Particles;
+using Zyrona.Engine.Physics;
+using Zyrona.Game.Gameplay.Presentation.Effects;
+
 namespace Zyrona.Content.Abilities;
 
 /// <summary>The colours and small lights that the abilities share. All are cool or pale, for red and orange kill.</summary>

@@ -1,3 +1,19 @@
+using Zyrona.Content.Effects;
+using Zyrona.Content.Models;
+using Zyrona.Content.Models.Modelling;
+using Zyrona.Content.Sound;
+using Zyrona.Engine.Audio;
+using Zyrona.Engine.Graphics;
+using Zyrona.Engine.Graphics.Particles;
+using Zyrona.Engine.Hosting;
+using Zyrona.Engine.Physics;
+using Zyrona.Game.Core.Objects;
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Gameplay.Presentation.Effects;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+using Zyrona.Game.Gameplay.Weapons.Abilities.Cannons;
+using Zyrona.Game.Gameplay.Weapons.Bullets;
+using Zyrona.Game.Gameplay.Weapons.Damage;
 using static Zyrona.Content.Abilities.AbilityLights;
 using static Zyrona.Content.Abilities.AbilityWiring;
 

@@ -1,3 +1,15 @@
+using Zyrona.Content.Sound;
+using Zyrona.Content.Sound.Effects;
+using Zyrona.Engine.Audio;
+using Zyrona.Engine.Physics;
+using Zyrona.Game.Core.Audio;
+using Zyrona.Game.Core.Objects;
+using Zyrona.Game.Gameplay;
+using Zyrona.Game.Gameplay.Flow.Field;
+using Zyrona.Game.Gameplay.Presentation.Sound;
+using Zyrona.Game.Gameplay.Weapons.Abilities;
+using Zyrona.Game.Gameplay.Weapons.Damage;
+
 namespace Zyrona.Content.Abilities;
 
 /// <summary>What nearly every ability's template needs: its sounds, its place on the ship, and a volume that does harm.</summary>

@@ -1,3 +1,15 @@
+using Zyrona.Content.Effects;
+using Zyrona.Content.Models;
+using Zyrona.Content.Models.Modelling;
+using Zyrona.Content.Sound;
+using Zyrona.Engine.Graphics;
+using Zyrona.Engine.Graphics.Particles;
+using Zyrona.Engine.Physics;
+using Zyrona.Game.Data.Abilities;
+using Zyrona.Game.Gameplay;
+using Zyrona.Game.Gameplay.Presentation.Effects;
+using Zyrona.Game.Gameplay.Weapons.Abilities.Beams;
+using Zyrona.Game.Gameplay.Weapons.Abilities.Defences;
 using static Zyrona.Content.Abilities.AbilityLights;
 using static Zyrona.Content.Abilities.AbilityWiring;
 

@@ -1,3 +1,18 @@
+using Zyrona.Content.Effects;
+using Zyrona.Content.Models;
+using Zyrona.Content.Sound;
+using Zyrona.Engine.Animation;
+using Zyrona.Engine.Graphics;
+using Zyrona.Engine.Graphics.Particles;
+using Zyrona.Engine.Physics;
+using Zyrona.Engine.Tweening;
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Data.Abilities;
+using Zyrona.Game.Gameplay;
+using Zyrona.Game.Gameplay.Weapons;
+using Zyrona.Game.Gameplay.Weapons.Abilities;
+using Zyrona.Game.Gameplay.Weapons.Abilities.Cannons;
+using Zyrona.Game.Gameplay.Weapons.Bullets;
 using static Zyrona.Content.Abilities.AbilityLights;
 using static Zyrona.Content.Abilities.AbilityWiring;
 

@@ -1,3 +1,20 @@
+using Zyrona.Content.Effects;
+using Zyrona.Content.Models;
+using Zyrona.Content.Sound;
+using Zyrona.Engine.Animation;
+using Zyrona.Engine.Graphics;
+using Zyrona.Engine.Graphics.Particles;
+using Zyrona.Engine.Physics;
+using Zyrona.Engine.Tweening;
+using Zyrona.Game.Core.Objects;
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Core.Triggers;
+using Zyrona.Game.Data;
+using Zyrona.Game.Gameplay;
+using Zyrona.Game.Gameplay.Weapons;
+using Zyrona.Game.Gameplay.Weapons.Abilities.Areas;
+using Zyrona.Game.Gameplay.Weapons.Abilities.Defences;
+using Zyrona.Game.Gameplay.Weapons.Bullets;
 using static Zyrona.Content.Abilities.AbilityLights;
 using static Zyrona.Content.Abilities.AbilityWiring;
 

@@ -1,4 +1,7 @@
 using System.Text.Json;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Data.Abilities;
+using Zyrona.Game.Gameplay.Weapons;
 
 namespace Zyrona.Content.Configuration;
 

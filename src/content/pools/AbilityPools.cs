@@ -1,3 +1,8 @@
+using Zyrona.Content.Abilities;
+using Zyrona.Content.UI.Hud;
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Gameplay.Weapons;
+
 namespace Zyrona.Content.Pools;
 
 /// <summary>The template of each ability, and the abilities' lines in the other pools.</summary>

@@ -1,3 +1,13 @@
+using Zyrona.Content.Abilities;
+using Zyrona.Content.Effects;
+using Zyrona.Content.Models;
+using Zyrona.Content.Models.Modelling;
+using Zyrona.Content.Sound;
+using Zyrona.Content.UI.Kit;
+using Zyrona.Engine.Graphics.Particles;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Gameplay.Presentation.Sound;
+using Zyrona.Game.UI.Hud.Abilities;
 using static Zyrona.Content.UI.Kit.Boxes;
 
 namespace Zyrona.Content.UI.Hud;
