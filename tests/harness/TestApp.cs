@@ -7,6 +7,7 @@ public class TestApp : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
+    private readonly MissingTextWatch missingTexts;
     private float secondsAway;
 
     public TestApp(TestHost? host = null)
@@ -14,6 +15,7 @@ public class TestApp : IDisposable
         Host = host ?? new();
         Host.Input.Clear();
         App = new(Host);
+        missingTexts = new(Host);
     }
 
     public TestHost Host { get; }
@@ -31,6 +33,7 @@ public class TestApp : IDisposable
         Host.Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
         App.Step(FrameSeconds + secondsAway, draw);
         secondsAway = 0;
+        missingTexts.Look();
     }
 
     /// <summary>Runs for that much real time.</summary>

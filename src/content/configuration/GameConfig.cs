@@ -31,7 +31,7 @@ public static class GameConfig
 
     /// <summary>Reads every configuration and table now, so that a bad file stops the start and not some later run.</summary>
     /// <exception cref="ContentFormatException">A file is missing or malformed.</exception>
-    public static object[] LoadAll() => [Root, Shop, .. BalanceTables.All];
+    public static object[] LoadAll() => [Root, Shop, Languages.Data, .. BalanceTables.All];
 
     internal static T Read<T>(string name) where T : class => ConfigFile.Read<T>($"config/{name}.json");
 }

@@ -4,6 +4,7 @@ using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Core.Startup;
 using Zyrona.Game.Data.Loading;
 using Zyrona.Game.Services.Crashes;
+using Zyrona.Game.UI.Texts;
 
 namespace Zyrona.Content.Startup;
 
@@ -23,6 +24,7 @@ public static class Launcher
             return;
         }
 
+        Resources.Register(nameof(LocalizationData), () => Languages.Data);
         Scenes.Register(SceneNames.Splash, SplashScene.Build);
         Scenes.Register(SceneNames.Main, MainScene.Build);
 

@@ -1,6 +1,7 @@
 using Zyrona.Content.Configuration;
 using Zyrona.Content.Run;
 using Zyrona.Content.Services;
+using Zyrona.Content.UI;
 using Zyrona.Game.Core.Audio;
 using Zyrona.Game.Core.Startup;
 using Zyrona.Game.Core.Timing;

@@ -31,6 +31,9 @@ public sealed class Label : Graphic
     /// <summary>Off, the text keeps its size and may spill over its rectangle.</summary>
     [Authored] public bool ShrinksToFit { get; set; } = true;
 
+    /// <summary>Shows every letter as a capital, whatever the text holds.</summary>
+    [Authored] public bool Capitals { get; set; }
+
     /// <summary>Off, tags are shown as they are written.</summary>
     [Authored] public bool ReadsTags { get; set; } = true;
 
@@ -59,7 +62,7 @@ public sealed class Label : Graphic
     private TextLayout Prepare()
     {
         layout ??= new();
-        layout.Prepare(new(Text, Font, FontSize, LineSpacing, Wraps, ReadsTags, Canvases.TextMeasurer));
+        layout.Prepare(new(Text, Font, FontSize, LineSpacing, Wraps, ReadsTags, Capitals, Canvases.TextMeasurer));
         return layout;
     }
 }

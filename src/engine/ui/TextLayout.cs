@@ -51,6 +51,11 @@ public sealed class TextLayout
         if (source == wanted) return;
         (source, placedFor, measured) = (wanted, null, null);
         rich.Parse(wanted.Text, wanted.WithTags);
+        if (wanted.Capitals)
+        {
+            foreach (ref char letter in CollectionsMarshal.AsSpan(rich.Characters)) letter = char.ToUpperInvariant(letter);
+        }
+
         CollectionsMarshal.SetCount(levels, rich.Characters.Count);
         pieces.Clear();
         foreach (Range paragraph in Characters.Split('\n')) AddParagraph(paragraph.Start.Value, paragraph.End.Value);
@@ -183,7 +188,7 @@ public sealed class TextLayout
     }
 
     internal readonly record struct Source(
-        string Text, Font Font, float FontSize, float LineSpacing, bool Wraps, bool WithTags, ITextMeasurer Measurer);
+        string Text, Font Font, float FontSize, float LineSpacing, bool Wraps, bool WithTags, bool Capitals, ITextMeasurer Measurer);
 
     private readonly record struct Piece(Kind Kind, int Start, int Length, float Width, float FontSize, byte Level);
 

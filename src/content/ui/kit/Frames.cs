@@ -1,3 +1,5 @@
+using Zyrona.Content.Sound;
+using Zyrona.Content.Sound.Synthesis;
 using Zyrona.Engine.UI;
 using static Zyrona.Content.UI.Kit.Boxes;
 using static Zyrona.Content.UI.Kit.Buttons;
@@ -28,7 +30,8 @@ public static class Frames
         Rule().AlongBottom(6),
         Text(title, TextStyle.Title)
             .Filling(new(Sizes.IconButton + 2 * Sizes.Margin, 0, Sizes.IconButton + 2 * Sizes.Margin, Sizes.Tight)),
-        IconButton("BackButton", Icons.Back, out back).Pinned(Alignment.Left, Sizes.Margin, Sizes.Tight / 2));
+        IconButton("BackButton", Icons.Back, out back).Sounding(Sounds.Interface.Back)
+            .Pinned(Alignment.Left, Sizes.Margin, Sizes.Tight / 2));
 
     /// <summary>A window in the middle of a scrim, as high as its children.</summary>
     public static SceneObject Popup(string name, params IEnumerable<SceneObject> children) =>

@@ -1,4 +1,9 @@
+using Zyrona.Content.Sound;
+using Zyrona.Content.Sound.Synthesis;
+using Zyrona.Engine.Audio;
 using Zyrona.Engine.UI;
+using Zyrona.Game.Gameplay.Presentation.Sound;
+using Zyrona.Game.UI.Texts;
 
 namespace Zyrona.Content.UI.Kit;
 
@@ -6,11 +11,32 @@ namespace Zyrona.Content.UI.Kit;
 internal static class GameLinks
 {
     /// <summary>Every label that has a text key passes through here.</summary>
-    public static void Localize(Label label, string key, TextStyle style) =>
-        label.Text = style.Capitals ? key.ToUpperInvariant() : key;
+    public static void Localize(Label label, string key, TextStyle style)
+    {
+        label.Text = "";
+        label.SceneObject.Add(new TextLocalization
+        {
+            key = key,
+            textComponent = label,
+            upperCase = style.Capitals,
+            // Only paragraphs change sides: a single line has its place among its neighbours, and layouts are not mirrored.
+            useLanguageAlignment = style is { Wraps: true, Alignment: Alignment.Left or Alignment.TopLeft },
+        });
+    }
 
     /// <summary>Every button passes through here.</summary>
-    public static void Voice(Button button)
+    public static void Voice(Button button) => button.SceneObject.With(
+        new ButtonClickAudio { audioContext = Sounds.Interface.Press.AsInterface() },
+        new HoverSound { control = button, sound = Sounds.Interface.Hover.AsInterface() });
+
+    /// <summary>Gives a button a click of its own.</summary>
+    public static SceneObject Sounding(this SceneObject button, AudioClip click)
     {
+        button.Get<ButtonClickAudio>().audioContext = click.AsInterface();
+        return button;
     }
+
+    /// <summary>Plays a sound whenever the widget comes up.</summary>
+    public static SceneObject Announced(this SceneObject widget, AudioClip sound) =>
+        widget.With(new OnEnableAudio { useGroup = false, audioContext = sound.AsInterface() });
 }

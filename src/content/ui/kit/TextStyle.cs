@@ -40,7 +40,6 @@ public sealed record TextStyle(Font Font, float Size, Color Ink)
 
     public Alignment Alignment { get; init; } = Alignment.Center;
 
-    /// <summary>Applies to localized texts.</summary>
     public bool Capitals { get; init; }
 
     public bool Wraps { get; init; }

@@ -24,6 +24,7 @@ public static class Texts
             OutlineWidth = style.Size > 60 ? 0.045f : 0.07f,
             Alignment = style.Alignment,
             Wraps = style.Wraps,
+            Capitals = style.Capitals && !wording.IsKey,
         };
         SceneObject text = Box(wording is { IsKey: true, Text.Length: > 0 } ? wording.Text : "Text").With(label);
         text.Rect.Size = new(Sizes.Popup, style.Size * label.LineSpacing);

@@ -1,0 +1,71 @@
+using Zyrona.Content.Sound.Synthesis;
+using Zyrona.Content.UI.Alerts;
+using Zyrona.Content.UI.Hud;
+using Zyrona.Content.UI.Kit;
+using Zyrona.Content.UI.Screens.Highscores;
+using Zyrona.Content.UI.Screens.Menu;
+using Zyrona.Engine.Hosting;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Gameplay.Flow.Field;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Framework.Alerts;
+using Zyrona.Game.UI.Framework.Placement;
+using Zyrona.Game.UI.Framework.Widgets;
+using Zyrona.Game.UI.Hud;
+using Zyrona.Game.UI.Hud.Messages;
+using Zyrona.Game.UI.Screens.Menu;
+using static Zyrona.Content.UI.Kit.Boxes;
+using static Zyrona.Content.UI.Kit.Frames;
+
+namespace Zyrona.Content.UI;
+
+/// <summary>
+/// The whole interface, in three layers: the run at the back, the menus over it, and alerts over everything. It hands out the
+/// components that the rest of the scene is wired to.
+/// </summary>
+internal sealed record GameInterface(
+    SceneObject Root, InputController Input, PauseController Pause, MessageDisplayController Messages, AlertService Alerts,
+    UiQueue MenuQueue)
+{
+    private const int RunOrder = 0;
+    private const int MenuOrder = 10;
+    private const int AlertOrder = 20;
+
+    public static GameInterface Build()
+    {
+        var (input, queue) = (new InputController(), new UiQueue());
+        MenuCurrencyDisplay currencyBar = CurrencyBarLayout.Build();
+        SceneObject menus = Canvas("Menus", MenuOrder, Menus(currencyBar, queue)).Filling();
+
+        MessageDisplayController messages = MessageLayout.Build();
+        InGame inGame = InGameLayout.Build(menus.Get<Canvas>());
+        PauseController pause = PauseLayout.Build(inGame.SceneObject.Get<QuitButtonController>());
+        AlertService alerts = AlertLayout.Build();
+
+        SceneObject root = Canvas("Interface", RunOrder,
+            Layer("PlayArea").Blocking().With(input),
+            messages.SceneObject,
+            Layer(ScreenReference.SCREEN_INTRO).Inactive().With(new Intro { menuCoinDisplay = currencyBar }),
+            inGame.SceneObject,
+            pause.SceneObject,
+            menus,
+            Canvas("Alerts", AlertOrder, OverlayPopupLayout.Build(), alerts.SceneObject).Filling());
+
+        var menu = menus.Transform.FindChild(ScreenReference.SCREEN_MENU)!.SceneObject.Get<UIBaseScreen>();
+        var manager = new ZyronaUIManager { initialScreen = menu, menuCoinDisplay = currencyBar };
+        root.With(new CanvasScaler(), new DragThresholdCorrection(), queue, manager);
+        return new(root, input, pause, messages, alerts, queue);
+    }
+
+    /// <summary>Every screen outside the run, from back to front.</summary>
+    private static IEnumerable<SceneObject> Menus(MenuCurrencyDisplay currencyBar, UiQueue queue)
+    {
+        // Screens that take turns at being current.
+        foreach (SceneObject screen in MenuLayout.Build(currencyBar, queue)) yield return screen;
+
+        yield return HighscoresLayout.Build();
+
+        // The bar lies over those, and under the overlays.
+        yield return currencyBar.SceneObject;
+    }
+}

@@ -1,0 +1,35 @@
+using Zyrona.Content.UI.Kit;
+using Zyrona.Engine.UI;
+using Zyrona.Game.UI.Screens.Missions;
+using static Zyrona.Content.UI.Kit.Boxes;
+using static Zyrona.Content.UI.Kit.Gauges;
+using static Zyrona.Content.UI.Kit.Texts;
+
+namespace Zyrona.Content.UI.Hud;
+
+/// <summary>The daily mission on one strip, for the pause view and the end of a run.</summary>
+internal static class MissionSummary
+{
+    public const float Width = 760;
+
+    private const float Height = 172;
+
+    /// <summary>From the units of the play field, in which a mission's model is built, to those of the canvas.</summary>
+    private const float ModelScale = 8;
+
+    public static SceneObject Build(out MissionProgressDisplay display)
+    {
+        SceneObject anchor = new SceneObject("Objective").Scaled(ModelScale);
+        SceneObject gauge = ProgressBar(out ImageView bar).With(new Slider { Bar = bar, Interactable = false }, out Slider slider);
+        SceneObject heading = Row(
+            Text("DailyMissionTitle", TextStyle.Caption.Left).Growing(),
+            Readout(TextStyle.Value.Right, out Label progress));
+
+        SceneObject strip = Strip(
+            Box("Model", Glow(200).Centred(), anchor).Sized(132, 132),
+            Stack(heading, gauge).Spaced(Sizes.Tight).Growing()).Filling();
+
+        display = new() { progressBar = slider, progressText = progress, objectiveTransform = anchor.Transform, visualsParent = strip };
+        return Box("MissionSummary", strip).Sized(Width, Height).With(display);
+    }
+}

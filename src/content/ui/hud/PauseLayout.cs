@@ -1,0 +1,53 @@
+using Zyrona.Content.Sound.Synthesis;
+using Zyrona.Content.UI.Kit;
+using Zyrona.Engine.UI;
+using Zyrona.Game.UI.Hud;
+using Zyrona.Game.UI.Screens.Missions;
+using Zyrona.Game.UI.Texts;
+using static Zyrona.Content.UI.Kit.Boxes;
+using static Zyrona.Content.UI.Kit.Texts;
+
+namespace Zyrona.Content.UI.Hud;
+
+/// <summary>
+/// The pause view. The pointer passes through it, and it leaves the lower half clear and only dimmed: the player must see what
+/// is coming at the ship before flying on.
+/// </summary>
+internal static class PauseLayout
+{
+    public static PauseController Build(QuitButtonController quit)
+    {
+        SceneObject sector = Card(
+            Text("SectorNumber", TextStyle.Subheading.In(Hues.Gold)).Bind(out TextLocalization number),
+            Readout(TextStyle.Title, out Label galaxy),
+            Rule(560),
+            Text("PauseStageProgressText", TextStyle.Heading.In(Hues.Cyan)).Bind(out TextLocalization progress),
+            Icon(Icons.Infinity, 72).Named("Endless").As(out SceneObject endless));
+
+        SceneObject summary = Stack(
+            Row(Icon(Icons.Pause, 76), Text("PauseTitleText", TextStyle.Display)),
+            sector.Spaced(Sizes.Tight),
+            MissionSummary.Build(out MissionProgressDisplay mission),
+            Text("PauseResumeHint", TextStyle.Callout.In(Hues.Ivory)).Pulsing(0.025f),
+            Text("PauseQuitHint", TextStyle.Note));
+        summary.Named("Summary").Wide(MissionSummary.Width).Fitted().Pinned(Alignment.Top, y: -230).Entering();
+
+        SceneObject view = Layer("PauseView",
+            Image(null).Named("Veil").Tinted(Hues.Veil.WithAlpha(0.35f)).Filling(),
+            Image(Plates.TopShade).AlongTop(1400),
+            summary).Entering(fromScale: 1).Inactive();
+
+        return Layer("Pause", view)
+            .With(new GameObjectDisablerForOverlays { gameObjectsToDisable = [summary] })
+            .Add(new PauseController
+            {
+                pauseRoot = view,
+                missionProgressDisplay = mission,
+                sectorNumberText = number,
+                sectornameText = galaxy,
+                infinityText = endless,
+                sectorProgressText = progress,
+                quitButtonController = quit,
+            });
+    }
+}
