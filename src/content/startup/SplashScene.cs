@@ -18,7 +18,9 @@ internal static class SplashScene
     [
         SoundSystem.Build(out var audioManager),
         new SceneObject("SplashScreenServiceReporter").With(new SplashScreenServiceReporter { audioManager = audioManager }),
-        Box("SplashScreen", SplashArt.Build(), Layer("Blocker").Blocking().With(new BoxTrigger()))
-            .With(new Canvas { SortOrder = AboveEveryScreen }, new SplashScreen { splashMusic = Music.Splash.AsJingle() }),
+        Box("SplashScreen",
+                SplashArt.Build(), Layer("Blocker").Blocking().With(new BoxTrigger()), MenuPopups.Consent(out var consent))
+            .With(new Canvas { SortOrder = AboveEveryScreen })
+            .With(new SplashScreen { splashMusic = Music.Splash.AsJingle(), gdprPopup = consent }),
     ];
 }

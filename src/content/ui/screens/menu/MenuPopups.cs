@@ -1,0 +1,51 @@
+namespace Zyrona.Content.UI.Screens.Menu;
+
+/// <summary>The small windows around the menu.</summary>
+internal static class MenuPopups
+{
+    public static SceneObject Quit(MenuCurrencyDisplay currencyBar)
+    {
+        var screen = new QuitPopupScreen { menuCurrencyDisplay = currencyBar };
+        return Popup(ScreenReference.SCREEN_QUIT_POPUP,
+            Title("QuitGameTitle"),
+            Body("QuitGameText"),
+            Row(Button("QuitGameButton", Tone.Quiet, out screen.quitButton).Named("QuitButton"),
+                Button("StayInGameButton", Tone.Main, out screen.continueButton).Named("ContinueButton"))).With(screen);
+    }
+
+    /// <summary>Stands below the splash's logo, which it leaves undimmed.</summary>
+    public static SceneObject Consent(out GdprPopup popup)
+    {
+        popup = new();
+        return Screen("GdprPopup",
+            Window(
+                Title("TermsOfServiceTitle"),
+                Body("TermsOfServiceMessage"),
+                Row(Link("TermsOfServiceEula", out popup.termsOfServiceButton).Named("TermsButton").Wide(380),
+                    Link("TermsOfServicePrivacyPolicy", out popup.privacyPolicyButton).Named("PrivacyButton").Wide(380)),
+                Button("TermsOfServiceAcceptContinue", Tone.Main, out popup.playButton, ButtonSize.Large).Named("AcceptButton")
+                    .Wide(720))
+                .Spaced(Sizes.Gap).Pinned(Alignment.Bottom, y: 70).Entering(delay: 0.4f)).With(popup);
+    }
+
+    public static ShipCreditsPopup ShipCredits()
+    {
+        var screen = new ShipCreditsPopup();
+        Screen(ScreenReference.SCREEN_CREDITS_POPUP,
+            Scrim(),
+            TapArea("BackgroundButton", out screen.backgroundButton),
+            Window(
+                Title("ShipCreditsAlertTitle"),
+                Box("Trade",
+                    Rays(520).Centred(x: 190),
+                    LitIcon(Icons.Credit, 190, Hues.Magenta.WithAlpha(0.45f)).Centred(x: -240),
+                    Icon(Icons.Next, 64).Centred(x: -70),
+                    Box("Ship", ShipModels.Of(PlayerShipType.Nebulite).ToObject().Turned(-60, 0, 0).Scaled(21)).Centred(x: 190)
+                        .Pulsing()).Sized(760, 340),
+                Body("ShipCreditsAlertMessage1"),
+                Note("ShipCreditsAlertMessage2"),
+                Button("MenuShop", Tone.Main, out screen.shopButton, ButtonSize.Large, Icons.Shop).Named("ShopButton"),
+                CloseButton(out screen.closeButton)).Spaced(Sizes.Gap).Entering(fromScale: 0.85f)).With(screen);
+        return screen;
+    }
+}

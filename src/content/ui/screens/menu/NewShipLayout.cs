@@ -1,0 +1,28 @@
+namespace Zyrona.Content.UI.Screens.Menu;
+
+/// <summary>The newest ship, in the limelight.</summary>
+internal static class NewShipLayout
+{
+    public static SceneObject Build()
+    {
+        SceneObject anchor = new SceneObject("ShipAnchor").Turned(pitch: -60).Scaled(44);
+        var screen = new NewShipAvailableScreen
+        {
+            shipToDisplay = GameConfig.Root.PlayerShipsConfig.GetPlayerShipConfig(PlayerShipType.Chompo)!,
+            shipVisualsAnchor = anchor.Transform,
+        };
+        return Screen(ScreenReference.SCREEN_NEWSHIPAVAILABLE,
+            Scrim(),
+            Box("Stage", Glow(1300).Centred(), Rays(1300).Centred(), anchor).Centred(y: 130).Entering(delay: 0.1f, fromScale: 0.5f),
+            Text("NewShipScreenTitle", TextStyle.Title.In(Hues.Gold)).AlongTop(90, below: 220, margin: Sizes.Wide),
+            Rule().Centred(Alignment.Top, y: -330),
+            Column(
+                Row(Icon(null, Sizes.LargeIcon).Bind(out screen.shipLogo),
+                    Text(Wording.KeyFromCode, TextStyle.Display).Bind(out screen.shipNameLocalization)),
+                Body("NewContentDisclaimer"),
+                Gap(),
+                Button("NewShipGetButton", Tone.Main, out screen.selectShipButton, ButtonSize.Large).Named("SelectShipButton"),
+                Button("NewShipLaterButton", Tone.Quiet, out screen.menuButton).Named("MenuButton"))
+                .Wide(Sizes.Popup).Fitted().Pinned(Alignment.Bottom, y: 80).Entering(delay: 0.25f)).With(screen);
+    }
+}

@@ -1,0 +1,75 @@
+namespace Zyrona.Content.UI.Screens.RunEnd;
+
+/// <summary>The hangar on the game over: a bay for each ship, lit when the player owns it, and one for the paid continue.</summary>
+internal static class LivesLayout
+{
+    private const int Columns = 5;
+    private const float Bay = 164;
+    private const float ShipScale = 8.2f;
+
+    private static readonly PanelPicture Floor = Plates.Glass with { Corner = 26 };
+
+    // These two lie over the ship's model.
+    private static readonly PanelPicture Lit = new() { Corner = Floor.Corner, Border = Plates.Selected.Border, BorderWidth = 4 };
+    private static readonly PanelPicture Shuttered = new() { Corner = Floor.Corner, Fill = Plates.Down(Hues.Ink.WithAlpha(0.8f)) };
+
+    /// <param name="y">Of its middle, from the top.</param>
+    public static SceneObject Build(float y, out ExtraLivesView view)
+    {
+        view = new()
+        {
+            darkBackground = Scrim().Named("DarkBackground").Entering(fromScale: 1).Inactive(),
+            randomShipGameObject = RandomBay(),
+            shipsLeftGameObject = Readout(TextStyle.Heading, out _).Named("ShipsLeft").Centred(y: 200)
+                .With(new RandomMover { waitTime = 0.03f, minMoveDistance = 6, maxMoveDistance = 16 }),
+            maxContinueCycleWaitTime = 0.6f,
+            maxRandomWaitTime = 0.7f,
+            selectedAnimationWaitTime = 1.5f,
+            cycleAudio = Sounds.Run.ContinueCycle.AsInterface(),
+            selectedAudio = Sounds.Run.ContinueSelected.AsInterface(),
+        };
+        view.lifesLayout = Grid(Columns, Bay, Bay, [.. Enum.GetValues<PlayerShipType>().Select(ShipBay), view.randomShipGameObject])
+            .Spaced(16).Sized(Sizes.Content, 2 * Bay + 16).Centred(y: -24);
+        return Layer("Lives",
+            Box("Heading", view.shipsLeftGameObject).Centred(Alignment.Top, y: -y),
+            view.darkBackground,
+            Box("Hangar", view.lifesLayout).Centred(Alignment.Top, y: -y)).With(view);
+    }
+
+    private static SceneObject RandomBay() => Box("RandomShip",
+        Icon(Icons.Heart, 104).Centred(),
+        Text(Wording.Literal("+1"), TextStyle.Subheading).Centred(y: 4).Wide(Bay)).Backed(Plates.Lit(Floor, Hues.Amber));
+
+    private static SceneObject ShipBay(PlayerShipType type)
+    {
+        var cover = new ImageView { Picture = Lit };
+        return Box($"Life{type}",
+                Effect(ExtraLivesView.SelectedEffect, Chosen(), Glow(520, Hues.Amber.WithAlpha(0.7f)).Centred(), Rays(620).Centred()),
+                Image(Floor).Filling(),
+                Box("Ship", ShipModels.Of(type).ToStillObject().Turned(pitch: -72).Scaled(ShipScale)).Centred(),
+                Layer("Cover").With(cover),
+                Effect(ExtraLivesView.SelectingEffect, Passed(), Image(Tone.Teal.Filling(Floor.Corner)).Filling()),
+                Effect(ExtraLivesView.LostEffect, Lost(),
+                    Image(Tone.Warning.Filling(Floor.Corner)).Tinted(Color.White.WithAlpha(0.5f)).Filling(),
+                    Icon(Icons.Close, 96).Centred()).Inactive())
+            .With(
+                new ExtraShipType { ShipType = type },
+                new ShipLifeImageSwapper { defaultImage = Lit, ghostImage = Shuttered, image = cover },
+                new TransformAnimator { useUnscaledDelta = true, scaleTime = 0.08f });
+    }
+
+    private static SceneObject Effect(string name, Clip clip, params SceneObject[] children) => Layer(name, children)
+        .With(new WidgetGroup { Alpha = 0 }, new ClipPlayer(clip), new PlayAnimationUnscaled { autoPlay = false });
+
+    private static Clip Lost() => new Clip("Lost")
+        .Fade("", (0, 0), (0.12f, 1), (0.26f, 0.3f), (0.4f, 1), (0.54f, 0.3f), (0.68f, 1))
+        .Scale("", (0, 1.5f), (0.2f, 1, Ease.OutCubic));
+
+    private static Clip Passed() => new Clip("Passed")
+        .Fade("", (0, 0), (0.03f, 0.7f), (0.3f, 0))
+        .Scale("", (0, 1), (0.3f, 1.12f));
+
+    private static Clip Chosen() => new Clip("Chosen")
+        .Fade("", (0, 0), (0.15f, 1))
+        .Scale("", (0, 0.3f), (0.45f, 1, Ease.OutBack));
+}
