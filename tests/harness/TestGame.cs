@@ -20,6 +20,49 @@ public sealed class TestGame : TestApp
     {
     }
 
+    /// <summary>The live record. Do not keep it: a restore from the cloud replaces it.</summary>
+    public PlayerSaveData Record => Service<IPlayerSaveDataService>().PlayerSaveData;
+
+    public AchievementData Statistics => Service<AchievementsController>().AchievementData;
+
+    /// <summary>The current screen's name; overlays do not count.</summary>
+    public string? CurrentScreen => Service<UIManager>().CurrentScreen?.SceneObject.Name;
+
+    /// <summary>A first start, in the menu that is only a logo and "PlayButton".</summary>
+    public static TestGame NewPlayer(TestHost? host = null) => Start(host, skipSplash: true).RunUntilScreen(ScreenReference.SCREEN_MENU);
+
+    /// <summary>
+    /// A player who has reached the second sector and has seen what's new, in the full menu. The record is arranged in an earlier
+    /// session, so that every service starts from it; services can be reached meanwhile through the registry.
+    /// </summary>
+    /// <param name="tutorialsDone">False leaves the sector map's tutorials to be played.</param>
+    public static TestGame InMenu(Action<PlayerSaveData>? arrange = null, TestHost? host = null, bool tutorialsDone = true)
+    {
+        TestGame earlier = NewPlayer(host);
+        try
+        {
+            PlayerSaveData record = earlier.Record;
+            earlier.Service<WarpSectorService>().GetWarpSector(1).PlayerReachedSector();
+            earlier.Statistics.StageChanged(2);
+            record.SetSectorButtonNotificationShown();
+            record.LastNewUpdateShownDate = record.LastNewShipShowDate = Clock.UtcNow;
+            if (tutorialsDone)
+            {
+                record.CompleteTutorial(TutorialType.WarpSectorTutorial);
+                record.CompleteTutorial(TutorialType.CreditsTutorial);
+            }
+
+            arrange?.Invoke(record);
+        }
+        catch
+        {
+            earlier.App.Dispose();
+            throw;
+        }
+
+        return earlier.Restart();
+    }
+
     /// <summary>Starts as the executable does, or straight into the main scene, and runs the first frame.</summary>
     public static TestGame Start(TestHost? host = null, bool skipSplash = false)
     {
@@ -88,6 +131,39 @@ public sealed class TestGame : TestApp
     public TestGame RunUntilShown(string name, float limitSeconds = 60)
     {
         RunUntil(() => IsShown(name), limitSeconds);
+        return this;
+    }
+
+    public TestGame RunUntilScreen(string name, float limitSeconds = 60)
+    {
+        RunUntil(() => CurrentScreen == name, limitSeconds);
+        return this;
+    }
+
+    public T Service<T>() where T : class => ServiceLocator.Get<T>();
+
+    /// <summary>From the menu to the moment at which play begins in the first sector, without going over the sector map.</summary>
+    public TestGame StartRun()
+    {
+        if (IsShown("PlayButton")) Click("PlayButton");
+        else Service<GameplayController>().StartGameFromBegin();
+        return RunUntilScreen(ScreenReference.SCREEN_INGAME);
+    }
+
+    /// <summary>Loses every ship with the finger down, lifts it, and runs until the game over is shown.</summary>
+    public TestGame Die()
+    {
+        Press(new(View.Width / 2f, View.Height / 5f));
+        foreach (PlayerShip ship in Service<GameplayController>().Player.PlayerShips.ToArray()) ship.Health.KillInstantly();
+        RunUntilScreen(ScreenReference.SCREEN_GAMEOVER);
+        Release();
+        return this;
+    }
+
+    /// <summary>Runs until a click would reach the widget, for one that comes at the end of a long animation.</summary>
+    public TestGame RunUntilClickable(string name, float limitSeconds = 60)
+    {
+        RunUntil(() => CanClick(name), limitSeconds);
         return this;
     }
 
