@@ -1,6 +1,15 @@
 using Zyrona.Content.Startup;
+using Zyrona.Engine.Hosting;
 using Zyrona.Engine.UI;
 using Zyrona.Game.Core.Extensions;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Ships.Players;
+using Zyrona.Game.Progress;
+using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.Progress.Warp;
+using Zyrona.Game.Services.Statistics;
+using Zyrona.Game.UI.Framework;
 using Zyrona.Kits;
 
 namespace Zyrona.Harness;

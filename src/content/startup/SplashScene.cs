@@ -1,6 +1,7 @@
 using Zyrona.Content.Sound;
 using Zyrona.Content.Sound.Synthesis;
 using Zyrona.Content.UI.Kit;
+using Zyrona.Content.UI.Screens.Menu;
 using Zyrona.Engine.Physics;
 using Zyrona.Engine.UI;
 using Zyrona.Game.Core.Startup;

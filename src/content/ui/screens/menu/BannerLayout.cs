@@ -1,3 +1,18 @@
+using Zyrona.Content.Sound;
+using Zyrona.Content.Sound.Synthesis;
+using Zyrona.Content.Sound.Tracks;
+using Zyrona.Content.UI.Kit;
+using Zyrona.Engine.Animation;
+using Zyrona.Engine.Audio;
+using Zyrona.Engine.Graphics.Particles;
+using Zyrona.Engine.Tweening;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Screens.Menu.Notices;
+using static Zyrona.Content.UI.Kit.Boxes;
+using static Zyrona.Content.UI.Kit.Texts;
+
 namespace Zyrona.Content.UI.Screens.Menu;
 
 /// <summary>The menu's banner, and the callouts of the buttons that it talks about.</summary>

@@ -1,3 +1,14 @@
+using Zyrona.Content.UI.Kit;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Services.Cloud;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Screens.Menu.Popups;
+using static Zyrona.Content.UI.Kit.Boxes;
+using static Zyrona.Content.UI.Kit.Buttons;
+using static Zyrona.Content.UI.Kit.Frames;
+using static Zyrona.Content.UI.Kit.Gauges;
+using static Zyrona.Content.UI.Kit.Texts;
+
 namespace Zyrona.Content.UI.Screens.Menu;
 
 /// <summary>Two copies of the progress side by side, line for line.</summary>

@@ -1,3 +1,10 @@
+using Zyrona.Content.Sound.Synthesis;
+using Zyrona.Content.UI.Kit;
+using Zyrona.Engine.UI;
+using Zyrona.Game.UI.Screens.Menu;
+using static Zyrona.Content.UI.Kit.Boxes;
+using static Zyrona.Content.UI.Kit.Gauges;
+
 namespace Zyrona.Content.UI.Screens.Menu;
 
 /// <summary>The purses along the top. The corner beside them is left to the screen below.</summary>

@@ -1,3 +1,22 @@
+using Zyrona.Content.Sound;
+using Zyrona.Content.Sound.Synthesis;
+using Zyrona.Content.UI.Kit;
+using Zyrona.Content.UI.Screens.RunEnd;
+using Zyrona.Engine.Animation;
+using Zyrona.Engine.Tweening;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Progress.Upgrades;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Framework.Widgets;
+using Zyrona.Game.UI.Screens.Menu;
+using Zyrona.Game.UI.Screens.Menu.Notices;
+using Zyrona.Game.UI.Screens.Menu.Popups;
+using static Zyrona.Content.UI.Kit.Boxes;
+using static Zyrona.Content.UI.Kit.Buttons;
+using static Zyrona.Content.UI.Kit.Frames;
+using static Zyrona.Content.UI.Kit.Gauges;
+using static Zyrona.Content.UI.Kit.Texts;
+
 namespace Zyrona.Content.UI.Screens.Menu;
 
 /// <summary>The home menu: widgets around the ship on its launch pad.</summary>

@@ -1,3 +1,7 @@
+using Zyrona.Content.Effects;
+using Zyrona.Content.Models.Modelling;
+using Zyrona.Engine.Graphics.Particles;
+
 namespace Zyrona.Content.UI.Screens.Menu;
 
 /// <summary>Bursts of light among widgets, which wait to be played.</summary>

@@ -1,3 +1,9 @@
+using Zyrona.Engine.Animation;
+using Zyrona.Engine.Tweening;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Progress.Missions;
+using Zyrona.Game.UI.Screens.RunEnd;
+
 namespace Zyrona.Content.UI.Screens.RunEnd;
 
 /// <summary>

@@ -1,3 +1,19 @@
+using Zyrona.Content.Models;
+using Zyrona.Content.Sound;
+using Zyrona.Content.Sound.Synthesis;
+using Zyrona.Content.UI.Kit;
+using Zyrona.Engine.Animation;
+using Zyrona.Engine.Tweening;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Data;
+using Zyrona.Game.Gameplay.Flow.Formation;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+using Zyrona.Game.UI.Framework.Placement;
+using Zyrona.Game.UI.Screens.RunEnd.Lives;
+using static Zyrona.Content.UI.Kit.Boxes;
+using static Zyrona.Content.UI.Kit.Frames;
+using static Zyrona.Content.UI.Kit.Texts;
+
 namespace Zyrona.Content.UI.Screens.RunEnd;
 
 /// <summary>The hangar on the game over: a bay for each ship, lit when the player owns it, and one for the paid continue.</summary>

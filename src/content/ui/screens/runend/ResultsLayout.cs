@@ -1,3 +1,14 @@
+using Zyrona.Content.Sound;
+using Zyrona.Content.Sound.Scoring;
+using Zyrona.Content.UI.Kit;
+using Zyrona.Content.UI.Screens.Menu;
+using Zyrona.Engine.UI;
+using Zyrona.Game.UI.Screens.RunEnd;
+using Zyrona.Game.UI.Screens.RunEnd.Extras;
+using static Zyrona.Content.UI.Kit.Boxes;
+using static Zyrona.Content.UI.Kit.Buttons;
+using static Zyrona.Content.UI.Kit.Texts;
+
 namespace Zyrona.Content.UI.Screens.RunEnd;
 
 /// <summary>What a run brought home, and the offers that may follow it.</summary>
