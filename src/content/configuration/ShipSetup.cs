@@ -1,3 +1,4 @@
+using Zyrona.Content.Gameplay.Ships;
 using Zyrona.Content.Sound;
 using Zyrona.Game.Data.Ships;
 
@@ -12,6 +13,7 @@ internal static class ShipSetup
         foreach (PlayerShipConfig ship in config.PlayerShipConfigs)
         {
             var voice = Sounds.Ships.Of(ship.PlayerShipType);
+            ship.Prefab = ShipTemplates.Of(ship.PlayerShipType);
             ship.TwinShipHelpAudio = voice.Help.AsEffect();
             ship.ShipSelectAudio = voice.Select.AsInterface();
         }
