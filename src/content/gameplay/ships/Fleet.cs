@@ -1,3 +1,4 @@
+using Zyrona.Content.Abilities;
 using Zyrona.Content.Effects;
 using Zyrona.Content.Models;
 using Zyrona.Content.Sound.Synthesis;
