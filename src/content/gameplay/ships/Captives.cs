@@ -16,6 +16,8 @@ internal static class Captives
     private const string Hull = "Pose/Hull";
     private const float Cowering = 0.8f;
 
+    private static readonly Color Confinement = Palette.Violet.Color.WithAlpha(0.5f);
+
     private static readonly Clip[] Clips =
     [
         new Clip(TwinShipVisual.CAPTIVE_CLIP, ClipWrap.BackAndForth).Showing("Cage").Hiding("Breakout")
@@ -26,11 +28,13 @@ internal static class Captives
 
         // It spins free, lights its engines, and is out of sight by the time it is put behind the fleet.
         new Clip(TwinShipVisual.RELEASED_CLIP).Hiding("Cage").Showing("Breakout")
-            .Position("Pose", (0, Vector3.Zero), (1.2f, new(0, 30, 0)), (2.15f, new(0, 20, -8)), (2.7f, new(0, 0, 280), Ease.InQuad))
+            .Position(
+                "Pose", (0, Vector3.Zero), (1.2f, new(0, 30, 0)), (2.15f, new(0, 20, -8)), (2.7f, new(0, 0, 280), Ease.InQuad))
             .Rotation("Pose", (0, Vector3.Zero), (1.2f, new(0, 720, 0), Ease.OutCubic), (2.1f, new(0, 720, 360)))
             .Scale("Pose", (0, Cowering), (0.4f, 1, Ease.OutBack))
             .Throttle(Hull, (0, 0), (0.9f, 0), (1.3f, Cruising), (2.1f, Idling), (2.3f, Afterburning)),
-        Free(TwinShipVisual.APPROACH_CLIP).Position("Pose", (0, Vector3.Zero)).Roll("Pose", (0, 0)).Throttle(Hull, (0, Afterburning)),
+        Free(TwinShipVisual.APPROACH_CLIP)
+            .Position("Pose", (0, Vector3.Zero)).Roll("Pose", (0, 0)).Throttle(Hull, (0, Afterburning)),
         Free(TwinShipVisual.FLY_AWAY_FROM_PLAYER_CLIP)
             .Position("Pose", (0, Vector3.Zero), (0.35f, new(8, 6, -6)), (1.3f, new(70, 70, 210), Ease.InCubic))
             .Rotation("Pose", (0, Vector3.Zero), (0.35f, new(0, 8, -40)), (1.3f, new(-15, 18, -400), Ease.InSine))
@@ -49,7 +53,7 @@ internal static class Captives
         return new SceneObject($"{ship.PlayerShipType}Captive")
             .Holding(
                 new SceneObject("Pose").Holding(Exhaust.Hull(model, out _), Glows.Halo(Palette.Cyan, 32, 0.25f)),
-                new SceneObject("Cage").Holding(SceneryModels.Cage.ToObject(), Glows.ForceField(Palette.Violet.Color.WithAlpha(0.5f), 20)),
+                new SceneObject("Cage").Holding(SceneryModels.Cage.ToObject(), Glows.ForceField(Confinement, 20)),
                 breakout.Inactive())
             .With(new ClipPlayer(Clips), new TwinShipVisual
             {

@@ -25,8 +25,7 @@ internal sealed class Exhaust : Component
     {
         SceneObject body = model.ToObject();
         plating = body.FindAllInChildren<MeshRenderer>();
-        SceneObject[] flames =
-            [.. model.Nozzles.Select(nozzle => Glows.EngineFlame(model.Accent, nozzle.Radius, FlameLength(nozzle)).At(nozzle.Position))];
+        SceneObject[] flames = [.. model.Nozzles.Select(nozzle => Flame(model.Accent, nozzle))];
         SceneObject[] wakes = [.. model.WingTips.Select(tip => Glows.Wake(model.Accent, 0.8f, 0.3f).At(tip.Position))];
         return new SceneObject("Hull").Holding([body, .. flames, .. wakes])
             .With(new Exhaust { flames = flames, trails = [.. wakes.Select(wake => wake.Get<TrailRenderer>())] });
@@ -49,5 +48,6 @@ internal sealed class Exhaust : Component
         }
     }
 
-    private static float FlameLength(Socket nozzle) => MathF.Min(nozzle.Radius * 26, 22);
+    private static SceneObject Flame(Color color, Socket nozzle) =>
+        Glows.EngineFlame(color, nozzle.Radius, length: MathF.Min(nozzle.Radius * 26, 22)).At(nozzle.Position);
 }

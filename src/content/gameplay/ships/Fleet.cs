@@ -9,19 +9,16 @@ using Zyrona.Game.Gameplay.Presentation.Effects;
 using Zyrona.Game.Gameplay.Presentation.Materials;
 using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.Gameplay.Ships.Players;
+using static Zyrona.Content.Run.CameraRig;
 
 namespace Zyrona.Content.Gameplay.Ships;
 
 /// <summary>The root that the player steers.</summary>
 internal static class Fleet
 {
-    public const float IntroSeconds = 2.2f;
-    public const float DiveSeconds = 1.3f;
-    public const float PullUpSeconds = 1.8f;
-
     private const float DivePitch = 75;
 
-    // The root's position belongs to the steering, so its clips only pitch it. Each ship has clips of the same names for the rest.
+    // The root's position belongs to the steering, so its clips only pitch it. The ships' own clips do the rest.
     private static readonly Clip[] Moves =
     [
         new Clip("Fleet_MenuAnimation").Pitch("", (0, 0)),
@@ -29,7 +26,7 @@ internal static class Fleet
         new Clip("Fleet_GameplayPosition").Pitch("", (0, 0)),
         new Clip("Fleet_StageTransitionIn").Pitch("", (0, 0), (0.35f, -14), (DiveSeconds, DivePitch)),
         new Clip("Fleet_StageTransitionPosition").Pitch("", (0, DivePitch)),
-        new Clip("Fleet_StageTransitionOut").Pitch("", (0, DivePitch), (1.2f, -8), (PullUpSeconds, 0)),
+        new Clip("Fleet_StageTransitionOut").Pitch("", (0, DivePitch), (1.2f, -8), (SurfaceSeconds, 0)),
     ];
 
     public static Player Build()

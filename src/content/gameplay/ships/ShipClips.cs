@@ -2,6 +2,7 @@ using Zyrona.Content.Sound.Effects;
 using Zyrona.Engine.Animation;
 using Zyrona.Game.Gameplay.Ships.Players;
 using static Zyrona.Content.Gameplay.Ships.Exhaust;
+using static Zyrona.Content.Run.CameraRig;
 
 namespace Zyrona.Content.Gameplay.Ships;
 
@@ -10,21 +11,24 @@ internal static class ShipClips
 {
     private const string Hull = "Swing/Hull";
 
+    private static readonly Vector3 Sunk = new(0, -0.25f, 0);
+    private static readonly Vector3 Risen = new(0, 0.35f, 0);
+
     /// <summary>The first is the pose that a ship is spawned in.</summary>
     public static Clip[] Flight { get; } =
     [
         Level(PlayerShipExtraAnimations.ANIMATION_NAME_GAMEPLAY).Throttle(Hull, (0, Cruising)),
         new Clip("PlayerShip_MenuAnimation", ClipWrap.Loop)
-            .Position("", (0, new(0, -0.25f, 0)), (1.6f, new(0, 0.35f, 0)), (3.2f, new(0, -0.25f, 0)), (4.8f, new(0, 0.35f, 0)), (6.4f, new(0, -0.25f, 0)))
+            .Position("", (0, Sunk), (1.6f, Risen), (3.2f, Sunk), (4.8f, Risen), (6.4f, Sunk))
             .Rotation("", (0, new(-1.5f, -2, 3.5f)), (3.2f, new(1, 2, -3.5f)), (6.4f, new(-1.5f, -2, 3.5f)))
             .Throttle(Hull, (0, Idling)),
         new Clip("PlayerShip_Intro")
-            .Position("", (0, Vector3.Zero), (0.45f, new(0, 1.5f, -1.5f)), (1.3f, new(0, 4, 12)), (Fleet.IntroSeconds, Vector3.Zero))
-            .Rotation("", (0, Vector3.Zero), (0.7f, new(-8, 0, 10)), (1.8f, new(0, 0, -372)), (Fleet.IntroSeconds, new(0, 0, -360)))
-            .Throttle(Hull, (0, Idling), (0.35f, Idling), (0.65f, Afterburning), (1.5f, Afterburning), (Fleet.IntroSeconds, Cruising)),
-        Level("PlayerShip_StageTransitionIn").Throttle(Hull, (0, Cruising), (0.5f, Idling), (Fleet.DiveSeconds, Afterburning)),
+            .Position("", (0, Vector3.Zero), (0.45f, new(0, 1.5f, -1.5f)), (1.3f, new(0, 4, 12)), (IntroSeconds, Vector3.Zero))
+            .Rotation("", (0, Vector3.Zero), (0.7f, new(-8, 0, 10)), (1.8f, new(0, 0, -372)), (IntroSeconds, new(0, 0, -360)))
+            .Throttle(Hull, (0, Idling), (0.35f, Idling), (0.65f, Afterburning), (1.5f, Afterburning), (IntroSeconds, Cruising)),
+        Level("PlayerShip_StageTransitionIn").Throttle(Hull, (0, Cruising), (0.5f, Idling), (DiveSeconds, Afterburning)),
         Level("PlayerShip_StageTransitionPosition").Throttle(Hull, (0, Afterburning)),
-        Level("PlayerShip_StageTransitionOut").Throttle(Hull, (0, Afterburning), (Fleet.PullUpSeconds, Cruising)),
+        Level("PlayerShip_StageTransitionOut").Throttle(Hull, (0, Afterburning), (SurfaceSeconds, Cruising)),
     ];
 
     public static Clip[] Rolls { get; } =

@@ -17,7 +17,8 @@ internal static class ShipExplosions
 {
     private const float WreckSettles = 3;
 
-    private static readonly Vector3[] RestingPlaces = [new(-15, -4, 9), new(17, -8, 5), new(-6, -12, -14), new(9, -3, -9), new(3, -6, 18)];
+    private static readonly Vector3[] RestingPlaces =
+        [new(-15, -4, 9), new(17, -8, 5), new(-6, -12, -14), new(9, -3, -9), new(3, -6, 18)];
 
     private static readonly Clip Scattering = Enumerable.Range(0, RestingPlaces.Length).Aggregate(
         new Clip("Scattering", ease: Ease.OutQuart),
@@ -64,24 +65,21 @@ internal static class ShipExplosions
     private static SceneObject Piece(GameTheme theme, int index)
     {
         Color fire = Colors(theme).Fire;
-        SceneObject smoulder = Bursts.Effect(
-            "Smoulder",
-            Bursts.Smoke(Color.Lerp(fire, Palette.Ink, 0.6f), 3) with
-            {
-                Burst = 0,
-                Rate = 9,
-                Loops = true,
-                InWorldSpace = true,
-                Drift = Vector3.Back * 12,
-            },
-            Bursts.Fire(fire.WithAlpha(0.45f), 2) with { Burst = 0, Rate = 10, Loops = true, InWorldSpace = true, Drift = Vector3.Back * 8 });
+        ParticleStyle smoke = Bursts.Smoke(Color.Lerp(fire, Palette.Ink, 0.6f), 3);
+        ParticleStyle flames = Bursts.Fire(fire.WithAlpha(0.45f), 2);
         return new SceneObject($"Piece{index}")
-            .Holding(new SceneObject("Plate").Holding(SceneryModels.Debris(theme)[index % 3].ToStillObject().Scaled(2.2f)), smoulder)
+            .Holding(
+                new SceneObject("Plate").Holding(SceneryModels.Debris(theme)[index % 3].ToStillObject().Scaled(2.2f)),
+                Bursts.Effect("Smoulder", Streaming(smoke), Streaming(flames)))
             .With(new SpawnExplosionOnContinue { explosion = Pop(theme, heralds: index == 0) });
     }
 
+    private static ParticleStyle Streaming(ParticleStyle puff) =>
+        puff with { Burst = 0, Rate = 10, Loops = true, InWorldSpace = true, Drift = Vector3.Back * 10 };
+
     /// <param name="heralds">Whether it sounds the ship's return; one piece of a wreck does that for all.</param>
     private static SceneObject Pop(GameTheme theme, bool heralds) => Templates.Shared(
-        () => Blast(theme, size: 7).With(new Explosion { explosionSounds = heralds ? new(Sounds.Ships.Revive.AsEffect()) : new() }),
+        () => Blast(theme, size: 7)
+            .With(new Explosion { explosionSounds = heralds ? new(Sounds.Ships.Revive.AsEffect()) : new() }),
         (theme, heralds));
 }

@@ -38,7 +38,8 @@ internal static class ShipTemplates
             Thruster(EngineLocation.Left, model).At(size.Min.X * 0.6f, 0, -1),
             Thruster(EngineLocation.Right, model).At(size.Max.X * 0.6f, 0, -1),
             MuzzleFlash(model, ShotLooks.ColorOf(type)).As(out var flash));
-        SceneObject swing = new SceneObject("Swing").With(new ShipSwing { steeringAngle = new(0, 38) { Curve = Banking }, lerpSpeed = 12 })
+        SceneObject swing = new SceneObject("Swing")
+            .With(new ShipSwing { steeringAngle = new(0, 38) { Curve = Banking }, lerpSpeed = 12 })
             .Holding(hull, Connector("Left", size.Min.X).As(out var left), Connector("Right", size.Max.X).As(out var right));
         SceneObject pose = new SceneObject("Pose").With(new ClipPlayer(ShipClips.Flight) { PlaysOnEnable = true }).Holding(swing);
 
@@ -99,7 +100,8 @@ internal static class ShipTemplates
     }
 
     /// <summary>Well inside the wing tip, so that the arc between two ships has some length.</summary>
-    private static SceneObject Connector(string side, float wingTip) => new SceneObject($"{side}Connector").At(wingTip * 0.5f, 0, -1);
+    private static SceneObject Connector(string side, float wingTip) =>
+        new SceneObject($"{side}Connector").At(wingTip * 0.5f, 0, -1);
 
     /// <summary>The emitter at the nose also sets off those on the guns.</summary>
     private static SceneObject MuzzleFlash(Model model, Color color)

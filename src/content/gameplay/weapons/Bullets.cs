@@ -22,7 +22,7 @@ internal static class Bullets
     /// <summary>Under the five seconds for which the end of a stage waits for enemy fire.</summary>
     private const float EnemyLife = 4.7f;
 
-    /// <summary>A cannon sits in the middle of its ship, so the head of its shot is this far ahead of the bullet's origin.</summary>
+    /// <summary>A cannon sits in the middle of its ship, so the head of its shot is this far ahead of its origin.</summary>
     private const float PastTheNose = 17;
 
     /// <summary>What a ship's own cannon fires.</summary>

@@ -48,8 +48,8 @@ internal static class PickUpTemplates
     private static PickUp HyperspaceCoin()
     {
         var coin = new HyperspaceCoinsPickUp { shineCurve = Curve.Linear((0, 0), (0.12f, 1), (0.3f, 0)), highlightValue = 9 };
-        Build(coin, PickUpType.HyperSpaceCoins, Palette.Gold, theme => new SceneObject("Coin").Holding(CoinLook(theme).Scaled(1.5f)), reach: 9);
-        coin.flickerParent.With(new LensFlare { Color = Palette.Gold.Color.WithAlpha(0.6f), Size = new(14) });
+        Build(coin, PickUpType.HyperSpaceCoins, Palette.Gold, CoinLook, reach: 9);
+        coin.flickerParent.Scaled(1.5f).With(new LensFlare { Color = Palette.Gold.Color.WithAlpha(0.6f), Size = new(9) });
         return coin;
     }
 
@@ -58,8 +58,8 @@ internal static class PickUpTemplates
     private static PickUp FireRate() =>
         Badge(new FireRatePickUp { boostConfiguration = new() { type = AbilityType.FireRate } }, PickUpType.FireRate, Spring);
 
-    private static PickUp ExtraShot() =>
-        Build(new IncreaseShotsPickUp(), PickUpType.FireRate, Palette.Cyan, theme => Beacon(PickupModels.ExtraShot(theme)), reach: 6);
+    private static PickUp ExtraShot() => Build(
+        new IncreaseShotsPickUp(), PickUpType.FireRate, Palette.Cyan, theme => Beacon(PickupModels.ExtraShot(theme)), reach: 6);
 
     private static PickUp WarpCapsule() => Badge(new WarpCapsulePickUp(), PickUpType.WarpCapsule, Warp);
 
@@ -83,8 +83,10 @@ internal static class PickUpTemplates
         };
         pickup.flickerParent = new SceneObject("Blinker").Holding(Themed.Looks(look, out pickup.gameThemeVisualizer));
 
-        SceneObject body = new SceneObject("Body").With(new ClipPlayer(Appearing) { PlaysOnEnable = true }).Holding(pickup.flickerParent);
-        new SceneObject(pickup.GetType().Name).Holding(body).OnLayer(Layers.Pickups).With(new SphereTrigger { Radius = reach }, pickup);
+        SceneObject body = new SceneObject("Body")
+            .With(new ClipPlayer(Appearing) { PlaysOnEnable = true }).Holding(pickup.flickerParent);
+        new SceneObject(pickup.GetType().Name).Holding(body).OnLayer(Layers.Pickups)
+            .With(new SphereTrigger { Radius = reach }, pickup);
         return pickup;
     }
 
@@ -106,7 +108,8 @@ internal static class PickUpTemplates
 
     private static SceneObject Sparkle(Color color, float size) => Templates.Shared(() =>
     {
-        SceneObject motes = Themed.Looks(theme => Bursts.Effect("Motes", Themed.Motes(theme, color, size, count: (int)size)), out var visualizer);
+        SceneObject motes = Themed.Looks(
+            theme => Bursts.Effect("Motes", Themed.Motes(theme, color, size, count: (int)size)), out var visualizer);
         visualizer.initOnStart = true;
         return Bursts.Sparkle(color, size).Holding(motes);
     }, color);

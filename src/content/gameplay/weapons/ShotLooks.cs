@@ -26,13 +26,13 @@ internal static class ShotLooks
 
     public static SceneObject Of(PlayerShipType ship)
     {
-        Color color = ColorOf(ship);
+        Color color = ColorOf(ship), faint = color.WithAlpha(0.6f);
         return ship switch
         {
             PlayerShipType.Nebulite => Glows.Shot(color, 1.8f, 12).With(Head(EffectShape.Crescent, color, 7, 6)),
             PlayerShipType.Sunlancer => Glows.Shot(color, 1.7f, 19).With(Spinner(EffectShape.Flare, color, 8, spin: 0)),
-            PlayerShipType.Tyranox => Glows.Shot(color, 3.8f, 11).With(Spinner(EffectShape.Glow, color.WithAlpha(0.6f), 7, spin: 0)),
-            PlayerShipType.Boltwing => Glows.Shot(color.WithAlpha(0.6f), 1.8f, 14).With(Head(EffectShape.Bolt, color, 7, 14, pivot: 0.9f)),
+            PlayerShipType.Tyranox => Glows.Shot(color, 3.8f, 11).With(Spinner(EffectShape.Glow, faint, 7, spin: 0)),
+            PlayerShipType.Boltwing => Glows.Shot(faint, 1.8f, 14).With(Head(EffectShape.Bolt, color, 7, 14, pivot: 0.9f)),
             PlayerShipType.Chompo => Glows.Shot(color, 2.2f, 12).With(Spinner(EffectShape.Bubble, color, 5.5f, spin: 0)),
             PlayerShipType.Frostel => Glows.Shot(color, 1.8f, 13).With(Spinner(EffectShape.Snowflake, color, 6.5f, spin: 500)),
             PlayerShipType.Aerobo => Glows.Shot(color, 1.8f, 14).With(Spinner(EffectShape.Hexagon, color, 4.6f, spin: 600)),

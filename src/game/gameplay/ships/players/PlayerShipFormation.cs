@@ -25,6 +25,7 @@ public sealed class PlayerShipFormation
 
     private void LayOut(List<PlayerShip> ships)
     {
-        for (int i = 0; i < ships.Count; i++) ships[i].Transform.LocalPosition = new(shipSize * ((1 - ships.Count) / 2f + i), 0, 0);
+        float first = (1 - ships.Count) / 2f;
+        for (int i = 0; i < ships.Count; i++) ships[i].Transform.LocalPosition = new(shipSize * (first + i), 0, 0);
     }
 }

@@ -150,7 +150,8 @@ public sealed class PlayerShipMovement : BaseShipMovement
         return Transform.Position + new Vector3(inches.X, 0, inches.Y) * record.MovementSensitivity;
     }
 
-    private void MoveTo(Vector3 target, Action? onComplete) => Routine.StopAndStart(ref pendingMove, Fly(target, onComplete), this);
+    private void MoveTo(Vector3 target, Action? onComplete) =>
+        Routine.StopAndStart(ref pendingMove, Fly(target, onComplete), this);
 
     private IEnumerator Fly(Vector3 target, Action? onComplete)
     {

@@ -51,8 +51,8 @@ public sealed class ShipFleet
 
     public List<PlayerShipConfig> GetPurchasedPlayerShips() => AllShips.FindAll(IsOwned);
 
-    public List<PlayerShipConfig> GetOutOfCommisionShips() =>
-        AllShips.FindAll(ship => inAppService.Reference.GetProduct(ship.PurchaseID) is { isOutOfCommision: true } && !IsOwned(ship));
+    public List<PlayerShipConfig> GetOutOfCommisionShips() => AllShips.FindAll(
+        ship => inAppService.Reference.GetProduct(ship.PurchaseID) is { isOutOfCommision: true } && !IsOwned(ship));
 
     public void RemoveShipFromList(PlayerShipConfig playerShipConfig) => AvailableShipList.Remove(playerShipConfig);
 

@@ -64,7 +64,7 @@ public class BaseBullet : DamageTrigger, IDamageable, IOnLeftField
         if (destroyOnCollision) Remove();
     }
 
-    /// <summary>Does nothing for a bullet that is gone already, such as one caught in the blast of what it has just hit.</summary>
+    /// <summary>Does nothing for a bullet that is gone, such as one caught in the blast of what it has just hit.</summary>
     public override void Remove()
     {
         if (Alive) base.Remove();

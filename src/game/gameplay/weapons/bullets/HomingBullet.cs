@@ -48,6 +48,9 @@ public sealed class HomingBullet : GuidedBullet
         }
     }
 
-    private void Aim(Component? target, Health? health) =>
-        (targetTransform, targetHealth, targetTriggerable) = (target?.Transform, health, target?.SceneObject.Find<InFieldTriggerable>());
+    private void Aim(Component? target, Health? health)
+    {
+        (targetTransform, targetHealth) = (target?.Transform, health);
+        targetTriggerable = target?.SceneObject.Find<InFieldTriggerable>();
+    }
 }

@@ -9,7 +9,7 @@ using Zyrona.Game.Gameplay.Weapons.Damage;
 
 namespace Zyrona.Game.Gameplay.Weapons.Bullets;
 
-/// <summary>The rolling ball. It gathers up every enemy that it touches, and takes the whole field with it when it ends.</summary>
+/// <summary>The rolling ball. It gathers up the enemies it touches, and takes the whole field with it when it ends.</summary>
 public sealed class RollumbaBullet : RicochetBullet
 {
     /// <summary>Holds the ball's renderer and a <see cref="RotateInDirection"/>.</summary>
@@ -71,7 +71,7 @@ public sealed class RollumbaBullet : RicochetBullet
 
     protected override void PlayRicochetSound() => bounceAudio.Play();
 
-    /// <summary>Copies only what is drawn of the enemy: its behaviours would wake up in the copy without ever being pooled.</summary>
+    /// <summary>Copies only what is drawn of the enemy: its behaviours would wake up in the copy without a pool.</summary>
     private void Stick(EnemyShip enemy)
     {
         var copy = SceneObject.Create(enemy.SceneObject.Name);

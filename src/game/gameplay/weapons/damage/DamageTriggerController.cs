@@ -20,7 +20,11 @@ public sealed class DamageTriggerController
 
         foreach (DamageableType target in trigger.Targets)
         {
-            if (!damageTriggersInFieldByTarget.TryGetValue(target, out var aimed)) damageTriggersInFieldByTarget[target] = aimed = [];
+            if (!damageTriggersInFieldByTarget.TryGetValue(target, out var aimed))
+            {
+                damageTriggersInFieldByTarget[target] = aimed = [];
+            }
+
             aimed.Add(trigger);
         }
 

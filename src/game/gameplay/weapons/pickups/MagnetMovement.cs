@@ -2,7 +2,7 @@ using Zyrona.Game.Gameplay.Ships.Players;
 
 namespace Zyrona.Game.Gameplay.Weapons.Pickups;
 
-/// <summary>Drawn to a ship. It arrives after the time that the first distance takes, however the ship dodges meanwhile.</summary>
+/// <summary>Drawn to a ship. It arrives after the time that the first distance takes, however the ship dodges.</summary>
 public sealed class MagnetMovement : PickUpMovement
 {
     private const float AttractionSpeed = 300;

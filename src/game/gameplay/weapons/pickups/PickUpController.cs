@@ -105,7 +105,9 @@ public sealed class PickUpController : Component
     protected override void OnCreate()
     {
         pickupsConfiguration = pickupsProgressionBalance.dataArray
-            .GroupBy(row => row.PICKUPTYPE, row => new PickupConfig(row.Tier, row.Chanceperdeadenemy, row.Cooldown, row.Maxsimultaneous))
+            .GroupBy(
+                row => row.PICKUPTYPE,
+                row => new PickupConfig(row.Tier, row.Chanceperdeadenemy, row.Cooldown, row.Maxsimultaneous))
             .ToDictionary(rows => rows.Key, rows => rows.ToArray());
         foreach (PickUp template in pickups) pickUpDictionary.TryAdd(template.Type, template);
 

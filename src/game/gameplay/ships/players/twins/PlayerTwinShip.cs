@@ -35,7 +35,8 @@ public sealed class PlayerTwinShip : Component
         player = gameplay.Player;
         hyperspace = gameplay.PlayStateMachine.GetState<HyperspacePlayState>();
 
-        twinShipDurationTimer = Timer.StartTimer(configService.Reference.Config.TwinShipSpawnConfig.SecondsAfterDestroy, TwinModeTimerOver);
+        float seconds = configService.Reference.Config.TwinShipSpawnConfig.SecondsAfterDestroy;
+        twinShipDurationTimer = Timer.StartTimer(seconds, TwinModeTimerOver);
         if (gameplay.IsInHyperspace()) twinShipDurationTimer.Pause();
 
         playerShip.OnShipRemovedEvent += OnShipRemoved;
@@ -57,7 +58,7 @@ public sealed class PlayerTwinShip : Component
     private void TwinModeTimerOver()
     {
         playerShip.RemoveSilently();
-        TwinShipVisual leaver = TwinShipVisual.Spawn(playerShip.PlayerShipConfig.PlayerShipType, Transform.Position, Transform.Rotation);
+        var leaver = TwinShipVisual.Spawn(playerShip.PlayerShipConfig.PlayerShipType, Transform.Position, Transform.Rotation);
         leaver.Transform.SetParent(null);
         leaver.FlyAwayFromPlayer();
         Remove();
