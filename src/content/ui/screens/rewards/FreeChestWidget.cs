@@ -1,0 +1,47 @@
+using static Zyrona.Content.UI.Kit.Boxes;
+using static Zyrona.Content.UI.Kit.Buttons;
+using static Zyrona.Content.UI.Kit.Gauges;
+using static Zyrona.Content.UI.Kit.Texts;
+
+namespace Zyrona.Content.UI.Screens.Rewards;
+
+/// <summary>The menu's free chest.</summary>
+internal static class FreeChestWidget
+{
+    private static readonly Clip Beckon = new Clip("Beckon", ClipWrap.Loop)
+        .Scale("", (0, 1), (0.18f, 1.1f), (0.7f, 1))
+        .Roll("", (0, 0), (0.15f, 5), (0.3f, -5), (0.45f, 3), (0.6f, 0))
+        .Lasting(1.8f);
+
+    /// <param name="calloutOf">Makes the decoration with which the menu announces a button.</param>
+    public static SceneObject Build(NotificationView banner, Func<SceneObject, CalloutView> calloutOf)
+    {
+        var button = new Button { Interactable = false, DisabledColor = Color.White };
+        SceneObject tile = Pressable("FreeChestButton", Plates.Featured, button,
+                Glow(230, Hues.Amber.WithAlpha(0.55f)).Centred(y: 20),
+                RewardBoxes.Stand(5.6f, out Transform anchor).Centred(y: -14),
+                Text("FreeChestCaption", TextStyle.Subheading.In(Hues.Gold) with { Size = 30 }).AlongBottom(38, above: 18, margin: 12),
+                Tag(Wording.Blank, out Label time, width: 172),
+                Icon(Icons.Clock, 52).Centred(Alignment.TopRight, -12, -12).Inactive().As(out SceneObject timer))
+            .Snowcapped().Sized(192, 200).Centred()
+            .With(new ClipPlayer(Beckon) { RealTime = true }, out ClipPlayer beckon)
+            .With(new ButtonAnimator { animations = [beckon] }, out ButtonAnimator animator);
+        // Its countdown is worth reading while it cannot be clicked, so it does not fade.
+        tile.Get<ControlFeedback>().disabledPlate = Plates.Glass;
+
+        SceneObject widget = Box("FreeChest", tile).Sized(192, 200);
+        CalloutView callout = calloutOf(tile);
+        if (callout.Transform.Parent is null) widget.Holding(callout.SceneObject);
+        return widget.With(new FreeRewardChestUI
+        {
+            timeDisplay = time,
+            claimRewardButton = button,
+            rewardChestTransform = anchor,
+            rewardBoxPrefab = RewardBoxes.Of(UITheme.Default),
+            timer = timer,
+            buttonAnimator = animator,
+            notificationView = banner,
+            calloutView = callout,
+        });
+    }
+}

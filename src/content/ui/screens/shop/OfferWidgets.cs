@@ -1,0 +1,34 @@
+using static Zyrona.Content.UI.Kit.Boxes;
+using static Zyrona.Content.UI.Kit.Buttons;
+using static Zyrona.Content.UI.Kit.Gauges;
+using static Zyrona.Content.UI.Kit.Texts;
+
+namespace Zyrona.Content.UI.Screens.Shop;
+
+/// <summary>The menu's special offers, which take turns in one place.</summary>
+internal static class OfferWidgets
+{
+    public static SceneObject Build()
+    {
+        SpecialOffer welcome = new WelcomePackOffer(), doubler = new CoinDoublerOffer();
+        SpecialOffer chompo = new ChomPoOffer(), aerobo = new AeroBoOffer();
+        return Box("SpecialOffers",
+                Offer(welcome, "ShopItemWelcomePack", Hues.Magenta, Showpieces.Ship(ShipModels.Sunlancer, 140)).Wearing(Countdown(172)),
+                Offer(doubler, "OfferCoinDoublerText", Hues.Border, Showpieces.Treasure(RewardModels.CoinDoubler, 112)),
+                Offer(chompo, "OfferChomPoShipText", ShipStages.LightOf(PlayerShipType.Chompo), Showpieces.Ship(ShipModels.Chompo, 130)),
+                Offer(aerobo, "OfferAeroBoShipText", ShipStages.LightOf(PlayerShipType.Aerobo), Showpieces.Ship(ShipModels.Aerobo, 140)))
+            .Sized(192, 200)
+            .With(new SpecialOfferController { priorityOffer = welcome, rotatingOffers = [chompo, doubler, aerobo] });
+    }
+
+    /// <summary>A tag with the time for which the welcome pack is still on offer.</summary>
+    public static SceneObject Countdown(float width) =>
+        Tag(Wording.Blank, out Label time, width).With(new LimitedOfferTimerDisplay { timeDisplay = time });
+
+    private static SceneObject Offer(SpecialOffer offer, string caption, Color light, SceneObject showpiece) =>
+        Pressable(offer.GetType().Name, ShopArt.Tinted(Plates.Featured, light), new Button(),
+                Glow(220, light.WithAlpha(0.7f)).Centred(y: 32),
+                showpiece.Centred(y: 34),
+                Text(caption, TextStyle.Subheading.Wrapping.In(Hues.Gold) with { Size = 26 }).AlongBottom(54, above: 18, margin: 10))
+            .Snowcapped().Filling().Pulsing(0.02f).With(offer).Inactive();
+}

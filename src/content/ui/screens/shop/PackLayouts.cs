@@ -1,0 +1,77 @@
+using static Zyrona.Content.UI.Kit.Boxes;
+using static Zyrona.Content.UI.Kit.Frames;
+using static Zyrona.Content.UI.Kit.Gauges;
+using static Zyrona.Content.UI.Kit.Texts;
+
+namespace Zyrona.Content.UI.Screens.Shop;
+
+/// <summary>The screens of the two special packs: the goods in the light, a list of what they do, and the price.</summary>
+internal static class PackLayouts
+{
+    private const float GoodsHeight = 270;
+
+    public static SceneObject WelcomePack(MenuCurrencyDisplay currencyBar)
+    {
+        SceneObject goods = Layer("Goods",
+            Showpieces.Ship(ShipModels.Sunlancer, 640).Centred(x: -70, y: GoodsHeight + 40),
+            Showpieces.Treasure(RewardModels.CoinHoard, 300).Holding(Showpieces.Glitter(Hues.Gold, 340)).Centred(x: 310, y: 110));
+        SceneObject purse = Pill(Icons.Coin, out Label coins).Centred(x: 300, y: -50);
+        SceneObject perks = Card(Plates.Featured,
+                Perk(Icons.Ship, "WelcomePackContents1"),
+                Perk(Icons.Heart, "WelcomePackContents2"),
+                Perk(Icons.Coins, "WelcomePackContents3").Bind(out TextLocalization coinsPerk),
+                Perk(Icons.NoAds, "WelcomePackContents4"))
+            .Holding(Ribbon("ButtonLimitedTimeOffer", Tone.Main), OfferWidgets.Countdown(250).Pinned(Alignment.TopRight, -36, 22));
+
+        return Frame(ScreenReference.SCREEN_SHOPWELCOMEPACK, "ShopTitleWelcomePack", perks, out Button back, out var purchase,
+                ShipStages.Scenery(PlayerShipType.Sunlancer).Centred(), goods.Entering(fromScale: 0.6f), purse)
+            .With(new WelcomePackShopScreen
+            {
+                menuCoinDisplay = currencyBar,
+                menuButton = back,
+                welcomePackButton = purchase,
+                welcomePack3Localization = coinsPerk,
+                shipVisual = goods,
+                coinAmountText = coins,
+            });
+    }
+
+    public static SceneObject CoinDoubler(MenuCurrencyDisplay currencyBar)
+    {
+        SceneObject goods = Layer("Goods",
+            Showpieces.Treasure(RewardModels.CoinStacks, 240).Centred(x: -300, y: 50),
+            Showpieces.Treasure(RewardModels.CoinHoard, 270).Centred(x: 300, y: 60),
+            Showpieces.Treasure(RewardModels.CoinDoubler, 540).Holding(Showpieces.Glitter(Hues.Gold, 620)).Centred(y: GoodsHeight + 40));
+        SceneObject perks = Card(Plates.Featured,
+            Perk(Icons.Coins, "CoinDoublerContents1"),
+            Perk(Icons.Infinity, "CoinDoublerContents2"),
+            Perk(Icons.NoAds, "CoinDoublerContents3"));
+
+        return Frame(ScreenReference.SCREEN_SHOPCOINDOUBLER, "ShopItemCoinDoubler", perks, out Button back, out var purchase,
+                Image(ShopArt.Vault).Filling(),
+                Rays(1500).Centred(y: GoodsHeight),
+                Image(ShopArt.Dais).Centred(y: -30),
+                SeasonDressing.Snowfall(),
+                goods.Entering(fromScale: 0.6f))
+            .With(new CoinDoublerShopScreen
+            {
+                menuCoinDisplay = currencyBar,
+                menuButton = back,
+                coinDoublerButton = purchase,
+                openSound = Sounds.Interface.CoinDoublerOpen.AsInterface(),
+            });
+    }
+
+    /// <summary>One line of a list of what a purchase brings.</summary>
+    public static SceneObject Perk(Picture icon, string text) =>
+        Row(Icon(icon, 76), Text(text, TextStyle.Body.Left with { Size = 36 }).Growing()).Named("Perk");
+
+    private static SceneObject Frame(
+        string name, string title, SceneObject perks, out Button back, out InAppPurchaseButton purchase, params SceneObject[] stage) =>
+        Screen(name,
+            Layer("Stage", stage).Blocking(),
+            TitleBar(title, out back).AlongTop(Sizes.TitleBar, below: Sizes.CurrencyBar),
+            perks.Padded(new(56, 52, 56, 40)).Wide(Sizes.Content - Sizes.Wide).Fitted().Centred(y: -400).Entering(delay: 0.12f),
+            Prices.OfPack(out purchase).Centred(Alignment.Bottom, y: 186).Entering(delay: 0.2f),
+            Prices.NoChargeNotice());
+}
