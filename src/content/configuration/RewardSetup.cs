@@ -1,4 +1,5 @@
 using Zyrona.Content.Sound;
+using Zyrona.Content.UI.Screens.Rewards;
 using Zyrona.Game.Data;
 using Zyrona.Game.Data.Shop;
 using static Zyrona.Game.Services.Purchases.Products;
@@ -15,6 +16,8 @@ internal static class RewardSetup
         var config = GameConfig.Read<GachaItemsConfig>("reward-items");
         foreach (GachaItemConfig item in config.gachas)
         {
+            item.GachaVisualPrefab = RewardItems.Visual(item.GachaType);
+            item.OpenParticleController = RewardItems.Effect(item.GachaType);
             item.GachaSounds = [.. Sounds.Rewards.Of(item.GachaType).Select(clip => clip.AsInterface())];
             if (FixedAmount(item.GachaType, root, shop) is { } amount) item.ForceQuantityTo(amount);
         }

@@ -1,5 +1,6 @@
 using Zyrona.Content.Gameplay.Ships;
 using Zyrona.Content.Sound;
+using Zyrona.Content.UI.Screens.Shop;
 using Zyrona.Game.Data.Ships;
 
 namespace Zyrona.Content.Configuration;
@@ -14,6 +15,8 @@ internal static class ShipSetup
         {
             var voice = Sounds.Ships.Of(ship.PlayerShipType);
             ship.Prefab = ShipTemplates.Of(ship.PlayerShipType);
+            ship.Logo = ShipStages.Crest(ship.PlayerShipType);
+            ship.ShipSelectBackground = ShipStages.Background(ship.PlayerShipType);
             ship.TwinShipHelpAudio = voice.Help.AsEffect();
             ship.ShipSelectAudio = voice.Select.AsInterface();
         }

@@ -4,6 +4,9 @@ using Zyrona.Content.UI.Hud;
 using Zyrona.Content.UI.Kit;
 using Zyrona.Content.UI.Screens.Highscores;
 using Zyrona.Content.UI.Screens.Menu;
+using Zyrona.Content.UI.Screens.Rewards;
+using Zyrona.Content.UI.Screens.Shop;
+using Zyrona.Content.UI.Screens.Upgrades;
 using Zyrona.Engine.Hosting;
 using Zyrona.Engine.UI;
 using Zyrona.Game.Gameplay.Flow.Field;
@@ -64,8 +67,14 @@ internal sealed record GameInterface(
         foreach (SceneObject screen in MenuLayout.Build(currencyBar, queue)) yield return screen;
 
         yield return HighscoresLayout.Build();
+        yield return ShopLayout.Build(currencyBar);
+        yield return ShipDetailsLayout.Build(currencyBar);
+        yield return PackLayouts.WelcomePack(currencyBar);
+        yield return PackLayouts.CoinDoubler(currencyBar);
+        yield return UpgradesLayout.Build();
 
         // The bar lies over those, and under the overlays.
         yield return currencyBar.SceneObject;
+        yield return RewardLayout.Build();
     }
 }

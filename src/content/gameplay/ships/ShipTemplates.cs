@@ -2,6 +2,7 @@ using Zyrona.Content.Effects;
 using Zyrona.Content.Gameplay.Weapons;
 using Zyrona.Content.Models;
 using Zyrona.Content.Sound;
+using Zyrona.Content.UI.Screens.Shop;
 using Zyrona.Engine.Animation;
 using Zyrona.Engine.Graphics;
 using Zyrona.Engine.Graphics.Particles;
@@ -41,7 +42,8 @@ internal static class ShipTemplates
         SceneObject swing = new SceneObject("Swing")
             .With(new ShipSwing { steeringAngle = new(0, 38) { Curve = Banking }, lerpSpeed = 12 })
             .Holding(hull, Connector("Left", size.Min.X).As(out var left), Connector("Right", size.Max.X).As(out var right));
-        SceneObject pose = new SceneObject("Pose").With(new ClipPlayer(ShipClips.Flight) { PlaysOnEnable = true }).Holding(swing);
+        SceneObject pose = new SceneObject("Pose").With(new ClipPlayer([.. ShipClips.Flight, .. ShipStages.Showcase]) { PlaysOnEnable = true })
+            .Holding(swing);
 
         PlayerShipCannon cannon = type == PlayerShipType.Aerobo ? new PlayerShipCannonAerobo() : new PlayerShipCannon();
         cannon.ammoPrefab = [Bullets.Of(type)];

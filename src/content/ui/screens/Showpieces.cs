@@ -1,3 +1,8 @@
+using Zyrona.Content.Effects;
+using Zyrona.Content.Models;
+using Zyrona.Engine.Animation;
+using Zyrona.Engine.Graphics.Particles;
+using Zyrona.Engine.Tweening;
 using static Zyrona.Content.UI.Kit.Boxes;
 
 namespace Zyrona.Content.UI.Screens;

@@ -1,3 +1,7 @@
+using Zyrona.Content.Sound.Synthesis;
+using Zyrona.Content.UI.Kit;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Gameplay.Presentation.Seasons;
 using static Zyrona.Content.UI.Kit.Boxes;
 
 namespace Zyrona.Content.UI.Seasons;
@@ -22,10 +26,9 @@ internal static class SeasonDressing
     }
 
     /// <summary>Lays snow along the top of a button or a card.</summary>
-    /// <param name="wide">For one that is more than about 400 wide.</param>
-    public static SceneObject Snowcapped(this SceneObject item, bool wide = false) => item.Wearing(
-        Image(null).Named("Snowcap").Tinted(Color.Clear).AlongTop(56, below: -20, margin: -4)
-            .With(new UIThemeSprite { themeSprites = [new(), new() { Sprites = wide ? LongCaps : ShortCaps }] }));
+    public static SceneObject Snowcapped(this SceneObject item) => item.Wearing(
+        Box("Snowcap").With(new ImageView { Opacity = 0 }).AlongTop(56, below: -20, margin: -4)
+            .With(new UIThemeSprite { themeSprites = [new(), new() { Sprites = item.Rect.Size.X > 400 ? LongCaps : ShortCaps }] }));
 
     private static SvgPicture Cap(string name, float width) => new($"art/seasons/{name}.svg", width, 56);
 }

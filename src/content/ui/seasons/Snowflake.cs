@@ -1,3 +1,5 @@
+using Zyrona.Engine.UI;
+
 namespace Zyrona.Content.UI.Seasons;
 
 /// <summary>Drifts down its parent for ever, in real time. The larger ones are nearer, and so faster and brighter.</summary>

@@ -13,15 +13,10 @@ public sealed class AuthoredMembersAreSet : IContentRule
     [
         "EnemyConfigEntry.EnemyShipPrefab",
 
-        "GachaItemConfig.GachaVisualPrefab",
-
         "GenericMissionConfig.MissionVisualizer",
-
-        "PlayerShipConfig.Logo",
 
         "PlayerShipConfig.Prefab",
 
-        "PlayerShipConfig.ShipSelectBackground",
     ];
 
     public IEnumerable<string> Check(GameContent content)

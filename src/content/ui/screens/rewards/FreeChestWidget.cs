@@ -1,3 +1,11 @@
+using Zyrona.Content.UI.Kit;
+using Zyrona.Content.UI.Seasons;
+using Zyrona.Engine.Animation;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Gameplay.Presentation;
+using Zyrona.Game.UI.Framework.Widgets;
+using Zyrona.Game.UI.Screens.Menu.Notices;
+using Zyrona.Game.UI.Screens.Rewards;
 using static Zyrona.Content.UI.Kit.Boxes;
 using static Zyrona.Content.UI.Kit.Buttons;
 using static Zyrona.Content.UI.Kit.Gauges;

@@ -1,3 +1,17 @@
+using Zyrona.Content.Effects;
+using Zyrona.Content.Models;
+using Zyrona.Content.Models.Modelling;
+using Zyrona.Content.Sound;
+using Zyrona.Content.UI.Kit;
+using Zyrona.Engine.Animation;
+using Zyrona.Engine.Graphics;
+using Zyrona.Engine.Graphics.Particles;
+using Zyrona.Engine.Physics;
+using Zyrona.Engine.Tweening;
+using Zyrona.Game.Data.Shop;
+using Zyrona.Game.Gameplay.Presentation;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+using Zyrona.Game.UI.Screens.Rewards;
 using static Zyrona.Content.UI.Kit.Boxes;
 using static Zyrona.Game.UI.Screens.Rewards.RewardBoxVisual;
 

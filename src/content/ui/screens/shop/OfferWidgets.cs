@@ -1,3 +1,9 @@
+using Zyrona.Content.Models;
+using Zyrona.Content.UI.Kit;
+using Zyrona.Content.UI.Seasons;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Data;
+using Zyrona.Game.UI.Screens.Shop.Offers;
 using static Zyrona.Content.UI.Kit.Boxes;
 using static Zyrona.Content.UI.Kit.Buttons;
 using static Zyrona.Content.UI.Kit.Gauges;

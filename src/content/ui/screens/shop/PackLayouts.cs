@@ -1,3 +1,15 @@
+using Zyrona.Content.Models;
+using Zyrona.Content.Sound;
+using Zyrona.Content.Sound.Synthesis;
+using Zyrona.Content.UI.Kit;
+using Zyrona.Content.UI.Seasons;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Data;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Framework.Widgets;
+using Zyrona.Game.UI.Screens.Menu;
+using Zyrona.Game.UI.Screens.Shop.Packs;
+using Zyrona.Game.UI.Texts;
 using static Zyrona.Content.UI.Kit.Boxes;
 using static Zyrona.Content.UI.Kit.Frames;
 using static Zyrona.Content.UI.Kit.Gauges;
@@ -44,8 +56,8 @@ internal static class PackLayouts
             Showpieces.Treasure(RewardModels.CoinDoubler, 540).Holding(Showpieces.Glitter(Hues.Gold, 620)).Centred(y: GoodsHeight + 40));
         SceneObject perks = Card(Plates.Featured,
             Perk(Icons.Coins, "CoinDoublerContents1"),
-            Perk(Icons.Infinity, "CoinDoublerContents2"),
-            Perk(Icons.NoAds, "CoinDoublerContents3"));
+            Perk(Icons.Ship, "CoinDoublerContents2"),
+            Perk(Icons.Infinity, "CoinDoublerContents3"));
 
         return Frame(ScreenReference.SCREEN_SHOPCOINDOUBLER, "ShopItemCoinDoubler", perks, out Button back, out var purchase,
                 Image(ShopArt.Vault).Filling(),

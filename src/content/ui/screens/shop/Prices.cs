@@ -1,3 +1,7 @@
+using Zyrona.Content.UI.Kit;
+using Zyrona.Content.UI.Seasons;
+using Zyrona.Engine.UI;
+using Zyrona.Game.UI.Framework.Widgets;
 using static Zyrona.Content.UI.Kit.Boxes;
 using static Zyrona.Content.UI.Kit.Buttons;
 using static Zyrona.Content.UI.Kit.Texts;
@@ -19,7 +23,7 @@ internal static class Prices
     {
         ButtonSize size = ButtonSize.Large;
         SceneObject price = CaptionOn(Wording.Blank, Tone.Main, size), owned = CaptionOn("AlreadyBoughtText", Tone.Main, size);
-        return Button("BuyButton", Tone.Main, size, out _, price, owned).Snowcapped(wide: true).With(
+        return Button("BuyButton", Tone.Main, size, out _, price, owned).Snowcapped().With(
             new InAppPurchaseButton { priceText = price.Get<Label>(), unlockedObjects = [price], lockedObjects = [owned] },
             out purchase);
     }

@@ -1,3 +1,10 @@
+using Zyrona.Content.Sound.Synthesis;
+using Zyrona.Content.UI.Kit;
+using Zyrona.Content.UI.Seasons;
+using Zyrona.Engine.UI;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Screens.Menu;
+using Zyrona.Game.UI.Screens.Shop.Ships;
 using static Zyrona.Content.UI.Kit.Boxes;
 using static Zyrona.Content.UI.Kit.Buttons;
 using static Zyrona.Content.UI.Kit.Frames;
@@ -84,8 +91,8 @@ internal static class ShipDetailsLayout
         panel.buyWithCreditsContainer =
             Column(Prices.InCredits(PriceSize, out panel.buyWithCreditsButton, out panel.buyWithCreditsCost), track).Spaced(18);
         panel.buyOrSelectButtonContainer = Row(
-            Prices.InMoney(PriceSize, out panel.buyButton).Snowcapped(wide: true),
-            Button("Select", Tone.Teal, out panel.selectButton, ButtonSize.Large).Snowcapped(wide: true));
+            Prices.InMoney(PriceSize, out panel.buyButton).Snowcapped(),
+            Button("Select", Tone.Teal, out panel.selectButton, ButtonSize.Large).Snowcapped());
         return Row(panel.buyWithCreditsContainer, panel.buyOrSelectButtonContainer).Spaced(Sizes.Wide).Aligned(Alignment.Top);
     }
 }

@@ -1,3 +1,16 @@
+using Zyrona.Content.Effects;
+using Zyrona.Content.Gameplay.Ships;
+using Zyrona.Content.Models.Modelling;
+using Zyrona.Content.UI.Kit;
+using Zyrona.Engine.Animation;
+using Zyrona.Engine.Graphics;
+using Zyrona.Engine.Graphics.Particles;
+using Zyrona.Engine.Physics;
+using Zyrona.Engine.Tweening;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Data;
+using Zyrona.Game.Gameplay.Flow.Stages;
+using Zyrona.Game.UI.Screens.Shop.Ships;
 using static Zyrona.Content.Skies.SkyKit;
 using static Zyrona.Content.UI.Kit.Boxes;
 
@@ -11,6 +24,8 @@ internal static class ShipStages
 
     /// <summary>How far above the middle of the screen the ship flies.</summary>
     public const float Height = 250;
+
+    private const string Parade = "PlayerShip_ShopParade";
 
     private static readonly Dictionary<PlayerShipType, Stage> Stages = new()
     {
@@ -36,7 +51,18 @@ internal static class ShipStages
     };
 
     /// <summary>The ship swoops in from the distance, and then shows itself from side to side.</summary>
-    public static Clip Showcase { get; } = BuildShowcase();
+    public static Clip[] Showcase { get; } =
+    [
+        new Clip(ShipSelectData.ANIMATION_STRING)
+            .Posing((0, Pose(yaw: 238, bank: 45)), (0.9f, Pose(222, 4), Ease.OutCubic))
+            .Position("", (0, new(13, 9, 0)), (0.7f, Vector3.Zero, Ease.OutCubic))
+            .Scale("", (0, 0.25f), (0.7f, 1, Ease.OutCubic))
+            .Throttle("Swing/Hull", (0, 0.75f), (0.9f, Exhaust.Idling))
+            .Event<ClipPlayer>(0.1f, "", player => player.Queue(Parade)),
+        new Clip(Parade, ClipWrap.BackAndForth)
+            .Posing((0, Pose(222, 4)), (4, Pose(190, -7)))
+            .Position("", (0, Vector3.Zero), (2, new(0, 0.4f, 0)), (4, Vector3.Zero)),
+    ];
 
     public static Color LightOf(PlayerShipType ship) => Color.Hex(Stages[ship].Light);
 
@@ -87,28 +113,11 @@ internal static class ShipStages
         InRealTime = true,
     };
 
-    private static Clip BuildShowcase()
-    {
-        const float Arrival = 0.7f, Swing = 3.2f;
-        const int Swings = 40;
+    private static Clip Posing(this Clip clip, params Keyframe<Quaternion>[] keys) =>
+        clip.Drive<Transform, Quaternion>("", ship => ship.LocalRotation, (ship, pose) => ship.LocalRotation = pose, keys);
 
-        // Clips do not loop from their middle, so the swinging is written out for longer than anyone looks.
-        List<Keyframe<Quaternion>> turns = [(0, Pose(yaw: 236, bank: 50)), (Arrival + 0.3f, Pose(215, 0), Ease.OutBack)];
-        List<Keyframe<Vector3>> places = [(0, new(13, 9, 0)), (Arrival, Vector3.Zero, Ease.OutCubic)];
-        for (int swing = 1; swing <= Swings; swing++)
-        {
-            bool across = swing % 2 == 1;
-            turns.Add((Arrival + swing * Swing, across ? Pose(192, -7) : Pose(226, 5)));
-            places.Add((Arrival + swing * Swing, new(0, across ? 0.35f : -0.2f, 0)));
-        }
-
-        return new Clip(ShipSelectData.ANIMATION_STRING)
-            .Drive<Transform, Quaternion>("", ship => ship.LocalRotation, (ship, pose) => ship.LocalRotation = pose, [.. turns])
-            .Position("", [.. places])
-            .Scale("", (0, 0.25f), (Arrival, 1, Ease.OutCubic));
-
-        static Quaternion Pose(float yaw, float bank) => Quaternion.FromEuler(-32, 0, 0) * Quaternion.FromEuler(0, yaw, bank);
-    }
+    /// <summary>Seen from above, whichever way it turns.</summary>
+    private static Quaternion Pose(float yaw, float bank) => Quaternion.FromEuler(-32, 0, 0) * Quaternion.FromEuler(0, yaw, bank);
 
     private sealed record Stage(uint Light, BakedTexture Clouds, ParticleStyle Motes)
     {

@@ -1,3 +1,6 @@
+using Zyrona.Content.UI.Kit;
+using Zyrona.Engine.UI;
+
 namespace Zyrona.Content.UI.Screens.Shop;
 
 /// <summary>The pictures and plates that the shop, the upgrades and the rewards share.</summary>

@@ -1,3 +1,6 @@
+using Zyrona.Engine.Graphics;
+using Zyrona.Engine.Tweening;
+
 namespace Zyrona.Content.UI.Screens.Upgrades;
 
 /// <summary>While its screen shows, the camera steps back and looks down, which lifts the ship clear of the rows.</summary>

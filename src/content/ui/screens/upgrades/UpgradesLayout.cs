@@ -1,3 +1,16 @@
+using Zyrona.Content.Effects;
+using Zyrona.Content.Models.Modelling;
+using Zyrona.Content.Sound;
+using Zyrona.Content.UI.Kit;
+using Zyrona.Content.UI.Seasons;
+using Zyrona.Engine.Graphics;
+using Zyrona.Engine.Graphics.Particles;
+using Zyrona.Engine.Physics;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Gameplay.Presentation.Effects;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Screens.Upgrades;
+using Zyrona.Game.UI.Texts;
 using static Zyrona.Content.UI.Kit.Boxes;
 using static Zyrona.Content.UI.Kit.Buttons;
 using static Zyrona.Content.UI.Kit.Frames;
@@ -23,8 +36,8 @@ internal static class UpgradesLayout
         var panel = new UpgradesButtonPanel();
         panel.defaultButtonsParent = Row(
             IconButton("MenuButton", Icons.Home, out panel.menuButton, Tone.Quiet, FooterSize.Height),
-            Button("ShopItemFightersButton", Tone.Blue, out panel.shipSelectionButton, FooterSize, Icons.Ship).Snowcapped(wide: true),
-            AdButton("ButtonMoreCoins", out panel.extraCoinsButton, FooterSize).Snowcapped(wide: true));
+            Button("ShopItemFightersButton", Tone.Blue, out panel.shipSelectionButton, FooterSize, Icons.Ship).Snowcapped(),
+            AdButton("ButtonMoreCoins", out panel.extraCoinsButton, FooterSize).Snowcapped());
 
         return Screen(ScreenReference.SCREEN_UPGRADES,
                 TopShade(420),

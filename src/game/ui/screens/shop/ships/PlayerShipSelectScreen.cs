@@ -32,6 +32,13 @@ public sealed class PlayerShipSelectScreen : StoreScreen, IOnScreenInitialize
         ServiceLocator.Instance.WaitForAllIn(shipSelectData, () => WhenProductsAreReady(CreateShopItems));
     }
 
+    public override void Show()
+    {
+        base.Show();
+        // The back key returns here without naming a ship, perhaps after a purchase in the shop.
+        currentShipSelectData?.OnShow();
+    }
+
     public override void OnBackPressed(string targetScreenName)
     {
         if (targetScreenName == ScreenReference.SCREEN_MENU) GoingToMenu();

@@ -151,7 +151,7 @@ public sealed class ShipSelectData : Component
         SceneObject model = PutOnStage(PlayerShipConfig.Prefab);
         model.FindInChildren<ShipSwing>()!.SetSwingAxis(ShipSwing.SwingAxis.Z);
         shipAnimation = model.FindInChildren<ClipPlayer>(includeInactive: true)!;
-        if (PlayerShipConfig.ShipSelectBackground is { } background) PutOnStage(background);
+        if (PlayerShipConfig.ShipSelectBackground is { } background) PutOnStage(background).Transform.MoveToFirstSibling();
         shipPosition.SceneObject.SetLayerRecursive(Layers.Interface);
     }
 
