@@ -28,7 +28,7 @@ internal static class KitSheetLayouts
 
     /// <summary>Hides the game altogether, and keeps the pointer from it.</summary>
     public static SceneObject Backdrop() => Layer("Backdrop")
-        .Backed(new PanelPicture { Fill = Plates.Down(Hues.Ink, Plates.Window.Fill!.At(0.4f), Hues.Ink) }).Blocking();
+        .Backed(new PanelPicture { Fill = Plates.Down(Hues.Ink, Plates.Window.Fill!.Evaluate(0.4f), Hues.Ink) }).Blocking();
 
     private static SceneObject HouseAd()
     {
