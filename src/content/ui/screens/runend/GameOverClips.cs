@@ -1,7 +1,6 @@
 using Zyrona.Engine.Animation;
 using Zyrona.Engine.Tweening;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Progress.Missions;
 using Zyrona.Game.UI.Screens.RunEnd;
 
 namespace Zyrona.Content.UI.Screens.RunEnd;
@@ -13,12 +12,12 @@ namespace Zyrona.Content.UI.Screens.RunEnd;
 internal static class GameOverClips
 {
     public const string Shade = "Shade";
-    public const string Content = "Content";
+    public const string Groups = "Groups";
     public const string Celebration = "Celebration";
     public const string Score = "Score";
     public const string Best = "Best";
     public const string Record = "Record";
-    public const string Mission = "Mission";
+    public const string DailyMission = "DailyMission";
     public const string Progress = "Progress";
     public const string Lives = "Lives";
     public const string Offer = "Offer";
@@ -34,7 +33,7 @@ internal static class GameOverClips
     private const float Waiting = 0.35f;
 
     private static readonly string[] OfferGroups = [Progress, Lives, Offer, EndRun];
-    private static readonly string[] LaterGroups = [Celebration, Best, Record, Mission, .. OfferGroups, Results, Leaving];
+    private static readonly string[] LaterGroups = [Celebration, Best, Record, DailyMission, .. OfferGroups, Results, Leaving];
 
     public static IEnumerable<Clip> All =>
     [
@@ -47,7 +46,7 @@ internal static class GameOverClips
             .Popping(Celebration, 0.6f, fromScale: 0.2f)
             .Popping(Record, 0.4f, fromScale: 2.4f)
             .Scale(PathOf(Score), (0, 1), (0.3f, 1.12f), (0.8f, 1, Ease.OutBack)),
-        Named(GameOver.CONTINUE_DAILYMISSION_ANIMATION).Popping(Mission, 0.2f),
+        Named(GameOver.CONTINUE_DAILYMISSION_ANIMATION).Popping(DailyMission, 0.2f),
         Named(GameOver.ENDGAME_BUTTON_ANIMATION).Popping(EndRun, 0.1f, alpha: Waiting),
         Named(GameOver.CONTINUE_EXTRA_LIVES_ANIMATION).Showing(PathOf(Lives)).Fade(PathOf(Lives), (0, 0), (0.22f, 1)),
         Named(GameOver.STAGE_PROGRESSION_ANIMATION).Popping(Progress, 0.12f),
@@ -64,14 +63,14 @@ internal static class GameOverClips
                 PathOf($"{Countdown}/{CountdownRing}"), (ring, fill) => ring.Fill = fill, (0, 1), (0.7f, 0, Ease.Linear)),
         Named(GameOver.COINS_COLLECTED_ANIMATION)
             .Dropping(OfferGroups)
-            .Popping(Mission, 0.01f)
+            .Popping(DailyMission, 0.01f)
             .Popping(Results, 0.28f),
         Named(GameOver.MENU_BUTTONS_ANIMATION).Popping(Leaving, 0.25f),
     ];
 
     private static Clip Named(string name) => new(name, ease: Ease.OutCubic);
 
-    private static string PathOf(string group) => $"{Content}/{group}";
+    private static string PathOf(string group) => $"{Groups}/{group}";
 
     private static Clip Dropping(this Clip clip, string[] groups) => clip.Hiding([.. groups.Select(PathOf)]);
 

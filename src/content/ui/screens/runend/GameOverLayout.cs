@@ -6,7 +6,6 @@ using Zyrona.Content.UI.Screens.Menu;
 using Zyrona.Engine.Animation;
 using Zyrona.Engine.UI;
 using Zyrona.Game.Gameplay.Presentation.Effects;
-using Zyrona.Game.Progress.Missions;
 using Zyrona.Game.UI.Framework;
 using Zyrona.Game.UI.Screens.Menu;
 using Zyrona.Game.UI.Screens.Menu.Popups;
@@ -39,12 +38,12 @@ internal static class GameOverLayout
             newHighscoreSounds = [.. Sounds.Run.NewHighscoreByTheme.Select(clip => clip.AsInterface())],
         };
 
-        SceneObject content = Layer(Content,
+        SceneObject content = Layer(Groups,
             Group(Celebration, y: 340, 0, Glow(1000, Hues.Amber.WithAlpha(0.3f)).Centred(), Rays(1100).Centred()),
             ScoreCount(screen),
             Group(Best, y: 500, 70, Plaque(Icons.Trophy, "PersonalBestText", out screen.personalBestText).Fitted(width: true).Centred()),
             Group(Record, y: 596, 80, RecordRibbon()),
-            Group(Mission, y: 760, 190, MissionSummary.Build(out screen.missionProgressDisplay).Centred()),
+            Group(DailyMission, y: 760, 190, MissionSummary.Build(out screen.missionProgressDisplay).Centred()),
             Group(Progress, y: 912, 50,
                 Text("StageProgressText", TextStyle.Value.In(Hues.Muted)).Filling().Bind(out screen.stageProgressLocalization)),
             Group(Offer, y: 1570, 260, ContinueButtons(screen)),
