@@ -1,7 +1,10 @@
 using Zyrona.Content.Sound;
 using Zyrona.Content.Sound.Synthesis;
 using Zyrona.Content.UI.Kit;
+using Zyrona.Content.UI.Screens.Rewards;
 using Zyrona.Content.UI.Screens.RunEnd;
+using Zyrona.Content.UI.Screens.Shop;
+using Zyrona.Content.UI.Seasons;
 using Zyrona.Engine.Animation;
 using Zyrona.Engine.Tweening;
 using Zyrona.Engine.UI;
