@@ -13,6 +13,7 @@ internal static class EffectPools
             new(EffectPoolType.CoinPickupSparkle, PickUpTemplates.CoinSparkle(), 6),
             new(EffectPoolType.AbilityPickupSparkle, PickUpTemplates.AbilitySparkle(), 1),
             new(EffectPoolType.FireRatePickupSparkle, PickUpTemplates.FireRateSparkle(), 1),
+            .. AbilityPools.Hits(),
         ],
     };
 }

@@ -13,6 +13,7 @@ internal static class GameplayPools
             new(GameplayPoolType.PlayerBullet, Bullets.Player().SceneObject, 8),
             new(GameplayPoolType.EnemyBullet, Bullets.Enemy().SceneObject, 40),
             new(GameplayPoolType.EnemyJumboBulletDamage, Bullets.EnemyBlast(), 3),
+            .. AbilityPools.ShotsAndBlasts(),
         ],
     };
 }

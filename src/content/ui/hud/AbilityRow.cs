@@ -1,7 +1,6 @@
 using Zyrona.Content.Abilities;
 using Zyrona.Content.Effects;
 using Zyrona.Content.Models;
-using Zyrona.Content.Models.Modelling;
 using Zyrona.Content.Sound;
 using Zyrona.Content.UI.Kit;
 using Zyrona.Engine.Graphics.Particles;
