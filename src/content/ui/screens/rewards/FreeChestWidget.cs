@@ -31,16 +31,13 @@ internal static class FreeChestWidget
                 Text("FreeChestCaption", TextStyle.Subheading.In(Hues.Gold) with { Size = 30 }).AlongBottom(38, above: 18, margin: 12),
                 Tag(Wording.Blank, out Label time, width: 172),
                 Icon(Icons.Clock, 52).Centred(Alignment.TopRight, -12, -12).Inactive().As(out SceneObject timer))
-            .Snowcapped().Sized(192, 200).Centred()
+            .Sized(192, 200).Snowcapped().Centred()
             .With(new ClipPlayer(Beckon) { RealTime = true }, out ClipPlayer beckon)
             .With(new ButtonAnimator { animations = [beckon] }, out ButtonAnimator animator);
         // Its countdown is worth reading while it cannot be clicked, so it does not fade.
         tile.Get<ControlFeedback>().disabledPlate = Plates.Glass;
 
-        SceneObject widget = Box("FreeChest", tile).Sized(192, 200);
-        CalloutView callout = calloutOf(tile);
-        if (callout.Transform.Parent is null) widget.Holding(callout.SceneObject);
-        return widget.With(new FreeRewardChestUI
+        return Box("FreeChest", tile).Sized(192, 200).With(new FreeRewardChestUI
         {
             timeDisplay = time,
             claimRewardButton = button,
@@ -49,7 +46,7 @@ internal static class FreeChestWidget
             timer = timer,
             buttonAnimator = animator,
             notificationView = banner,
-            calloutView = callout,
+            calloutView = calloutOf(tile),
         });
     }
 }

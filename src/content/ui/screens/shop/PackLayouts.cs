@@ -1,6 +1,5 @@
 using Zyrona.Content.Models;
 using Zyrona.Content.Sound;
-using Zyrona.Content.Sound.Synthesis;
 using Zyrona.Content.UI.Kit;
 using Zyrona.Content.UI.Seasons;
 using Zyrona.Engine.UI;

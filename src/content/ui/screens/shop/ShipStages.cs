@@ -1,6 +1,5 @@
 using Zyrona.Content.Effects;
 using Zyrona.Content.Gameplay.Ships;
-using Zyrona.Content.Models.Modelling;
 using Zyrona.Content.UI.Kit;
 using Zyrona.Engine.Animation;
 using Zyrona.Engine.Graphics;

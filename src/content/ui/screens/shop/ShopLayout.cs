@@ -1,8 +1,6 @@
 using System.Globalization;
 using Zyrona.Content.Configuration;
 using Zyrona.Content.Models;
-using Zyrona.Content.Sound.Scoring;
-using Zyrona.Content.Sound.Synthesis;
 using Zyrona.Content.UI.Kit;
 using Zyrona.Content.UI.Seasons;
 using Zyrona.Engine.UI;

@@ -1,5 +1,4 @@
 using Zyrona.Content.Effects;
-using Zyrona.Content.Models.Modelling;
 using Zyrona.Content.Sound;
 using Zyrona.Content.UI.Kit;
 using Zyrona.Content.UI.Seasons;
