@@ -1,5 +1,6 @@
 using Zyrona.Content.Configuration;
 using Zyrona.Content.UI.Kit;
+using Zyrona.Content.UI.Screens.Shop;
 using Zyrona.Engine.UI;
 using Zyrona.Game.Data;
 using Zyrona.Game.UI.Framework;
@@ -16,7 +17,7 @@ internal static class NewShipLayout
 {
     public static SceneObject Build()
     {
-        SceneObject anchor = new SceneObject("ShipAnchor").Turned(pitch: -60).Scaled(44);
+        SceneObject anchor = Box("ShipAnchor").Centred(y: ShipStages.Height).Scaled(ShipStages.Scale);
         var screen = new NewShipAvailableScreen
         {
             shipToDisplay = GameConfig.Root.PlayerShipsConfig.GetPlayerShipConfig(PlayerShipType.Chompo)!,
@@ -24,7 +25,7 @@ internal static class NewShipLayout
         };
         return Screen(ScreenReference.SCREEN_NEWSHIPAVAILABLE,
             Scrim(),
-            Box("Stage", Glow(1300).Centred(), Rays(1300).Centred(), anchor).Centred(y: 130).Entering(delay: 0.1f, fromScale: 0.5f),
+            anchor,
             Text("NewShipScreenTitle", TextStyle.Title.In(Hues.Gold)).AlongTop(90, below: 220, margin: Sizes.Wide),
             Rule().Centred(Alignment.Top, y: -330),
             Column(

@@ -1,5 +1,4 @@
 using Zyrona.Content.Effects;
-using Zyrona.Content.Models.Modelling;
 using Zyrona.Engine.Graphics.Particles;
 
 namespace Zyrona.Content.UI.Screens.Menu;

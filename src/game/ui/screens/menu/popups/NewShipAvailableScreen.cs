@@ -73,7 +73,7 @@ public sealed class NewShipAvailableScreen : UIBaseScreen
         if (visualsInstance.IsAlive()) return;
         visualsInstance = PutOnShow(shipToDisplay.Prefab);
         shipAnimation = visualsInstance.FindInChildren<ClipPlayer>(includeInactive: true);
-        if (shipToDisplay.ShipSelectBackground is { } background) PutOnShow(background);
+        if (shipToDisplay.ShipSelectBackground is { } background) PutOnShow(background).Transform.MoveToFirstSibling();
 
         shipNameLocalization.Key = shipToDisplay.Name;
         shipVisualsAnchor.SceneObject.SetLayerRecursive(Layers.Interface);
