@@ -84,7 +84,6 @@ internal static class MenuLayout
         SceneObject row = Row(
             Slot(Tile("MenuShop", Icons.Shop, out menu.selectShipButton).Named("ShopButton").Snowcapped()),
             upgrades,
-            Slot(MissionButtonWidget.Build(banner, BannerLayout.CalloutOn)),
             Slot(Tile("MenuScores", Icons.Trophy, out Button highscores).Named("HighscoresButton").Snowcapped()),
             Slot(Tile("MenuPilotLog", Icons.Document, out menu.gameInfoButton).Named("GameInfoButton").Snowcapped()));
         highscores.Command = menu.OnClickHighscores;

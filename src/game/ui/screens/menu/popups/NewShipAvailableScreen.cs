@@ -6,6 +6,7 @@ using Zyrona.Game.Data.Ships;
 using Zyrona.Game.Gameplay;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Presentation.Motion;
+using Zyrona.Game.Gameplay.Ships.Players;
 using Zyrona.Game.Progress.Saving;
 using Zyrona.Game.Services.Analytics;
 using Zyrona.Game.Services.Purchases;
@@ -72,6 +73,7 @@ public sealed class NewShipAvailableScreen : UIBaseScreen
     {
         if (visualsInstance.IsAlive()) return;
         visualsInstance = PutOnShow(shipToDisplay.Prefab);
+        visualsInstance.FindInChildren<ShipSwing>()?.SetSwingAxis(ShipSwing.SwingAxis.Z);
         shipAnimation = visualsInstance.FindInChildren<ClipPlayer>(includeInactive: true);
         if (shipToDisplay.ShipSelectBackground is { } background) PutOnShow(background).Transform.MoveToFirstSibling();
 
