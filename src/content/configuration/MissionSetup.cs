@@ -1,3 +1,4 @@
+using Zyrona.Content.UI.Screens.Missions;
 using Zyrona.Game.Data.Missions;
 
 namespace Zyrona.Content.Configuration;
@@ -5,5 +6,10 @@ namespace Zyrona.Content.Configuration;
 /// <summary>Gives the missions of missions.json the models that stand for them.</summary>
 internal static class MissionSetup
 {
-    public static MissionsConfig Build() => GameConfig.Read<MissionsConfig>("missions");
+    public static MissionsConfig Build()
+    {
+        var missions = GameConfig.Read<MissionsConfig>("missions");
+        foreach (GenericMissionConfig mission in missions.MissionConfigs) mission.MissionVisualizer = MissionLooks.Of(mission);
+        return missions;
+    }
 }

@@ -3,7 +3,7 @@ using Zyrona.Engine.UI;
 namespace Zyrona.Game.UI.Screens.SectorMap;
 
 /// <summary>An option's button with a blue or a yellow face.</summary>
-public sealed class WarpOptionColorButton : WarpOptionButton
+public class WarpOptionColorButton : WarpOptionButton
 {
     [Authored] internal ImageView buttonImage = null!;
     [Authored] internal Picture blueButtonSprite = null!;

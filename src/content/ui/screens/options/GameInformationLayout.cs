@@ -1,0 +1,21 @@
+using static Zyrona.Content.UI.Kit.Boxes;
+using static Zyrona.Content.UI.Kit.Frames;
+using static Zyrona.Content.UI.Kit.Inputs;
+using static Zyrona.Content.UI.Kit.Texts;
+
+namespace Zyrona.Content.UI.Screens.Options;
+
+/// <summary>The "Game Information" screen.</summary>
+internal static class GameInformationLayout
+{
+    public static SceneObject Build()
+    {
+        // The text brings its own colours, and its red needs the darkest ground there is.
+        PanelPicture plate = Plates.Window with { Fill = Plates.Down(Hues.Ink) };
+        SceneObject log = Card(plate,
+            Readout(TextStyle.Body.Left with { Size = 34 }, out Label text).Named("Information"),
+            LitIcon(Icons.Trophy, 130, Hues.Amber.WithAlpha(0.5f)).Pinned(Alignment.TopRight, -48, -48)).Padded(new(48, 8, 48, 16));
+        return Page(ScreenReference.SCREEN_GAMEINFORMATION, "GameInformationTitle", out Button back, ScrollList(out _, log).Filling())
+            .With(new UIBaseScreen(), new GameInformationScreen { menuButton = back, informationText = text });
+    }
+}

@@ -1,0 +1,51 @@
+using static Zyrona.Content.UI.Kit.Boxes;
+using static Zyrona.Content.UI.Kit.Frames;
+using static Zyrona.Content.UI.Kit.Texts;
+
+namespace Zyrona.Content.UI.Screens.SectorMap;
+
+/// <summary>What the map's two tutorials show.</summary>
+internal static class MapTutorialLayouts
+{
+    /// <summary>Where the flyover leaves the tutorial's sector, above the bottom of the view.</summary>
+    private const float SectorHeight = -SectorMapContent.AUTO_SCROLL_MARGIN;
+
+    private static readonly Clip Pointing = new Clip("TutorialPointing", ClipWrap.BackAndForth)
+        .AnchoredPosition("Icon", (0, new(0, 0)), (0.45f, new(14, -26)));
+
+    public static SectorMapTutorial Warp(SectorMapContent content)
+    {
+        SceneObject bubble = Card(Plates.Window,
+            Row(LitIcon(Icons.Capsule, 140), Readout(TextStyle.Body.Left with { Size = 42 }, out Label text).Growing()),
+            Prompt()).Named("Bubble").Padded(new(48, 44)).Wide(Sizes.Popup).Fitted().Centred(Alignment.Bottom, y: 780);
+
+        float buttonAside = MapRoute.CardAt(SectorMapContent.TutorialSector).X;
+        SceneObject hand = Box("Hand", Icon(Icons.Hand, 150).Centred()).With(new ClipPlayer(Pointing) { PlaysOnEnable = true })
+            .Centred(Alignment.Bottom, buttonAside + 170, SectorHeight + SectorCard.ButtonHeight - 70);
+
+        // Darkest at the top, which leaves the sector below in the light.
+        SceneObject shade = Layer("Shade", TopShade(1500), TopShade(1500)).Entering(fromScale: 1);
+        return Layer("WarpTutorial", shade, bubble, hand).Inactive()
+            .Add(new SectorMapTutorial { sectorMapContent = content, textParent = bubble, tutorialTextBox = text });
+    }
+
+    public static CreditsTutorial Maples(SectorMapContent content, SectorMapScreen screen)
+    {
+        SceneObject maple = MissionLooks.Enemy(Enemy.Type.Maple);
+        maple.Get<GameThemeVisualizer>().initOnStart = true;
+        SceneObject window = Window(
+            Title("NewCreditTutorialOne"),
+            Box("Maple", Rays(560, Hues.Magenta).Centred(), Glow(460, Hues.Magenta.WithAlpha(0.4f)).Centred(), maple.Scaled(3.2f))
+                .Sized(400, 340),
+            Line(Icons.Target, "NewCreditTutorialTwo"),
+            Line(Icons.Map, "NewCreditTutorialThree"),
+            Line(Icons.Credit, "NewCreditTutorialFour"),
+            Prompt());
+        return Layer("CreditsTutorial", Scrim().Entering(fromScale: 1), window).Inactive()
+            .Add(new CreditsTutorial { sectorMapContent = content, sectorMapScreen = screen, firstPart = window });
+    }
+
+    private static SceneObject Line(Picture icon, Wording text) => Row(LitIcon(icon, 96), Text(text, TextStyle.Body.Left).Growing());
+
+    private static SceneObject Prompt() => Text("TapToContinue", TextStyle.Subheading.In(Hues.Gold)).Pulsing();
+}

@@ -1,0 +1,59 @@
+using static Zyrona.Content.UI.Kit.Boxes;
+using static Zyrona.Content.UI.Kit.Buttons;
+using static Zyrona.Content.UI.Kit.Frames;
+using static Zyrona.Content.UI.Kit.Texts;
+
+namespace Zyrona.Content.UI.Screens.SectorMap;
+
+/// <summary>The "SectorMap" screen, which is only its frame, and the rig that holds the map itself.</summary>
+internal static class SectorMapLayout
+{
+    /// <summary>Over the run's canvas and under the menus'.</summary>
+    private const int CanvasOrder = 5;
+
+    /// <param name="rig">A root of the scene, with the map's camera and canvas.</param>
+    public static SceneObject Build(MenuCurrencyDisplay currencyBar, out SceneObject rig)
+    {
+        SceneObject canvas = Canvas("MapCanvas", CanvasOrder, MapRoute.Build(out SectorMapContent content).Entering(fromScale: 1));
+        rig = new SceneObject("MapRig")
+            .Holding(MapDepths.Build(content.SceneObject.Rect, out Camera camera), canvas.Inactive())
+            .With(new BakeAhead
+            {
+                pictures = [MapWorlds.Sky.Clouds, MapWorlds.Wisp, MapWorlds.Moon, .. MapWorlds.All.Select(world => world.Picture)],
+            });
+
+        var screen = new SectorMapScreen
+        {
+            sectorMapCanvas = canvas.Get<Canvas>(),
+            sectorMapCamera = camera,
+            content = content,
+            menuCoinDisplay = currencyBar,
+            tutorial = MapTutorialLayouts.Warp(content),
+        };
+        screen.creditsTutorial = MapTutorialLayouts.Maples(content, screen);
+        return Screen(ScreenReference.SCREEN_SECTORMAP,
+            Shortcut(content),
+            screen.tutorial.SceneObject,
+            TopShade(440),
+            TopShade(320),
+            TitleBar("SectorMap", out screen.menuButton).AlongTop(Sizes.TitleBar, below: Sizes.CurrencyBar),
+            screen.creditsTutorial.SceneObject).With(screen);
+    }
+
+    /// <summary>Takes every click while a tutorial runs. It belongs over all other screens.</summary>
+    public static SceneObject Blocker() =>
+        Layer(ScreenReference.SCREEN_BLOCKER, TapArea("BlockerButton", out _).Sounding(Sounds.Interface.Confirm))
+            .Inactive().With(new UIBaseScreen());
+
+    private static SceneObject Shortcut(SectorMapContent content)
+    {
+        ButtonSize size = ButtonSize.Medium with { Width = 660 };
+        SceneObject footer = Layer("Footer",
+            BottomShade(260),
+            Button("MapPlayFromStart", Tone.Main, out Button play, size, Icons.Play).Sounding(Sounds.Interface.SectorSelect)
+                .Centred(Alignment.Bottom, y: 96)).Entering(fromScale: 1).Inactive();
+        var shortcut = new FirstSectorShortcut { map = content, footer = footer };
+        play.Command = shortcut.Play;
+        return Layer("Shortcut", footer).With(shortcut);
+    }
+}
