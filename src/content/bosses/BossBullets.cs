@@ -1,4 +1,5 @@
 using Zyrona.Content.Effects;
+using Zyrona.Content.Gameplay.Weapons;
 using Zyrona.Content.Models;
 using Zyrona.Content.Sound;
 using Zyrona.Engine.Graphics;

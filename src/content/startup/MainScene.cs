@@ -1,4 +1,5 @@
 using Zyrona.Content.Configuration;
+using Zyrona.Content.Pools;
 using Zyrona.Content.Run;
 using Zyrona.Content.Services;
 using Zyrona.Content.UI;
