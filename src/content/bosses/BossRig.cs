@@ -34,7 +34,8 @@ internal static class BossRig
             new SceneObject(BossMoves.Body).Turned(yaw: 180)
                 .Holding(BossModels.Hull.ToObject(), Glows.Engines(BossModels.Hull, length: 8), Glows.Halo(Palette.Magenta, 150, 0.14f))
                 .Holding(parts),
-            Harmful("Hull", new BoxTrigger { Size = new(74, 10, 28), Center = new(0, 0, -4) }),
+            // Behind the fronts of the parts, or it would shield them from beams.
+            Harmful("Hull", new BoxTrigger { Size = new(74, 10, 24), Center = new(0, 0, 8) }),
             Gun("Cannon_Core", 0, -20),
             Gun("Cannon_Left", -17.5f, -16),
             Gun("Cannon_Right", 17.5f, -16),

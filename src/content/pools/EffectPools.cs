@@ -1,3 +1,4 @@
+using Zyrona.Content.Bosses;
 using Zyrona.Content.Gameplay.Weapons;
 using Zyrona.Game.Core.Pooling;
 
@@ -13,6 +14,7 @@ internal static class EffectPools
             new(EffectPoolType.CoinPickupSparkle, PickUpTemplates.CoinSparkle(), 6),
             new(EffectPoolType.AbilityPickupSparkle, PickUpTemplates.AbilitySparkle(), 1),
             new(EffectPoolType.FireRatePickupSparkle, PickUpTemplates.FireRateSparkle(), 1),
+            new(EffectPoolType.EyeDamageHitEffect, BossEffects.HitSparks, 6),
             .. AbilityPools.Hits(),
         ],
     };
