@@ -16,4 +16,7 @@ public static class Layers
 
     /// <summary>Ships that a camera of their own draws into an image.</summary>
     public const int ShipPortraits = 18;
+
+    /// <summary>What only the sector map's camera sees.</summary>
+    public const int SectorMap = 19;
 }

@@ -1,3 +1,9 @@
+using Zyrona.Content.UI.Kit;
+using Zyrona.Engine.Animation;
+using Zyrona.Engine.UI;
+using Zyrona.Game.UI.Framework.Widgets;
+using Zyrona.Game.UI.Screens.Menu.Notices;
+using Zyrona.Game.UI.Screens.Missions;
 using static Zyrona.Content.UI.Kit.Boxes;
 using static Zyrona.Content.UI.Kit.Buttons;
 using static Zyrona.Content.UI.Kit.Gauges;

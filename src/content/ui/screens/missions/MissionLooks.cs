@@ -1,3 +1,13 @@
+using Zyrona.Content.Effects;
+using Zyrona.Content.Gameplay;
+using Zyrona.Content.Models;
+using Zyrona.Engine.Animation;
+using Zyrona.Game.Data;
+using Zyrona.Game.Data.Missions;
+using Zyrona.Game.Gameplay.Presentation;
+using Zyrona.Game.Gameplay.Ships;
+using Zyrona.Game.UI.Screens.Missions;
+
 namespace Zyrona.Content.UI.Screens.Missions;
 
 /// <summary>The models that stand for missions among widgets, in every theme. Each is 100 units of the canvas wide.</summary>

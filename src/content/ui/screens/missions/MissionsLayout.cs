@@ -1,3 +1,9 @@
+using Zyrona.Content.Sound;
+using Zyrona.Content.UI.Kit;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Gameplay.Flow.Stages;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Screens.Missions;
 using static Zyrona.Content.UI.Kit.Boxes;
 using static Zyrona.Content.UI.Kit.Buttons;
 using static Zyrona.Content.UI.Kit.Frames;

@@ -1,3 +1,5 @@
+using Zyrona.Engine.UI;
+
 namespace Zyrona.Content.UI.Screens.Missions;
 
 /// <summary>Shows a label's dressing only while the label has something to say.</summary>

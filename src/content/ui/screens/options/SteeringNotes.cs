@@ -1,3 +1,5 @@
+using Zyrona.Game.UI.Framework.Widgets;
+
 namespace Zyrona.Content.UI.Screens.Options;
 
 /// <summary>Explains whichever way of steering is chosen.</summary>

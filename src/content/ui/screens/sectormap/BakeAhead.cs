@@ -1,3 +1,5 @@
+using Zyrona.Engine.Graphics;
+
 namespace Zyrona.Content.UI.Screens.SectorMap;
 
 /// <summary>Has pictures baked a little at a time from the start of the scene, so that their first sight holds up no frame.</summary>

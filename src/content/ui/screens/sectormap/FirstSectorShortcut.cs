@@ -1,3 +1,5 @@
+using Zyrona.Game.UI.Screens.SectorMap;
+
 namespace Zyrona.Content.UI.Screens.SectorMap;
 
 /// <summary>Keeps the free start within one click: offers the first sector's button while its card is scrolled away.</summary>

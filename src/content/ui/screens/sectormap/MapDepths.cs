@@ -1,3 +1,11 @@
+using Zyrona.Content.Models;
+using Zyrona.Engine.Graphics;
+using Zyrona.Engine.Graphics.Skies;
+using Zyrona.Engine.Physics;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Gameplay;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+
 namespace Zyrona.Content.UI.Screens.SectorMap;
 
 /// <summary>What the map's camera sees behind the canvas: the sky, and rocks and wrecks that lag behind the scrolling.</summary>

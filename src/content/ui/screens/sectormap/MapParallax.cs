@@ -1,3 +1,5 @@
+using Zyrona.Engine.UI;
+
 namespace Zyrona.Content.UI.Screens.SectorMap;
 
 /// <summary>Flies the map's camera along with the scrolling, over scenery that stays where it is.</summary>

@@ -1,3 +1,13 @@
+using Zyrona.Content.Effects;
+using Zyrona.Content.Models;
+using Zyrona.Content.UI.Alerts;
+using Zyrona.Content.UI.Kit;
+using Zyrona.Engine.Animation;
+using Zyrona.Engine.Graphics;
+using Zyrona.Engine.Physics;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Data;
+using Zyrona.Game.UI.Screens.SectorMap;
 using static Zyrona.Content.UI.Kit.Boxes;
 using static Zyrona.Content.UI.Kit.Texts;
 

@@ -1,3 +1,10 @@
+using Zyrona.Content.UI.Kit;
+using Zyrona.Content.UI.Screens.Missions;
+using Zyrona.Engine.Animation;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Gameplay.Presentation.Themes;
+using Zyrona.Game.Gameplay.Ships;
+using Zyrona.Game.UI.Screens.SectorMap;
 using static Zyrona.Content.UI.Kit.Boxes;
 using static Zyrona.Content.UI.Kit.Frames;
 using static Zyrona.Content.UI.Kit.Texts;

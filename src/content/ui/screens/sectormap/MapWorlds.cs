@@ -1,3 +1,8 @@
+using Zyrona.Content.Models;
+using Zyrona.Engine.Graphics;
+using Zyrona.Engine.Graphics.Skies;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Gameplay.Presentation;
 using static Zyrona.Content.Skies.SkyKit;
 
 namespace Zyrona.Content.UI.Screens.SectorMap;

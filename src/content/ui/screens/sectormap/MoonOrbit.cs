@@ -1,3 +1,5 @@
+using Zyrona.Engine.UI;
+
 namespace Zyrona.Content.UI.Screens.SectorMap;
 
 /// <summary>Carries a widget slowly round the middle of its parent.</summary>

@@ -1,3 +1,10 @@
+using Zyrona.Content.UI.Kit;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Data;
+using Zyrona.Game.Gameplay.Presentation;
+using Zyrona.Game.Progress.Warp;
+
 namespace Zyrona.Content.UI.Screens.SectorMap;
 
 /// <summary>Shows how far the player has come: a light runs along the legs flown, and the ship waits at the last open sector.</summary>

@@ -1,3 +1,10 @@
+using Zyrona.Content.Sound;
+using Zyrona.Content.UI.Kit;
+using Zyrona.Engine.Graphics;
+using Zyrona.Engine.UI;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Screens.Menu;
+using Zyrona.Game.UI.Screens.SectorMap;
 using static Zyrona.Content.UI.Kit.Boxes;
 using static Zyrona.Content.UI.Kit.Buttons;
 using static Zyrona.Content.UI.Kit.Frames;

@@ -1,3 +1,9 @@
+using System.Globalization;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Progress.Warp;
+using Zyrona.Game.UI.Screens.SectorMap;
+
 namespace Zyrona.Content.UI.Screens.SectorMap;
 
 /// <summary>An open sector's button: a yellow "Play" in the first sector, and elsewhere a blue "Warp" with its price.</summary>
