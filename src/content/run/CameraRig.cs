@@ -3,6 +3,7 @@ using Zyrona.Content.Sound.Synthesis;
 using Zyrona.Engine.Animation;
 using Zyrona.Engine.Graphics;
 using Zyrona.Engine.Tweening;
+using Zyrona.Game.Gameplay;
 using Zyrona.Game.Gameplay.Flow.View;
 using Zyrona.Game.Gameplay.Presentation.Motion;
 using static Zyrona.Game.Gameplay.Flow.View.CameraController;
@@ -45,7 +46,7 @@ internal static class CameraRig
     public static CameraController Build(out Camera camera, params SceneObject[] companions)
     {
         SceneObject lens = new SceneObject("Camera") { Tag = Camera.MainTag }
-            .With(new Camera { Far = 1600 }, out camera)
+            .With(new Camera { Far = 1600, LayerMask = ~(1 << Layers.SectorMap) }, out camera)
             .With(new CameraEffects(), out var effects)
             .With(new AspectRatioFov());
 

@@ -49,7 +49,7 @@ internal static class MainScene
         });
 
         // Objects are created in this order, and each may use what stands before it.
-        return [root, sound, .. run.Objects, services, Pools(), .. online.Roots, ui.Root];
+        return [root, sound, .. run.Objects, services, Pools(), .. online.Roots, ui.MapRig, ui.Root];
     }
 
     private static SceneObject Pools() => new SceneObject("Pools").With(

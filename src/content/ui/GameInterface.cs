@@ -4,7 +4,10 @@ using Zyrona.Content.UI.Hud;
 using Zyrona.Content.UI.Kit;
 using Zyrona.Content.UI.Screens.Highscores;
 using Zyrona.Content.UI.Screens.Menu;
+using Zyrona.Content.UI.Screens.Missions;
+using Zyrona.Content.UI.Screens.Options;
 using Zyrona.Content.UI.Screens.Rewards;
+using Zyrona.Content.UI.Screens.SectorMap;
 using Zyrona.Content.UI.Screens.Shop;
 using Zyrona.Content.UI.Screens.Upgrades;
 using Zyrona.Engine.Hosting;
@@ -28,7 +31,7 @@ namespace Zyrona.Content.UI;
 /// </summary>
 internal sealed record GameInterface(
     SceneObject Root, InputController Input, PauseController Pause, MessageDisplayController Messages, AlertService Alerts,
-    UiQueue MenuQueue)
+    UiQueue MenuQueue, SceneObject MapRig)
 {
     private const int RunOrder = 0;
     private const int MenuOrder = 10;
@@ -38,7 +41,8 @@ internal sealed record GameInterface(
     {
         var (input, queue) = (new InputController(), new UiQueue());
         MenuCurrencyDisplay currencyBar = CurrencyBarLayout.Build();
-        SceneObject menus = Canvas("Menus", MenuOrder, Menus(currencyBar, queue)).Filling();
+        SceneObject map = SectorMapLayout.Build(currencyBar, out SceneObject mapRig);
+        SceneObject menus = Canvas("Menus", MenuOrder, Menus(currencyBar, queue, map)).Filling();
 
         MessageDisplayController messages = MessageLayout.Build();
         InGame inGame = InGameLayout.Build(menus.Get<Canvas>());
@@ -57,11 +61,11 @@ internal sealed record GameInterface(
         var menu = menus.Transform.FindChild(ScreenReference.SCREEN_MENU)!.SceneObject.Get<UIBaseScreen>();
         var manager = new ZyronaUIManager { initialScreen = menu, menuCoinDisplay = currencyBar };
         root.With(new CanvasScaler(), new DragThresholdCorrection(), queue, manager);
-        return new(root, input, pause, messages, alerts, queue);
+        return new(root, input, pause, messages, alerts, queue, mapRig);
     }
 
     /// <summary>Every screen outside the run, from back to front.</summary>
-    private static IEnumerable<SceneObject> Menus(MenuCurrencyDisplay currencyBar, UiQueue queue)
+    private static IEnumerable<SceneObject> Menus(MenuCurrencyDisplay currencyBar, UiQueue queue, SceneObject map)
     {
         // Screens that take turns at being current.
         foreach (SceneObject screen in MenuLayout.Build(currencyBar, queue)) yield return screen;
@@ -72,9 +76,16 @@ internal sealed record GameInterface(
         yield return PackLayouts.WelcomePack(currencyBar);
         yield return PackLayouts.CoinDoubler(currencyBar);
         yield return UpgradesLayout.Build();
+        yield return map;
+        yield return MissionsLayout.Build();
+        yield return SettingsLayout.Build();
+        yield return LanguageLayout.Build();
+        yield return CreditsLayout.Build();
+        yield return GameInformationLayout.Build();
 
         // The bar lies over those, and under the overlays.
         yield return currencyBar.SceneObject;
+        yield return SectorMapLayout.Blocker();
         yield return RewardLayout.Build();
     }
 }

@@ -14,8 +14,8 @@ internal static class MissionSummary
 
     private const float Height = 172;
 
-    /// <summary>From the units of the play field, in which a mission's model is built, to those of the canvas.</summary>
-    private const float ModelScale = 8;
+    /// <summary>A mission's model is 100 wide.</summary>
+    private const float ModelScale = 1.15f;
 
     public static SceneObject Build(out MissionProgressDisplay display)
     {

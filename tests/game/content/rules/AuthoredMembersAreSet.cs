@@ -13,7 +13,6 @@ public sealed class AuthoredMembersAreSet : IContentRule
     [
         "EnemyConfigEntry.EnemyShipPrefab",
 
-        "GenericMissionConfig.MissionVisualizer",
 
         "PlayerShipConfig.Prefab",
 

@@ -1,6 +1,7 @@
 using Zyrona.Content.Sound;
 using Zyrona.Content.Sound.Synthesis;
 using Zyrona.Content.UI.Kit;
+using Zyrona.Content.UI.Screens.Missions;
 using Zyrona.Content.UI.Screens.Rewards;
 using Zyrona.Content.UI.Screens.RunEnd;
 using Zyrona.Content.UI.Screens.Shop;
@@ -84,6 +85,7 @@ internal static class MenuLayout
         SceneObject row = Row(
             Slot(Tile("MenuShop", Icons.Shop, out menu.selectShipButton).Named("ShopButton").Snowcapped()),
             upgrades,
+            Slot(MissionButtonWidget.Build(banner, BannerLayout.CalloutOn)),
             Slot(Tile("MenuScores", Icons.Trophy, out Button highscores).Named("HighscoresButton").Snowcapped()),
             Slot(Tile("MenuPilotLog", Icons.Document, out menu.gameInfoButton).Named("GameInfoButton").Snowcapped()));
         highscores.Command = menu.OnClickHighscores;

@@ -1,4 +1,5 @@
 using Zyrona.Content.UI.Kit;
+using Zyrona.Content.UI.Seasons;
 using Zyrona.Engine.Animation;
 using Zyrona.Engine.UI;
 using Zyrona.Game.UI.Framework.Widgets;
@@ -22,14 +23,12 @@ internal static class MissionButtonWidget
     public static SceneObject Build(NotificationView banner, Func<SceneObject, CalloutView> callout)
     {
         SceneObject progress = ProgressBar(out ImageView bar, Tone.Main, width: 148, height: 24).Centred(Alignment.Bottom, y: -2)
-            .With(new Slider { Bar = bar }, out Slider slider);
+            .With(new Slider { Bar = bar, Interactable = false }, out Slider slider);
         SceneObject timer = Tag(Wording.Blank, out Label timerText).Inactive();
-        SceneObject tile = Tile("MissionButton", Icons.Missions, out Button button).Wearing(progress, timer).Centred();
+        SceneObject tile = Tile("MissionButton", Icons.Missions, out Button button).Snowcapped().Wearing(progress, timer).Centred();
         var wiggle = tile.Transform.FindChild($"{BodyName}/LitIcon")!.SceneObject.Add(new ClipPlayer(Wiggle));
 
         SceneObject widget = Box("Mission", tile).Sized(tile.Rect.Size.X, tile.Rect.Size.Y);
-        CalloutView calloutView = callout(tile);
-        if (calloutView.Transform.Parent is null) widget.Holding(calloutView.SceneObject);
         return widget.With(new MissionButtonDisplay
         {
             timer = timer,
@@ -39,7 +38,7 @@ internal static class MissionButtonWidget
             slider = slider,
             sliderContainer = progress,
             notificationView = banner,
-            calloutView = calloutView,
+            calloutView = callout(tile),
         });
     }
 }

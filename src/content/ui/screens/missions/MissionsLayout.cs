@@ -40,7 +40,7 @@ internal static class MissionsLayout
         screen.missionObjectiveVisualTransform = anchor.Transform;
 
         SceneObject progress = ProgressBar(out ImageView bar, width: 780, height: 76)
-            .With(new Slider { Bar = bar }, out screen.progressBar)
+            .With(new Slider { Bar = bar, Interactable = false }, out screen.progressBar)
             .Holding(Readout(TextStyle.Callout, out screen.progressText).Named("Progress").Filling(new(20, 6)));
 
         SceneObject timer = Plaque(Icons.Clock, "MissionTimeLeft", out screen.missionTimerText).Fitted(width: true)

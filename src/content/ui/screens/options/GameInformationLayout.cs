@@ -19,7 +19,7 @@ internal static class GameInformationLayout
         SceneObject log = Card(plate,
             Readout(TextStyle.Body.Left with { Size = 34 }, out Label text).Named("Information"),
             LitIcon(Icons.Trophy, 130, Hues.Amber.WithAlpha(0.5f)).Pinned(Alignment.TopRight, -48, -48)).Padded(new(48, 8, 48, 16));
-        return Page(ScreenReference.SCREEN_GAMEINFORMATION, "GameInformationTitle", out Button back, ScrollList(out _, log).Filling())
+        return Page(ScreenReference.SCREEN_GAMEINFORMATION, "MenuPilotLog", out Button back, ScrollList(out _, log).Filling())
             .With(new UIBaseScreen(), new GameInformationScreen { menuButton = back, informationText = text });
     }
 }

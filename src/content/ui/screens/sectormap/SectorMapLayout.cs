@@ -49,8 +49,7 @@ internal static class SectorMapLayout
 
     /// <summary>Takes every click while a tutorial runs. It belongs over all other screens.</summary>
     public static SceneObject Blocker() =>
-        Layer(ScreenReference.SCREEN_BLOCKER, TapArea("BlockerButton", out _).Sounding(Sounds.Interface.Confirm))
-            .Inactive().With(new UIBaseScreen());
+        Layer(ScreenReference.SCREEN_BLOCKER, TapArea("BlockerButton", out _)).Inactive().With(new UIBaseScreen());
 
     private static SceneObject Shortcut(SectorMapContent content)
     {
