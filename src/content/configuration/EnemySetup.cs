@@ -8,7 +8,11 @@ internal static class EnemySetup
 {
     public static EnemyConfig Build() => new()
     {
-        EnemyConfigs = [.. Enum.GetValues<Enemy.Type>().Select(type => new EnemyConfigEntry { EnemyType = type })],
+        EnemyConfigs =
+        [
+            .. Enum.GetValues<Enemy.Type>()
+                .Select(type => new EnemyConfigEntry { EnemyType = type, EnemyShipPrefab = EnemyTemplates.Of(type) }),
+        ],
         enemyBalanceFile = BalanceTables.Enemies,
     };
 }

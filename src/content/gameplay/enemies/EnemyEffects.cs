@@ -1,0 +1,172 @@
+namespace Zyrona.Content.Gameplay.Enemies;
+
+/// <summary>How enemies warn, transform, arrive by portal and come to their end.</summary>
+internal static class EnemyEffects
+{
+    private static readonly Curve Closing = Curve.Linear((0, 1), (0.7f, 0.42f), (1, 0.22f));
+    private static readonly Curve Building = Curve.Linear((0, 0.15f), (0.8f, 0.8f), (1, 1.2f));
+    private static readonly Gradient Brightening = new((0, Color.White.WithAlpha(0)), (0.35f, Color.White));
+
+    private static readonly Clip WreckShrinks = new Clip("Shrink").Scale("", (0, 0.85f), (1.4f, 0.25f));
+    private static readonly Clip PortalOpens = new Clip("Open")
+        .Scale("Vortex", (0, 0.02f), (0.5f, 0.7f, Ease.OutBack), (2.8f, 1.1f), (3.05f, 1.6f), (3.9f, 0.02f));
+
+    public static SceneObject TransformSparkle => Templates.Shared(() => Returning(Bursts.Effect(
+        nameof(TransformSparkle),
+        Bursts.Ring(Palette.Violet, 46),
+        Bursts.Ring(Palette.White.Color.WithAlpha(0.6f), 28) with { Delay = 0.1f },
+        Bursts.Glints(Palette.Magenta, 12) with { Burst = 14, Speed = (25, 80), Drag = 4, OtherColor = Palette.Snow },
+        Bursts.Flash(Palette.Violet, 44, 0.45f) with { Shape = EffectShape.Rays, Spin = 120 },
+        Bursts.Flash(Palette.White, 36, 0.25f))));
+
+    public static SceneObject MapleHit => Templates.Shared(() => Returning(Bursts.Sparkle(Palette.Gold, size: 10)));
+
+    /// <summary>Opens where the maple will appear three seconds later, and closes behind it.</summary>
+    public static SceneObject MaplePortal => Templates.Shared(() => new SceneObject(nameof(MaplePortal))
+        .Holding(Vortex())
+        .With(new ClipPlayer(PortalOpens), new OnSpawnAnimation()));
+
+    public static SceneObject Wreck => Templates.Shared(() =>
+    {
+        Enemy.Type[] types = Enum.GetValues<Enemy.Type>();
+        EnemyExplosions[] hulks = [.. types.Select(type => new EnemyExplosions(HulksOf(type)))];
+
+        // Half of them fly at the camera, and would fill the screen if they kept their size.
+        SceneObject models = new SceneObject("Hulks").With(new ClipPlayer(WreckShrinks) { PlaysOnEnable = true })
+            .Holding(hulks.SelectMany(type => type.ExplosionVisuals).Select(hulk => hulk.Root));
+        return new SceneObject(nameof(Wreck)).Holding(models).With(new SimpleBody(), new EnemyShipTrailExplosion
+        {
+            enemyExplosions = hulks,
+            enemiesExplosionPrefabs = [.. Enumerable.Repeat(WreckBurst, types.Length + 1)],
+            explodedColor = Color.Hex(0x5A4642),
+        });
+    });
+
+    /// <summary>It burns out within a second, before a climbing wreck could smother the camera.</summary>
+    public static SceneObject WreckTrail => Templates.Shared(() =>
+    {
+        var puff = new ParticleStyle { Duration = 0.9f, Area = SpawnArea.Disc((0, 1)), Spin = (-90, 90), InWorldSpace = true };
+        return new SceneObject(nameof(WreckTrail)).With(
+            new ParticleEmitter(puff with
+            {
+                Shape = EffectShape.Smoke,
+                Rate = 26,
+                Life = (0.4f, 0.6f),
+                Size = (6, 8),
+                SizeOverLife = Bursts.Swell,
+                Color = Color.Hex(0x4A3A4A, 0.45f),
+            }),
+            new ParticleEmitter(puff with
+            {
+                Shape = EffectShape.Fire,
+                Rate = 40,
+                Life = (0.14f, 0.24f),
+                Size = (4, 6),
+                SizeOverLife = Bursts.Shrink,
+                Color = Palette.Lava.Color.WithAlpha(0.7f),
+            }),
+            new ExplosionTrail());
+    });
+
+    private static SceneObject WreckBurst => Templates.Shared(() =>
+        Returning(Bursts.Explosion(size: 10), Sounds.Enemies.WreckExplosions));
+
+    public static SceneObject Explosion(GameTheme theme, Enemy.Type type) => Templates.Shared(
+        () =>
+        {
+            bool heavy = type is Enemy.Type.Commander or Enemy.Type.Alien or Enemy.Type.SpecialCommander or Enemy.Type.Maple;
+            SceneObject blast = Blast(theme, heavy ? 15 : 11, EnemyLooks.AccentOf(type));
+            return Returning(blast, heavy ? Sounds.Enemies.HeavyExplosions : Sounds.Enemies.ExplosionsOf(theme));
+        },
+        (theme, type));
+
+    /// <summary>A red ring closes on the ship while its core heats up, and the shot leaves as they meet.</summary>
+    public static SceneObject Warning(float seconds)
+    {
+        // The cannon starts it a tenth of a second under way.
+        var charge = new ParticleStyle { Burst = 1, Life = seconds + 0.12f, Color = Palette.EnemyFire, ColorOverLife = Brightening };
+        ParticleStyle[] layers =
+        [
+            charge with { Shape = EffectShape.Glow, Size = 24, SizeOverLife = Building, Color = Palette.EnemyFire.Color.WithAlpha(0.6f) },
+            charge with { Shape = EffectShape.Ring, Size = 34, SizeOverLife = Closing },
+            charge with { Shape = EffectShape.Flare, Size = 20, SizeOverLife = Building, Turn = 0, Spin = 120, Color = Palette.Hot },
+        ];
+        return new SceneObject(nameof(Warning)).With(
+            [.. layers.Select(style => new ParticleEmitter(style) { PlaysOnEnable = false, Queue = RenderQueue.OverModels })]);
+    }
+
+    /// <summary>The golden whirl through which the maple comes and goes.</summary>
+    public static SceneObject Vortex()
+    {
+        var inflow = new ParticleStyle { Loops = true, Life = 0.6f, ColorOverLife = Brightening, Color = Palette.Gold };
+        return new SceneObject(nameof(Vortex)).With(
+            new SpriteRenderer { Color = Palette.Magenta.Color.WithAlpha(0.4f), Size = new(44), Queue = RenderQueue.UnderModels },
+            Whirl(size: 38, spin: 70),
+            Whirl(size: 26, spin: -130),
+            new ParticleEmitter(inflow with { Shape = EffectShape.Ring, Rate = 3, Size = 36, SizeOverLife = Closing }),
+            new ParticleEmitter(inflow with
+            {
+                Shape = EffectShape.Streak,
+                Rate = 30,
+                Area = SpawnArea.Disc((19, 24)),
+                Speed = -32,
+                Size = 0.9f,
+                Stretch = 0.14f,
+                OtherColor = Palette.Magenta,
+            }));
+
+        static SpriteRenderer Whirl(float size, float spin) => new()
+        {
+            Shape = EffectShape.Rays,
+            Color = Palette.Gold.Color.WithAlpha(0.6f),
+            Size = new(size),
+            Spin = spin,
+            Queue = RenderQueue.UnderModels,
+        };
+    }
+
+    private static SceneObject Blast(GameTheme theme, float size, Color accent)
+    {
+        Model debris = SceneryModels.Debris(theme)[0];
+        return theme switch
+        {
+            GameTheme.Chompo => Bursts.Explosion(size, accent, fire: Color.Hex(0x12C8A0), debris)
+                .Holding(Scatter(EffectShape.Bubble, Palette.Ice, Palette.Snow, size, drift: 22)),
+            GameTheme.Frostel => Bursts.Explosion(size, accent, fire: Color.Hex(0x5A8CFF), debris)
+                .Holding(Scatter(EffectShape.Snowflake, Palette.Ice, Palette.Snow, size, drift: -10)),
+            GameTheme.Aerobo => Bursts.Explosion(size, accent, fire: Color.Hex(0xFF8A2A), debris)
+                .Holding(Scatter(EffectShape.Confetti, Palette.Ivory, accent, size * 0.55f, drift: -18)),
+            GameTheme.Rollumba => Bursts.Explosion(size, accent, fire: Color.Hex(0xFF3008), debris)
+                .Holding(Scatter(EffectShape.Star, Palette.Amber, accent, size, drift: 12)),
+            _ => Bursts.Explosion(size, accent),
+        };
+    }
+
+    /// <summary>What hangs about for a moment after a blast.</summary>
+    private static SceneObject Scatter(EffectShape shape, Color color, Color otherColor, float size, float drift) =>
+        Bursts.Effect(nameof(Scatter), new ParticleStyle
+        {
+            Shape = shape,
+            Burst = 10,
+            Life = (0.5f, 0.9f),
+            Area = SpawnArea.Disc((0, 4)),
+            Speed = (25, 75),
+            Drag = 4,
+            Drift = Vector3.Forward * drift,
+            Size = (size * 0.2f, size * 0.45f),
+            SizeOverLife = Bursts.Shrink,
+            Spin = (-200, 200),
+            Color = color,
+            OtherColor = otherColor,
+        });
+
+    private static ExplosionVisual[] HulksOf(Enemy.Type type) =>
+    [
+        .. Enum.GetValues<GameTheme>().Select(theme => EnemyModels.Of(theme, type).ToStillObject())
+            .Select(hulk => new ExplosionVisual(hulk.Inactive(), hulk.FindAll<Renderer>())),
+    ];
+
+    /// <summary>Makes an effect go back to its pool when it has played.</summary>
+    private static SceneObject Returning(SceneObject effect, IReadOnlyList<AudioClip>? sounds = null) =>
+        effect.With(new Explosion { explosionSounds = new((sounds ?? []).AsEffects(pitchRange: 0.06f)) });
+}
