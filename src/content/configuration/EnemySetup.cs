@@ -1,3 +1,4 @@
+using Zyrona.Content.Gameplay.Enemies;
 using Zyrona.Game.Data.Ships;
 using Zyrona.Game.Gameplay.Ships;
 

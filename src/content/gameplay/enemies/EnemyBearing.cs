@@ -1,3 +1,7 @@
+using Zyrona.Engine.Graphics;
+using Zyrona.Game.Gameplay.Ships.Enemies;
+using Zyrona.Game.Gameplay.Ships.Enemies.Actions;
+
 namespace Zyrona.Content.Gameplay.Enemies;
 
 /// <summary>

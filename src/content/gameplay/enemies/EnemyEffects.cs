@@ -1,3 +1,17 @@
+using Zyrona.Content.Effects;
+using Zyrona.Content.Models;
+using Zyrona.Content.Models.Modelling;
+using Zyrona.Content.Sound;
+using Zyrona.Engine.Animation;
+using Zyrona.Engine.Audio;
+using Zyrona.Engine.Graphics;
+using Zyrona.Engine.Graphics.Particles;
+using Zyrona.Engine.Physics;
+using Zyrona.Engine.Tweening;
+using Zyrona.Game.Gameplay.Presentation;
+using Zyrona.Game.Gameplay.Presentation.Effects;
+using Zyrona.Game.Gameplay.Ships;
+
 namespace Zyrona.Content.Gameplay.Enemies;
 
 /// <summary>How enemies warn, transform, arrive by portal and come to their end.</summary>
@@ -127,44 +141,24 @@ internal static class EnemyEffects
 
     private static SceneObject Blast(GameTheme theme, float size, Color accent)
     {
-        Model debris = SceneryModels.Debris(theme)[0];
-        return theme switch
+        if (theme == GameTheme.Default) return Bursts.Explosion(size, accent);
+
+        var (fire, motes) = theme switch
         {
-            GameTheme.Chompo => Bursts.Explosion(size, accent, fire: Color.Hex(0x12C8A0), debris)
-                .Holding(Scatter(EffectShape.Bubble, Palette.Ice, Palette.Snow, size, drift: 22)),
-            GameTheme.Frostel => Bursts.Explosion(size, accent, fire: Color.Hex(0x5A8CFF), debris)
-                .Holding(Scatter(EffectShape.Snowflake, Palette.Ice, Palette.Snow, size, drift: -10)),
-            GameTheme.Aerobo => Bursts.Explosion(size, accent, fire: Color.Hex(0xFF8A2A), debris)
-                .Holding(Scatter(EffectShape.Confetti, Palette.Ivory, accent, size * 0.55f, drift: -18)),
-            GameTheme.Rollumba => Bursts.Explosion(size, accent, fire: Color.Hex(0xFF3008), debris)
-                .Holding(Scatter(EffectShape.Star, Palette.Amber, accent, size, drift: 12)),
-            _ => Bursts.Explosion(size, accent),
+            GameTheme.Chompo => (Color.Hex(0x12C8A0), Palette.Ice),
+            GameTheme.Frostel => (Color.Hex(0x5A8CFF), Palette.Snow),
+            GameTheme.Aerobo => (Color.Hex(0xFF8A2A), Palette.Brass),
+            _ => (Color.Hex(0xFF3008), Palette.Amber),
         };
+        return Bursts.Explosion(size, accent, fire, SceneryModels.Debris(theme)[0])
+            .Holding(Bursts.Effect("Motes", Themed.Motes(theme, motes, size, count: 12) with { Life = (0.55f, 0.9f), Size = (2.5f, 5) }));
     }
 
-    /// <summary>What hangs about for a moment after a blast.</summary>
-    private static SceneObject Scatter(EffectShape shape, Color color, Color otherColor, float size, float drift) =>
-        Bursts.Effect(nameof(Scatter), new ParticleStyle
-        {
-            Shape = shape,
-            Burst = 10,
-            Life = (0.5f, 0.9f),
-            Area = SpawnArea.Disc((0, 4)),
-            Speed = (25, 75),
-            Drag = 4,
-            Drift = Vector3.Forward * drift,
-            Size = (size * 0.2f, size * 0.45f),
-            SizeOverLife = Bursts.Shrink,
-            Spin = (-200, 200),
-            Color = color,
-            OtherColor = otherColor,
-        });
-
-    private static ExplosionVisual[] HulksOf(Enemy.Type type) =>
-    [
-        .. Enum.GetValues<GameTheme>().Select(theme => EnemyModels.Of(theme, type).ToStillObject())
-            .Select(hulk => new ExplosionVisual(hulk.Inactive(), hulk.FindAll<Renderer>())),
-    ];
+    private static ExplosionVisual[] HulksOf(Enemy.Type type) => Themed.Each(theme =>
+    {
+        SceneObject hulk = EnemyModels.Of(theme, type).ToStillObject().Inactive();
+        return new ExplosionVisual(hulk, hulk.FindAll<Renderer>());
+    });
 
     /// <summary>Makes an effect go back to its pool when it has played.</summary>
     private static SceneObject Returning(SceneObject effect, IReadOnlyList<AudioClip>? sounds = null) =>

@@ -1,3 +1,15 @@
+using Zyrona.Content.Effects;
+using Zyrona.Content.Models;
+using Zyrona.Content.Sound;
+using Zyrona.Engine.Animation;
+using Zyrona.Engine.Tweening;
+using Zyrona.Game.Gameplay.Presentation;
+using Zyrona.Game.Gameplay.Presentation.Effects;
+using Zyrona.Game.Gameplay.Presentation.Materials;
+using Zyrona.Game.Gameplay.Presentation.Sound;
+using Zyrona.Game.Gameplay.Ships;
+using Zyrona.Game.Gameplay.Ships.Enemies;
+
 namespace Zyrona.Content.Gameplay.Enemies;
 
 /// <summary>What an enemy shows in each theme: its model, its lights and their movement.</summary>

@@ -1,3 +1,20 @@
+using Zyrona.Content.Effects;
+using Zyrona.Content.Gameplay.Weapons;
+using Zyrona.Content.Sound;
+using Zyrona.Engine.Audio;
+using Zyrona.Engine.Graphics;
+using Zyrona.Engine.Graphics.Particles;
+using Zyrona.Engine.Physics;
+using Zyrona.Game.Gameplay;
+using Zyrona.Game.Gameplay.Flow.Field;
+using Zyrona.Game.Gameplay.Presentation;
+using Zyrona.Game.Gameplay.Presentation.Materials;
+using Zyrona.Game.Gameplay.Presentation.Sound;
+using Zyrona.Game.Gameplay.Ships;
+using Zyrona.Game.Gameplay.Ships.Enemies;
+using Zyrona.Game.Gameplay.Ships.Enemies.Cannons;
+using Zyrona.Game.Gameplay.Ships.Players.Twins;
+
 namespace Zyrona.Content.Gameplay.Enemies;
 
 /// <summary>
@@ -52,9 +69,8 @@ internal static class EnemyTemplates
     private static EnemyShip Assemble(
         EnemyShip ship, EnemyShipCannon cannon, float radius = HitRadius, params ReadOnlySpan<Component> extras)
     {
-        GameTheme[] themes = Enum.GetValues<GameTheme>();
-        ship.explosionPrefabs = [.. themes.Select(theme => EnemyEffects.Explosion(theme, ship.type))];
-        ship.gameThemeVisualizer = new() { themeVisuals = [.. themes.Select(theme => EnemyLooks.Of(theme, ship.type))] };
+        SceneObject looks = Themed.Looks(theme => EnemyLooks.Of(theme, ship.type), out ship.gameThemeVisualizer);
+        ship.explosionPrefabs = Themed.Each(theme => EnemyEffects.Explosion(theme, ship.type));
         (ship.hitSounds, ship.diveSounds, ship.transformSounds) = (Hits, Dives, Transformations);
 
         SceneObject wake = Glows.Wake(EnemyLooks.AccentOf(ship.type), width: 5.5f, seconds: 0.42f);
@@ -73,10 +89,7 @@ internal static class EnemyTemplates
                 cannon,
                 new EnemyMaterialControl { hitCurve = HitFlash })
             .With(extras)
-            .Holding(
-                new SceneObject(EnemyMaterialControl.VISUALS_PARENT_NAME)
-                    .With(ship.gameThemeVisualizer, new EnemyBearing { ship = ship, wake = wake.Get<TrailRenderer>() }),
-                wake, warning, firePoint)
+            .Holding(looks.With(new EnemyBearing { ship = ship, wake = wake.Get<TrailRenderer>() }), wake, warning, firePoint)
             .OnLayer(Layers.Enemies);
         return ship;
     }

@@ -1,3 +1,5 @@
+using Zyrona.Game.Gameplay.Flow.Paths;
+
 namespace Zyrona.Content.Gameplay.Stages;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Zyrona.Content.Configuration;
+using Zyrona.Content.UI.Kit;
+using Zyrona.Game.Gameplay.Flow.Paths;
 using static Zyrona.Content.Gameplay.Stages.Course;
 
 namespace Zyrona.Content.Gameplay.Stages;

@@ -1,3 +1,5 @@
+using Zyrona.Game.Gameplay.Flow.Formation;
+
 namespace Zyrona.Content.Gameplay.Stages;
 
 /// <summary>Makes a formation sway and ripple, by moving its slots about their places.</summary>
@@ -9,7 +11,7 @@ internal sealed class FormationDrift : Component
     private const float RippleSeconds = 2.6f;
     private const float RippleLength = 130;
 
-    private (Transform Slot, Vector3 Rest)[] slots = [];
+    private (Transform Slot, Vector3 Home)[] slots = [];
 
     protected override void OnCreate() =>
         slots = Array.ConvertAll(SceneObject.Get<Grid>().Slots, slot => (slot.Transform, slot.Transform.LocalPosition));
@@ -17,10 +19,10 @@ internal sealed class FormationDrift : Component
     protected override void Update()
     {
         float aside = Sway * MathF.Sin(Time.Now / SwaySeconds * MathF.Tau);
-        foreach (var (slot, rest) in slots)
+        foreach (var (slot, home) in slots)
         {
-            float phase = Time.Now / RippleSeconds - MathF.Abs(rest.X) / RippleLength;
-            slot.LocalPosition = rest + new Vector3(aside, 0, Ripple * MathF.Sin(phase * MathF.Tau));
+            float phase = Time.Now / RippleSeconds - MathF.Abs(home.X) / RippleLength;
+            slot.LocalPosition = home + new Vector3(aside, 0, Ripple * MathF.Sin(phase * MathF.Tau));
         }
     }
 }

@@ -1,3 +1,5 @@
+using Zyrona.Game.Gameplay.Flow.Formation;
+
 namespace Zyrona.Content.Gameplay.Stages;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Zyrona.Content.Configuration;
+using Zyrona.Game.Gameplay.Flow.Formation;
+using Zyrona.Game.Gameplay.Flow.Stages;
+
 namespace Zyrona.Content.Gameplay.Stages;
 
 /// <summary>The parts of a run that choose and play its stages.</summary>

@@ -1,0 +1,139 @@
+using Zyrona.Content.Gameplay.Stages;
+using Zyrona.Game.Core.Extensions;
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Data;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Flow.Field;
+using Zyrona.Game.Gameplay.Flow.Stages;
+using Zyrona.Game.Gameplay.Presentation;
+using Zyrona.Game.Gameplay.Presentation.Effects;
+using Zyrona.Game.Gameplay.Ships;
+using Zyrona.Game.Gameplay.Ships.Enemies;
+using Zyrona.Game.Gameplay.Ships.Enemies.Actions;
+using Zyrona.Game.UI.Framework;
+
+namespace Zyrona.Playtest.Situations;
+
+/// <summary>The enemies in real runs, against a fleet that cannot be touched.</summary>
+internal sealed class EnemyShots : ShotList
+{
+    private const int SectorCount = 11;
+
+    private static readonly PlayerShipType[] ShipOfEachTheme =
+        [PlayerShipType.Zyrona, PlayerShipType.Chompo, PlayerShipType.Frostel, PlayerShipType.Aerobo, PlayerShipType.Rollumba];
+
+    public void EntryWave()
+    {
+        using TestGame game = Playing("Wedge1", sector: 0);
+        game.Run(2.5f);
+        for (int moment = 1; moment <= 4; moment++)
+        {
+            game.Run(1.3f);
+            Snap(game, $"{moment}");
+        }
+    }
+
+    /// <summary>Each sector's formation, with a diver under way.</summary>
+    public void Formations()
+    {
+        for (int sector = 0; sector < SectorCount; sector++)
+        {
+            using TestGame game = Playing(stage: null, sector);
+            RunUntilTheFormationAttacks(game);
+            Snap(game, $"{sector + 1:00}");
+        }
+    }
+
+    public void Themes()
+    {
+        foreach (PlayerShipType ship in ShipOfEachTheme)
+        {
+            using TestGame game = Playing(stage: null, sector: 4, ship);
+            RunUntilTheFormationAttacks(game);
+            Scenes.FindAll<EnemyShip>().First(enemy => enemy.Type == Enemy.Type.Bee).Health.KillInstantly();
+            game.Run(0.2f);
+            Snap(game, $"{ship}".ToLowerInvariant());
+        }
+    }
+
+    /// <summary>Every type's warning and then its fire.</summary>
+    public void Cannons()
+    {
+        using TestGame game = Playing("Wedge1", sector: 0);
+        var run = game.Service<GameplayController>();
+        run.StageFlow.Stop();
+        foreach (var (index, type) in Enum.GetValues<Enemy.Type>().Index())
+        {
+            Vector3 place = new(index % 3 * 42 - 42, 0, 85 - index / 3 * 36);
+            run.EnemyManager.SpawnEnemy(type).ActionController.AddActionsToQueue(new AssignPositionAction(place, new(0, 180, 0)));
+        }
+
+        game.Run(1.5f);
+        foreach (EnemyShip enemy in Scenes.FindAll<EnemyShip>()) enemy.Cannon.Shoot();
+        game.Run(0.3f);
+        Snap(game, "warning");
+        game.Run(0.95f);
+        Snap(game, "fire");
+    }
+
+    public void Transformation()
+    {
+        using TestGame game = Playing("Chevron1", sector: 2);
+        game.RunUntil(() => Scenes.FindAll<Explosion>().Any(effect => effect.SceneObject.Name.StartsWith("Transform", StringComparison.Ordinal)));
+        game.Run(0.15f);
+        Snap(game, "sparkle");
+        game.Run(0.8f);
+        Snap(game, "brood");
+    }
+
+    public void Maple()
+    {
+        using TestGame game = Playing("Outskirts", sector: 0);
+        var place = new Vector2(0.5f, 0.72f);
+        Vector3 portal = game.Service<FieldController>().GetScreenPosition(place.X, place.Y);
+        SimplePool.SpawnType(EffectPoolType.MapleSpawnEffect, portal, Quaternion.Identity, activeDuration: 4);
+        game.Run(3);
+        Snap(game, "portal");
+        var maple = (MapleEnemyShip)new EnemySpawner("Maple_Wave_Event_01", false).SpawnIndividualEnemy(Enemy.Type.Maple, place);
+        game.Run(2);
+        Snap(game, "flying");
+        game.Run(maple.LifetimeDuration - 2.6f);
+        Snap(game, "leaving");
+    }
+
+    /// <summary>The ships of a late sector's passing waves.</summary>
+    public void Passes()
+    {
+        using TestGame game = Playing("Tangle", sector: 8);
+        game.Run(2);
+        for (int moment = 1; moment <= 6; moment++)
+        {
+            game.Run(3.2f);
+            Snap(game, $"{moment}");
+        }
+    }
+
+    /// <param name="stage">Without one, the sector's first formation.</param>
+    private static TestGame Playing(string? stage, int sector, PlayerShipType ship = PlayerShipType.Zyrona)
+    {
+        var game = TestGame.NewPlayer();
+        var run = game.Service<GameplayController>();
+        game.Service<GameDataController>().GameData.SetSelectedPlayerShip(ship);
+        run.Player.ResetShip();
+
+        StagesGenerator stages = run.StageFlow.StagesGenerator;
+        stages.debugStage = stage ?? stages.AllStages.OfType<GridStageConfig>().First(grid => grid.CanBeUsed(0, sector)).Balance.Name;
+        run.WarpToSector(sector, WarpType.None, wasVideoAdProposed: false);
+        game.RunUntilScreen(ScreenReference.SCREEN_INGAME);
+        run.Player.PlayerShips[0].TriggerVolume.EnableVolume(false);
+        return game;
+    }
+
+    private static void RunUntilTheFormationAttacks(TestGame game)
+    {
+        game.RunUntil(() => Scenes.FindAll<EnemyShip>().Any(enemy => enemy.ActionController.CurrentAction is DiveAction));
+        game.RunUntil(() => !Scenes.FindAll<EnemyShip>().Any(enemy => enemy.ActionController.CurrentAction is AttachToTheGridAction
+            || enemy.ActionController.NextAction() is AttachToTheGridAction));
+        game.Run(0.9f);
+    }
+}
