@@ -1,4 +1,5 @@
 using Zyrona.Content.Bosses;
+using Zyrona.Content.Gameplay.Enemies;
 using Zyrona.Content.Gameplay.Weapons;
 using Zyrona.Game.Core.Pooling;
 
@@ -16,6 +17,10 @@ internal static class EffectPools
             new(EffectPoolType.FireRatePickupSparkle, PickUpTemplates.FireRateSparkle(), 1),
             new(EffectPoolType.EyeDamageHitEffect, BossEffects.HitSparks, 6),
             .. AbilityPools.Hits(),
+            new(EffectPoolType.TransformSparkle, EnemyEffects.TransformSparkle, 1),
+            new(EffectPoolType.EnemyShipTrailExplosion, EnemyEffects.Wreck, 4),
+            new(EffectPoolType.ExplosionTrail, EnemyEffects.WreckTrail, 5),
+            new(EffectPoolType.MapleSpawnEffect, EnemyEffects.MaplePortal, 1),
         ],
     };
 }

@@ -11,8 +11,6 @@ public sealed class AuthoredMembersAreSet : IContentRule
     /// </summary>
     private static readonly string[] Awaited =
     [
-        "EnemyConfigEntry.EnemyShipPrefab",
-
 
         "PlayerShipConfig.Prefab",
 
