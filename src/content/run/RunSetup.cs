@@ -1,6 +1,7 @@
 using Zyrona.Content.Bosses;
 using Zyrona.Content.Configuration;
 using Zyrona.Content.Gameplay.Ships;
+using Zyrona.Content.Gameplay.Stages;
 using Zyrona.Content.Gameplay.Weapons;
 using Zyrona.Content.Skies;
 using Zyrona.Content.Sound;
