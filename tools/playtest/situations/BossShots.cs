@@ -1,0 +1,42 @@
+namespace Zyrona.Playtest.Situations;
+
+/// <summary>The boss from its first shadow to its last blast.</summary>
+internal sealed class BossShots : ShotList
+{
+    public void Lurking()
+    {
+        using var game = TestGame.InMenu();
+        GameplayController run = game.StartSector(2);
+        var pilot = new Pilot(game, Skill.Dodging);
+        run.Player.MakeInvulnerable();
+        pilot.FlyUntil(() => run.BossPlayController.Boss.SceneObject.IsActive);
+        pilot.Fly(7);
+        Snap(game);
+    }
+
+    public void Fight()
+    {
+        using var game = TestGame.InMenu();
+        GameplayController run = game.StartBossFight(10);
+        Boss boss = run.BossPlayController.Boss;
+        var pilot = new Pilot(game, Skill.Dodging);
+        run.Player.PlayerShips[0].Health.ToggleImmortality(true);
+
+        pilot.Fly(3.5f);
+        Snap(game, "laser");
+        pilot.Fly(7);
+        Snap(game, "barrage");
+        boss.StartTractorBeam();
+        for (int i = 0; i < 4; i++) boss.hitParts[i].OnReceiveDamage(boss.hitParts[i].Health.CurrentHealth * (0.55f + i * 0.16f));
+        pilot.Fly(2);
+        Snap(game, "damaged");
+        pilot.FlyUntil(() => boss.IsOnSwarmEvent);
+        pilot.Fly(3);
+        Snap(game, "swarm");
+        pilot.FlyUntil(() => !boss.HitPartsActive);
+        pilot.Fly(1.3f);
+        Snap(game, "dying");
+        pilot.Fly(0.9f);
+        Snap(game, "finale");
+    }
+}

@@ -1,0 +1,35 @@
+namespace Zyrona.Playtest.Situations;
+
+/// <summary>The road of a run: leaving the pad, the first waves, and the flight to the next sector.</summary>
+internal sealed class RunShots : ShotList
+{
+    public void Intro()
+    {
+        using var game = TestGame.NewPlayer();
+        game.Run(2);
+        Snap(game, "pad");
+        game.Click("PlayButton");
+        foreach (string moment in (string[])["lift", "chase", "climb"])
+        {
+            game.Run(0.55f);
+            Snap(game, moment);
+        }
+    }
+
+    public void Hyperspace()
+    {
+        using var game = TestGame.InMenu().StartRun();
+        var run = game.Service<GameplayController>();
+        var pilot = new Pilot(game, Skill.Dodging);
+        run.Player.MakeInvulnerable();
+        pilot.FlyUntil(run.IsInHyperspace);
+        run.Player.MakeVulnerable();
+        pilot.Fly(0.8f);
+        Snap(game, "in");
+        pilot.Fly(0.85f);
+        Snap(game, "tunnel");
+        pilot.FlyUntil(() => !run.IsInHyperspace());
+        pilot.Fly(1);
+        Snap(game, "arrival");
+    }
+}
