@@ -1,3 +1,13 @@
+using Zyrona.Engine.Hosting;
+using Zyrona.Engine.Physics;
+using Zyrona.Game.Core.Extensions;
+using Zyrona.Game.Gameplay;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Ships;
+using Zyrona.Game.Gameplay.Ships.Bosses;
+using Zyrona.Game.Gameplay.Ships.Enemies;
+using Zyrona.Game.UI.Framework;
+
 namespace Zyrona.Harness;
 
 /// <summary>How well a <see cref="Pilot"/> flies.</summary>

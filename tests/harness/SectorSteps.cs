@@ -1,3 +1,6 @@
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.UI.Framework;
+
 namespace Zyrona.Harness;
 
 /// <summary>Shortcuts to the parts of a run that lie minutes into it.</summary>

@@ -1,3 +1,6 @@
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Ships.Bosses;
+
 namespace Zyrona.Playtest.Situations;
 
 /// <summary>The boss from its first shadow to its last blast.</summary>

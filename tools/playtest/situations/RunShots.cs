@@ -1,3 +1,7 @@
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Flow.Sectors;
+using Zyrona.Game.UI.Hud;
+
 namespace Zyrona.Playtest.Situations;
 
 /// <summary>The road of a run: leaving the pad, the first waves, and the flight to the next sector.</summary>
