@@ -1,3 +1,8 @@
+using Zyrona.Game.Data.Shop;
+using Zyrona.Game.Gameplay.Presentation;
+using Zyrona.Game.Gameplay.Presentation.Seasons;
+using Zyrona.Game.UI.Screens.Rewards;
+
 namespace Zyrona.Game.Tests.Content.Rules;
 
 /// <summary>Whatever follows the season has an entry for each one, and the reward box has every look.</summary>

@@ -1,3 +1,6 @@
+using Zyrona.Game.Data.Metagame;
+using Zyrona.Game.Gameplay.Presentation;
+
 namespace Zyrona.Game.Tests.Gameplay.Presentation.Seasons;
 
 public sealed class SeasonTests

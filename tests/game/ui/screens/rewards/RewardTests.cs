@@ -1,4 +1,10 @@
 using System.Globalization;
+using Zyrona.Content.Models;
+using Zyrona.Engine.Graphics;
+using Zyrona.Game.Data.Shop;
+using Zyrona.Game.Gameplay.Presentation;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Screens.Rewards;
 
 namespace Zyrona.Game.Tests.UI.Screens.Rewards;
 

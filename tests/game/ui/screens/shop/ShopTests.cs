@@ -1,3 +1,16 @@
+using Zyrona.Engine.Graphics;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Data;
+using Zyrona.Game.Data.Ships;
+using Zyrona.Game.Gameplay;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Presentation;
+using Zyrona.Game.Gameplay.Ships.Players;
+using Zyrona.Game.Services.Analytics;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Screens.Shop;
+using Zyrona.Game.UI.Screens.Shop.Offers;
+using Zyrona.Game.UI.Screens.Shop.Ships;
 using static Zyrona.Game.Services.Purchases.Products;
 
 namespace Zyrona.Game.Tests.UI.Screens.Shop;

@@ -1,3 +1,11 @@
+using Zyrona.Engine.Graphics;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Data;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Weapons;
+using Zyrona.Game.Progress.Upgrades;
+using Zyrona.Game.Services.Analytics;
+
 namespace Zyrona.Game.Tests.UI.Screens.Upgrades;
 
 public sealed class UpgradesScreenTests
