@@ -1,6 +1,7 @@
 using System.Globalization;
 using Zyrona.Content.Models;
 using Zyrona.Engine.Graphics;
+using Zyrona.Game.Core.Extensions;
 using Zyrona.Game.Data.Shop;
 using Zyrona.Game.Gameplay.Presentation;
 using Zyrona.Game.UI.Framework;
