@@ -1,0 +1,96 @@
+namespace Zyrona.Game.Tests.Progress;
+
+public sealed class MissionTests
+{
+    private static readonly TimeSpan Day = TimeSpan.FromDays(1);
+
+    [Fact]
+    public void A_claimed_mission_pays_once_and_is_replaced_after_midnight()
+    {
+        using var game = TestGame.InMenu(record => record.SetMission("kill_bees", progress: 149));
+        game.OpenMissions().Click("ClaimButton");
+        Assert.False(game.IsShown("GachaButton"));
+
+        game.Click("Missions/BackButton").StartRun();
+        Kill(game, Enemy.Type.Butterfly);
+        Assert.False(Current(game).IsCompleted());
+        Kill(game, Enemy.Type.Bee);
+        Kill(game, Enemy.Type.Bee);
+        Assert.Equal(150, Current(game).GetProgressAmount());
+
+        using TestGame later = game.Restart();
+        later.Run(5);
+        int coins = later.Record.Coins.Amount;
+        later.OpenMissions().ClaimMission();
+        Assert.Equal(coins + 200, later.Record.Coins.Amount);
+        Assert.False(later.IsShown("ClaimButton"));
+
+        later.GoToBackground(Current(later).GetTimeRemaining());
+        later.RunUntilShown("ClaimButton", limitSeconds: 2);
+        Assert.NotEqual("kill_bees", Current(later).GetID());
+        Assert.Equal(Clock.Now.Date.Ticks, later.Record.MissionData.StartTime);
+    }
+
+    [Theory]
+    [InlineData(10, false, false)]
+    [InlineData(150, true, false)]
+    [InlineData(150, false, true)]
+    public void Only_an_unclaimed_reward_outlives_its_day(int progress, bool claimed, bool kept)
+    {
+        using var game = TestGame.InMenu(record =>
+        {
+            record.SetMission("kill_bees", progress);
+            record.MissionData.Claimed = claimed;
+        });
+
+        using TestGame later = game.Restart(after: Day);
+        later.Step(3);
+
+        Assert.Equal(kept, Current(later).GetID() == "kill_bees");
+        Assert.Equal(kept ? progress : 0, Current(later).GetProgressAmount());
+    }
+
+    [Fact]
+    public void A_mission_that_is_no_longer_configured_gives_way_to_one_that_counts()
+    {
+        using var game = TestGame.InMenu(record => record.SetMission("withdrawn", progress: 9999));
+        game.StartRun();
+
+        Kill(game, Enemy.Type.Bee);
+        Kill(game, Enemy.Type.Butterfly);
+        Kill(game, Enemy.Type.Commander);
+        foreach (PickUpType type in new[] { PickUpType.HyperSpaceCoins, PickUpType.Ability, PickUpType.FireRate }) Collect(game, type);
+
+        Assert.Equal(1, Current(game).GetProgressAmount());
+    }
+
+    [Fact]
+    public void Loading_the_record_again_does_not_count_twice()
+    {
+        using var game = TestGame.InMenu(record => record.SetMission("collect_coins"));
+        game.Service<IPlayerSaveDataService>().SetPlayerData(game.Record);
+        game.StartRun();
+
+        Collect(game, PickUpType.HyperSpaceCoins);
+
+        Assert.Equal(1, Current(game).GetProgressAmount());
+    }
+
+    private static Mission Current(TestGame game) => game.Service<MissionService>().GetCurrentMission();
+
+    private static void Kill(TestGame game, Enemy.Type type)
+    {
+        EnemyManager enemies = game.Service<GameplayController>().EnemyManager;
+        enemies.RemoveAllEnemiesOfAllTypes(withExplosionAndByPlayer: false);
+        new EnemySpawner(MapleSpawningService.MAPLE_WAVE_EVENT_KEYS[0], generateEnemies: false).SpawnIndividualEnemy(type, new(0.5f, 0.8f));
+        enemies.RemoveAllEnemiesOfAllTypes(withExplosionAndByPlayer: true);
+    }
+
+    private static void Collect(TestGame game, PickUpType type)
+    {
+        var gameplay = game.Service<GameplayController>();
+        gameplay.PickUpController.ClearActivePickups();
+        gameplay.PickUpController.Spawn(type, gameplay.Player.PlayerShips[0].Transform.Position);
+        game.Step(4);
+    }
+}

@@ -1,0 +1,135 @@
+namespace Zyrona.Game.Tests.UI.Screens;
+
+public sealed class SectorMapTests
+{
+    [Fact]
+    public void Both_tutorials_lead_through_and_give_the_back_key_back()
+    {
+        using TestGame game = TestGame.InMenu(tutorialsDone: false).OpenMap();
+        game.RunUntilShown("Bubble").Back();
+        Assert.Equal(ScreenReference.SCREEN_SECTORMAP, game.CurrentScreen);
+        Assert.Equal(2, game.Record.WarpCapsules.Amount);
+
+        game.Click("BlockerButton").Click("BlockerButton").RunUntilClickable("Alert/WarpCapsules").Back();
+        Assert.Equal(WarpSector.State.Open, game.Record.WarpSectorsData[1].State);
+        game.Back();
+        Assert.Equal(ScreenReference.SCREEN_MENU, game.CurrentScreen);
+
+        game.OpenMap().Back();
+        Assert.True(game.IsShown("CreditsTutorial"));
+        Assert.True(game.IsShown("Sector2/MapleStatus"));
+        Assert.False(game.IsShown("Sector3/MapleStatus"));
+        game.Click("BlockerButton").Back();
+        Assert.Equal(ScreenReference.SCREEN_MENU, game.CurrentScreen);
+    }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(2.5f)]
+    public void Leaving_during_the_flyover_does_not_start_the_tutorial_twice(float seconds)
+    {
+        using TestGame game = TestGame.InMenu(tutorialsDone: false).OpenMap();
+        game.Run(seconds);
+        game.Back();
+        game.OpenMap().RunUntilShown("Bubble").Run(5);
+
+        Assert.Equal(2, game.Record.WarpCapsules.Amount);
+        Assert.DoesNotContain(game.Host.Log, entry => entry.Message.Contains("already"));
+    }
+
+    [Theory]
+    [InlineData(1, "Sector1/Available/Button")]
+    [InlineData(9, "MapPlayFromStart")]
+    public void The_first_sector_is_one_free_click_away_wherever_the_map_opens(int open, string button)
+    {
+        using var game = TestGame.InMenu(record => record.Explore(open, reached: open + 1));
+
+        game.OpenMap().Click(button).Click(button).RunUntilScreen(ScreenReference.SCREEN_INGAME);
+
+        Assert.Equal(0, game.Service<GameplayController>().SectorController.Sector);
+        Assert.Equal(0, game.Record.WarpCapsules.Amount);
+    }
+
+    [Theory]
+    [InlineData(199, false)]
+    [InlineData(200, true)]
+    public void A_sector_is_bought_only_with_enough_coins_and_in_order(int coins, bool bought)
+    {
+        using TestGame game = TestGame.InMenu(record =>
+        {
+            record.Explore(open: 2, reached: 4);
+            record.Coins.AddAmount(coins);
+        }).OpenMap();
+        Assert.True(game.IsShown("Sector4/Locked"));
+        Assert.Equal(bought ? Color.White : Color.Red, game.Find("Sector3/Price").Get<Label>().Color);
+
+        game.Run(1);
+        game.Click("Sector3/Buyable/Button");
+
+        Assert.Equal(bought ? 0 : coins, game.Record.Coins.Amount);
+        Assert.Equal(bought, game.IsShown("Sector3/Available") && game.IsShown("Sector4/Buyable"));
+    }
+
+    [Theory]
+    [InlineData("Alert/WarpCapsules", WarpType.UseWarpCapsules, 3)]
+    [InlineData("Alert/Ad", WarpType.WatchVideoAd, 5)]
+    public void A_double_click_on_the_warp_offer_pays_once(string button, WarpType warp, int capsulesLeft)
+    {
+        using TestGame game = TestGame.InMenu(record =>
+        {
+            record.Explore(open: 3, reached: 3);
+            record.WarpCapsules.AddAmount(5);
+        }).OpenMap();
+        game.Run(3);
+
+        game.Click("Sector3/Available/Button").Run(1);
+        game.Click(button).Click(button).RunUntilScreen(ScreenReference.SCREEN_INGAME);
+
+        var gameplay = game.Service<GameplayController>();
+        Assert.Equal((2, warp), (gameplay.SectorController.Sector, gameplay.WarpType));
+        Assert.Equal(capsulesLeft, game.Record.WarpCapsules.Amount);
+    }
+
+    [Fact]
+    public void An_arrival_that_is_cut_short_leaves_a_whole_button()
+    {
+        using TestGame game = TestGame.InMenu().OpenMap();
+        game.Back();
+
+        game.OpenMap().Step();
+
+        Assert.Equal(Vector3.One, game.Find("Sector2/Buyable/Button").Transform.LocalScale);
+    }
+
+    [Fact]
+    public void The_light_follows_drag_and_wheel_and_is_put_back_on_leaving()
+    {
+        using var game = TestGame.InMenu();
+        LocalRenderSettings inMenu = LocalRenderSettings.Current();
+        List<LocalRenderSettings> seen = [];
+
+        game.OpenMap().Run(0.5f);
+        seen.Add(LocalRenderSettings.Current());
+        game.Drag("Route", by: new(0, -View.Height / 3f)).Run(2);
+        seen.Add(LocalRenderSettings.Current());
+        game.TurnWheel(10);
+        game.Run(1);
+        seen.Add(LocalRenderSettings.Current());
+        game.Back();
+
+        Assert.Distinct([inMenu, .. seen]);
+        Assert.Equal(inMenu, LocalRenderSettings.Current());
+        Assert.NotNull(Camera.Main);
+    }
+
+    [Fact]
+    public void A_sector_without_maples_counts_down_to_their_return()
+    {
+        using TestGame game = TestGame.InMenu(record => record.MapleSectorData.MaplesAvailablePerSector[0] = 0).OpenMap();
+        Assert.Matches(@"^\d\d:\d\d:\d\d$", game.Find("Sector1/WarpOptionCreditTimer").Get<Label>().Text);
+
+        game.GoToBackground(TimeSpan.FromDays(1));
+
+        game.RunUntilShown("Sector1/DetextedText", limitSeconds: 2);
+    }
+}

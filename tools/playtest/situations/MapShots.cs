@@ -1,0 +1,62 @@
+using Zyrona.Game.Progress;
+using Zyrona.Game.UI.Screens.SectorMap;
+
+namespace Zyrona.Playtest.Situations;
+
+/// <summary>The sector map and its tutorials.</summary>
+internal sealed class MapShots : ShotList
+{
+    public void WarpTutorial()
+    {
+        using TestGame game = TestGame.InMenu(tutorialsDone: false).OpenMap();
+        game.Run(1);
+        Snap(game, "flyover");
+        game.RunUntilShown("Bubble").Run(1);
+        Snap(game, "unlock");
+        game.Click("BlockerButton").Run(0.5f);
+        Snap(game, "warp");
+        game.Click("BlockerButton").Run(1);
+        Snap(game, "offer");
+    }
+
+    public void CreditsTutorial()
+    {
+        using TestGame game = TestGame.InMenu(record => record.CompleteTutorial(TutorialType.WarpSectorTutorial), tutorialsDone: false);
+        game.Run(8);
+        game.OpenMap().Run(1);
+        Snap(game);
+    }
+
+    public void FirstSectors()
+    {
+        using TestGame game = TestGame.InMenu().OpenMap();
+        game.Run(2);
+        Snap(game);
+    }
+
+    public void WholeRoute()
+    {
+        using TestGame game = TestGame.InMenu(record =>
+        {
+            record.Explore(open: 5, reached: 7);
+            record.Coins.AddAmount(400);
+            record.WarpCapsules.AddAmount(12);
+            record.MapleSectorData.MaplesAvailablePerSector[3] = 0;
+        }).OpenMap();
+
+        var map = game.Find("Route/Content").Get<SectorMapContent>();
+        foreach (int sector in new[] { 1, 3, 5, 8 })
+        {
+            map.FocusOnSector(sector);
+            game.Run(1.5f);
+            Snap(game, $"{sector + 1}");
+        }
+    }
+
+    public void EverythingOpen()
+    {
+        using TestGame game = TestGame.InMenu(record => record.Explore(open: 11, reached: 11)).OpenMap();
+        game.Run(2);
+        Snap(game);
+    }
+}

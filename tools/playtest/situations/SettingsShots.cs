@@ -1,0 +1,48 @@
+using Zyrona.Content.Configuration;
+using Zyrona.Game.Gameplay.Ships;
+using Zyrona.Game.Gameplay.Weapons;
+using Zyrona.Game.UI.Screens.Options;
+
+namespace Zyrona.Playtest.Situations;
+
+/// <summary>The settings, and the screens that are only read.</summary>
+internal sealed class SettingsShots : ShotList
+{
+    public void Switches()
+    {
+        using TestGame game = TestGame.InMenu().OpenSettings();
+        game.Run(1);
+        Snap(game);
+        game.Click("MusicToggle").Click("SteeringToggle").Run(1);
+        Snap(game, "changed");
+    }
+
+    public void Languages()
+    {
+        using TestGame game = TestGame.InMenu().OpenSettings();
+        game.Click("SettingsLanguage").Run(1);
+        Snap(game);
+    }
+
+    public void Credits()
+    {
+        using TestGame game = TestGame.InMenu().OpenSettings();
+        game.Click("SettingsCreditsText").Run(1);
+        Snap(game);
+        game.Run(15);
+        Snap(game, "middle");
+        game.Run(40);
+        Snap(game, "end");
+    }
+
+    public void PilotsLog()
+    {
+        using var game = TestGame.InMenu();
+        for (int run = 0; run < 7; run++) game.Statistics.NewGameplayStarted();
+        for (int kill = 0; kill < 900; kill++) game.Statistics.EnemyShipDestroyed(Enum.GetValues<Enemy.Type>()[kill * kill % 9]);
+        for (int coin = 0; coin < 412; coin++) game.Statistics.PickUpCollected(PickUpType.Coins);
+        game.Statistics.SetGameplayTime(TimeSpan.FromSeconds(754.3));
+        game.Click("GameInfoButton").Run(1);
+        Snap(game);
+    }
+}
