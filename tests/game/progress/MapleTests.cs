@@ -1,3 +1,14 @@
+using Zyrona.Engine.Hosting;
+using Zyrona.Game.Core.Extensions;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Ships;
+using Zyrona.Game.Gameplay.Ships.Enemies;
+using Zyrona.Game.Gameplay.Weapons;
+using Zyrona.Game.Gameplay.Weapons.Pickups;
+using Zyrona.Game.Progress;
+using Zyrona.Game.Progress.Maples;
+using Zyrona.Game.Progress.Saving;
+
 namespace Zyrona.Game.Tests.Progress;
 
 public sealed class MapleTests

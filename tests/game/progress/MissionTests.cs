@@ -1,3 +1,12 @@
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Flow.Stages;
+using Zyrona.Game.Gameplay.Ships;
+using Zyrona.Game.Gameplay.Ships.Enemies;
+using Zyrona.Game.Gameplay.Weapons;
+using Zyrona.Game.Progress.Maples;
+using Zyrona.Game.Progress.Missions;
+using Zyrona.Game.Progress.Saving;
+
 namespace Zyrona.Game.Tests.Progress;
 
 public sealed class MissionTests

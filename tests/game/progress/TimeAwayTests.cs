@@ -1,3 +1,9 @@
+using Zyrona.Engine.Hosting;
+using Zyrona.Game.Data;
+using Zyrona.Game.Progress.Chest;
+using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.Progress.Upgrades;
+
 namespace Zyrona.Game.Tests.Progress;
 
 public sealed class TimeAwayTests

@@ -1,3 +1,5 @@
+using Zyrona.Game.UI.Screens.SectorMap;
+
 namespace Zyrona.Game.Tests.Content.Rules;
 
 /// <summary>The map has a place for each sector.</summary>

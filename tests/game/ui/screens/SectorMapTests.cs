@@ -1,3 +1,11 @@
+using Zyrona.Engine.Graphics;
+using Zyrona.Engine.Hosting;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Progress.Warp;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Screens.SectorMap;
+
 namespace Zyrona.Game.Tests.UI.Screens;
 
 public sealed class SectorMapTests

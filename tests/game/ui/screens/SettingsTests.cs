@@ -1,3 +1,12 @@
+using Zyrona.Engine.Audio;
+using Zyrona.Engine.Hosting;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Extensions;
+using Zyrona.Game.Gameplay.Ships;
+using Zyrona.Game.Progress;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Texts;
+
 namespace Zyrona.Game.Tests.UI.Screens;
 
 public sealed class SettingsTests
