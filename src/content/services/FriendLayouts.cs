@@ -35,7 +35,7 @@ internal static class FriendLayouts
 
         // The display slides each part about its own origin, so each stands in a slot that gives it its place.
         return Box("FriendBeaten", portrait, explosion, Slot(first, 164, 32), Slot(second, 242, -32))
-            .AlongTop(PortraitSize, below: 560)
+            .AlongTop(PortraitSize, below: 330)
             .With(new FriendBeatenDisplay
             {
                 beatFriendSound = Sounds.Run.FriendBeaten.AsEffect(),

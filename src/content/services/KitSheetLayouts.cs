@@ -48,7 +48,7 @@ internal static class KitSheetLayouts
             Layer("Posters", posters),
             Logo(640).Pinned(Alignment.Top, y: -190),
             Row(Icon(Icons.Video, 64),
-                Column(Text("AdCardLabel", TextStyle.Subheading.Left), Readout(TextStyle.Caption.Left, out Label placement))
+                Column(Text("AdCardLabel", TextStyle.Subheading.Left), Readout(TextStyle.Note.Left, out Label placement))
                     .Spaced(0).Growing(),
                 countdown).AlongTop(112, below: Sizes.Wide, margin: Sizes.Wide),
             reward,
