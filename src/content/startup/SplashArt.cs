@@ -41,16 +41,21 @@ internal static class SplashArt
     private static SceneObject Ship()
     {
         Model model = ShipModels.Zyrona;
-        Clip flight = new Clip("Flight")
-            .Position("Ship",
-                (0.1f, new(0, Horizon, 0)), (1, new(0, -70, 0), Ease.OutCubic), (3.1f, new(0, -20, 0)),
-                (3.35f, new(0, -80, 0)), (3.85f, new(0, 1700, 0), Ease.InCubic))
-            .Scale("Ship", (0.1f, 0.01f), (1, 30, Ease.OutCubic), (3.35f, 33))
-            .Roll("Ship/Bank", (0.1f, 150), (1.1f, -14, Ease.OutCubic), (2.3f, 12), (3.3f, 0));
+        Clip arrival = new Clip("Arrival")
+            .Position("Ship", (0.1f, new(0, Horizon, 0)), (1, new(0, -70, 0), Ease.OutCubic))
+            .Scale("Ship", (0.1f, 0.01f), (1, 30, Ease.OutCubic))
+            .Roll("Ship/Bank", (0.1f, 150), (1, -14, Ease.OutCubic))
+            .Event<ClipPlayer>(0.5f, "", player => player.Queue("Waiting"));
+        Clip waiting = new Clip("Waiting", ClipWrap.BackAndForth)
+            .Position("Ship", (0, new(0, -70, 0)), (1.6f, new(0, -30, 0)))
+            .Roll("Ship/Bank", (0, -14), (1.6f, 12));
+        Clip departure = new Clip(SplashDeparture.ClipName)
+            .Position("Ship", (0, new(0, -30, 0)), (0.35f, new(0, -80, 0)), (0.85f, new(0, 1700, 0), Ease.InCubic))
+            .Roll("Ship/Bank", (0, 0));
 
         SceneObject bank = new SceneObject("Bank").Holding(model.ToObject(), Glows.Engines(model, length: 12));
         return Box("Flight", new SceneObject("Ship").Turned(pitch: -62).Holding(bank))
-            .With(new ClipPlayer(flight) { PlaysOnEnable = true, RealTime = true });
+            .With(new ClipPlayer(arrival, waiting, departure) { PlaysOnEnable = true, RealTime = true }, new SplashDeparture());
     }
 
     private static SceneObject TwinklingStar((float X, float Y, float Size) star, int index)

@@ -34,7 +34,7 @@ internal sealed record GameInterface(
     UiQueue MenuQueue, SceneObject MapRig)
 {
     private const int RunOrder = 0;
-    private const int MenuOrder = 10;
+    public const int MenuOrder = 10;
     private const int AlertOrder = 20;
 
     public static GameInterface Build()

@@ -33,7 +33,7 @@ internal static class MenuPopups
         return Screen("GdprPopup",
             Window(
                 Title("TermsOfServiceTitle"),
-                Body("TermsOfServiceMessage"),
+                Body("TermsOfServiceMessage").Wide(680),
                 Row(Link("TermsOfServiceEula", out popup.termsOfServiceButton).Named("TermsButton").Wide(380),
                     Link("TermsOfServicePrivacyPolicy", out popup.privacyPolicyButton).Named("PrivacyButton").Wide(380)),
                 Button("TermsOfServiceAcceptContinue", Tone.Main, out popup.playButton, ButtonSize.Large).Named("AcceptButton")
@@ -57,7 +57,7 @@ internal static class MenuPopups
                         .Pulsing()).Sized(760, 340),
                 Body("ShipCreditsAlertMessage1"),
                 Note("ShipCreditsAlertMessage2"),
-                Button("MenuShop", Tone.Main, out screen.shopButton, ButtonSize.Large, Icons.Shop).Named("ShopButton"),
+                Button("MenuShop", Tone.Main, out screen.shopButton, ButtonSize.Large).Named("ShopButton"),
                 CloseButton(out screen.closeButton)).Spaced(Sizes.Gap).Entering(fromScale: 0.85f)).With(screen);
         return screen;
     }

@@ -31,7 +31,7 @@ internal static class NewShipLayout
             Column(
                 Row(Icon(null, Sizes.LargeIcon).Bind(out screen.shipLogo),
                     Text(Wording.KeyFromCode, TextStyle.Display).Bind(out screen.shipNameLocalization)),
-                Body("NewContentDisclaimer"),
+                Body("NewContentDisclaimer").Wide(680),
                 Gap(),
                 Button("NewShipGetButton", Tone.Main, out screen.selectShipButton, ButtonSize.Large).Named("SelectShipButton"),
                 Button("NewShipLaterButton", Tone.Quiet, out screen.menuButton).Named("MenuButton"))

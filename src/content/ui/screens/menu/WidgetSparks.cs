@@ -13,8 +13,8 @@ internal static class WidgetSparks
     public static SceneObject Burst(Color color, float width)
     {
         SceneObject burst = Bursts.Effect("Sparks",
-            Bursts.Ring(color.WithAlpha(0.5f), Size * 2),
-            Bursts.Sparks(color, Size * 0.5f, count: 36) with { OtherColor = Color.White },
+            Bursts.Ring(color.WithAlpha(0.25f), Size * 2),
+            Bursts.Sparks(color, Size * 0.5f, count: 36) with { OtherColor = Color.White, Size = (0.25f, 0.45f) },
             Bursts.Glints(color, Size * 0.4f) with { Burst = 12, Speed = (Size * 2, Size * 5), Drag = 5, Life = (0.5f, 0.9f) });
         foreach (ParticleEmitter emitter in burst.FindAll<ParticleEmitter>()) emitter.PlaysOnEnable = false;
         return burst.Turned(pitch: -90).Scaled(width / Size);

@@ -69,7 +69,7 @@ internal static class GameOverLayout
         Glow(300).Filling(new(-40, -20, -40, -90)),
         Text("YourScoreText", TextStyle.Heading.In(Hues.Cyan)).AlongTop(60, below: 20),
         Readout(TextStyle.Giant with { Size = 176 }, out screen.scoreText).Named("ScoreText").AlongBottom(200),
-        Box("Effect", WidgetSparks.Burst(Hues.Cyan, 520)).Centred(y: -40).With(new ParticleController(), out screen.scoreEffectController));
+        Box("Effect", WidgetSparks.Burst(Hues.Cyan, 380)).Centred(y: -40).With(new ParticleController(), out screen.scoreEffectController));
 
     private static SceneObject RecordRibbon() =>
         Row(Icon(Icons.Crown, 56), Text("NewRecordText", TextStyle.Heading.In(Tone.Main.Ink) with { Shadow = Color.Clear }))
@@ -85,7 +85,7 @@ internal static class GameOverLayout
                 AdButton("ContinueForVideo", out screen.continueVideoButton, size).Named("ContinueVideoButton"))
             .Named(PaidContinue);
         screen.freeContinueGroup = Row(
-                Button("ContinueForFree", Tone.Main, out screen.continueFreeButton, size with { Width = 680 }, Icons.Ship)
+                Button("ContinueForFree", Tone.Main, out screen.continueFreeButton, size with { Width = 680 })
                     .Named("ContinueFreeButton"))
             .Named(FreeContinue);
         return
@@ -101,7 +101,7 @@ internal static class GameOverLayout
         const float Side = 132;
         SceneObject row = Row(
             IconButton("ShareButton", Icons.Share, out screen.shareButton, size: Side),
-            Button("GameOverMenuButton", Tone.Main, out screen.menuButton, ButtonSize.Large, Icons.Home).Named("MenuButton"),
+            Button("GameOverMenuButton", Tone.Main, out screen.menuButton, ButtonSize.Large).Named("MenuButton"),
             IconButton("HighscoresButton", Icons.Trophy, out Button highscores, size: Side));
         highscores.Command = screen.OnClickHighscores;
         return row.Spaced(Sizes.Wide).AlongBottom(ButtonSize.Large.Height, above: 10);

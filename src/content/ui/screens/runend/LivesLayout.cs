@@ -27,7 +27,7 @@ internal static class LivesLayout
 
     // These two lie over the ship's model.
     private static readonly PanelPicture Lit = new() { Corner = Floor.Corner, Border = Plates.Selected.Border, BorderWidth = 4 };
-    private static readonly PanelPicture Shuttered = new() { Corner = Floor.Corner, Fill = Plates.Down(Hues.Ink.WithAlpha(0.8f)) };
+    private static readonly PanelPicture Shuttered = new() { Corner = Floor.Corner, Fill = Plates.Down(Hues.Ink.WithAlpha(0.74f)) };
 
     /// <param name="y">Of its middle, from the top.</param>
     public static SceneObject Build(float y, out ExtraLivesView view)
@@ -60,11 +60,11 @@ internal static class LivesLayout
     {
         var cover = new ImageView { Picture = Lit };
         return Box($"Life{type}",
-                Effect(ExtraLivesView.SelectedEffect, Chosen(), Glow(520, Hues.Amber.WithAlpha(0.7f)).Centred(), Rays(620).Centred()),
                 Image(Floor).Filling(),
-                Box("Ship", ShipModels.Of(type).ToStillObject().Turned(pitch: -72).Scaled(ShipScale)).Centred(),
+                Ship(type, ShipScale),
                 Layer("Cover").With(cover),
                 Effect(ExtraLivesView.SelectingEffect, Passed(), Image(Tone.Teal.Filling(Floor.Corner)).Filling()),
+                Effect(ExtraLivesView.SelectedEffect, Chosen(), Limelight(type)),
                 Effect(ExtraLivesView.LostEffect, Lost(),
                     Image(Tone.Warning.Filling(Floor.Corner)).Tinted(Color.White.WithAlpha(0.5f)).Filling(),
                     Icon(Icons.Close, 96).Centred()).Inactive())
@@ -73,6 +73,17 @@ internal static class LivesLayout
                 new ShipLifeImageSwapper { defaultImage = Lit, ghostImage = Shuttered, image = cover },
                 new TransformAnimator { useUnscaledDelta = true, scaleTime = 0.08f });
     }
+
+    /// <summary>Twice the size of its bay, on a canvas of its own so that it also covers the bays after it.</summary>
+    private static SceneObject Limelight(PlayerShipType type) => Box("Limelight",
+            Glow(900, Hues.Amber.WithAlpha(0.45f)).Centred(),
+            Rays(900).Centred(),
+            Image(Plates.Featured).Sized(2 * Bay, 2 * Bay).Centred(),
+            Ship(type, 2 * ShipScale))
+        .Centred().With(new Canvas { SortOrder = GameInterface.MenuOrder + 1 }).Inactive();
+
+    private static SceneObject Ship(PlayerShipType type, float scale) =>
+        Box("Ship", ShipModels.Of(type).ToStillObject().Turned(pitch: -72).Scaled(scale)).Centred();
 
     private static SceneObject Effect(string name, Clip clip, params SceneObject[] children) => Layer(name, children)
         .With(new WidgetGroup { Alpha = 0 }, new ClipPlayer(clip), new PlayAnimationUnscaled { autoPlay = false });
@@ -86,6 +97,7 @@ internal static class LivesLayout
         .Scale("", (0, 1), (0.3f, 1.12f));
 
     private static Clip Chosen() => new Clip("Chosen")
+        .Active("Limelight", (0, false), (0.01f, true))
         .Fade("", (0, 0), (0.15f, 1))
-        .Scale("", (0, 0.3f), (0.45f, 1, Ease.OutBack));
+        .Scale("", (0, 0.5f), (0.45f, 1, Ease.OutBack));
 }

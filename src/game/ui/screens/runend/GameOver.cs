@@ -252,6 +252,8 @@ public sealed class GameOver : UIBaseScreen
         yield return SwooshIn(CONTINUE_EXTRA_LIVES_ANIMATION);
 
         Swoosh();
+        // The run's intro has hidden the bar as a screen, and a price means little without the purse beside it.
+        Screens.ShowScreen(menuCoinDisplay);
         menuCoinDisplay.ChangeVisibility(MenuCurrencyDisplay.VisibilityType.VisibleNoCoinButton);
         bool sectorHasAnEnd = gameplayController.Reference.SectorController.SectorNumber != EndlessSectorNumber;
         stageProgressLocalization.SceneObject.SetActive(sectorHasAnEnd);
