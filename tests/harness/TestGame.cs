@@ -196,6 +196,8 @@ public sealed class TestGame : TestApp
 
     private Vector2 WaitToReach(string name)
     {
+        // A widget that the test has only just shown is not yet where a player would see it.
+        Canvases.UpdateLayout();
         for (float waited = 0; waited < PatienceSeconds; waited += FrameSeconds)
         {
             if (Named(name).FirstOrDefault(IsReachable) is AnchoredRect rect) return MiddleOf(rect);

@@ -44,17 +44,16 @@ internal sealed record GameInterface(
         SceneObject map = SectorMapLayout.Build(currencyBar, out SceneObject mapRig);
         SceneObject menus = Canvas("Menus", MenuOrder, Menus(currencyBar, queue, map)).Filling();
 
+        PauseController pause = PauseLayout.Build(new QuitButtonController());
         MessageDisplayController messages = MessageLayout.Build();
-        InGame inGame = InGameLayout.Build(menus.Get<Canvas>());
-        PauseController pause = PauseLayout.Build(inGame.SceneObject.Get<QuitButtonController>());
         AlertService alerts = AlertLayout.Build();
 
         SceneObject root = Canvas("Interface", RunOrder,
             Layer("PlayArea").Blocking().With(input),
-            messages.SceneObject,
-            Layer(ScreenReference.SCREEN_INTRO).Inactive().With(new Intro { menuCoinDisplay = currencyBar }),
-            inGame.SceneObject,
+            messages.SceneObject.YieldingTo(pause),
             pause.SceneObject,
+            Layer(ScreenReference.SCREEN_INTRO).Inactive().With(new Intro { menuCoinDisplay = currencyBar }),
+            InGameLayout.Build(menus.Get<Canvas>(), pause),
             menus,
             Canvas("Alerts", AlertOrder, OverlayPopupLayout.Build(), alerts.SceneObject).Filling());
 

@@ -16,19 +16,17 @@ internal static class InGameLayout
 {
     private const float PurseHeight = 76;
 
-    public static InGame Build(Canvas menus)
+    public static SceneObject Build(Canvas menus, PauseController pause)
     {
         var screen = new InGame { graphicRaycastersToDisable = [menus], stageStartSound = Sounds.Run.StageStart.AsEffect() };
-        var quit = new QuitButtonController();
-        Screen(ScreenReference.SCREEN_INGAME,
+        QuitButtonController quit = pause.quitButtonController;
+        return Screen(ScreenReference.SCREEN_INGAME,
             TopShade(200),
             Score(),
             Purses(screen),
             AbilityRow.Build(),
-            TitleCard(screen),
-            HintLayout.Steering(quit),
-            HintLayout.ShipMarker()).With(screen, quit);
-        return screen;
+            Layer("Notices", TitleCard(screen), HintLayout.Steering(quit), HintLayout.ShipMarker()).YieldingTo(pause))
+            .With(screen, quit);
     }
 
     private static SceneObject Score()
@@ -41,8 +39,8 @@ internal static class InGameLayout
 
         return Box("Score",
                 heading.Spaced(16).Aligned(Alignment.Left).AlongTop(36),
-                Readout(TextStyle.Title.Left, out Label value, "0").Named("ScoreValue").AlongTop(76, below: 30))
-            .Sized(480, 106).Pinned(Alignment.TopLeft, 40, -28)
+                Readout(TextStyle.Title.Left with { Size = 72 }, out Label value, "0").Named("ScoreValue").AlongTop(90, below: 26))
+            .Sized(480, 116).Pinned(Alignment.TopLeft, 40, -28)
             .With(new ScoreDisplay
             {
                 ScoreValueLabel = value,

@@ -34,7 +34,7 @@ internal static class PauseLayout
 
         SceneObject view = Layer("PauseView",
             Image(null).Named("Veil").Tinted(Hues.Veil.WithAlpha(0.35f)).Filling(),
-            Image(Plates.TopShade).AlongTop(1400),
+            Image(Plates.TopShade).Tinted(Color.White.WithAlpha(0.6f)).AlongTop(1400),
             summary).Entering(fromScale: 1).Inactive();
 
         return Layer("Pause", view)
@@ -50,4 +50,8 @@ internal static class PauseLayout
                 quitButtonController = quit,
             });
     }
+
+    /// <summary>Takes a layer of passing texts out of sight for as long as the pause view is up.</summary>
+    public static SceneObject YieldingTo(this SceneObject layer, PauseController pause) =>
+        layer.With(new WidgetGroup(), out WidgetGroup group).With(new HiddenWhilePaused { pause = pause, group = group });
 }

@@ -140,7 +140,7 @@ public sealed class AlertService : Component
 
     private void FillBox()
     {
-        BoxRectTransform.AnchoredPosition = Vector2.Zero;
+        BoxRectTransform.AnchoredPosition = new(0, SlideDistance);
         (boxCanvasGroup.Alpha, boxCanvasGroup.Interactable, backgroundOverlay.Alpha) = (0, true, 0);
         title.Text = string.IsNullOrEmpty(currentAlert.Title) ? DefaultTitle : currentAlert.Title;
         message.Text = currentAlert.Message;
@@ -173,7 +173,7 @@ public sealed class AlertService : Component
         yield return Wait.EndOfFrame;
 
         backgroundOverlay.TweenAlpha(1, BackgroundFadeSeconds).InRealTime();
-        BoxRectTransform.TweenAnchoredY(0, SlideSeconds).From(SlideDistance).InRealTime();
+        BoxRectTransform.TweenAnchoredY(0, SlideSeconds).InRealTime();
         boxCanvasGroup.TweenAlpha(1, BoxFadeSeconds).InRealTime();
     }
 

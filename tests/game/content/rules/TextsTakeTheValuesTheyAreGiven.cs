@@ -1,0 +1,54 @@
+using System.Text;
+using Zyrona.Content.Configuration;
+using Zyrona.Game.Data.Missions;
+using Zyrona.Game.UI.Texts;
+
+namespace Zyrona.Game.Tests.Content.Rules;
+
+/// <summary>In every language, a text has exactly the placeholders that the code fills.</summary>
+public sealed class TextsTakeTheValuesTheyAreGiven : IContentRule
+{
+    /// <summary>The keys whose texts are given one, two and three values. Any other text is given none.</summary>
+    private static readonly string[][] KeysByValueCount =
+    [
+        [
+            "BuySectorX", "FriendBeatenLine2Text", "HighestSectorCount", "LastActivities", "MessageCloudSaveStatusGood",
+            "MessageOneShipLeft", "MessageShipsLeft", "MultiplierXPrefixFormat", "MultiplierXSuffixFormat", "NextUpgrade",
+            "NotificationUpgradeMessage", "PauseStageProgressText", "ScoreMilestoneReached", "SectorNumber", "SectorNumberMap",
+            "SectorReached", "ShareMessage", "SharePictureText", "ShipNameText", "ShipsCount", "StageProgressText", "TotalPlayedTime",
+            "UpgradeCompletedIn", "WelcomePackContents3",
+        ],
+        ["FrostelExpirationDate", "MissionProgressText", "MissionTimer", "SectorMapAlertMessage", "WatchAddText"],
+        ["FreeRewardChestCountDown", "LimitedOfferTimer", "MissionButtonTimer", "WarpOptionCreditTimer"],
+    ];
+
+    public IEnumerable<string> Check(GameContent content)
+    {
+        Dictionary<string, int> given = new(StringComparer.OrdinalIgnoreCase);
+        foreach (string key in content.All<GenericMissionConfig>().SelectMany(mission => mission.localizationKeys)) given[key] = 1;
+        foreach (var (index, keys) in KeysByValueCount.Index())
+        {
+            foreach (string key in keys) given[key] = index + 1;
+        }
+
+        return
+            from asset in Languages.Data.availableRawLanguages
+            from entry in new LanguageDataFactory().ParseTextFile(asset)!.Mapping
+            let count = given.GetValueOrDefault(entry.Key)
+            where !Takes(entry.Value, count)
+            select $"The text of '{entry.Key}' in {asset.Name}.csv must take {count} values, as {GetType().Name} lists: {entry.Value}";
+    }
+
+    private static bool Takes(string text, int count)
+    {
+        try
+        {
+            return CompositeFormat.Parse(text).MinimumArgumentCount == count
+                && Enumerable.Range(0, count).All(index => text.Contains($"{{{index}"));
+        }
+        catch (FormatException)
+        {
+            return false;
+        }
+    }
+}

@@ -1,0 +1,127 @@
+using System.Globalization;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Flow.Scoring;
+using Zyrona.Game.Progress;
+using Zyrona.Game.UI.Hud.Messages;
+
+namespace Zyrona.Game.Tests.UI.Hud;
+
+public sealed class HudTests
+{
+    private static readonly Vector2 OnTheField = new(270, 200);
+
+    private static GameplayController Gameplay => ServiceLocator.Get<GameplayController>();
+
+    private static ScoreController Score => ServiceLocator.Get<ScoreController>();
+
+    [Fact]
+    public void Letting_go_pauses_and_a_press_on_the_pause_view_itself_resumes()
+    {
+        using TestGame game = Playing();
+
+        game.Release();
+        game.Run(0.5f);
+        Assert.Equal((0, "SECTOR 1"), (Time.Scale, TextOf(game, "PauseView/SectorNumber")));
+
+        game.Press(game.PointOf("PauseView/Card"));
+        Assert.Equal((1, false), (Time.Scale, game.IsShown("PauseView")));
+    }
+
+    [Fact]
+    public void Losing_the_focus_pauses_a_run_but_never_the_menu()
+    {
+        using var game = TestGame.InMenu();
+        game.GoToBackground(TimeSpan.FromSeconds(5));
+        Assert.Equal((1, false), (Time.Scale, game.IsShown("PauseView")));
+
+        game.StartRun();
+        game.GoToBackground(TimeSpan.FromSeconds(5));
+        Assert.Equal((0, true), (Time.Scale, game.IsShown("PauseView")));
+    }
+
+    [Fact]
+    public void The_back_key_asks_then_counts_as_staying_and_the_run_waits_for_a_touch()
+    {
+        using var game = TestGame.InMenu();
+        game.StartRun().Back();
+        Assert.Equal((true, false), (game.IsShown("Alert"), game.IsShown("Hand")));
+
+        game.Back();
+        game.Run(0.5f);
+        Assert.Equal((false, true, 0), (game.IsShown("Alert"), game.IsShown("PauseView/Summary"), Time.Scale));
+
+        game.Back();
+        game.Click("Alert/Grey").RunUntilScreen("Menu").Run(1);
+        Assert.Equal((1, false, true), (Time.Scale, game.IsShown("PauseView"), game.CanClick("WarpButton")));
+    }
+
+    [Fact]
+    public void The_score_counts_in_game_time_and_a_new_best_is_announced_once()
+    {
+        using TestGame game = Playing(record => record.PlayerUserData.Score = 300);
+
+        Score.AddScore(300);
+        Assert.Empty(Shown<MessageDisplayStraightMessage>());
+        Score.AddScore(1);
+        Score.AddScore(199);
+        Assert.Single(Shown<MessageDisplayStraightMessage>());
+
+        game.Run(0.1f);
+        game.Release();
+        string partWay = TextOf(game, "ScoreValue");
+        game.Run(1);
+        Assert.Equal(partWay, TextOf(game, "ScoreValue"));
+        Assert.InRange(int.Parse(partWay, CultureInfo.InvariantCulture), 1, 499);
+
+        game.Press(OnTheField);
+        game.Run(0.5f);
+        Assert.Equal("500", TextOf(game, "ScoreValue"));
+    }
+
+    [Theory]
+    [InlineData(MessageType.Points)]
+    [InlineData(MessageType.DoubleLine)]
+    [InlineData(MessageType.ShipUpgrades)]
+    [InlineData(MessageType.StraightMessage)]
+    [InlineData(MessageType.BigDoubleLineMessage)]
+    public void A_message_goes_back_to_its_pool_and_comes_out_as_new(MessageType type)
+    {
+        using var game = TestGame.InMenu();
+        var messages = ServiceLocator.Get<MessageDisplayController>();
+
+        MessageDisplay first = messages.Show(type, "one", "two")!;
+        Color authored = first.textField.Color;
+        first.ChangeColor(Color.Red);
+        game.Run(2);
+        Assert.False(first.SceneObject.IsActive);
+
+        Assert.Same(first, messages.Show(type, "three", "four"));
+        Assert.Equal(("three", authored), (first.textField.Text, first.textField.Color));
+    }
+
+    [Fact]
+    public void The_sector_title_is_typed_and_gone_again_within_three_seconds()
+    {
+        using TestGame game = Playing();
+
+        game.Run(0.6f);
+        Assert.StartsWith("<color=#ffff00>SECTOR 1</color> \n\n", TextOf(game, "SectorTitle/Text"));
+
+        game.Run(2.3f);
+        Assert.False(game.IsShown("SectorTitle"));
+    }
+
+    private static TestGame Playing(Action<PlayerSaveData>? prepare = null)
+    {
+        var game = TestGame.InMenu(prepare);
+        game.StartRun().Press(OnTheField);
+        Gameplay.Player.MakeInvulnerable();
+        return game;
+    }
+
+    private static string TextOf(TestGame game, string name) => game.Find(name).Get<Label>().Text;
+
+    private static IEnumerable<T> Shown<T>() where T : class => Scenes.FindAll<T>().Where(message => message.GetType() == typeof(T));
+}

@@ -1,0 +1,135 @@
+using Zyrona.Content.UI.Kit;
+using Zyrona.Engine.UI;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Texts;
+
+namespace Zyrona.Game.Tests.UI.Texts;
+
+public sealed class LocalizationTests
+{
+    private const string English = "key,english\nHello,Hello\nComma,one, two\nQuoted,\"a, \"\"b\"\"\nc\"\nEmpty,\nCount,{0} left\n";
+
+    [Theory]
+    [InlineData("hELLO", "Hello")]
+    [InlineData("Quoted", "a, \"b\"\nc")]
+    [InlineData("Comma", "NOLOC:Comma")]
+    [InlineData("Empty", "NOLOC:Empty")]
+    [InlineData("key", "NOLOC:key")]
+    public void A_key_finds_its_text_in_any_case_or_shows_as_missing(string key, string text)
+    {
+        using TestApp app = Speaking();
+
+        Assert.Equal(text, key.Localize());
+    }
+
+    [Fact]
+    public void A_language_loads_once_and_an_unknown_one_falls_back_on_the_first()
+    {
+        using TestApp app = Speaking();
+        int changes = 0;
+        Localization.OnLanguageChangeEvent += () => changes++;
+
+        Localization.ChangeLanguage("arabic");
+        Localization.ChangeLanguage("arabic");
+        Assert.Equal((1, "Hello"), (changes, Localization.Localize("Hello", "english")));
+
+        Localization.ChangeLanguage("elvish");
+        app.ExpectError("Cannot find text asset for language elvish");
+        Assert.Equal((2, "english", false), (changes, Localization.GetLanguage(), Localization.GetLanguageConfig(out _)));
+    }
+
+    [Fact]
+    public void A_replaced_font_and_right_alignment_do_not_outlast_their_language()
+    {
+        using TestApp app = Speaking();
+        Label label = Show(app, "Hello", TextStyle.Body.Left);
+
+        Localization.ChangeLanguage("arabic");
+        Label copy = label.CopyObject();
+        app.Step();
+        Assert.Equal(("مرحبا", Fonts.Arabic, Alignment.TopRight), (label.Text, label.Font, label.Alignment));
+
+        Localization.ChangeLanguage("english");
+        Assert.All([label, copy], shown => Assert.Equal(("Hello", Fonts.Bold, Alignment.Left), (shown.Text, shown.Font, shown.Alignment)));
+    }
+
+    [Fact]
+    public void A_text_is_blank_until_it_has_its_values_and_is_capitalised_with_them()
+    {
+        using TestApp app = Speaking();
+        Label label = Show(app, "Count", TextStyle.Heading);
+        Assert.Equal("", label.Text);
+
+        label.SceneObject.Get<TextLocalization>().SetParametersHandler(() => ["two"]);
+        Assert.Equal("TWO LEFT", label.Text);
+    }
+
+    [Theory]
+    [InlineData("ChineseTraditional", "chinese (traditional)")]
+    [InlineData("Chinese", "chinese (simplified)")]
+    [InlineData("Welsh", "english")]
+    public void The_table_with_most_words_in_common_matches(string query, string match)
+    {
+        var data = new LocalizationData { availableRawLanguages = [new("chinese (simplified)", ""), new("chinese (traditional)", "")] };
+
+        Assert.Equal(match, data.GetMatchingLanguage(query));
+    }
+
+    [Theory]
+    [InlineData("Elsewhere")]
+    [InlineData("Assets/../Elsewhere")]
+    [InlineData("AssetsToo")]
+    public void A_save_location_outside_the_project_is_refused(string outside)
+    {
+        using var app = new TestApp();
+        var data = new LocalizationData();
+
+        data.SetSaveLocation(AppContext.BaseDirectory + "Assets/Texts");
+        data.SetSaveLocation(AppContext.BaseDirectory + outside);
+
+        app.ExpectError("Need to be inside project folder");
+        Assert.Equal("Assets/Texts", data.SaveLocationAssetRelative);
+    }
+
+    [Fact]
+    public void A_system_language_without_a_table_is_asked_for_only_once()
+    {
+        var host = new TestHost();
+        host.Device = host.Device with { Language = "elvish" };
+        var first = TestGame.Start(host, skipSplash: true);
+        first.ExpectError("Cannot find text asset for language elvish");
+
+        using TestGame second = first.Restart();
+
+        Assert.Equal("english", second.Record.Language);
+    }
+
+    [Fact]
+    public void The_harness_catches_a_missing_text_on_screen()
+    {
+        using var game = TestGame.InMenu();
+
+        OverlayPopupScreen.Show("NoSuchKey");
+        game.Step();
+
+        game.ExpectError("NOLOC:NoSuchKey");
+    }
+
+    private static TestApp Speaking()
+    {
+        var app = new TestApp();
+        Resources.Register(nameof(LocalizationData), () => new LocalizationData
+        {
+            availableRawLanguages = [new("english", English), new("arabic", "key,arabic\nHello,مرحبا")],
+            languageConfig = [new("english", "English"), new("arabic", "العربية", [new(Fonts.Bold, Fonts.Arabic)])],
+        });
+        return app;
+    }
+
+    private static Label Show(TestApp app, string key, TextStyle style)
+    {
+        SceneObject text = Zyrona.Content.UI.Kit.Texts.Text(key, style).Copy();
+        app.Step();
+        return text.Get<Label>();
+    }
+}
