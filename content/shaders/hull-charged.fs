@@ -5,5 +5,5 @@ void main()
 {
     result = hull();
     float band = pow(.5 + .5 * sin(gl_FragCoord.y * .09 / SUPERSAMPLING - TIME * 26.), 4.);
-    result.rgb = result.rgb * .7 + vec3(1., .72, .22) * (.16 + .42 * band) * result.a;
+    result.rgb = result.rgb * .7 + vec3(1., .72, .22) * (.07 + .26 * band) * result.a;
 }

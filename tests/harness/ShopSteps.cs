@@ -15,7 +15,8 @@ public static class ShopSteps
         public TestGame SettleMenu()
         {
             game.Run(1);
-            return game.RunUntilClickable("ShopButton");
+            game.RunUntil(() => !game.IsShown("Notices/Banner"));
+            return game;
         }
 
         public TestGame OpenShop() => game.SettleMenu().Click("ShopButton").RunUntilScreen(ScreenReference.SCREEN_SHOP);
@@ -46,6 +47,8 @@ public static class ShopSteps
 
     /// <summary>A machine whose calendar stands in the Frostel season.</summary>
     public static TestHost InWinter() => new() { Clock = new() { Now = new(2026, 12, 20, 10, 0, 0) } };
+
+    public static void SetAmount(this Currency currency, int amount) => currency.ChangeAmountBy(amount - currency.Amount);
 
     public static void Own(this PlayerSaveData record, params ProductID[] products)
     {

@@ -137,7 +137,7 @@ internal sealed class CanvasRenderer : IDisposable
         Clip(ClipInPixels(item));
         QuadBatch.Flush();
         Matrix4x4 canvasToClip = Matrix4x4.CreateScale(2 * item.Scale / view.Width, 2 * item.Scale / view.Height, 1 / DepthReach)
-            * Matrix4x4.CreateTranslation(-1, -1, 0);
+            * Matrix4x4.CreateTranslation(-1, -1, 0.5f);
         drawScenery(CollectionsMarshal.AsSpan(scenery), canvasToClip, item.Alpha);
         scenery.Clear();
         TakeOver();

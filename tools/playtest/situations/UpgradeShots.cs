@@ -9,7 +9,7 @@ internal sealed class UpgradeShots : ShotList
 {
     public void NewPlayer()
     {
-        using var game = TestGame.InMenu(record => record.Coins.AddAmount(140)).OpenUpgrades();
+        using var game = TestGame.InMenu(record => record.Coins.SetAmount(140)).OpenUpgrades();
         game.Run(1);
         Snap(game);
     }

@@ -25,13 +25,14 @@ internal static class FreeChestWidget
     public static SceneObject Build(NotificationView banner, Func<SceneObject, CalloutView> calloutOf)
     {
         var button = new Button { Interactable = false, DisabledColor = Color.White };
-        SceneObject tile = Pressable("FreeChestButton", Plates.Featured, button,
+        SceneObject tile = Pressable("FreeChestButton", Plates.Featured, button)
+            .Sized(192, 200).Snowcapped().Wearing(
                 Glow(230, Hues.Amber.WithAlpha(0.55f)).Centred(y: 20),
                 RewardBoxes.Stand(5.6f, out Transform anchor).Centred(y: -14),
                 Text("FreeChestCaption", TextStyle.Subheading.In(Hues.Gold) with { Size = 30 }).AlongBottom(38, above: 18, margin: 12),
                 Tag(Wording.Blank, out Label time, width: 172),
                 Icon(Icons.Clock, 52).Centred(Alignment.TopRight, -12, -12).Inactive().As(out SceneObject timer))
-            .Sized(192, 200).Snowcapped().Centred()
+            .Centred()
             .With(new ClipPlayer(Beckon) { RealTime = true }, out ClipPlayer beckon)
             .With(new ButtonAnimator { animations = [beckon] }, out ButtonAnimator animator);
         // Its countdown is worth reading while it cannot be clicked, so it does not fade.

@@ -20,7 +20,7 @@ namespace Zyrona.Content.UI.Screens.Rewards;
 internal static class RewardBoxes
 {
     /// <summary>How high over the box's foot a reward floats.</summary>
-    public const float ItemHeight = 29;
+    public const float ItemHeight = 30;
 
     private const string Body = "Body";
     private const string Lid = "Body/Lid";
@@ -34,7 +34,7 @@ internal static class RewardBoxes
     private const float Bang = 0.6f;
 
     private static readonly Vector3 Inside = new(0, Mouth - 2, 0);
-    private static readonly Vector3 Aloft = new(0, ItemHeight, 3);
+    private static readonly Vector3 Aloft = new(-1.6f, ItemHeight, 5);
 
     // Something inside wants out: every few seconds the box hops and its lid chatters.
     private static readonly Clip ClosedIdle = new Clip(CLOSED_IDLE_CLIP_NAME, ClipWrap.Loop)
@@ -149,8 +149,8 @@ internal static class RewardBoxes
     }
 
     private static SceneObject BurstOf(Color light) => Bursts.Effect(Burst,
-            Bursts.Flash(light, 64, 0.4f) with { InRealTime = true },
-            Bursts.Flash(light.WithAlpha(0.7f), 52, 0.55f) with { Shape = EffectShape.Glow, InRealTime = true },
+            Bursts.Flash(light.WithAlpha(0.7f), 60, 0.3f) with { InRealTime = true },
+            Bursts.Flash(light.WithAlpha(0.35f), 52, 0.55f) with { Shape = EffectShape.Glow, InRealTime = true },
             Bursts.Sparks(light, 8, count: 46) with
             {
                 Area = SpawnArea.Cone(48, radius: 5),

@@ -61,7 +61,7 @@ internal static class RewardItems
         Color accent = model.Accent;
         SceneObject effect = Bursts.Effect("Layers",
             Bursts.Ring(accent.WithAlpha(0.6f), 44) with { Life = 0.6f },
-            Bursts.Flash(accent.WithAlpha(0.6f), 46, 0.35f),
+            Bursts.Flash(accent.WithAlpha(0.35f), 46, 0.3f),
             Shower with { Shape = EffectShape.Flare, Burst = 22, Size = (3, 6), Spin = 0, Turn = 0, Color = accent },
             Shower with
             {

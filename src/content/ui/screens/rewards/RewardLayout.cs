@@ -41,12 +41,13 @@ internal static class RewardLayout
 
         return Screen(ScreenReference.SCREEN_GACHA,
                 Image(ShopArt.Vault).Filling(),
+                Image(ShopArt.Stars).Filling(),
                 Rays(1900, Hues.Border).Tinted(Color.White.WithAlpha(0.4f)).Centred(y: -140),
                 SeasonDressing.Snowfall(),
                 Title("Reward").AlongTop(130, below: 110),
                 stage,
                 Text("GachaTapToOpen", TextStyle.Title.In(Hues.Gold), out Label prompt).Centred(y: -720).Pulsing(),
-                Readout(TextStyle.Display.In(Hues.Gold) with { Size = 80 }, out Label name).Named("RewardName").Sized(Sizes.Content, 110)
+                Readout(TextStyle.Display.In(Hues.Gold) with { Size = 84, Capitals = false }, out Label name).Named("RewardName").Sized(Sizes.Content, 110)
                     .Centred(y: -680).Entering(fromScale: 1.5f),
                 Readout(TextStyle.Body, out Label description).Sized(Sizes.Popup, 100).Centred(y: -785).Entering(delay: 0.1f)
                     .Holding(Caption("TapToContinue").Centred(y: -105).Entering(delay: GachaScreen.SAFE_PRESS_DELAY - 0.1f)),

@@ -19,10 +19,10 @@ internal static class OfferWidgets
         SpecialOffer welcome = new WelcomePackOffer(), doubler = new CoinDoublerOffer();
         SpecialOffer chompo = new ChomPoOffer(), aerobo = new AeroBoOffer();
         return Box("SpecialOffers",
-                Offer(welcome, "ShopItemWelcomePack", Hues.Magenta, Showpieces.Ship(ShipModels.Sunlancer, 140)).Wearing(Countdown(172)),
+                Offer(welcome, "ShopItemWelcomePack", Hues.Magenta, Showpieces.Ship(ShipModels.Sunlancer, 156)).Wearing(Countdown(172)),
                 Offer(doubler, "OfferCoinDoublerText", Hues.Border, Showpieces.Treasure(RewardModels.CoinDoubler, 112)),
-                Offer(chompo, "OfferChomPoShipText", ShipStages.LightOf(PlayerShipType.Chompo), Showpieces.Ship(ShipModels.Chompo, 130)),
-                Offer(aerobo, "OfferAeroBoShipText", ShipStages.LightOf(PlayerShipType.Aerobo), Showpieces.Ship(ShipModels.Aerobo, 140)))
+                Offer(chompo, "OfferChomPoShipText", ShipStages.LightOf(PlayerShipType.Chompo), Showpieces.Ship(ShipModels.Chompo, 146)),
+                Offer(aerobo, "OfferAeroBoShipText", ShipStages.LightOf(PlayerShipType.Aerobo), Showpieces.Ship(ShipModels.Aerobo, 160)))
             .Sized(192, 200)
             .With(new SpecialOfferController { priorityOffer = welcome, rotatingOffers = [chompo, doubler, aerobo] });
     }

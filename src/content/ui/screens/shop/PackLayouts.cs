@@ -60,7 +60,9 @@ internal static class PackLayouts
 
         return Frame(ScreenReference.SCREEN_SHOPCOINDOUBLER, "ShopItemCoinDoubler", perks, out Button back, out var purchase,
                 Image(ShopArt.Vault).Filling(),
-                Rays(1500).Centred(y: GoodsHeight),
+                Image(ShopArt.Stars).Filling(),
+                Glow(1300, Hues.Amber.WithAlpha(0.45f)).Centred(y: GoodsHeight),
+                Rays(1500, Hues.Gold).Centred(y: GoodsHeight),
                 Image(ShopArt.Dais).Centred(y: -30),
                 SeasonDressing.Snowfall(),
                 goods.Entering(fromScale: 0.6f))

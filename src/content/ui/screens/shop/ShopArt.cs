@@ -11,6 +11,8 @@ internal static class ShopArt
 
     public static readonly SvgPicture Ripple = new("art/shop/ripple.svg", 760, 260);
 
+    public static readonly SvgPicture Stars = new("art/shop/stars.svg", 1080, 1920);
+
     /// <summary>Hides the screen under a reward.</summary>
     public static readonly PanelPicture Vault = new()
     {

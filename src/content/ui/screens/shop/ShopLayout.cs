@@ -40,9 +40,9 @@ internal static class ShopLayout
         SceneObject list = ScrollList(out ScrollView view,
             Block(ShopCategory.Ships, Cards(GameConfig.Root.PlayerShipsConfig.PlayerShipConfigs.Select(ShipCard)), "ShopCategoryShips"),
             Block(ShopCategory.Coins, Cards(
-                CoinCard(ProductID.coin_pack_01, "ShopTitleCoinPack01", RewardModels.CoinStacks, 190),
+                CoinCard(ProductID.coin_pack_01, "ShopTitleCoinPack01", RewardModels.CoinStacks, 200),
                 CoinCard(ProductID.coin_pack_02, "ShopTitleCoinPack02", RewardModels.CoinHoard, 230),
-                CoinCard(ProductID.coin_pack_03, "ShopTitleCoinPack03", RewardModels.CoinCrate, 230)), "ShopCategoryCoins"),
+                CoinCard(ProductID.coin_pack_03, "ShopTitleCoinPack03", RewardModels.CoinCrate, 190)), "ShopCategoryCoins"),
             Block(ShopCategory.None, Stack(DoublerBanner(), WelcomeBanner()).Spaced(Sizes.Wide).Padded(new(0, Sizes.Gap, 0, 0))));
         view.Content.SceneObject.Spaced(0).Padded(new(Sizes.Margin, 0, Sizes.Margin, Sizes.Gap));
 
@@ -70,8 +70,8 @@ internal static class ShopLayout
             productID = ship.PurchaseID,
             sortingValue = GameConfig.Shop.Entries.First(product => product.productID == ship.PurchaseID).CreditPrice,
             boughtSprite = plate with { Border = Plates.Down(light, light.WithAlpha(0.45f)), BorderWidth = 3.4f },
-            shipUnselectedContainer = Showpieces.Ship(model, 236, flying: false).Centred(y: 66),
-            shipSelectedContainer = Showpieces.Ship(model, 236).Centred(y: 66),
+            shipUnselectedContainer = Showpieces.Ship(model, 262, flying: false).Centred(y: 66),
+            shipSelectedContainer = Showpieces.Ship(model, 262).Centred(y: 66),
             disableIfPurchased = Icon(Icons.Lock, 44).Pinned(Alignment.TopRight, -16, -16),
             selectedContainer = Layer("Selected",
                 Image(Plates.Selected with { Fill = null, Shadow = Color.Clear, Glow = Color.Clear }).Filling(),
@@ -102,7 +102,7 @@ internal static class ShopLayout
         return Box(product.ToString(),
                 Glow(360, Hues.Amber.WithAlpha(0.5f)).Centred(y: 50),
                 Text(title, TextStyle.Caption.In(Hues.Ivory)).AlongTop(40, below: 22, margin: 20),
-                Showpieces.Treasure(model, width).Holding(Showpieces.Glitter(Hues.Gold, width)).Centred(y: 44),
+                Showpieces.Treasure(model, width).Holding(Showpieces.Glitter(Hues.Gold, width)).Centred(y: 54),
                 amount.AlongBottom(56, above: 108),
                 PriceRow(entry, FullWidth).AlongBottom(FullWidth.Height, above: 20))
             .Backed(ShopArt.Tinted(Plates.Glass, Hues.Border)).Snowcapped().With(entry);
@@ -110,7 +110,7 @@ internal static class ShopLayout
 
     private static SceneObject DoublerBanner() => Banner(
         new CoinDoublerItemUI { productID = ProductID.coin_doubler }, "ShopItemCoinDoubler", Hues.Border,
-        Showpieces.Treasure(RewardModels.CoinDoubler, 250),
+        Showpieces.Treasure(RewardModels.CoinDoubler, 230),
         Text("ShopDescriptionCoinDoubler", TextStyle.Body.Left with { Size = 32 }));
 
     private static SceneObject WelcomeBanner() => Banner(

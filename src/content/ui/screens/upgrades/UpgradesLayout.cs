@@ -48,7 +48,7 @@ internal static class UpgradesLayout
                 Stack(Entry(out UpgradeEntryUI entry).Inactive()).Named("Rows").Spaced(Sizes.Tight)
                     .AlongBottom(RowsHeight, RowsAbove, Sizes.Margin).Entering(delay: 0.08f),
                 panel.defaultButtonsParent.AlongBottom(FooterSize.Height, above: Sizes.Margin))
-            .With(panel, new HangarFraming { stepBack = 30, pitch = 7.4f }, new UpgradesPanelUI
+            .With(panel, new HangarFraming { stepBack = 27, pitch = 6.1f }, new UpgradesPanelUI
             {
                 shipNameLocalization = shipName,
                 upgradeEntry = entry,
@@ -102,8 +102,7 @@ internal static class UpgradesLayout
         Bursts.Sparkle(color, size: 90).Turned(pitch: 90).Add<ParticleController>();
 
     private static ParticleController ShipEffect() => Bursts.Effect("UpgradeEffect",
-            Bursts.Ring(Hues.Gold.WithAlpha(0.7f), 30) with { LiesFlat = true, Life = 0.7f },
-            Bursts.Flash(Hues.Gold.WithAlpha(0.6f), 26, 0.35f),
+            Bursts.Ring(Hues.Amber.WithAlpha(0.45f), 28) with { LiesFlat = true, Life = 0.7f },
             Bursts.Glints(Hues.Gold, 4) with { Area = SpawnArea.Disc((2, 9)), Rate = 50, Drift = new(0, 5, 0), Life = (0.5f, 0.9f) },
             new()
             {

@@ -67,10 +67,11 @@ public sealed class RewardTests
     [InlineData("Alert/Ad", 2)]
     public void The_free_chest_pays_what_it_shows_once_or_twice_and_then_counts_down(string answer, int factor)
     {
-        using var game = TestGame.InMenu().SettleMenu();
+        using var game = TestGame.InMenu(record => record.Coins.ResetAmount()).SettleMenu();
         int capsules = game.Record.WarpCapsules.Amount;
 
         List<string> shown = game.Click("FreeChestButton").CollectRewards();
+        game.Run(1);
         game.Click(answer).Run(0.5f);
         if (factor == 2) Assert.Equal(shown, game.RunUntilShown("GachaButton").CollectRewards());
 
@@ -97,7 +98,7 @@ public sealed class RewardTests
 
         if (byFailedVideo) game.ExpectError("OnRewardedVideoInitFail");
         Assert.True(game.Service<UIManager>().IsBackButtonAllowed && game.IsShown("FreeChestButton/RewardBox"));
-        Assert.Equal(0, game.Record.Coins.Amount);
+        Assert.Equal(0, game.Record.FreeRewardChestData.Claimed);
         game.Click("FreeChestButton").CollectRewards();
         Assert.Equal(1, game.Record.FreeRewardChestData.Claimed);
     }

@@ -54,7 +54,7 @@ public sealed class ShopTests
     [Fact]
     public void A_coin_pack_pays_every_time_and_a_double_click_buys_only_one()
     {
-        using var game = TestGame.InMenu().OpenCoinShop();
+        using var game = TestGame.InMenu(record => record.Coins.ResetAmount()).OpenCoinShop();
 
         game.Click("coin_pack_01/BuyButton").Click("coin_pack_01/BuyButton");
         Assert.Equal(["Coins x1000", "No more ads"], game.CollectRewards());
@@ -128,7 +128,10 @@ public sealed class ShopTests
         using var game = TestGame.InMenu().OpenShop();
         List<object?> reported = [];
         game.Service<RemoteGameAnalytic>().OnEventFiredEvent += (_, sent) =>
-            reported.Add(sent.Parameters.GetValueOrDefault("abilityID") ?? sent.Parameters["UIName"]);
+        {
+            if (sent is not { Name: "uiInteraction", Parameters: var values }) return;
+            reported.Add(values.GetValueOrDefault("abilityID") ?? values["UIName"]);
+        };
 
         game.Click("ShopScreen/Zyrona");
         Assert.False(game.IsShown("Information") || game.IsShown("InformationButton") || game.IsShown("BuyButton"));

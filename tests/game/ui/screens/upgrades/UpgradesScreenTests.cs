@@ -15,7 +15,7 @@ public sealed class UpgradesScreenTests
     [Fact]
     public void An_upgrade_blocks_the_others_and_is_done_after_a_restart()
     {
-        TestGame game = Open();
+        using TestGame game = Open();
         int cost = JumboShot(game).GetCost();
 
         game.Click("JumboShot/UpgradeButton").Click("FireRate/UpgradeButton");
@@ -105,7 +105,7 @@ public sealed class UpgradesScreenTests
         Assert.Equal(Vector3.Zero, Camera.Main!.Transform.LocalPosition);
     }
 
-    private static TestGame Open() => TestGame.InMenu(record => record.Coins.AddAmount(Purse)).OpenUpgrades();
+    private static TestGame Open() => TestGame.InMenu(record => record.Coins.SetAmount(Purse)).OpenUpgrades();
 
     private static AbilityUpgrade JumboShot(TestGame game) =>
         game.Service<AbilityUpgradeFactory>().GetAbility(PlayerShipType.Zyrona, AbilityType.JumboShot);
