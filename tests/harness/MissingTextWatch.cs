@@ -14,10 +14,8 @@ internal sealed class MissingTextWatch(TestHost host)
         Canvases.Collect(shown);
         foreach (CanvasItem item in shown)
         {
-            if (item.Source is Label { Text: var text } && text.Contains(Localization.NO_LOCALIZATION_FOUND_PREFIX) && reported.Add(text))
-            {
-                host.Write(new(LogLevel.Error, $"{item.Source} shows \"{text}\".", ""));
-            }
+            if (item.Source is not Label label || !label.Text.Contains(Localization.NO_LOCALIZATION_FOUND_PREFIX)) continue;
+            if (reported.Add(label.Text)) host.Write(new(LogLevel.Error, $"{label} shows \"{label.Text}\".", ""));
         }
     }
 }

@@ -21,7 +21,8 @@ public static class Languages
     private static TextAsset ReadTable(string language)
     {
         string path = $"text/{language}.csv";
-        var table = new TextAsset(language, Resources.LoadText(path) ?? throw new ContentFormatException(path, "The file is missing."));
+        string text = Resources.LoadText(path) ?? throw new ContentFormatException(path, "The file is missing.");
+        var table = new TextAsset(language, text);
         try
         {
             // Tried now, so that a bad table stops the start and not the language screen.

@@ -188,7 +188,8 @@ public sealed class TextLayout
     }
 
     internal readonly record struct Source(
-        string Text, Font Font, float FontSize, float LineSpacing, bool Wraps, bool WithTags, bool Capitals, ITextMeasurer Measurer);
+        string Text, Font Font, float FontSize, float LineSpacing, bool Wraps, bool WithTags, bool Capitals,
+        ITextMeasurer Measurer);
 
     private readonly record struct Piece(Kind Kind, int Start, int Length, float Width, float FontSize, byte Level);
 

@@ -16,7 +16,8 @@ namespace Zyrona.Content.UI.Alerts;
 /// <summary>The alert's window, and a template for each type of button.</summary>
 internal static class AlertLayout
 {
-    private static readonly Clip Beckon = new Clip("Beckon", ClipWrap.Loop).Scale("", (0, 1), (0.25f, 1.2f), (0.5f, 1), (1.4f, 1));
+    private static readonly Clip Beckon =
+        new Clip("Beckon", ClipWrap.Loop).Scale("", (0, 1), (0.25f, 1.2f), (0.5f, 1), (1.4f, 1));
 
     public static AlertService Build()
     {
@@ -49,7 +50,8 @@ internal static class AlertLayout
     }
 
     private static SceneObject Option(ButtonType type, Tone tone, SvgPicture? icon = null) =>
-        Button(Wording.Blank, tone, out _, icon: icon).Bind(out Label label).Template(type, new ButtonOption { textLabel = label });
+        Button(Wording.Blank, tone, out _, icon: icon).Bind(out Label label)
+            .Template(type, new ButtonOption { textLabel = label });
 
     private static SceneObject VideoOption()
     {

@@ -3,7 +3,7 @@ using Zyrona.Game.UI.Hud;
 
 namespace Zyrona.Content.UI.Hud;
 
-/// <summary>Fades out what would otherwise stand frozen behind the pause view's texts, and back in when the run goes on.</summary>
+/// <summary>Fades out what would otherwise stand frozen behind the pause view's texts.</summary>
 internal sealed class HiddenWhilePaused : Component
 {
     private const float Seconds = 0.12f;

@@ -29,11 +29,13 @@ internal static class HintLayout
 
         SceneObject hand = Layer("Hand",
             Glow(0, Hues.Ink.WithAlpha(0.7f)).AlongBottom(340, above: 500),
-            Text("HintHoldToFire", TextStyle.Callout with { Size = 54, Ink = Hues.Ivory }).AlongBottom(72, above: 660, margin: Sizes.Wide),
+            Text("HintHoldToFire", TextStyle.Callout with { Size = 54, Ink = Hues.Ivory })
+                .AlongBottom(72, above: 660, margin: Sizes.Wide),
             Text("HintReleaseToPause", TextStyle.Value.In(Hues.Muted)).AlongBottom(52, above: 606, margin: Sizes.Wide),
             Track(Alignment.Left, Icons.Back),
             Track(Alignment.Right, Icons.Next),
-            Box("Pointer", touch, finger).Centred(Alignment.Bottom, y: 300).With(new ClipPlayer(Demonstration) { PlaysOnEnable = true }));
+            Box("Pointer", touch, finger).Centred(Alignment.Bottom, y: 300)
+                .With(new ClipPlayer(Demonstration) { PlaysOnEnable = true }));
 
         return Layer("Tutorial", hand.Entering(fromScale: 1)).With(new Tutorial { hand = hand, quitButtonController = quit });
     }

@@ -39,7 +39,8 @@ internal static class InGameLayout
 
         return Box("Score",
                 heading.Spaced(16).Aligned(Alignment.Left).AlongTop(36),
-                Readout(TextStyle.Title.Left with { Size = 72 }, out Label value, "0").Named("ScoreValue").AlongTop(90, below: 26))
+                Readout(TextStyle.Title.Left with { Size = 72 }, out Label value, "0")
+                    .Named("ScoreValue").AlongTop(90, below: 26))
             .Sized(480, 116).Pinned(Alignment.TopLeft, 40, -28)
             .With(new ScoreDisplay
             {
@@ -75,7 +76,8 @@ internal static class InGameLayout
     /// <summary>The rule lies in the title's empty middle line.</summary>
     private static SceneObject TitleCard(InGame screen)
     {
-        SceneObject title = Readout(TextStyle.Display with { Size = 76 }, out screen.stageStartLabel).AlongTop(220, margin: Sizes.Wide);
+        SceneObject title = Readout(TextStyle.Display with { Size = 76 }, out screen.stageStartLabel)
+            .AlongTop(220, margin: Sizes.Wide);
         (screen.stageStartLabel.LineSpacing, screen.stageStartLabel.Alignment) = (0.8f, Alignment.Top);
 
         SceneObject endless = Icon(Icons.Infinity, 150).Named("Endless").Centred(Alignment.Bottom, y: -60);

@@ -8,7 +8,7 @@ using static Zyrona.Content.UI.Kit.Texts;
 
 namespace Zyrona.Content.UI.Hud;
 
-/// <summary>The texts that float over the play field, and the warnings at its sides. Their colour is free for code to change.</summary>
+/// <summary>The texts that float over the play field, and the warnings at its sides.</summary>
 internal static class MessageLayout
 {
     private static readonly SvgPicture EdgeWarning = new("art/interface/edge-warning.svg", 160, 1500);
@@ -29,7 +29,8 @@ internal static class MessageLayout
             TwoLines("BigDoubleLine", 76, 42, Hues.Gold, lift: 200),
         ];
 
-        SceneObject layer = Layer("Messages", Warning(Alignment.Left, out ImageView left), Warning(Alignment.Right, out ImageView right));
+        SceneObject layer = Layer("Messages",
+            Warning(Alignment.Left, out ImageView left), Warning(Alignment.Right, out ImageView right));
         return layer.Holding(templates.Select(template => template.SceneObject.Inactive())).Add(new MessageDisplayController
         {
             messageDisplayPrefab = templates,

@@ -20,7 +20,8 @@ internal static class MissionSummary
     public static SceneObject Build(out MissionProgressDisplay display)
     {
         SceneObject anchor = new SceneObject("Objective").Scaled(ModelScale);
-        SceneObject gauge = ProgressBar(out ImageView bar).With(new Slider { Bar = bar, Interactable = false }, out Slider slider);
+        SceneObject gauge = ProgressBar(out ImageView bar)
+            .With(new Slider { Bar = bar, Interactable = false }, out Slider slider);
         SceneObject heading = Row(
             Text("DailyMissionTitle", TextStyle.Caption.Left).Growing(),
             Readout(TextStyle.Value.Right, out Label progress));
@@ -29,7 +30,13 @@ internal static class MissionSummary
             Box("Model", Glow(200).Centred(), anchor).Sized(132, 132),
             Stack(heading, gauge).Spaced(Sizes.Tight).Growing()).Filling();
 
-        display = new() { progressBar = slider, progressText = progress, objectiveTransform = anchor.Transform, visualsParent = strip };
+        display = new()
+        {
+            progressBar = slider,
+            progressText = progress,
+            objectiveTransform = anchor.Transform,
+            visualsParent = strip,
+        };
         return Box("MissionSummary", strip).Sized(Width, Height).With(display);
     }
 }

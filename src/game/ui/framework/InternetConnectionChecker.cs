@@ -41,7 +41,8 @@ public sealed class InternetConnectionChecker
     /// <summary>Calls back once: with the known status if that will do, otherwise after the next probe.</summary>
     public void AddOneOffConnectionStatusCallback(InternetStateUpdatedDelegate callback, bool useCachedStatusIfAvailable)
     {
-        if (useCachedStatusIfAvailable && connectionStatusCurrent != InternetConnectionStatus.UNKNOWN) callback(IsInternetConnected);
+        bool isKnown = connectionStatusCurrent != InternetConnectionStatus.UNKNOWN;
+        if (useCachedStatusIfAvailable && isKnown) callback(IsInternetConnected);
         else oneOffInternetStateCallbacks += callback;
     }
 

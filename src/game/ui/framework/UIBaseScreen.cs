@@ -35,7 +35,7 @@ public class UIBaseScreen : Component
         IsOpen = true;
     }
 
-    /// <param name="targetScreenName">The screen that is about to come back; empty when there is none, and this one stays.</param>
+    /// <param name="targetScreenName">The screen that comes back; empty when there is none, and this one stays.</param>
     public virtual void OnBackPressed(string targetScreenName)
     {
     }

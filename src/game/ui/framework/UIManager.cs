@@ -34,7 +34,8 @@ public class UIManager : Component, IAsyncService
 
     public bool IsBackButtonAllowed { get; private set; } = true;
 
-    public virtual void ChangeScreenTo(string targetScreen) => ChangeScreenTo(GetScreenByName(targetScreen), useScreenStack: true);
+    public virtual void ChangeScreenTo(string targetScreen) =>
+        ChangeScreenTo(GetScreenByName(targetScreen), useScreenStack: true);
 
     /// <param name="useScreenStack">Whether the back key should return to the screen that is left.</param>
     public virtual void ChangeScreenTo(UIBaseScreen targetScreen, bool useScreenStack)

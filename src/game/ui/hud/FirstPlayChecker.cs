@@ -5,7 +5,7 @@ using Zyrona.Game.Services.Statistics;
 
 namespace Zyrona.Game.UI.Hud;
 
-/// <summary>Tells whether the player has yet to reach the second sector. Until then the menu keeps its offers to itself.</summary>
+/// <summary>Tells whether the player has yet to reach the second sector. Until then the menu offers only a run.</summary>
 public sealed class FirstPlayChecker
 {
     public const string SkipFtuxFlowKey = "Debugging/Skip FTUX Flow";

@@ -4,7 +4,7 @@ using Zyrona.Game.UI.Framework.Alerts;
 
 namespace Zyrona.Game.UI.Hud;
 
-/// <summary>Hides some objects for as long as an alert, or the reward screen as the current screen, is in front of them.</summary>
+/// <summary>Hides some objects while an alert is up, or while the reward screen is the current one.</summary>
 public sealed class GameObjectDisablerForOverlays : Component
 {
     [Authored] internal SceneObject[] gameObjectsToDisable = [];

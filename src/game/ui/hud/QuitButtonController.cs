@@ -58,7 +58,8 @@ public sealed class QuitButtonController : Component, IOnScreenInitialize
     {
         quitPopupOpen = true;
         AlertService.ButtonConfig stay = new(
-            AlertService.ButtonType.Blue, QUIT_GAME_NO_KEY.Localize(), OnUserClickedContinue, DefaultCloseAction: true, HideInstant: true);
+            AlertService.ButtonType.Blue, QUIT_GAME_NO_KEY.Localize(), OnUserClickedContinue,
+            DefaultCloseAction: true, HideInstant: true);
         AlertService.ButtonConfig quit = new(
             AlertService.ButtonType.Grey, QUIT_GAME_YES_KEY.Localize(), OnUserClickedQuit, HideInstant: true);
         AlertService.Show(QUIT_GAME_TITLE_KEY.Localize(), QUIT_GAME_MESSAGE_KEY.Localize(), stay, quit);

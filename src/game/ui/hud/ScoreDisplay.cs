@@ -128,7 +128,8 @@ public sealed class ScoreDisplay : Component, IOnScreenInitialize
     private void OnWaveScoreAdded(int score, Vector3 position)
     {
         waveClearedSound.Play();
-        Routine.WaitForSeconds(BonusDelay, () => ColorHeadline(ShowBonus(WAVE_CLEARED_KEY, score, position), waveScoreAddedColor));
+        Routine.WaitForSeconds(BonusDelay,
+            () => ColorHeadline(ShowBonus(WAVE_CLEARED_KEY, score, position), waveScoreAddedColor));
     }
 
     private MessageDisplay? ShowBonus(string key, int score, Vector3 position) =>
@@ -137,7 +138,8 @@ public sealed class ScoreDisplay : Component, IOnScreenInitialize
     private void OnScoreMilestoneReached(ScoreMilestoneConfigEntry entry)
     {
         scoreMilestoneSound.Play();
-        string[] lines = [LocalizationKeys.ScoreMilestoneReached.FormatLocalized(entry.shownAtScore), entry.localizedKey.Localize()];
+        string headline = LocalizationKeys.ScoreMilestoneReached.FormatLocalized(entry.shownAtScore);
+        string[] lines = [headline, entry.localizedKey.Localize()];
         ColorHeadline(Messages.Show(MessageType.BigDoubleLineMessage, MilestoneExtraSeconds, lines), scoreMilestoneColor);
     }
 
@@ -147,7 +149,8 @@ public sealed class ScoreDisplay : Component, IOnScreenInitialize
         enemyScoreMultiplierText.SceneObject.SetActive(!active);
     }
 
-    private void OnEnemyScoreMultiplierChanged(float oldMultiplier, float newMultiplier) => ShowEnemyScoreMultiplier(newMultiplier);
+    private void OnEnemyScoreMultiplierChanged(float oldMultiplier, float newMultiplier) =>
+        ShowEnemyScoreMultiplier(newMultiplier);
 
     private void ShowEnemyScoreMultiplier(float multiplier)
     {

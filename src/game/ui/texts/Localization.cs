@@ -20,7 +20,7 @@ public static class Localization
         remove => Current.LanguageChanged -= value;
     }
 
-    /// <summary>Tells which way the language is written. Null before the first change, and for a name that no culture has.</summary>
+    /// <summary>Tells which way the language is written. Null before the first change, or if no culture has its name.</summary>
     public static CultureInfo? CultureInfo => Current.Culture;
 
     private static State Current => AppLocal<State>.Value;

@@ -4,7 +4,7 @@ using Zyrona.Game.Core.Extensions;
 
 namespace Zyrona.Game.UI.Texts;
 
-/// <summary>The languages that the game speaks. Content registers it with <see cref="Resources"/> under its class's name.</summary>
+/// <summary>The game's languages. Content registers it with <see cref="Resources"/> under its class's name.</summary>
 public sealed class LocalizationData : IAsset
 {
     public const string GENERIC_LOCALIZATION_FILENAME = "localization_strings.csv";
@@ -22,7 +22,8 @@ public sealed class LocalizationData : IAsset
     {
         get
         {
-            LocalizationData? instance = Resources.Load<LocalizationData>(nameof(LocalizationData)) ?? CreateLocalizationDataIfNotExist();
+            LocalizationData? instance =
+                Resources.Load<LocalizationData>(nameof(LocalizationData)) ?? CreateLocalizationDataIfNotExist();
             if (instance is { currentLanguage: null or "" }) instance.currentLanguage = DEFAULT_LANGUAGE;
             return instance;
         }

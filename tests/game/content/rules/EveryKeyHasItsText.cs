@@ -16,8 +16,10 @@ public sealed class EveryKeyHasItsText : IContentRule
 {
     public IEnumerable<string> Check(GameContent content)
     {
-        LanguageData[] tables = [.. Languages.Data.availableRawLanguages.Select(asset => new LanguageDataFactory().ParseTextFile(asset)!)];
-        (string Key, string User)[] uses = [.. KeysInUse(content), .. tables[0].Mapping.Keys.Select(key => (key, tables[0].Name))];
+        LanguageData[] tables =
+            [.. Languages.Data.availableRawLanguages.Select(asset => new LanguageDataFactory().ParseTextFile(asset)!)];
+        (string Key, string User)[] uses =
+            [.. KeysInUse(content), .. tables[0].Mapping.Keys.Select(key => (key, tables[0].Name))];
 
         foreach (var (table, asset) in tables.Zip(Languages.Data.availableRawLanguages))
         {
@@ -40,7 +42,8 @@ public sealed class EveryKeyHasItsText : IContentRule
     {
         return
         [
-            .. typeof(LocalizationKeys).GetFields().Select(field => (((LocalizationKey)field.GetValue(null)!).Key, "the vocabulary")),
+            .. typeof(LocalizationKeys).GetFields()
+                .Select(field => (((LocalizationKey)field.GetValue(null)!).Key, "the vocabulary")),
             .. Of<TextLocalization>(label => [label.key]),
             .. Of<AbilityConfig>(ability => [ability.AbilityName, ability.AbilityDescription, ability.ActivationText]),
             .. Of<AbilitySlotConfig>(level => [level.UpgradeText]),

@@ -15,8 +15,8 @@ public sealed class TextsTakeTheValuesTheyAreGiven : IContentRule
             "BuySectorX", "FriendBeatenLine2Text", "HighestSectorCount", "LastActivities", "MessageCloudSaveStatusGood",
             "MessageOneShipLeft", "MessageShipsLeft", "MultiplierXPrefixFormat", "MultiplierXSuffixFormat", "NextUpgrade",
             "NotificationUpgradeMessage", "PauseStageProgressText", "ScoreMilestoneReached", "SectorNumber", "SectorNumberMap",
-            "SectorReached", "ShareMessage", "SharePictureText", "ShipNameText", "ShipsCount", "StageProgressText", "TotalPlayedTime",
-            "UpgradeCompletedIn", "WelcomePackContents3",
+            "SectorReached", "ShareMessage", "SharePictureText", "ShipNameText", "ShipsCount", "StageProgressText",
+            "TotalPlayedTime", "UpgradeCompletedIn", "WelcomePackContents3",
         ],
         ["FrostelExpirationDate", "MissionProgressText", "MissionTimer", "SectorMapAlertMessage", "WatchAddText"],
         ["FreeRewardChestCountDown", "LimitedOfferTimer", "MissionButtonTimer", "WarpOptionCreditTimer"],
@@ -25,7 +25,8 @@ public sealed class TextsTakeTheValuesTheyAreGiven : IContentRule
     public IEnumerable<string> Check(GameContent content)
     {
         Dictionary<string, int> given = new(StringComparer.OrdinalIgnoreCase);
-        foreach (string key in content.All<GenericMissionConfig>().SelectMany(mission => mission.localizationKeys)) given[key] = 1;
+        IEnumerable<string> missionKeys = content.All<GenericMissionConfig>().SelectMany(mission => mission.localizationKeys);
+        foreach (string key in missionKeys) given[key] = 1;
         foreach (var (index, keys) in KeysByValueCount.Index())
         {
             foreach (string key in keys) given[key] = index + 1;
@@ -36,7 +37,7 @@ public sealed class TextsTakeTheValuesTheyAreGiven : IContentRule
             from entry in new LanguageDataFactory().ParseTextFile(asset)!.Mapping
             let count = given.GetValueOrDefault(entry.Key)
             where !Takes(entry.Value, count)
-            select $"The text of '{entry.Key}' in {asset.Name}.csv must take {count} values, as {GetType().Name} lists: {entry.Value}";
+            select $"'{entry.Key}' in {asset.Name}.csv is listed here as taking {count} values, but reads: {entry.Value}";
     }
 
     private static bool Takes(string text, int count)

@@ -26,7 +26,8 @@ public sealed class AlertTests : IDisposable
         Show("", "", new ButtonConfig(ButtonType.Blue, "Now"), new(ButtonType.Grey, "Later", Delay: 0.25f));
         game.Run(0.6f);
 
-        Assert.Equal((1, 0), (game.Find("Alert/Blue").Get<WidgetGroup>().Alpha, game.Find("Alert/Grey").Get<WidgetGroup>().Alpha));
+        Assert.Equal(1, game.Find("Alert/Blue").Get<WidgetGroup>().Alpha);
+        Assert.Equal(0, game.Find("Alert/Grey").Get<WidgetGroup>().Alpha);
         Assert.Equal("ALERT", Alerts.title.Text);
     }
 
@@ -59,7 +60,8 @@ public sealed class AlertTests : IDisposable
     public void One_release_of_the_back_key_closes_the_alert_and_does_nothing_else()
     {
         Screens.SetOnBackButtonPressed(() => heard.Add("went back"));
-        Show("", "", () => heard.Add("closed"), new ButtonConfig(ButtonType.Blue, "", () => heard.Add("default"), DefaultCloseAction: true));
+        Show("", "", () => heard.Add("closed"),
+            new ButtonConfig(ButtonType.Blue, "", () => heard.Add("default"), DefaultCloseAction: true));
 
         game.Back();
         Assert.False(Alerts.IsDisplaying);

@@ -36,7 +36,8 @@ public sealed class UIManagerTests : IDisposable
         for (int i = 0; i < 3; i++) app.Back();
 
         Assert.Equal(
-            "Credits?Settings -Credits +Settings Credits>Settings Settings?Menu -Settings +Menu Settings>Menu Menu?", string.Join(' ', heard));
+            "Credits?Settings -Credits +Settings Credits>Settings Settings?Menu -Settings +Menu Settings>Menu Menu?",
+            string.Join(' ', heard));
         Assert.True(screens.IsScreenShown("Overlay"));
     }
 

@@ -4,6 +4,7 @@ using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Flow.Scoring;
 using Zyrona.Game.Progress;
+using Zyrona.Game.UI.Hud;
 using Zyrona.Game.UI.Hud.Messages;
 
 namespace Zyrona.Game.Tests.UI.Hud;
@@ -113,6 +114,33 @@ public sealed class HudTests
         Assert.False(game.IsShown("SectorTitle"));
     }
 
+    [Fact]
+    public void Hyperspace_closes_the_question_and_there_neither_letting_go_nor_the_back_key_pauses()
+    {
+        using TestGame game = Playing();
+        game.Back();
+
+        Gameplay.StartHyperspace(() => { });
+        Assert.Equal((false, 1), (game.IsShown("Alert"), Time.Scale));
+
+        game.Release();
+        game.Back();
+        Assert.Equal((false, 1), (game.IsShown("Alert"), Time.Scale));
+    }
+
+    [Fact]
+    public void The_first_play_flow_ends_with_the_second_sector_and_only_a_debug_build_can_skip_it()
+    {
+        using var game = TestGame.NewPlayer();
+        var checker = game.Service<FirstPlayChecker>();
+
+        FirstPlayChecker.SkipFtuxFlow = true;
+        Assert.True(checker.IsInFirstPlayFlow());
+
+        game.Statistics.StageChanged(2);
+        Assert.False(checker.IsInFirstPlayFlow());
+    }
+
     private static TestGame Playing(Action<PlayerSaveData>? prepare = null)
     {
         var game = TestGame.InMenu(prepare);
@@ -123,5 +151,6 @@ public sealed class HudTests
 
     private static string TextOf(TestGame game, string name) => game.Find(name).Get<Label>().Text;
 
-    private static IEnumerable<T> Shown<T>() where T : class => Scenes.FindAll<T>().Where(message => message.GetType() == typeof(T));
+    private static IEnumerable<T> Shown<T>() where T : class =>
+        Scenes.FindAll<T>().Where(message => message.GetType() == typeof(T));
 }

@@ -7,7 +7,8 @@ namespace Zyrona.Game.Tests.UI.Texts;
 
 public sealed class LocalizationTests
 {
-    private const string English = "key,english\nHello,Hello\nComma,one, two\nQuoted,\"a, \"\"b\"\"\nc\"\nEmpty,\nCount,{0} left\n";
+    private const string English =
+        "key,english\nHello,Hello\nComma,one, two\nQuoted,\"a, \"\"b\"\"\nc\"\nEmpty,\nCount,{0} left\n";
 
     [Theory]
     [InlineData("hELLO", "Hello")]
@@ -50,7 +51,8 @@ public sealed class LocalizationTests
         Assert.Equal(("مرحبا", Fonts.Arabic, Alignment.TopRight), (label.Text, label.Font, label.Alignment));
 
         Localization.ChangeLanguage("english");
-        Assert.All([label, copy], shown => Assert.Equal(("Hello", Fonts.Bold, Alignment.Left), (shown.Text, shown.Font, shown.Alignment)));
+        Assert.All([label, copy], shown =>
+            Assert.Equal(("Hello", Fonts.Bold, Alignment.Left), (shown.Text, shown.Font, shown.Alignment)));
     }
 
     [Fact]
@@ -70,7 +72,8 @@ public sealed class LocalizationTests
     [InlineData("Welsh", "english")]
     public void The_table_with_most_words_in_common_matches(string query, string match)
     {
-        var data = new LocalizationData { availableRawLanguages = [new("chinese (simplified)", ""), new("chinese (traditional)", "")] };
+        var data =
+            new LocalizationData { availableRawLanguages = [new("chinese (simplified)", ""), new("chinese (traditional)", "")] };
 
         Assert.Equal(match, data.GetMatchingLanguage(query));
     }

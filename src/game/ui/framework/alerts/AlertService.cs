@@ -64,7 +64,7 @@ public sealed class AlertService : Component
     public static void Show(string? targetTitle, string targetMessage, params ButtonConfig[] buttons) =>
         ServiceLocator.Get<AlertService>().ShowQueued(targetTitle, targetMessage, buttons);
 
-    /// <param name="closeCallback">Runs on a click on the background or the cross; not for a button, nor for the back key.</param>
+    /// <param name="closeCallback">Runs for the background and the cross; not for a button, nor for the back key.</param>
     public static void Show(string? targetTitle, string targetMessage, Action? closeCallback, params ButtonConfig[] buttons) =>
         ServiceLocator.Get<AlertService>().ShowQueued(targetTitle, targetMessage, closeCallback, buttons);
 
@@ -219,5 +219,6 @@ public sealed class AlertService : Component
         ButtonType ButtonType, string? ButtonLabel, Action? Callback = null, bool Disabled = false,
         bool DefaultCloseAction = false, bool HideInstant = false, float Delay = 0);
 
-    private readonly record struct AlertStructure(string? Title, string Message, Action? CloseCallback, ButtonConfig[] ButtonsConfigs);
+    private readonly record struct AlertStructure(
+        string? Title, string Message, Action? CloseCallback, ButtonConfig[] ButtonsConfigs);
 }

@@ -1,6 +1,6 @@
 namespace Zyrona.Game.UI.Framework.Placement;
 
-/// <summary>Tests whether two values are as good as equal. At exactly the dead zone they are neither in nor out of reach.</summary>
+/// <summary>Tests whether two values are as good as equal. On the zone's edge they are neither in nor out of reach.</summary>
 public static class DeadZone
 {
     private const float DefaultDeadzone = 0.001f;

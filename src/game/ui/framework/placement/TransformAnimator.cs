@@ -11,7 +11,8 @@ public sealed class TransformAnimator : Component
     private readonly Glide move = new();
     private readonly Glide scale = new();
 
-    public void StartMoveAnimation(Vector3 targetPosition, Action? moveCallback = null) => move.Start(targetPosition, moveCallback);
+    public void StartMoveAnimation(Vector3 targetPosition, Action? moveCallback = null) =>
+        move.Start(targetPosition, moveCallback);
 
     public void StartScaleAnimation(Vector3 targetScale, Action? scaleCallback = null) => scale.Start(targetScale, scaleCallback);
 

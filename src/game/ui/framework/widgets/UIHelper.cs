@@ -13,7 +13,8 @@ public static class UIHelper
         {
             Cache cache = AppLocal<Cache>.Value;
             if (cache.MainCamera.IsAlive()) return cache.MainCamera;
-            return cache.MainCamera = Camera.Main ?? Scenes.FindAll<Camera>().Find(camera => camera.SceneObject.Tag == Camera.MainTag);
+            return cache.MainCamera = Camera.Main
+                ?? Scenes.FindAll<Camera>().Find(camera => camera.SceneObject.Tag == Camera.MainTag);
         }
     }
 

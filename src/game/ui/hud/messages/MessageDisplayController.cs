@@ -46,7 +46,8 @@ public sealed class MessageDisplayController : Component
     public MessageDisplay? Show(MessageType messageType, float onScreenAdditionalTime, params string[] message) =>
         Show(Vector3.Zero, messageType, onScreenAdditionalTime, message);
 
-    public MessageDisplay? Show(Vector3 worldPosition, MessageType messageType, float onScreenAdditionalTime, params string[] message) =>
+    public MessageDisplay? Show(
+        Vector3 worldPosition, MessageType messageType, float onScreenAdditionalTime, params string[] message) =>
         Show(worldPosition, Vector3.One, messageType, onScreenAdditionalTime, message);
 
     /// <param name="message">One line, or two for the double-line types; already localized.</param>
@@ -68,8 +69,15 @@ public sealed class MessageDisplayController : Component
 
     public void ShowBorderWarning(BorderWarningPosition position)
     {
-        if (position == BorderWarningPosition.Left) Routine.StopAndStart(ref leftWarningRoutine, Blink(leftWarningImage), this);
-        if (position == BorderWarningPosition.Right) Routine.StopAndStart(ref rightWarningRoutine, Blink(rightWarningImage), this);
+        switch (position)
+        {
+            case BorderWarningPosition.Left:
+                Routine.StopAndStart(ref leftWarningRoutine, Blink(leftWarningImage), this);
+                break;
+            case BorderWarningPosition.Right:
+                Routine.StopAndStart(ref rightWarningRoutine, Blink(rightWarningImage), this);
+                break;
+        }
     }
 
     public void EnableMessages() => FadeMessagesTo(1, FadeSeconds);
@@ -122,7 +130,8 @@ public sealed class MessageDisplayController : Component
     {
         fadeRoutine?.Stop();
         fadeRoutine = Routine.UpdateSeconds(
-            this, duration, timer => SetSharedAlpha(Scalar.Lerp(sharedAlpha, alpha, timer.NormalizedTime)), () => SetSharedAlpha(alpha));
+            this, duration, timer => SetSharedAlpha(Scalar.Lerp(sharedAlpha, alpha, timer.NormalizedTime)),
+            () => SetSharedAlpha(alpha));
     }
 
     private void SetSharedAlpha(float alpha)
