@@ -28,6 +28,9 @@ public static class ProgressArranging
     {
         public TestGame OpenMap() => game.Click("WarpButton").RunUntilScreen(ScreenReference.SCREEN_SECTORMAP);
 
+        /// <summary>From the map into the first sector, by whichever of its two buttons is in view.</summary>
+        public TestGame PlayFromMap() => game.Click(game.IsShown("MapPlayFromStart") ? "MapPlayFromStart" : "Sector1/Available/Button");
+
         public TestGame OpenMissions() => game.Click("MissionButton").RunUntilScreen(ScreenReference.SCREEN_MISSION);
 
         public TestGame OpenSettings() => game.Click("SettingsButton").RunUntilScreen(ScreenReference.SCREEN_SETTINGS);

@@ -1,3 +1,4 @@
+using Zyrona.Engine.Hosting;
 using Zyrona.Game.Progress;
 using Zyrona.Game.UI.Screens.SectorMap;
 
@@ -32,6 +33,15 @@ internal sealed class MapShots : ShotList
         using TestGame game = TestGame.InMenu().OpenMap();
         game.Run(2);
         Snap(game);
+        game.Back();
+        game.Run(0.3f);
+        Snap(game, "left");
+        game.OpenMap().MovePointer(View.Size / 2);
+        game.TurnWheel(-10);
+        game.Run(1);
+        Snap(game, "home");
+        game.PlayFromMap().Run(0.4f);
+        Snap(game, "launch");
     }
 
     public void WholeRoute()
@@ -45,7 +55,7 @@ internal sealed class MapShots : ShotList
         }).OpenMap();
 
         var map = game.Find("Route/Content").Get<SectorMapContent>();
-        foreach (int sector in new[] { 1, 3, 5, 8 })
+        foreach (int sector in new[] { 3, 5, 7, 9 })
         {
             map.FocusOnSector(sector);
             game.Run(1.5f);

@@ -29,7 +29,7 @@ internal sealed class SettingsShots : ShotList
         using TestGame game = TestGame.InMenu().OpenSettings();
         game.Click("SettingsCreditsText").Run(1);
         Snap(game);
-        game.Run(15);
+        game.Run(22);
         Snap(game, "middle");
         game.Run(40);
         Snap(game, "end");

@@ -46,11 +46,11 @@ public sealed class SectorMapTests
     }
 
     [Theory]
-    [InlineData(1, "Sector1/Available/Button")]
-    [InlineData(9, "MapPlayFromStart")]
-    public void The_first_sector_is_one_free_click_away_wherever_the_map_opens(int open, string button)
+    [InlineData(-1, "Sector1/Available/Button")]
+    [InlineData(1, "MapPlayFromStart")]
+    public void The_first_sector_is_one_free_click_away_wherever_the_map_opens(int focus, string button)
     {
-        using var game = TestGame.InMenu(record => record.Explore(open, reached: open + 1));
+        using var game = TestGame.InMenu(record => record.SectorReachedToDisplayInMap = focus);
 
         game.OpenMap().Click(button).Click(button).RunUntilScreen(ScreenReference.SCREEN_INGAME);
 
@@ -66,7 +66,7 @@ public sealed class SectorMapTests
         using TestGame game = TestGame.InMenu(record =>
         {
             record.Explore(open: 2, reached: 4);
-            record.Coins.AddAmount(coins);
+            record.Coins.ChangeAmountBy(coins - record.Coins.Amount);
         }).OpenMap();
         Assert.True(game.IsShown("Sector4/Locked"));
         Assert.Equal(bought ? Color.White : Color.Red, game.Find("Sector3/Price").Get<Label>().Color);

@@ -60,7 +60,7 @@ internal static class MissionsLayout
         Rule(),
         Gap(Sizes.Tight),
         Text("MissionWaitForNew", TextStyle.Heading.In(Hues.Muted)),
-        Row(Icon(Icons.Clock, 96), Readout(TextStyle.Display, out timer))).Padded(new(56, 56, 56, 72)).Wide(Sizes.Popup);
+        Row(Icon(Icons.Clock, 96), Readout(TextStyle.Display with { Capitals = false }, out timer))).Padded(new(56, 56, 56, 72)).Wide(Sizes.Popup);
 
     private static SceneObject Stage(Color light, params SceneObject[] exhibits) =>
         Box("Stage", [Rays(800, light).Centred(), Glow(640, light.WithAlpha(0.4f)).Centred(), .. exhibits]).Sized(800, 620);

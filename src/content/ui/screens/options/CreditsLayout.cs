@@ -19,10 +19,11 @@ internal static class CreditsLayout
     public static SceneObject Build()
     {
         SceneObject roll = Scroller(out ScrollView view, Column(
-            Gap(220),
+            Gap(60),
             Logo(960),
             Text("CreditsMadeBy", TextStyle.Heading.In(Hues.Gold)),
-            Gap(),
+            // The ship on its pad shows through here, and again before the thanks.
+            Gap(560),
             Block(Icons.Ship, "CreditsGame", Name("Vexlo"), Note("CreditsGameNote")),
             Block(Icons.Music, "CreditsSound", Name("Vexlo"), Note("CreditsSoundNote")),
             Block(Icons.Document, "CreditsTypefaces",
@@ -31,11 +32,11 @@ internal static class CreditsLayout
                 Note("CreditsFontLicence")),
             Block(Icons.Settings, "CreditsBuiltWith",
                 Name(".NET"), Name("raylib"), Name("SkiaSharp"), Name("HarfBuzz"), Name("Svg.Skia"), Name("NWaves")),
-            Gap(200),
-            Box("Heart", Rays(560, Hues.Magenta).Centred(), Icon(Icons.Heart, 220).Centred().Pulsing()).Sized(400, 320),
+            Gap(1130),
+            Icon(Icons.Heart, 110).Pulsing(),
             Text("CreditsThanks", TextStyle.Title.Wrapping.In(Hues.Gold)),
             Note("CopyrightFooterText"),
-            Gap(420)).Spaced(Sizes.Wide).Padded(new(80, 0)).Fitted().AlongTop(0));
+            Gap()).Spaced(Sizes.Wide).Padded(new(80, 0)).Fitted().AlongTop(0));
 
         return Page(ScreenReference.SCREEN_CREDITS, LocalizationKeys.ΤitleCredits.Key, out Button back,
             roll.Filling(new(0, 0, 0, FooterHeight)),
@@ -47,5 +48,5 @@ internal static class CreditsLayout
     private static SceneObject Block(Picture icon, Wording heading, params SceneObject[] lines) =>
         Card([LitIcon(icon, 96), Section(heading), .. lines]).Spaced(Sizes.Tight).Padded(new(48, 44));
 
-    private static SceneObject Name(string name) => Text(Wording.Literal(name), TextStyle.Heading);
+    private static SceneObject Name(string name) => Text(Wording.Literal(name), TextStyle.Heading with { Capitals = false });
 }

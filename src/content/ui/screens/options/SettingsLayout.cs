@@ -17,7 +17,7 @@ namespace Zyrona.Content.UI.Screens.Options;
 /// <summary>The "Settings" screen.</summary>
 internal static class SettingsLayout
 {
-    private const float EntryHeight = 124;
+    private const float EntryHeight = 148;
     private const float HalfWidth = (Sizes.Content - Sizes.Gap) / 2;
 
     /// <summary>Times the screen's factor of 20, this takes in the default sensitivity of 120.</summary>
@@ -71,7 +71,7 @@ internal static class SettingsLayout
         on.Holding(State("OnText", Hues.Teal));
         off.Holding(State("OffText", Hues.Muted));
         toggle = lever.Add(new Toggle { onGameObject = on, offGameObject = off });
-        return Row(LitIcon(icon, Sizes.Icon), Text(caption, TextStyle.Heading.Left).Growing(), Gap(130), lever).High(104);
+        return Row(LitIcon(icon, Sizes.Icon), Text(caption, TextStyle.Heading.Left).Growing(), Gap(130), lever).High(116);
 
         static SceneObject State(Wording word, Color ink) =>
             Text(word, TextStyle.Caption.Right.In(ink)).Sized(130, 40).Pinned(Alignment.Left, -130 - Sizes.Gap);

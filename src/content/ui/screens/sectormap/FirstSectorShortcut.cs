@@ -1,3 +1,4 @@
+using Zyrona.Content.UI.Kit;
 using Zyrona.Game.UI.Screens.SectorMap;
 
 namespace Zyrona.Content.UI.Screens.SectorMap;
@@ -14,5 +15,5 @@ internal sealed class FirstSectorShortcut : Component
 
     // Scrolling is off while a tutorial leads the way.
     protected override void LateUpdate() =>
-        footer.SetActive(map.scrollRect.Enabled && FirstStop.Position.Y + SectorCard.ButtonHeight < 0);
+        footer.SetActive(map.scrollRect.Enabled && FirstStop.Position.Y + SectorCard.ButtonHeight < Sizes.Wide);
 }

@@ -108,7 +108,7 @@ internal static class MapRoute
     }
 
     private static SceneObject OrbitOf(int sector) =>
-        Image(Orbit).Tinted(Hues.Cyan.WithAlpha(0.55f)).Placed(WorldAt(sector)).Spinning(SideOf(sector) * 5);
+        Image(Orbit).Tinted(Hues.Cyan.WithAlpha(0.8f)).Placed(WorldAt(sector)).Spinning(SideOf(sector) * 5);
 
     /// <summary>The marks that lead to a sector from the one before it, in a shallow S.</summary>
     private static SceneObject Leg(int sector)

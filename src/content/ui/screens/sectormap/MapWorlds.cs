@@ -36,7 +36,7 @@ internal static class MapWorlds
             Size: 480, Near: 0x24A058, Far: 0x14708C) { Moons = 2 },
         new(Solid(21, sea: 0x484050, land: 0x787088, peaks: 0xD0C4C0, air: 0x8878A8, seaLevel: 0.2f, craters: 1),
             Size: 430, Near: 0x7868A0, Far: 0x986844) { DrifterCount = 34 },
-        new(Planet(6, low: 0x1830A8, high: 0x3C8CFF, cloud: 0xD0F0FF, air: 0x4890FF, tiltDegrees: -14, pixels: Pixels),
+        new(Planet(6, low: 0x2448E0, high: 0x70C0FF, cloud: 0xFFFFFF, air: 0x4890FF, tiltDegrees: -14, pixels: Pixels),
             Size: 560, Near: 0x2050E0, Far: 0x1490B0) { Moons = 3 },
         new(Planet(11, low: 0xA86420, high: 0xFFD070, cloud: 0xFFF8E0, air: 0xFFC860, rings: Color.Hex(0xF0CC88, 0.9f), pixels: 560),
             Size: 700, Near: 0xC08820, Far: 0xA04428),

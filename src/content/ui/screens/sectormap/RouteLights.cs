@@ -14,7 +14,7 @@ internal sealed class RouteLights : Component
     private const float PulsesPerMark = 0.11f;
     private const float ShipSharpness = 3;
 
-    private static readonly Color Unflown = Hues.Muted.WithAlpha(0.3f);
+    private static readonly Color Unflown = Hues.Muted.WithAlpha(0.4f);
 
     /// <summary>The leg to the second sector first. Each holds its marks in the order of flight.</summary>
     [Authored] internal AnchoredRect[] legs = [];

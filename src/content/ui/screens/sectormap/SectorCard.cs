@@ -56,7 +56,7 @@ internal static class SectorCard
     private static WarpOptionLocked Locked()
     {
         SceneObject sign = Box("Button", Row(Icon(Icons.Lock, 52), Caption("SectorLocked")).Spaced(Sizes.Tight).Filling(new(20, 0)))
-            .Sized(280, 80).Centred(y: -36).With(new ImageView { Picture = Plates.Well }, out ImageView face)
+            .Sized(280, 80).Centred(y: -44).With(new ImageView { Picture = Plates.Well }, out ImageView face)
             .With(new Button { Face = face }).With(new WarpOptionButton(), out WarpOptionButton button);
         return Layer("Locked", sign).Inactive().Add(new WarpOptionLocked { warpOptionButton = button });
     }
@@ -107,14 +107,15 @@ internal static class SectorCard
         };
         return Layer(name,
             Image(Icons.Rays with { Ink = Hues.Gold }).Named("Burst").Tinted(Color.White.WithAlpha(0)).Centred(),
-            Image(plate).Named("Plate").Filling(),
+            Image(plate with { Fill = Plates.Window.Fill }).Named("Plate").Filling(),
             button.Centred(y: ButtonHeight))
             .Inactive().With(option.reachedAnimation, option.reachedAudio).Add(option);
     }
 
     private static SceneObject MapleIndicator()
     {
-        SceneObject line = Image(null).Named("Line").Tinted(Hues.Magenta).Sized(4, 24).Centred(Alignment.Bottom, y: -10);
+        // Long enough to reach the sign of a locked sector; a card's plate covers the rest of it.
+        SceneObject line = Image(null).Named("Line").Tinted(Hues.Magenta).Sized(4, 90).Centred(Alignment.Bottom, y: 24);
         SceneObject container = Box("Detected").Centred(Alignment.Bottom, y: -50);
         return Layer("Maples", line, container)
             .With(new WarpOptionCredits { line = line, detectedContainer = container, maplePrefab = MapleStatus() });

@@ -55,7 +55,8 @@ internal static class SectorMapLayout
     {
         ButtonSize size = ButtonSize.Medium with { Width = 660 };
         SceneObject footer = Layer("Footer",
-            BottomShade(260),
+            BottomShade(320),
+            BottomShade(220),
             Button("MapPlayFromStart", Tone.Main, out Button play, size, Icons.Play).Sounding(Sounds.Interface.SectorSelect)
                 .Centred(Alignment.Bottom, y: 96)).Entering(fromScale: 1).Inactive();
         var shortcut = new FirstSectorShortcut { map = content, footer = footer };
