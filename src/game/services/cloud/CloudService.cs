@@ -40,7 +40,7 @@ public abstract class CloudService
         applicationServices.WaitForInstanceReady(application =>
         {
             application.OnApplicationPauseEvent += OnApplicationPause;
-            application.OnApplicationQuitEvent += UploadBeforeLeaving;
+            application.OnApplicationQuitEvent += () => SaveGame();
         });
         uiManager.WaitForInstanceReady(manager => manager.OnScreenChangedEvent += OnScreenChanged);
         isFreshInstall = Record.LastUsedDeviceId == "";
@@ -190,12 +190,6 @@ public abstract class CloudService
 
     private void OnApplicationPause(bool paused)
     {
-        if (paused && Clock.Now - Record.LastSyncDateTime > UploadOnPauseAfter) UploadBeforeLeaving();
-    }
-
-    // The store has already saved by now. Without the upload's time in it, every start would take the cloud copy for a later one.
-    private void UploadBeforeLeaving()
-    {
-        if (SaveGame()) saveService.Reference.Save();
+        if (paused && Clock.Now - Record.LastSyncDateTime > UploadOnPauseAfter) SaveGame();
     }
 }

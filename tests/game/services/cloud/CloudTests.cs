@@ -1,0 +1,111 @@
+using System.Text;
+using Zyrona.Engine.Hosting;
+using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Extensions;
+using Zyrona.Game.Data;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.Services.Cloud;
+using Zyrona.Game.Services.Statistics;
+using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Framework.Alerts;
+using static Zyrona.Game.Tests.Services.ServiceDrills;
+
+namespace Zyrona.Game.Tests.Services.Cloud;
+
+public sealed class CloudTests
+{
+    private const string SlotFile = "CloudSavedData.slot";
+
+    private readonly MemoryFolder shared = new();
+
+    private static CloudService Cloud => Service<CloudService>();
+
+    private static AchievementData Statistics => Service<AchievementsController>().AchievementData;
+
+    [Theory]
+    [InlineData(true, 5300, 4, PlayerShipType.Tyranox)]
+    [InlineData(false, 300, 1, PlayerShipType.Zyrona)]
+    public void Either_choice_on_a_second_machine_leaves_that_progress_here_and_in_the_cloud(
+        bool keepsCloud, int coins, int sector, PlayerShipType ship)
+    {
+        using (TestGame first = JustStarted(Machine()))
+        {
+            first.Record.Coins.AddAmount(5000);
+            first.Record.SelectedPlayerShip = PlayerShipType.Tyranox;
+            first.Record.PlayerUserData.Name = "Zoë";
+            first.Record.TotalPlayedTime = TimeSpan.FromHours(2);
+            Statistics.StageChanged(4);
+        }
+
+        using TestGame game = JustStarted(Machine()).RunUntilScreen("CloudRestoring");
+        Assert.False(Cloud.SaveGame());
+        game.Run(1);
+        BaseCloudSavedDataGUI card = Scenes.FindAll<BaseCloudSavedDataGUI>().Single(card => card is CloudSavedDataGUI == keepsCloud);
+        game.Tap(Canvases.ScreenRect(card.actionButton.Rect).Center);
+        game.Run(2);
+        game.Tap(Canvases.ScreenRect(Scenes.FindAll<ButtonOption>()[0].SceneObject.Rect).Center);
+        game.RunUntilScreen("Menu");
+
+        CloudSavedData uploaded = CloudSavedData.Parse(Encoding.ASCII.GetString(shared.Read(SlotFile)!).Split('\n', 2)[1])!;
+        Assert.Equal((coins, sector), (game.Record.Coins.Amount, Statistics.MaximumSectorReached));
+        Assert.Equal((coins, sector), (uploaded.PlayerSaveData.Coins.Amount, uploaded.AchievementData.MaximumSectorReached));
+        Assert.Equal(keepsCloud ? "Zoë" : "", game.Record.PlayerUserData.Name);
+        Assert.Equal(ship, Service<GameplayController>().Player.PlayerShips.Single().PlayerShipConfig.PlayerShipType);
+        Assert.Contains(keepsCloud ? "saveCloudConfirm" : "saveLocalConfirm", Interactions());
+        Assert.True(Service<UIManager>().IsBackButtonAllowed);
+
+        using TestGame later = game.Restart();
+        later.Run(0.5f);
+        Assert.Equal(CloudService.CloudStates.PLAYED_BEFORE_ON_SAME_DEVICE, Cloud.CloudState);
+    }
+
+    [Theory]
+    [InlineData(0, 310)]
+    [InlineData(1, 300)]
+    public void On_the_same_machine_the_cloud_copy_wins_only_when_it_is_strictly_later(int secondsLater, int coins)
+    {
+        using TestGame game = Online(Machine());
+        Assert.True(Cloud.SaveGame());
+        game.Record.SetLastSyncedDateTime(game.Record.LastSyncDateTime.AddSeconds(-secondsLater));
+        game.Record.Coins.AddAmount(10);
+
+        Cloud.ReconnectToCloud();
+        game.Step(5);
+
+        Assert.Equal((CloudService.CloudStates.PLAYED_BEFORE_ON_SAME_DEVICE, coins), (Cloud.CloudState, game.Record.Coins.Amount));
+    }
+
+    [Theory]
+    [InlineData("not json")]
+    [InlineData("null")]
+    [InlineData("""{ "playerSaveData": {} }""")]
+    [InlineData("""{ "achievementData": {} }""")]
+    public void An_unreadable_slot_is_overwritten_instead_of_jamming_the_sync(string payload)
+    {
+        JustStarted(Machine()).Dispose();
+        string header = Encoding.ASCII.GetString(shared.Read(SlotFile)!).Split('\n')[0];
+        shared.Write(SlotFile, Encoding.ASCII.GetBytes($"{header}\n{payload}"));
+
+        using TestGame game = JustStarted(Machine());
+
+        Assert.Equal(CloudService.CloudStates.NEW_GAME, Cloud.CloudState);
+        Assert.True(Cloud.SaveGame());
+        Assert.Contains("versionNumber", Encoding.ASCII.GetString(shared.Read(SlotFile)!));
+    }
+
+    [Theory]
+    [InlineData("offline", CloudService.CloudStates.OFFLINE)]
+    [InlineData("signInFailure", CloudService.CloudStates.DISCONNECTED)]
+    public void Without_a_sign_in_nothing_is_uploaded(string fault, CloudService.CloudStates state)
+    {
+        using TestGame game = JustStarted(HostWith(fault));
+        Cloud.ReconnectToCloud();
+        game.Step(5);
+
+        Assert.Equal((state, false, false), (Cloud.CloudState, Cloud.IsCloudSavingActive, Cloud.SaveGame()));
+    }
+
+    private TestHost Machine() =>
+        new TestHost { Folders = { ["/shared"] = shared } }.WithSettings("""{ "kits": { "savedGamesFolder": "/shared" } }""");
+}
