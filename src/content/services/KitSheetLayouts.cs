@@ -91,7 +91,7 @@ internal static class KitSheetLayouts
             LitIcon(Icons.Trophy, 84, Hues.Amber.WithAlpha(0.6f)),
             Column(Text("AchievementUnlockedText", TextStyle.Caption.Left.In(Hues.Gold)), Readout(TextStyle.Heading.Left, out Label title))
                 .Spaced(0).Growing())
-            .Named("AchievementToast").Sized(640, 128).Pinned(Alignment.Top, y: -250).With(new WidgetGroup(), out WidgetGroup group);
+            .Named("AchievementToast").Sized(560, 124).Pinned(Alignment.Top, y: -Sizes.Tight).With(new WidgetGroup(), out WidgetGroup group);
         return Layer("Toasts", card.Inactive())
             .With(new AchievementToast { card = group, title = title, sound = Sounds.Interface.Accomplished.AsInterface() });
     }

@@ -21,6 +21,7 @@ public sealed class SmallServicesTests
         Assert.True(promotion.IsAllowedToShow());
 
         Assert.True(promotion.TryToShow());
+        game.Run(0.5f);
         game.Click("PromoBannerCloseButton").Step(5);
 
         Assert.False(promotion.IsAllowedToShow());

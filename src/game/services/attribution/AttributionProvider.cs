@@ -22,8 +22,10 @@ public abstract class AttributionProvider
     protected AttributionProvider()
     {
         tweakPanel.WaitForInstanceReady(panel => panel.RegisterTweakableObject(this));
+
+        // At the end of the transition, by when the statistics have counted the run that is starting.
         gameplayController.WaitForInstanceReady(gameplay =>
-            gameplay.PlayStateMachine.GetTransition<IntroCompletePlayTransition>().OnStartTransitionEvent += OnIntroComplete);
+            gameplay.PlayStateMachine.GetTransition<IntroCompletePlayTransition>().OnEndTransitionEvent += OnIntroComplete);
     }
 
     protected static string DEV_KEY => ServiceKeys.Current.AttributionKey;

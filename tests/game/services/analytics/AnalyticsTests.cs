@@ -21,7 +21,7 @@ public sealed class AnalyticsTests
         ["gameStarted"] = $"userLocale {Balances}",
         ["clientDevice"] = $"{Device} timezoneOffset userLanguage {Balances}",
         ["cloud"] = "cloudSaved",
-        ["uiInteraction"] = "UIName UIAction UIType( soundState| notificationState)?",
+        ["uiInteraction"] = "UIName UIAction UIType( soundState| notificationState| productID)?",
         ["missionStarted"] = $"missionID isTutorial shipID {Balances} missionName initialSector initialSectorCreditAvailable "
             + "capsuleSpent warpVideoProposed warpVideoWatched touchType touchIntensity",
         ["missionCompleted"] = "missionID shipID userScore nbFireratePickup coinsHyperspace coinsEnemies nbTimesPaused "
