@@ -28,9 +28,11 @@ internal static class FriendLayouts
     private static SceneObject BeatenBanner(FriendsInteractionController friends)
     {
         SceneObject portrait = Portrait(out ImageView picture).Pinned(Alignment.Left);
-        SceneObject first = Text("FriendBeatenlLine1Text", TextStyle.Callout.Left.In(Hues.Gold)).Sized(720, 60).Pinned(Alignment.Left);
+        SceneObject first =
+            Text("FriendBeatenlLine1Text", TextStyle.Callout.Left.In(Hues.Gold)).Sized(720, 60).Pinned(Alignment.Left);
         SceneObject second = Text("FriendBeatenLine2Text", TextStyle.Callout.Left).Sized(720, 60).Pinned(Alignment.Left);
-        SceneObject explosion = Box("Explosion", Rays(420).Centred(), Glow(360, Hues.Amber).Centred(), Icon(Icons.Sparkle, 150).Centred())
+        SceneObject explosion =
+            Box("Explosion", Rays(420).Centred(), Glow(360, Hues.Amber).Centred(), Icon(Icons.Sparkle, 150).Centred())
             .Sized(PortraitSize, PortraitSize).Centred(Alignment.Left, 100).Entering(fromScale: 0.2f).Inactive();
 
         // The display slides each part about its own origin, so each stands in a slot that gives it its place.
@@ -49,7 +51,8 @@ internal static class FriendLayouts
             });
     }
 
-    private static SceneObject Slot(SceneObject part, float x, float y) => Box("Slot", part).Sized(0, 0).Pinned(Alignment.Left, x, y);
+    private static SceneObject Slot(SceneObject part, float x, float y) =>
+        Box("Slot", part).Sized(0, 0).Pinned(Alignment.Left, x, y);
 
     private static SceneObject Captive(out DisplayRandomFriendImage friendImage)
     {

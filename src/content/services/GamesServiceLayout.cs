@@ -25,14 +25,16 @@ internal static class GamesServiceLayout
             Row(Plaque(Icons.Star, "GamesServiceUnlockedText", out Label unlocked)),
             AchievementEntry(out AchievementRow achievementRow)).Named("Achievements").Filling(ListPlace);
         SceneObject noScores = Card(LitIcon(Icons.Trophy), Body("GamesServiceNoScoresText")).Named("NoScores");
-        SceneObject scores = ScrollList(out ScrollView scoreList, Note("GamesServiceScoresText"), noScores, ScoreEntry(out ScoreRow scoreRow))
+        SceneObject scores =
+            ScrollList(out ScrollView scoreList, Note("GamesServiceScoresText"), noScores, ScoreEntry(out ScoreRow scoreRow))
             .Named("Leaderboard").Filling(ListPlace);
 
         return Screen("GamesService",
             KitSheetLayouts.Backdrop(),
             TitleBar("GamesServiceTitle", out Button back).AlongTop(Sizes.TitleBar, below: Sizes.Wide),
             Row(Tab("GamesServiceAchievementsTab", Icons.Star, achievementList, out SheetTab first),
-                Tab("GamesServiceLeaderboardTab", Icons.Crown, scoreList, out SheetTab second)).AlongTop(TabHeight, below: TabsTop),
+                Tab("GamesServiceLeaderboardTab", Icons.Crown, scoreList, out SheetTab second))
+                    .AlongTop(TabHeight, below: TabsTop),
             achievements,
             scores)
             .With(new GamesServiceSheet
@@ -62,7 +64,8 @@ internal static class GamesServiceLayout
         SceneObject progress = Row(ProgressBar(out ImageView bar, height: 26).Growing());
         return Strip(light,
             LitIcon(null, out ImageView icon, 104),
-            Column(Readout(TextStyle.Heading.Left, out Label title), Readout(TextStyle.Note.Left, out Label description), progress)
+            Column(Readout(TextStyle.Heading.Left, out Label title), Readout(TextStyle.Note.Left, out Label description),
+                progress)
                 .Spaced(Sizes.Tight / 2).Growing(),
             percent,
             check)

@@ -66,7 +66,8 @@ internal static class KitSheetLayouts
     }
 
     private static SceneObject Poster(PlayerShipType ship, Wording name, Wording pitch, Color light) => Layer($"{ship}Poster",
-        Box("Stage", Glow(1200, light.WithAlpha(0.4f)).Centred(), Rays(1300, light).Centred(), Showpiece(ship, 44)).Centred(y: 100),
+        Box("Stage", Glow(1200, light.WithAlpha(0.4f)).Centred(), Rays(1300, light).Centred(), Showpiece(ship, 44))
+            .Centred(y: 100),
         Text(name, TextStyle.Display).Centred(y: -340),
         Body(pitch).Sized(840, 150).Centred(y: -490));
 
@@ -82,16 +83,19 @@ internal static class KitSheetLayouts
             Showpiece(PlayerShipType.Zyrona, 22, lean: 0).Centred(y: 50)).Sized(800, 440),
         Logo(520),
         Body("PromoBannerText"),
-        Row(Button("PromoBannerStoreButton", Tone.Blue, out Button store), Button("PromoBannerCloseButton", Tone.Main, out Button back)))
+        Row(Button("PromoBannerStoreButton", Tone.Blue, out Button store),
+            Button("PromoBannerCloseButton", Tone.Main, out Button back)))
         .With(new Sheet { closeButtons = [close, back] }, new StoreLink { button = store });
 
     private static SceneObject Toast()
     {
         SceneObject card = Strip(Plates.Featured,
             LitIcon(Icons.Trophy, 84, Hues.Amber.WithAlpha(0.6f)),
-            Column(Text("AchievementUnlockedText", TextStyle.Caption.Left.In(Hues.Gold)), Readout(TextStyle.Heading.Left, out Label title))
+            Column(Text("AchievementUnlockedText", TextStyle.Caption.Left.In(Hues.Gold)),
+                Readout(TextStyle.Heading.Left, out Label title))
                 .Spaced(0).Growing())
-            .Named("AchievementToast").Sized(560, 124).Pinned(Alignment.Top, y: -Sizes.Tight).With(new WidgetGroup(), out WidgetGroup group);
+            .Named("AchievementToast").Sized(560, 124).Pinned(Alignment.Top, y: -Sizes.Tight)
+            .With(new WidgetGroup(), out WidgetGroup group);
         return Layer("Toasts", card.Inactive())
             .With(new AchievementToast { card = group, title = title, sound = Sounds.Interface.Accomplished.AsInterface() });
     }

@@ -10,7 +10,9 @@ using Zyrona.Game.Services.Statistics;
 
 namespace Zyrona.Kits.Games;
 
-/// <summary>A games service of one player: it signs in by itself, and keeps achievements and best scores in the data folder.</summary>
+/// <summary>
+/// A games service of one player: it signs in by itself, and keeps achievements and best scores in the data folder.
+/// </summary>
 public sealed class LocalGamesKit : IGamesKit
 {
     public const string FileName = "games-service.json";
@@ -90,7 +92,8 @@ public sealed class LocalGamesKit : IGamesKit
         }
     }
 
-    private List<LeaderboardEntry> ScoresOf(string leaderboardId) => standings.Leaderboards.GetValueOrDefault(leaderboardId) ?? [];
+    private List<LeaderboardEntry> ScoresOf(string leaderboardId) =>
+        standings.Leaderboards.GetValueOrDefault(leaderboardId) ?? [];
 
     private void Save() => DataWriter.Write(FileName, Encoding.UTF8.GetBytes(KitJson.Write(standings)));
 
@@ -105,5 +108,6 @@ public sealed class LocalGamesKit : IGamesKit
         KitSheets.Current.GamesService.Open(tab, achievements, ScoresOf(ServiceKeys.Current.LeaderboardId));
     }
 
-    private sealed record Standings(Dictionary<string, int> Achievements, Dictionary<string, List<LeaderboardEntry>> Leaderboards);
+    private sealed record Standings(
+        Dictionary<string, int> Achievements, Dictionary<string, List<LeaderboardEntry>> Leaderboards);
 }

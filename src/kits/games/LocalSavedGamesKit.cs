@@ -5,7 +5,9 @@ using Zyrona.Game.Services.Cloud;
 
 namespace Zyrona.Kits.Games;
 
-/// <summary>A slot is one file: a line of metadata, and then the game's bytes. Its folder may be shared between machines.</summary>
+/// <summary>
+/// A slot is one file: a line of metadata, and then the game's bytes. Its folder may be shared between machines.
+/// </summary>
 public sealed class LocalSavedGamesKit : ISavedGamesKit
 {
     private static IFolder Folder => App.Current.Host.OpenFolder(KitSettings.Current.SavedGamesFolder);

@@ -62,7 +62,8 @@ public sealed class LocalAdKit : IAdKit
         if (settings.LoadError is { } error)
         {
             // The game asks again the moment that a load fails, so each failure takes longer than the last.
-            Routine.WaitForSeconds(retrySeconds, useRealTime: true, () => NextFrame.Call(() => InterstitialLoadFailed?.Invoke(error)));
+            Routine.WaitForSeconds(
+                retrySeconds, useRealTime: true, () => NextFrame.Call(() => InterstitialLoadFailed?.Invoke(error)));
             retrySeconds = MathF.Min(retrySeconds * 2 + 1, LongestRetrySeconds);
             return;
         }

@@ -13,13 +13,8 @@ public sealed class LocalCrossPromoKit : ICrossPromoKit
 
     public void SetCallbacks(ICrossPromoCallbacks callbacks) => this.callbacks = callbacks;
 
-    public void Init(string appId, string trackingId, int orientation, string userLanguage, string appLocation) => NextFrame.Call(() =>
-    {
-        callbacks?.TriggerOnInitialize("");
-        IsReady = settings.LoadError is null;
-        if (settings.LoadError is { } error) callbacks?.TriggerOnError(error);
-        else callbacks?.TriggerOnReady("");
-    });
+    public void Init(string appId, string trackingId, int orientation, string userLanguage, string appLocation) =>
+        NextFrame.Call(Prepare);
 
     public void Show()
     {
@@ -33,5 +28,13 @@ public sealed class LocalCrossPromoKit : ICrossPromoKit
         IsReady = false;
         KitSheets.Current.PromoBanner.Open(closed: () => NextFrame.Call(() => callbacks?.TriggerOnClose("")));
         NextFrame.Call(() => callbacks?.TriggerOnShow(""));
+    }
+
+    private void Prepare()
+    {
+        callbacks?.TriggerOnInitialize("");
+        IsReady = settings.LoadError is null;
+        if (settings.LoadError is { } error) callbacks?.TriggerOnError(error);
+        else callbacks?.TriggerOnReady("");
     }
 }

@@ -6,7 +6,9 @@ using Zyrona.Game.Services.Analytics;
 
 namespace Zyrona.Kits.Reports;
 
-/// <summary>Events wait in one file of the data folder, and an "upload" moves them to another. Nothing leaves the machine.</summary>
+/// <summary>
+/// Events wait in one file of the data folder, and an "upload" moves them to another. Nothing leaves the machine.
+/// </summary>
 public sealed class LocalAnalyticsKit : IAnalyticsKit
 {
     public const string QueueFile = "analytics-queue.jsonl";

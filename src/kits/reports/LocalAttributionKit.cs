@@ -18,5 +18,11 @@ public sealed class LocalAttributionKit : IAttributionKit
 
     public void ReportPurchase(string productId, string signature, string price, string currency) => TrackEvent(
         "purchase",
-        new Dictionary<string, string> { ["productID"] = productId, ["signature"] = signature, ["price"] = price, ["currency"] = currency });
+        new Dictionary<string, string>
+        {
+            ["productID"] = productId,
+            ["signature"] = signature,
+            ["price"] = price,
+            ["currency"] = currency,
+        });
 }

@@ -16,7 +16,8 @@ public sealed class LocalCrashKit : ICrashKit
     public void Start(string apiKey) => lastReport = null;
 
     // The unique id is left out: it helps to unlock the saved record, and this is a file that players pass on.
-    public void Identify(string userName, string uniqueId, string applicationVersion) => (user, version) = (userName, applicationVersion);
+    public void Identify(string userName, string uniqueId, string applicationVersion) =>
+        (user, version) = (userName, applicationVersion);
 
     public void Send(string message, string stackTrace, IReadOnlyDictionary<string, string> customData)
     {

@@ -74,7 +74,8 @@ public sealed class LocalSocialKit : ISocialKit
                 return Answer(new { data = friends.Select(Profile) });
             case (GraphMethod.Get, "/app/scores"):
                 return Answer(new { data = Everyone.Select(ScoreRow) });
-            case (GraphMethod.Post, "/me/scores") when long.TryParse(query.Split('=')[^1], CultureInfo.InvariantCulture, out long score):
+            case (GraphMethod.Post, "/me/scores")
+                when long.TryParse(query.Split('=')[^1], CultureInfo.InvariantCulture, out long score):
                 player.Score = score;
                 return Answer(new { success = true });
             case (GraphMethod.Delete, "/me/scores"):

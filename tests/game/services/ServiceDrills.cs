@@ -9,7 +9,8 @@ namespace Zyrona.Game.Tests.Services;
 /// <summary>The roads that lead to the online services, and what the local kits have noted.</summary>
 internal static class ServiceDrills
 {
-    public static TestHost HostWith(string kitSwitch) => new TestHost().WithSettings($$"""{ "kits": { "{{kitSwitch}}": true } }""");
+    public static TestHost HostWith(string kitSwitch) =>
+        new TestHost().WithSettings($$"""{ "kits": { "{{kitSwitch}}": true } }""");
 
     public static T Service<T>() where T : class => ServiceLocator.Get<T>();
 
@@ -22,7 +23,8 @@ internal static class ServiceDrills
     public static JsonNode[] Notes(string file) => [.. new BoundedFile(file).ReadLines().Select(line => JsonNode.Parse(line)!)];
 
     /// <summary>Uploaded or not.</summary>
-    public static JsonNode[] AnalyticsEvents() => [.. Notes(LocalAnalyticsKit.UploadedFile), .. Notes(LocalAnalyticsKit.QueueFile)];
+    public static JsonNode[] AnalyticsEvents() =>
+        [.. Notes(LocalAnalyticsKit.UploadedFile), .. Notes(LocalAnalyticsKit.QueueFile)];
 
     public static JsonNode[] AttributionEvents() => Notes(LocalAttributionKit.FileName);
 

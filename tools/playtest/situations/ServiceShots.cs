@@ -23,7 +23,10 @@ internal sealed class ServiceShots : ShotList
 
         HighscoresScreen screen = Scenes.Find<HighscoresScreen>()!;
         screen.OnLoginSuccesEvent();
-        screen.DisplayLeaderboard(LogIn(game).CachedLeaderboard);
+        SocialNetworkService network = LogIn(game);
+        screen.DisplayLeaderboard(network.CachedLeaderboard);
+        Scenes.Find<UserDataDisplay>()!.Show(network.CachedLocalUser!);
+        Scenes.Find<GenericScorePopUp>()!.ShowScore(48900);
         game.Run(0.5f);
         Snap(game, "friends");
     }
@@ -41,7 +44,7 @@ internal sealed class ServiceShots : ShotList
         var provider = ServiceLocator.Get<GameActivitiesProvider>();
         foreach ((int index, var goal) in ServiceLocator.Get<AchievementsController>().AchievementsBalance.dataArray.Index())
         {
-            provider.ReportAchievementProgress(goal.GetPlatformID(), index % 4 == 0 ? 100 - index * index / 20 * 9 : index * 3, null);
+            provider.ReportAchievementProgress(goal.GetPlatformID(), index is 0 or 4 ? 100 : index * 4, null);
         }
 
         foreach (long score in new[] { 1200, 48900, 22750, 9340, 31020, 15500 })

@@ -7,13 +7,16 @@ public enum AdUnit
 }
 
 /// <param name="RunsDiagnostics">Turns on client-side callbacks, and has the kit check its own set-up.</param>
-public sealed record AdKitOptions(string ApplicationKey, string UserId, AdUnit[] Units, bool TracksNetworkState, bool RunsDiagnostics)
+public sealed record AdKitOptions(
+    string ApplicationKey, string UserId, AdUnit[] Units, bool TracksNetworkState, bool RunsDiagnostics)
 {
     /// <summary>Keeps the key and the user's id out of any log.</summary>
     public override string ToString() => nameof(AdKitOptions);
 }
 
-/// <summary>Fetches and shows ads. Queries answer at once; events arrive in a later frame, with one closed event for each ad.</summary>
+/// <summary>
+/// Fetches and shows ads. Queries answer at once; events arrive in a later frame, with one closed event for each ad.
+/// </summary>
 public interface IAdKit
 {
     event Action<bool>? VideoAvailabilityChanged;

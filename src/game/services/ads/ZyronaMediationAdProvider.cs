@@ -46,6 +46,7 @@ public sealed class ZyronaMediationAdProvider : MediationAdProvider
     protected override void ShowInterstitialInternal()
     {
         base.ShowInterstitialInternal();
-        Preferences.SetInt(INTERSTITIAL_PLAYER_PREFS_KEY, Rng.Range(MINIMUM_CHANCE_OF_INTERSTITIAL, MAXIMUM_CHANCE_OF_INTERSTITIAL));
+        Preferences.SetInt(
+            INTERSTITIAL_PLAYER_PREFS_KEY, Rng.Range(MINIMUM_CHANCE_OF_INTERSTITIAL, MAXIMUM_CHANCE_OF_INTERSTITIAL));
     }
 }

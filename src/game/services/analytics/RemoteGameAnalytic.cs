@@ -4,7 +4,9 @@ using static Zyrona.Game.Services.Analytics.GameAnalyticTags;
 
 namespace Zyrona.Game.Services.Analytics;
 
-/// <summary>Hands events to the analytics kit. A "button" event is a click; a "flag" event says that something was shown.</summary>
+/// <summary>
+/// Hands events to the analytics kit. A "button" event is a click; a "flag" event says that something was shown.
+/// </summary>
 public class RemoteGameAnalytic : GameAnalytic
 {
     public RemoteGameAnalytic()

@@ -170,7 +170,8 @@ public sealed class ZyronaRemoteGameAnalytic : RemoteGameAnalytic
         };
         if (eventName is null) return;
 
-        Log.Info($"ZyronaRemoteGameAnalytic:::RecordTransaction {eventName} {Text(product.CurrencyAmount)} {product.currencyCode}");
+        string price = $"{Text(product.CurrencyAmount)} {product.currencyCode}";
+        Log.Info($"ZyronaRemoteGameAnalytic:::RecordTransaction {eventName} {price}");
         attributionKit.Reference.TrackEvent(eventName, new Dictionary<string, string>
         {
             ["af_content_id"] = name,
@@ -212,7 +213,8 @@ public sealed class ZyronaRemoteGameAnalytic : RemoteGameAnalytic
             .WithBalances(Record)
             .With(PARAMETER_MISSION_NAME, MissionName)
             .With(PARAMETER_INITIAL_SECTOR, Text(sector + 1))
-            .With(PARAMETER_INITIAL_SECTOR_MAPLE_AVAILABLE, maples.HasMapleLeftToSpawnInSector(sector) && maples.IsCreditSystemUnlocked)
+            .With(PARAMETER_INITIAL_SECTOR_MAPLE_AVAILABLE,
+                maples.HasMapleLeftToSpawnInSector(sector) && maples.IsCreditSystemUnlocked)
             .With(PARAMETER_CAPSULE_SPENT, capsulesSpent)
             .With(PARAMETER_WARP_VIDEO_PROPOSED, gameplay.WasWarpVideoAdProposed)
             .With(PARAMETER_WARP_VIDEO_WATCHED, gameplay.WarpType == WarpType.WatchVideoAd)
@@ -227,7 +229,8 @@ public sealed class ZyronaRemoteGameAnalytic : RemoteGameAnalytic
             .With(PARAMETER_MISSION_ID, currentRunGuid)
             .With(PARAMETER_SHIP_ID, currentShipType)
             .With(PARAMETER_USER_SCORE, scoreController.Reference.Score)
-            .With(PARAMETER_NB_FIRERATE_PICKUP, run.AmountOfCollectedPickUpsOfType(PickUpType.HyperSpaceCoins, PickUpType.FireRate))
+            .With(
+                PARAMETER_NB_FIRERATE_PICKUP, run.AmountOfCollectedPickUpsOfType(PickUpType.HyperSpaceCoins, PickUpType.FireRate))
             .With(PARAMETER_COINS_HYPERSPACE, run.AmountOfCollectedPickUpsOfType(PickUpType.HyperSpaceCoins))
             .With(PARAMETER_COINS_ENEMIES, run.AmountOfCollectedPickUpsOfType(PickUpType.Coins))
             .With(PARAMETER_NB_TIMES_PAUSED, pauseCountInRun)
@@ -246,7 +249,8 @@ public sealed class ZyronaRemoteGameAnalytic : RemoteGameAnalytic
             .With(PARAMETER_TOTAL_CONTINUES_USED, run.ContinuesUsedCount)
             .With(PARAMETER_IS_TUTORIAL, false)
             .With(PARAMETER_SECTOR_REACHED, run.MaximumSectorReached)
-            .With(PARAMETER_SECTOR_REACHED_PROGRESSION_PERCENT, (int)MathF.Round(gameplayController.Reference.StageFlow.Progress * 100))
+            .With(PARAMETER_SECTOR_REACHED_PROGRESSION_PERCENT,
+                (int)MathF.Round(gameplayController.Reference.StageFlow.Progress * 100))
             .With(PARAMETER_MISSION_NAME, MissionName);
         AddOffers(completed);
 

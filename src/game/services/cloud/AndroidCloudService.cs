@@ -18,7 +18,8 @@ public sealed class AndroidCloudService : CloudService
     private ServiceReference<GameActivitiesProvider> gameActivities;
     private SlotMetadata? metadata;
 
-    public AndroidCloudService() => gameActivities.WaitForInstanceReady(provider => provider.OnAuthenticatedEvent += OnAuthenticated);
+    public AndroidCloudService() =>
+        gameActivities.WaitForInstanceReady(provider => provider.OnAuthenticatedEvent += OnAuthenticated);
 
     public override bool IsCloudSavingActive => IsInternetConnectionActive && IsLoggedIn;
 
@@ -110,7 +111,10 @@ public sealed class AndroidCloudService : CloudService
         metadata = committed;
 
         // Uploads follow nearly every change of screen, so only the first of a session is reported.
-        if (LastSyncDateTime == DateTime.MinValue) Analytics.RecordEvent(cloudEvent.With(GameAnalyticTags.PARAMETER_CLOUD_SAVED, true));
+        if (LastSyncDateTime == DateTime.MinValue)
+        {
+            Analytics.RecordEvent(cloudEvent.With(GameAnalyticTags.PARAMETER_CLOUD_SAVED, true));
+        }
         LastSyncDateTime = Clock.Now;
     }
 

@@ -50,13 +50,17 @@ public abstract class BaseCloudSavedDataGUI : Component
 
     /// <summary>The buttons come in late, so that the question is read before progress is given up.</summary>
     protected void AskToConfirm(
-        string titleKey, string messageKey, (string Select, string Confirm, string Cancel) tags, Action<CloudService, CloudSavedData> choose)
+        string titleKey,
+        string messageKey,
+        (string Select, string Confirm, string Cancel) tags,
+        Action<CloudService, CloudSavedData> choose)
     {
         analytics.Reference.RecordUIButtonEvent(tags.Select);
         AlertService.ButtonConfig yes = new(
             AlertService.ButtonType.Blue, "QuitPopupYesButton".Localize(), Confirm, HideInstant: true, Delay: 1.1f);
         AlertService.ButtonConfig no = new(
-            AlertService.ButtonType.Blue, "QuitPopupNoButton".Localize(), null, DefaultCloseAction: true, HideInstant: true, Delay: 1);
+            AlertService.ButtonType.Blue, "QuitPopupNoButton".Localize(), null, DefaultCloseAction: true, HideInstant: true,
+            Delay: 1);
         AlertService.Show(titleKey.Localize(), messageKey.Localize(), Cancel, [yes, no]);
 
         void Confirm()

@@ -16,7 +16,9 @@ using Zyrona.Game.UI.Screens.Menu.Popups;
 
 namespace Zyrona.Game.Services.Cloud;
 
-/// <summary>Keeps a copy of the progress in the cloud: decides when to upload, and carries out the player's choice of copy.</summary>
+/// <summary>
+/// Keeps a copy of the progress in the cloud: decides when to upload, and carries out the player's choice of copy.
+/// </summary>
 [TweakableClass(TitleProperty = nameof(GameActivitiesProvider))]
 public abstract class CloudService
 {
@@ -77,7 +79,9 @@ public abstract class CloudService
 
     protected RemoteGameAnalytic Analytics => analytics.Reference;
 
-    /// <summary>True when an upload was started. Even a refused attempt stamps the record with the time and this device.</summary>
+    /// <summary>
+    /// True when an upload was started. Even a refused attempt stamps the record with the time and this device.
+    /// </summary>
     public virtual bool SaveGame()
     {
         Record.SetLastSyncedDateTime(Clock.Now);
@@ -165,7 +169,10 @@ public abstract class CloudService
         if (!isFreshInstall) return;
 
         UIManager screens = uiManager.Reference;
-        if (screens.CurrentScreen?.SceneObject.Name == ScreenReference.SCREEN_MENU) screens.ShowScreen(ScreenReference.SCREEN_MENU);
+        if (screens.CurrentScreen?.SceneObject.Name == ScreenReference.SCREEN_MENU)
+        {
+            screens.ShowScreen(ScreenReference.SCREEN_MENU);
+        }
         Analytics.RecordUIFlagEvent(GameAnalyticTags.UI_NAME_CLOUD_RESTORE_AUTOMATICALLY);
         isFreshInstall = false;
     }

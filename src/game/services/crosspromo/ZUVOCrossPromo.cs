@@ -21,7 +21,8 @@ public sealed class ZUVOCrossPromo : Component, ICrossPromoCallbacks
 
     public static List<Action<string>?> OnError => AppLocal<Listeners>.Value.Error;
 
-    public static void Init(string appId, string trackingId, Orientation requestedOrientation, string userLanguage, string appLocation)
+    public static void Init(
+        string appId, string trackingId, Orientation requestedOrientation, string userLanguage, string appLocation)
     {
         Log.Info($"{LogPrefix} Init");
         ZUVOCrossPromoAndroid.Init(appId, trackingId, (int)requestedOrientation, userLanguage, appLocation);

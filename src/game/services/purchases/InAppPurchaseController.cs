@@ -106,7 +106,8 @@ public abstract class InAppPurchaseController : AsyncServiceBehaviour<InAppPurch
     public void MakeLocalPurchase(ProductID purchaseID, PaymentTypes paymentType, Action<List<GachaItemType>>? callback)
     {
         // Having once paid money is what turns interstitials off, so buying the same thing again for credits must not undo it.
-        bool paidMoney = paymentType == PaymentTypes.Money || Record.GetProductStatus(purchaseID) == ProductStatus.BoughtWithMoney;
+        bool paidMoney =
+            paymentType == PaymentTypes.Money || Record.GetProductStatus(purchaseID) == ProductStatus.BoughtWithMoney;
         Record.SetProductStatus(purchaseID, paidMoney ? ProductStatus.BoughtWithMoney : ProductStatus.BoughtWithCredits);
         HandlePurchase(purchaseID);
         saveService.Reference.Save();

@@ -3,7 +3,9 @@ using Zyrona.Engine.UI;
 
 namespace Zyrona.Game.Services.Sheets;
 
-/// <summary>A modal screen above the game. While it is open the back key is its alone, down to the release that closes it.</summary>
+/// <summary>
+/// A modal screen above the game. While it is open the back key is its alone, down to the release that closes it.
+/// </summary>
 public class Sheet : Component
 {
     [Authored] internal Button[] closeButtons = [];

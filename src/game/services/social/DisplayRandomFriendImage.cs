@@ -8,7 +8,9 @@ using Zyrona.Game.Gameplay.Ships.Enemies;
 
 namespace Zyrona.Game.Services.Social;
 
-/// <summary>The place for a friend's picture while a carrier holds a captive ship. Without friends it stays out of sight.</summary>
+/// <summary>
+/// The place for a friend's picture while a carrier holds a captive ship. Without friends it stays out of sight.
+/// </summary>
 public sealed class DisplayRandomFriendImage : Component
 {
     private const float SlideSeconds = 0.7f;

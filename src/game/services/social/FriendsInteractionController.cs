@@ -6,7 +6,9 @@ using Zyrona.Game.Gameplay.Flow.Scoring;
 
 namespace Zyrona.Game.Services.Social;
 
-/// <summary>Announces each time that the run's score passes a friend's. It has no friends until it is given a leaderboard.</summary>
+/// <summary>
+/// Announces each time that the run's score passes a friend's. It has no friends until it is given a leaderboard.
+/// </summary>
 public sealed class FriendsInteractionController : Component
 {
     private const float SecondsBetweenChecks = 0.1f;

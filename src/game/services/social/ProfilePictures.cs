@@ -4,7 +4,9 @@ using Zyrona.Engine.UI;
 
 namespace Zyrona.Game.Services.Social;
 
-/// <summary>Downloads people's pictures. Their addresses come from strangers, which is why this never reads a local file.</summary>
+/// <summary>
+/// Downloads people's pictures. Their addresses come from strangers, which is why this never reads a local file.
+/// </summary>
 internal static class ProfilePictures
 {
     /// <summary>A failure is logged, and the callback is not called.</summary>

@@ -20,7 +20,7 @@ public class SocialNetworkService : Component, ISocialNetworkService
     private const string QUERY_PROPERTY_NAME_KEY = "first_name";
     private const int QUERY_PROPERTY_PICTURE_SIZE = 128;
     private const int QUERY_PROPERTY_FRIENDS_LIMIT = 10;
-    private const float SecondsBeforeAskingToPublish = 0.5f;
+    private const float PublishPromptDelay = 0.5f;
 
     private static readonly string[] ReadPermissions = ["public_profile", "user_friends", "user_games_activity"];
     private static readonly string[] PublishPermissions = ["publish_actions"];
@@ -62,7 +62,8 @@ public class SocialNetworkService : Component, ISocialNetworkService
 
     public IReadOnlyList<SocialUserScore> Scores => scores;
 
-    public string Status => !IsServiceReady ? "Not initialized" : IsLoggedIn() ? $"Logged in as {localUser?.Name}" : "Not logged in";
+    public string Status =>
+        !IsServiceReady ? "Not initialized" : IsLoggedIn() ? $"Logged in as {localUser?.Name}" : "Not logged in";
 
     public string AppId => Kit.AppId;
 
@@ -148,7 +149,7 @@ public class SocialNetworkService : Component, ISocialNetworkService
         LoadScores();
         OnLoginSuccessEvent?.Invoke();
         if (HasPublishPermissions()) OnLoginWithPublishPermissionsSuccessEvent?.Invoke();
-        else if (!loginOnApplicationResume) Routine.WaitForSeconds(this, SecondsBeforeAskingToPublish, LoginWithPublishPermissions);
+        else if (!loginOnApplicationResume) Routine.WaitForSeconds(this, PublishPromptDelay, LoginWithPublishPermissions);
     }
 
     protected virtual void GenerateLeaderboard()
@@ -164,9 +165,11 @@ public class SocialNetworkService : Component, ISocialNetworkService
 
     protected void SetScoreForID(string id, long score) => scores.Find(row => row.Id == id)?.Score = score;
 
-    private static string Format(string query, params object[] values) => string.Format(CultureInfo.InvariantCulture, query, values);
+    private static string Format(string query, params object[] values) =>
+        string.Format(CultureInfo.InvariantCulture, query, values);
 
-    private void QueryScores() => Kit.Query(Format(QUERY_GET_SCORES, QUERY_PROPERTY_FRIENDS_LIMIT), GraphMethod.Get, OnScoresAnswered);
+    private void QueryScores() =>
+        Kit.Query(Format(QUERY_GET_SCORES, QUERY_PROPERTY_FRIENDS_LIMIT), GraphMethod.Get, OnScoresAnswered);
 
     private void OnLoginFailed(SocialResult result)
     {
@@ -199,8 +202,9 @@ public class SocialNetworkService : Component, ISocialNetworkService
             return;
         }
 
-        foreach (SocialUser friend in GraphAnswers.Entries(result).Select(entry => GraphAnswers.ToUser(entry, QUERY_PROPERTY_NAME_KEY)))
+        foreach (var entry in GraphAnswers.Entries(result))
         {
+            SocialUser friend = GraphAnswers.ToUser(entry, QUERY_PROPERTY_NAME_KEY);
             if (friend.Id.Length > 0 && !friends.Exists(known => known.Id == friend.Id)) friends.Add(friend);
         }
 

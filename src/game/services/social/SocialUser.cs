@@ -23,7 +23,8 @@ public sealed class SocialUser
     public int BirthYear => Clock.Now.Year - BirthDay.Year;
 
     /// <summary>Answers null when the download fails; the next request then tries again.</summary>
-    public void GetUserProfilePicture(Action<Picture?> onProfilePictureReady) => Routine.Start(LoadPicture(onProfilePictureReady));
+    public void GetUserProfilePicture(Action<Picture?> onProfilePictureReady) =>
+        Routine.Start(LoadPicture(onProfilePictureReady));
 
     private IEnumerator LoadPicture(Action<Picture?> onReady)
     {

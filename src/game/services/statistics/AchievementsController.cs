@@ -56,7 +56,10 @@ public sealed class AchievementsController : Component
 
     public void Save()
     {
-        if (JsonWrapper.ToJson(AchievementData, pretty: true) is { } json) Preferences.SetString(ACHIEVEMENTS_PLAYER_PREF_KEY, json);
+        if (JsonWrapper.ToJson(AchievementData, pretty: true) is { } json)
+        {
+            Preferences.SetString(ACHIEVEMENTS_PLAYER_PREF_KEY, json);
+        }
     }
 
     public void WatchedAdToRespawn() => Count(static data => data.OnRespawnAdWatched());
@@ -154,7 +157,10 @@ public sealed class AchievementsController : Component
 
     private void OnRunEnded()
     {
-        if (runStartedAt is { } start) Count(TimeSpan.FromSeconds(Time.Real - start), static (data, time) => data.SetGameplayTime(time));
+        if (runStartedAt is { } start)
+        {
+            Count(TimeSpan.FromSeconds(Time.Real - start), static (data, time) => data.SetGameplayTime(time));
+        }
         runStartedAt = null;
         StopFollowingRun();
         foreach (AchievementType type in ReportOrder) Report(type, unfinishedToo: true);
@@ -226,7 +232,10 @@ public sealed class AchievementsController : Component
 
             // Rounding alone would unlock an achievement at 199 of 200.
             if (count < row.Amount) percent = MathF.Min(percent, 99);
-            if (percent >= 100 || unfinishedToo) gameActivities.Reference.ReportAchievementProgress(row.GetPlatformID(), percent, null);
+            if (percent >= 100 || unfinishedToo)
+            {
+                gameActivities.Reference.ReportAchievementProgress(row.GetPlatformID(), percent, null);
+            }
         }
     }
 }

@@ -40,7 +40,8 @@ public sealed class AdTests
         game.StartRun().EndRun();
 
         Assert.False(game.IsShown("AdCard"));
-        Assert.Equal(["First_Game_Over", "Game_Over"], AttributionEvents().Select(note => (string?)note["parameters"]?["adId"]).OfType<string>());
+        Assert.Equal(["First_Game_Over", "Game_Over"],
+            AttributionEvents().Select(note => (string?)note["parameters"]?["adId"]).OfType<string>());
     }
 
     [Fact]

@@ -54,7 +54,8 @@ public sealed class AnalyticsTests
         JsonNode[] events = AnalyticsEvents();
         Assert.Equal(ParametersOf.Keys.Order(), events.Select(NameOf).Distinct().Order());
         Assert.All(events, note => Assert.Matches(
-            $"^{ParametersOf[NameOf(note)]} clientVersion$", string.Join(' ', note["parameters"]!.AsObject().Select(pair => pair.Key))));
+            $"^{ParametersOf[NameOf(note)]} clientVersion$",
+            string.Join(' ', note["parameters"]!.AsObject().Select(pair => pair.Key))));
 
         JsonNode Only(string name) => events.Single(note => NameOf(note) == name)["parameters"]!;
         JsonNode started = Only("missionStarted"), completed = Only("missionCompleted");

@@ -41,7 +41,8 @@ public sealed class CloudTests
         using TestGame game = JustStarted(Machine()).RunUntilScreen("CloudRestoring");
         Assert.False(Cloud.SaveGame());
         game.Run(1);
-        BaseCloudSavedDataGUI card = Scenes.FindAll<BaseCloudSavedDataGUI>().Single(card => card is CloudSavedDataGUI == keepsCloud);
+        BaseCloudSavedDataGUI card =
+            Scenes.FindAll<BaseCloudSavedDataGUI>().Single(card => card is CloudSavedDataGUI == keepsCloud);
         game.Tap(Canvases.ScreenRect(card.actionButton.Rect).Center);
         game.Run(2);
         game.Tap(Canvases.ScreenRect(Scenes.FindAll<ButtonOption>()[0].SceneObject.Rect).Center);
@@ -73,7 +74,8 @@ public sealed class CloudTests
         Cloud.ReconnectToCloud();
         game.Step(5);
 
-        Assert.Equal((CloudService.CloudStates.PLAYED_BEFORE_ON_SAME_DEVICE, coins), (Cloud.CloudState, game.Record.Coins.Amount));
+        Assert.Equal(
+            (CloudService.CloudStates.PLAYED_BEFORE_ON_SAME_DEVICE, coins), (Cloud.CloudState, game.Record.Coins.Amount));
     }
 
     [Theory]

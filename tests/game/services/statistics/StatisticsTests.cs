@@ -29,7 +29,8 @@ public sealed class StatisticsTests
         using TestGame later = Online(game.Host);
         later.Click("HighscoresButton").Click("AchievementsButton");
 
-        Dictionary<string, string> shown = Scenes.FindAll<AchievementRow>().ToDictionary(row => row.title.Text, row => row.percent.Text);
+        Dictionary<string, string> shown =
+            Scenes.FindAll<AchievementRow>().ToDictionary(row => row.title.Text, row => row.percent.Text);
         Assert.Equal(("100%", "99%"), (shown["First Jump"], shown["Pocket Money"]));
     }
 

@@ -16,6 +16,8 @@ namespace Zyrona.Content.UI.Screens.Highscores;
 public static class HighscoresLayout
 {
     private const float FriendsHeight = 560;
+    private const float SummaryHeight = 112;
+    private const float HomeButtonTop = Sizes.CurrencyBar + (Sizes.TitleBar - Sizes.IconButton - Sizes.Tight) / 2;
 
     public static SceneObject Build()
     {
@@ -24,16 +26,18 @@ public static class HighscoresLayout
             Row(Icon(Icons.Friends), Heading("HighscoresPlayWithYourFriends")),
             reward,
             Note("HighscoresNoNetworkText")).Named("LoggedOut").Filling(new(Sizes.Margin, Sizes.Gap, Sizes.Margin, 72));
-        SceneObject loggedIn = ScrollList(out ScrollView list,
-            FriendRow(Plates.Strip, out HighscoreUserDisplay template),
-            FriendRow(Plates.Selected, out HighscoreUserDisplay localUser)).Named("LoggedIn").Filling().Inactive();
+        SceneObject loggedIn = Layer("LoggedIn",
+            PlayerSummary().AlongTop(SummaryHeight, margin: Sizes.Margin),
+            ScrollList(out ScrollView list,
+                FriendRow(Plates.Strip, out HighscoreUserDisplay template),
+                FriendRow(Plates.Selected, out HighscoreUserDisplay localUser)).Filling(new(0, SummaryHeight, 0, 0))).Inactive();
 
         return Page(ScreenReference.SCREEN_HIGHSCORES, "TitleHighscores", out Button back,
             Column(PersonalBest(out Label best), AchievementsButton(), SignInButton())
                 .Spaced(Sizes.Wide).Filling(new(Sizes.Margin, 0, Sizes.Margin, FriendsHeight)),
             Box("Friends", loggedOut, loggedIn).AlongBottom(FriendsHeight))
-            .Holding(IconButton("HomeButton", Icons.Home, out Button home)
-                .Pinned(Alignment.TopRight, -Sizes.Margin, -Sizes.CurrencyBar - (Sizes.TitleBar - Sizes.IconButton - Sizes.Tight) / 2))
+            .Holding(IconButton("HomeButton", Icons.Home, out Button home).Pinned(Alignment.TopRight, -Sizes.Margin,
+                -HomeButtonTop))
             .With(new HighscoresScreen
             {
                 menuButton = back,
@@ -83,10 +87,17 @@ public static class HighscoresLayout
         Row(Amount(Icons.Coin, TextStyle.Title, out coins), Gap(), Amount(Icons.Capsule, TextStyle.Title, out capsules)))
         .Named("LoginReward").Spaced(Sizes.Tight);
 
+    private static SceneObject PlayerSummary() => Row(
+        FriendLayouts.Portrait(out ImageView picture, SummaryHeight),
+        Readout(TextStyle.Value.Left, out Label name).Growing(),
+        Amount(Icons.Trophy, TextStyle.Heading, out Label score).With(new GenericScorePopUp { scoreLabel = score }))
+        .Named("Player").With(new UserDataDisplay { profilePicture = picture, label = name });
+
     private static SceneObject FriendRow(PanelPicture plate, out HighscoreUserDisplay row) => Strip(plate,
         Readout(TextStyle.Heading.In(Hues.Cyan), out Label position).Wide(56),
         FriendLayouts.Portrait(out ImageView picture, 88),
         Readout(TextStyle.Value.Left, out Label name).Growing(),
         Readout(TextStyle.Heading.Right.In(Hues.Gold), out Label score))
-        .Named("Friend").With(row = new() { profilePicture = picture, nameLabel = name, scoreLabel = score, positionLabel = position });
+        .Named("Friend")
+        .With(row = new() { profilePicture = picture, nameLabel = name, scoreLabel = score, positionLabel = position });
 }

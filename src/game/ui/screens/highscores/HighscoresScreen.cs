@@ -11,7 +11,9 @@ using Zyrona.Game.UI.Framework;
 
 namespace Zyrona.Game.UI.Screens.Highscores;
 
-/// <summary>The personal best, the way to the games service, and room for a friends leaderboard. Closing it leads to the menu.</summary>
+/// <summary>
+/// The personal best, the way to the games service, and room for a friends leaderboard. Closing it leads to the menu.
+/// </summary>
 public sealed class HighscoresScreen : UIBaseScreen
 {
     [Authored] internal Button menuButton = null!;
