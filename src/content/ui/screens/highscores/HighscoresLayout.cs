@@ -36,8 +36,8 @@ public static class HighscoresLayout
             Column(PersonalBest(out Label best), AchievementsButton(), SignInButton())
                 .Spaced(Sizes.Wide).Filling(new(Sizes.Margin, 0, Sizes.Margin, FriendsHeight)),
             Box("Friends", loggedOut, loggedIn).AlongBottom(FriendsHeight))
-            .Holding(IconButton("HomeButton", Icons.Home, out Button home).Pinned(Alignment.TopRight, -Sizes.Margin,
-                -HomeButtonTop))
+            .Holding(IconButton("HomeButton", Icons.Home, out Button home)
+                .Pinned(Alignment.TopRight, -Sizes.Margin, -HomeButtonTop))
             .With(new HighscoresScreen
             {
                 menuButton = back,
