@@ -2,6 +2,7 @@ using Zyrona.Engine.Hosting;
 using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Flow.Scoring;
+using Zyrona.Game.Gameplay.Ships;
 using Zyrona.Game.Services.Purchases;
 using Zyrona.Game.UI.Framework;
 using Zyrona.Game.UI.Hud.Messages;
@@ -30,6 +31,7 @@ internal sealed class HudShots : ShotList
         score.AddWaveScore(500, new(58, 0, -45));
         score.AddGroupScore(150, new(-30, 0, -55));
         score.AddScore(4000);
+        score.AddShipScore(Enemy.Type.Commander, new(35, 0, 60));
         messages.Show(MessageType.StraightMessage, "FireRateImprovedText".Localize());
         game.Run(0.55f);
         messages.ShowBorderWarning(BorderWarningPosition.Left);
