@@ -33,6 +33,7 @@ internal sealed class BossShots : ShotList
         for (int i = 0; i < 4; i++) boss.hitParts[i].OnReceiveDamage(boss.hitParts[i].Health.CurrentHealth * (0.55f + i * 0.16f));
         pilot.Fly(2);
         Snap(game, "damaged");
+        foreach (BossHitPart part in boss.hitParts) part.Health.KillInstantly();
         pilot.FlyUntil(() => boss.IsOnSwarmEvent);
         pilot.Fly(3);
         Snap(game, "swarm");

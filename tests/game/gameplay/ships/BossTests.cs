@@ -1,0 +1,84 @@
+using System.Text;
+
+namespace Zyrona.Game.Tests.Gameplay.Ships;
+
+public sealed class BossTests
+{
+    [Fact]
+    public void A_player_who_dodges_beats_the_first_boss()
+    {
+        using var game = TestGame.InMenu();
+        GameplayController run = game.StartBossFight();
+
+        new Pilot(game, Skill.Dodging).FlyUntil(() => run.IsInHyperspace() || !run.Player.IsAlive);
+
+        Assert.True(run.Player.IsAlive);
+        Assert.False(run.BossPlayController.Boss.SceneObject.IsActive);
+    }
+
+    [Fact]
+    public void A_player_who_stands_still_loses_and_meets_a_whole_boss_after_a_continue()
+    {
+        using var game = TestGame.InMenu();
+        Boss boss = game.StartBossFight().BossPlayController.Boss;
+        game.Press(new(270, 200));
+        game.RunUntilScreen("GameOverScreen", limitSeconds: 120).Release();
+        Assert.Contains(boss.hitParts, part => part.Health.NormalizedHealth < 1);
+
+        Continue(game);
+
+        Assert.True(boss.HitPartsActive);
+        Assert.All(boss.hitParts, part => Assert.Equal(1, part.Health.NormalizedHealth));
+    }
+
+    [Fact]
+    public void A_beaten_boss_does_not_return_with_a_continue()
+    {
+        using var game = TestGame.InMenu();
+        GameplayController run = game.StartBossFight();
+        Boss boss = run.BossPlayController.Boss;
+        run.Player.MakeInvulnerable();
+        foreach (BossHitPart part in boss.hitParts) part.Health.KillInstantly();
+        new Pilot(game, Skill.Dodging).FlyUntil(() => !boss.HitPartsActive);
+        // A coin keeps the field from clearing, so the play state is still the boss's when the ship is lost.
+        run.PickUpController.Spawn(PickUpType.Coins, new(0, 0, 90));
+        game.RunUntil(() => run.SectorController.CurrentGameplayEvent == GameplayEvent.Hyperspace);
+        run.Player.MakeVulnerable();
+
+        Continue(game.Die());
+
+        Assert.False(boss.HitPartsActive);
+        game.RunUntil(run.IsInHyperspace, limitSeconds: 5);
+    }
+
+    [Fact]
+    public void A_boss_that_was_only_introduced_does_not_stay_in_the_menu()
+    {
+        using var game = TestGame.InMenu();
+        GameplayController run = game.StartSector(2, GameplayEvent.Stage, GameplayEvent.Stage, GameplayEvent.Boss);
+        run.StageFlow.Complete();
+        Assert.True(run.BossPlayController.Boss.SceneObject.IsActive);
+
+        run.Player.Die();
+
+        Assert.False(run.BossPlayController.Boss.SceneObject.IsActive);
+    }
+
+    [Fact]
+    public void A_sequence_without_a_known_generator_logs_and_ends()
+    {
+        var host = new TestHost();
+        string bursts = Encoding.UTF8.GetString(host.Content.Read("balance/bursts.csv")!);
+        host.Content.Write("balance/bursts.csv", Encoding.UTF8.GetBytes(bursts.Replace("Cannon_Far", "Missing_")));
+        using var game = TestGame.InMenu(host: host);
+
+        game.StartBossFight();
+        game.Press(new(30, 200));
+        game.Run(3);
+
+        game.ExpectError("no attack with a known generator");
+    }
+
+    private static void Continue(TestGame game) =>
+        game.RunUntilClickable("ContinueCoinsButton").Click("ContinueCoinsButton").RunUntilScreen("In Game");
+}
