@@ -7,6 +7,8 @@ internal static class Program
     private const string Usage = """
         Usage: playtest shots DIR [FILTER] [--scale N]
           Draws every situation whose name contains FILTER to a PNG file in DIR, at N times 540 x 960.
+        Usage: playtest balance [RUNS]
+          Lets a clumsy and a dodging pilot play that many seeded runs each, and prints how far they got.
         Usage: playtest close WINDOW
           Presses the close button of the X window with that number.
         """;
@@ -23,6 +25,10 @@ internal static class Program
                 return ShotsCommand.Run(folder, "", scale);
             case ["shots", var folder, var filter]:
                 return ShotsCommand.Run(folder, filter, scale);
+            case ["balance"]:
+                return BalanceCommand.Run(runs: 40);
+            case ["balance", var count] when int.TryParse(count, out int runs) && runs > 0:
+                return BalanceCommand.Run(runs);
             case ["close", var number] when nint.TryParse(number, out nint window):
                 return CloseCommand.Run(window);
             default:

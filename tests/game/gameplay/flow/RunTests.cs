@@ -1,4 +1,11 @@
 using System.Text;
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Data;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Flow.Scoring;
+using Zyrona.Game.Gameplay.Flow.Sectors;
+using Zyrona.Game.Gameplay.Ships;
+using Zyrona.Game.Gameplay.Ships.Players;
 
 namespace Zyrona.Game.Tests.Gameplay.Flow;
 
@@ -109,8 +116,9 @@ public sealed class RunTests
         StandStillUntilDead(game);
         game.RunUntilClickable("ContinueCoinsButton").Click("ContinueCoinsButton").RunUntilScreen("In Game");
         StandStillUntilDead(game);
-        game.RunUntilClickable("EndGameButton").Click("EndGameButton").RunUntilClickable("MenuButton").Click("MenuButton");
-        game.RunUntilScreen("Menu").Run(8);
+        game.RunUntil(() => game.CanClick("EndGameButton") || game.CanClick("MenuButton"));
+        if (game.CanClick("EndGameButton")) game.Click("EndGameButton");
+        game.RunUntilClickable("MenuButton").Click("MenuButton").RunUntilScreen("Menu").Run(8);
 
         Assert.Empty(Leftovers());
         return game.Service<ScoreController>().Score;

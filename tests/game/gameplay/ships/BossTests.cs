@@ -1,4 +1,8 @@
 using System.Text;
+using Zyrona.Game.Core.Extensions;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Ships.Bosses;
+using Zyrona.Game.Gameplay.Weapons;
 
 namespace Zyrona.Game.Tests.Gameplay.Ships;
 
