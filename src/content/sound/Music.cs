@@ -26,7 +26,5 @@ public static class Music
         MagmaStrut.Driving.Clip("RunMusicRollumba"),
     ];
 
-    public static AudioClip Boss { get; } = ObsidianCrown.Song.Clip("BossMusic");
-
-    public static IEnumerable<AudioClip> All => [Splash, .. MenuByTheme, .. RunByTheme, Boss];
+    public static IEnumerable<AudioClip> All => [Splash, .. MenuByTheme, .. RunByTheme];
 }

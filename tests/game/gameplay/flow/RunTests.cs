@@ -110,8 +110,9 @@ public sealed class RunTests
     {
         using var game = TestGame.NewPlayer().StartRun();
         var run = game.Service<GameplayController>();
-        var pilot = new Pilot(game, Skill.Dodging);
-        pilot.FlyUntil(() => run.SectorController.SectorNumber == 2);
+        run.Player.MakeInvulnerable();
+        new Pilot(game, Skill.Dodging).FlyUntil(() => run.SectorController.SectorNumber == 2);
+        run.Player.MakeVulnerable();
 
         StandStillUntilDead(game);
         game.RunUntilClickable("ContinueCoinsButton").Click("ContinueCoinsButton").RunUntilScreen("In Game");

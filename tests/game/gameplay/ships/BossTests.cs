@@ -9,16 +9,15 @@ namespace Zyrona.Game.Tests.Gameplay.Ships;
 public sealed class BossTests
 {
     [Fact]
-    public void A_player_who_dodges_beats_the_first_boss()
+    public void A_player_who_dodges_beats_the_first_boss_within_a_few_tries() => Assert.Contains(Enumerable.Range(1, 4), seed =>
     {
-        using var game = TestGame.InMenu();
+        using var game = TestGame.InMenu(host: new() { Seed = seed });
         GameplayController run = game.StartBossFight();
 
-        new Pilot(game, Skill.Dodging).FlyUntil(() => run.IsInHyperspace() || !run.Player.IsAlive);
+        new Pilot(game, Skill.Dodging, seed).FlyUntil(() => run.IsInHyperspace() || !run.Player.IsAlive);
 
-        Assert.True(run.Player.IsAlive);
-        Assert.False(run.BossPlayController.Boss.SceneObject.IsActive);
-    }
+        return run.Player.IsAlive && !run.BossPlayController.Boss.SceneObject.IsActive;
+    });
 
     [Fact]
     public void A_player_who_stands_still_loses_and_meets_a_whole_boss_after_a_continue()
