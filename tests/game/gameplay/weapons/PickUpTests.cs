@@ -1,0 +1,87 @@
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Data;
+using Zyrona.Game.Gameplay.Ships;
+using Zyrona.Game.Gameplay.Weapons;
+using Zyrona.Game.Gameplay.Weapons.Pickups;
+using Zyrona.Game.Progress;
+using Zyrona.Game.Services.Purchases;
+using static Zyrona.Harness.EmptyField;
+
+namespace Zyrona.Game.Tests.Gameplay.Weapons;
+
+public sealed class PickUpTests
+{
+    private static PickUpController Pickups => Hub.PickUpController;
+
+    [Fact]
+    public void Each_kind_pays_into_its_own_purse_once()
+    {
+        using TestGame game = Start();
+        Fleet.AddShip(ConfigOf(PlayerShipType.Zyrona));
+        Fleet.PlayerShipFormation.OverrideShipSize(4);
+        game.Record.SetProductStatus(Products.ProductID.coin_doubler, Products.ProductStatus.BoughtWithMoney);
+        int collected = 0;
+        Pickups.OnPickUpPickedUpEvent += _ => collected++;
+
+        Pickups.Spawn(PickUpType.Coins, Fleet.Transform.Position);
+        Pickups.Spawn(PickUpType.HyperSpaceCoins, Fleet.Transform.Position + Vector3.Down * 300);
+        Pickups.Spawn(PickUpType.WarpCapsule, Fleet.Transform.Position);
+        Pickups.Spawn(PickUpType.Credits, Fleet.Transform.Position);
+        game.Run(1.5f);
+
+        Assert.Equal(4, collected);
+        Assert.Equal(4, ServiceLocator.Get<InGameCoinsController>().Currency.Amount);
+        Assert.Equal(1, ServiceLocator.Get<InGameWarpCapsulesController>().Currency.Amount);
+        Assert.Equal(1, ServiceLocator.Get<InGameCreditsController>().Currency.Amount);
+    }
+
+    [Fact]
+    public void A_credit_blinks_out_after_eight_seconds_and_its_successor_is_shown()
+    {
+        using TestGame game = Start();
+        PickUp credit = Pickups.Spawn(PickUpType.Credits, Vector3.Zero);
+
+        game.RunUntil(() => !credit.flickerParent.IsActive);
+        Assert.True(credit.Active);
+        game.Run(1.9f);
+        Assert.True(credit.Active);
+        game.Run(0.2f);
+
+        Assert.Equal(0, Pickups.GetNumberOfPickupsInTheField(PickUpType.Credits));
+        Assert.True(Pickups.Spawn(PickUpType.Credits, Vector3.Zero).flickerParent.IsActive);
+    }
+
+    [Theory]
+    [InlineData(Enemy.Type.Maple, false, PickUpType.Credits, 1)]
+    [InlineData(Enemy.Type.SpecialCommander, false, PickUpType.Coins, 0)]
+    [InlineData(Enemy.Type.SpecialCommander, true, PickUpType.Coins, 3)]
+    public void Special_enemies_drop_from_their_own_lists(Enemy.Type enemy, bool coinMagnet, PickUpType drop, int amount)
+    {
+        using TestGame game = Start();
+        Pickups.ToggleCoinMagnet(coinMagnet);
+        Pickups.AddPickupMultiplier(PickUpType.Coins, 2);
+
+        game.PlaceEnemy(0, 60, enemy).Health.KillInstantly();
+
+        Assert.Equal(amount, Pickups.GetNumberOfPickupsInTheField(drop));
+        Assert.Equal(amount, Pickups.GetNumberOfPickupsInTheField(Enum.GetValues<PickUpType>()));
+    }
+
+    [Fact]
+    public void Abilities_are_held_back_while_one_runs_and_drop_again_after_an_activation_that_started_none()
+    {
+        using TestGame game = Start();
+        Fleet.PlayerAbilityController.OverwriteActiveSlot(0, false);
+        Assert.False(AbilityDrops(game));
+
+        Ship.AbilityContainerController.StopAbilities();
+        Fleet.PlayerAbilityController.OverwriteActiveSlot(0, true);
+        Assert.True(AbilityDrops(game));
+    }
+
+    private static bool AbilityDrops(TestGame game)
+    {
+        for (int kill = 0; kill < 90; kill++) game.PlaceEnemy(40, 80).Health.KillInstantly();
+        return Pickups.GetNumberOfPickupsInTheField(PickUpType.Ability) > 0;
+    }
+}
