@@ -36,7 +36,7 @@ internal static class ShipExplosions
         SceneObject aftershock = Bursts.Effect(
             "Aftershock",
             Bursts.Flash(Color.White.WithAlpha(0.8f), 150, 0.3f),
-            Bursts.Ring(light.WithAlpha(0.55f), 170) with { Shape = EffectShape.Shockwave, Life = 0.9f },
+            Bursts.Ring(light.WithAlpha(0.4f), 170) with { Shape = EffectShape.Shockwave, Life = 0.9f },
             Bursts.Ring(light.WithAlpha(0.6f), 90) with { Life = 0.7f, Delay = 0.18f },
             Bursts.Fire(fire.WithAlpha(0.7f), 13) with { Area = SpawnArea.Disc((6, 13)), Burst = 6, Delay = 0.25f },
             Bursts.Sparks(light, 20, count: 30) with { Life = (0.6f, 1.3f), Drag = 2.6f, Delay = 0.18f });
@@ -65,17 +65,18 @@ internal static class ShipExplosions
     private static SceneObject Piece(GameTheme theme, int index)
     {
         Color fire = Colors(theme).Fire;
-        ParticleStyle smoke = Bursts.Smoke(Color.Lerp(fire, Palette.Ink, 0.6f), 3);
-        ParticleStyle flames = Bursts.Fire(fire.WithAlpha(0.45f), 2);
+        ParticleStyle smoke = Bursts.Smoke(Color.Lerp(fire, Palette.Ink, 0.5f), 5);
+        ParticleStyle flames = Bursts.Fire(fire.WithAlpha(0.6f), 3.6f);
         return new SceneObject($"Piece{index}")
             .Holding(
-                new SceneObject("Plate").Holding(SceneryModels.Debris(theme)[index % 3].ToStillObject().Scaled(2.2f)),
+                new SceneObject("Plate").Holding(SceneryModels.Debris(theme)[index % 3].ToStillObject().Scaled(3)),
+                Glows.Halo(fire, 16, 0.3f),
                 Bursts.Effect("Smoulder", Streaming(smoke), Streaming(flames)))
             .With(new SpawnExplosionOnContinue { explosion = Pop(theme, heralds: index == 0) });
     }
 
     private static ParticleStyle Streaming(ParticleStyle puff) =>
-        puff with { Burst = 0, Rate = 10, Loops = true, InWorldSpace = true, Drift = Vector3.Back * 10 };
+        puff with { Burst = 0, Rate = 14, Loops = true, InWorldSpace = true, Drift = Vector3.Back * 16 };
 
     /// <param name="heralds">Whether it sounds the ship's return; one piece of a wreck does that for all.</param>
     private static SceneObject Pop(GameTheme theme, bool heralds) => Templates.Shared(

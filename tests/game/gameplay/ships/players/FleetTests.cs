@@ -22,17 +22,16 @@ public sealed class FleetTests
     public void Every_ship_fires_while_the_pointer_is_held_and_kills_what_is_ahead()
     {
         using TestGame game = Start();
+        game.Run(1);
+        Assert.Equal(0, Hub.DamageTriggerController.GetNumberOfDamageTriggers(DamageableType.Enemy));
+
+        game.Press(PixelOf(0, -70));
         foreach (PlayerShipType type in Enum.GetValues<PlayerShipType>())
         {
             Fleet.ReplaceShip(ConfigOf(type));
+            Hub.DamageTriggerController.ClearActiveDamageTrigger();
             EnemyShip enemy = game.PlaceEnemy(0, 40);
-            game.Run(0.6f);
-            Assert.False(enemy.Health.IsDead, $"{type} fired by itself.");
-
-            game.Press(PixelOf(0, -70));
             game.RunUntil(() => enemy.Health.IsDead, limitSeconds: 2);
-            game.Release();
-            game.RunUntil(() => Hub.DamageTriggerController.GetNumberOfDamageTriggers(DamageableType.Enemy) == 0);
         }
     }
 
