@@ -22,7 +22,7 @@ internal sealed class FleetShots : ShotList
             for (int i = 0; i < 3; i++)
             {
                 Fire<BaseBullet>(GameplayPoolType.EnemyBullet, new(-30 - i * 4, 0, 10 + i * 14), new(0.2f, 0, -1));
-                Hub.PickUpController.Spawn(PickUpType.Coins, new(40, 0, -40 + i * 14));
+                Hub.PickUpController.Spawn(PickUpType.Coins, new(35, 0, -10 + i * 14));
             }
 
             PickUpType[] rare = [PickUpType.Ability, PickUpType.FireRate, PickUpType.WarpCapsule, PickUpType.Credits];
@@ -65,8 +65,6 @@ internal sealed class FleetShots : ShotList
     public void Flight()
     {
         using TestGame game = TestGame.InMenu();
-        game.Run(2);
-        Snap(game, "hovering");
         Hub.StartGameFromBegin();
         game.Run(0.9f);
         Snap(game, "launching");

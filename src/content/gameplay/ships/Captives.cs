@@ -14,9 +14,9 @@ namespace Zyrona.Content.Gameplay.Ships;
 internal static class Captives
 {
     private const string Hull = "Pose/Hull";
-    private const float Cowering = 0.8f;
+    private const float Cowering = 0.92f;
 
-    private static readonly Color Confinement = Palette.Violet.Color.WithAlpha(0.5f);
+    private static readonly Color Confinement = Palette.Violet.Color.WithAlpha(0.3f);
 
     private static readonly Clip[] Clips =
     [

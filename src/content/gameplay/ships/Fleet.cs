@@ -16,7 +16,8 @@ namespace Zyrona.Content.Gameplay.Ships;
 /// <summary>The root that the player steers.</summary>
 internal static class Fleet
 {
-    private const float DivePitch = 75;
+    /// <summary>Any steeper, and the camera overhead would see the ships only edge on.</summary>
+    private const float DivePitch = 55;
 
     // The root's position belongs to the steering, so its clips only pitch it. The ships' own clips do the rest.
     private static readonly Clip[] Moves =
@@ -40,7 +41,7 @@ internal static class Fleet
                 fingerOffset = new(0, 0, 2),
                 cruiseVectorCurve = Curve.Smooth((0, 0.2f), (2.2f, 1.15f), (4.4f, 0.2f)),
             },
-            new PlayerShipMaterialControl { highlightCurve = Curve.Linear((0, 0.75f), (0.08f, 0.6f), (0.35f, 0)) },
+            new PlayerShipMaterialControl { highlightCurve = Curve.Linear((0, 0.55f), (0.08f, 0.4f), (0.3f, 0)) },
             AbilitySlots.Controller(),
             new ClipPlayer(Moves),
             new PlayAnimation());

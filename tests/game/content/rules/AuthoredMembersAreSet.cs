@@ -6,23 +6,8 @@ namespace Zyrona.Game.Tests.Content.Rules;
 /// <summary>An authored member, or an element of one, may only be null where its type says so.</summary>
 public sealed class AuthoredMembersAreSet : IContentRule
 {
-    /// <summary>
-    /// Members whose content is not made yet. An entry that is no longer needed is a fault, so the list only shrinks.
-    /// </summary>
-    private static readonly string[] Awaited =
-    [
-
-        "PlayerShipConfig.Prefab",
-
-    ];
-
-    public IEnumerable<string> Check(GameContent content)
-    {
-        List<(string Member, string Place)> unset = [.. FindUnset(content)];
-        return unset.Where(gap => !Awaited.Contains(gap.Member)).Select(gap => $"{gap.Member} is not set in {gap.Place}.")
-            .Concat(Awaited.Except(unset.Select(gap => gap.Member))
-                .Select(member => $"{member} is set now: remove it from Awaited."));
-    }
+    public IEnumerable<string> Check(GameContent content) =>
+        FindUnset(content).Select(gap => $"{gap.Member} is not set in {gap.Place}.");
 
     internal static IEnumerable<(string Member, string Place)> FindUnset(GameContent content)
     {

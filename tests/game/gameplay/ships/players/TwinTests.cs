@@ -1,7 +1,9 @@
 using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.States;
 using Zyrona.Game.Data;
 using Zyrona.Game.Gameplay.Ships;
 using Zyrona.Game.Gameplay.Ships.Enemies;
+using Zyrona.Game.Gameplay.Ships.Players;
 using Zyrona.Game.Gameplay.Ships.Players.Twins;
 using Zyrona.Game.Gameplay.Weapons.Damage;
 using static Zyrona.Harness.EmptyField;
@@ -35,6 +37,25 @@ public sealed class TwinTests
         Assert.NotNull(Scenes.Find<TwinShipVisual>());
         game.Run(2);
         Assert.Null(Scenes.Find<TwinShipVisual>());
+    }
+
+    [Fact]
+    public void Hyperspace_takes_nothing_from_the_time_of_a_twin_that_joins_in_it()
+    {
+        using TestGame game = Start();
+        Hub.StartHyperspace(() => { });
+        game.Run(0.5f);
+
+        Fleet.AddShip(ConfigOf(PlayerShipType.Nebulite));
+        PlayerShip twin = Fleet.PlayerShips[1];
+        Assert.False(twin.Cannon.Enabled);
+        Assert.Equal(Quaternion.Identity, twin.Transform.LocalRotation);
+        game.Run(TwinSeconds + 1);
+        Assert.True(Fleet.InTwinMode);
+
+        Hub.PlayStateMachine.DoTransition<ToStagePlayTransition>();
+        game.Run(TwinSeconds + 0.2f);
+        Assert.False(Fleet.InTwinMode);
     }
 
     [Fact]
