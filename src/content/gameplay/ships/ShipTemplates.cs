@@ -42,7 +42,8 @@ internal static class ShipTemplates
         SceneObject swing = new SceneObject("Swing")
             .With(new ShipSwing { steeringAngle = new(0, 38) { Curve = Banking }, lerpSpeed = 12 })
             .Holding(hull, Connector("Left", size.Min.X).As(out var left), Connector("Right", size.Max.X).As(out var right));
-        SceneObject pose = new SceneObject("Pose").With(new ClipPlayer([.. ShipClips.Flight, .. ShipStages.Showcase]) { PlaysOnEnable = true })
+        SceneObject pose = new SceneObject("Pose")
+            .With(new ClipPlayer([.. ShipClips.Flight, .. ShipStages.Showcase]) { PlaysOnEnable = true })
             .Holding(swing);
 
         PlayerShipCannon cannon = type == PlayerShipType.Aerobo ? new PlayerShipCannonAerobo() : new PlayerShipCannon();

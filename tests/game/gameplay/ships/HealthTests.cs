@@ -15,7 +15,8 @@ public sealed class HealthTests
     {
         var health = new Health(from);
         List<string> heard = [];
-        health.HealthChangedEvent += (previous, now) => heard.Add(string.Create(CultureInfo.InvariantCulture, $"{previous}>{now}"));
+        health.HealthChangedEvent += (previous, now) =>
+            heard.Add(string.Create(CultureInfo.InvariantCulture, $"{previous}>{now}"));
         health.OnTookDamageEvent += () => heard.Add("hurt");
         health.OnDiedEvent += () => heard.Add("died");
 
