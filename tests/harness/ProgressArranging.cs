@@ -14,14 +14,16 @@ public static class ProgressArranging
         {
             foreach ((int index, WarpSectorData sector) in record.WarpSectorsData.Index())
             {
-                sector.State = index < open ? WarpSector.State.Open : index < reached ? WarpSector.State.Buyable : WarpSector.State.Locked;
+                sector.State = index < open ? WarpSector.State.Open
+                    : index < reached ? WarpSector.State.Buyable : WarpSector.State.Locked;
             }
 
             record.SectorReachedToDisplayInMap = reached - 1;
         }
 
         /// <summary>Takes effect when the game is next started.</summary>
-        public void SetMission(string id, int progress = 0) => (record.MissionData.MissionID, record.MissionData.Progress) = (id, progress);
+        public void SetMission(string id, int progress = 0) =>
+            (record.MissionData.MissionID, record.MissionData.Progress) = (id, progress);
     }
 
     extension(TestGame game)
@@ -29,7 +31,8 @@ public static class ProgressArranging
         public TestGame OpenMap() => game.Click("WarpButton").RunUntilScreen(ScreenReference.SCREEN_SECTORMAP);
 
         /// <summary>From the map into the first sector, by whichever of its two buttons is in view.</summary>
-        public TestGame PlayFromMap() => game.Click(game.IsShown("MapPlayFromStart") ? "MapPlayFromStart" : "Sector1/Available/Button");
+        public TestGame PlayFromMap() =>
+            game.Click(game.IsShown("MapPlayFromStart") ? "MapPlayFromStart" : "Sector1/Available/Button");
 
         public TestGame OpenMissions() => game.Click("MissionButton").RunUntilScreen(ScreenReference.SCREEN_MISSION);
 

@@ -1,7 +1,5 @@
 using System.Collections;
 using Zyrona.Game.Core.Lifecycle;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Progress.Saving;
 
 namespace Zyrona.Game.Progress;

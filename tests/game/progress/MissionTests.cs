@@ -68,7 +68,9 @@ public sealed class MissionTests
         Kill(game, Enemy.Type.Bee);
         Kill(game, Enemy.Type.Butterfly);
         Kill(game, Enemy.Type.Commander);
-        foreach (PickUpType type in new[] { PickUpType.HyperSpaceCoins, PickUpType.Ability, PickUpType.FireRate }) Collect(game, type);
+        Collect(game, PickUpType.HyperSpaceCoins);
+        Collect(game, PickUpType.Ability);
+        Collect(game, PickUpType.FireRate);
 
         Assert.Equal(1, Current(game).GetProgressAmount());
     }
@@ -91,7 +93,8 @@ public sealed class MissionTests
     {
         EnemyManager enemies = game.Service<GameplayController>().EnemyManager;
         enemies.RemoveAllEnemiesOfAllTypes(withExplosionAndByPlayer: false);
-        new EnemySpawner(MapleSpawningService.MAPLE_WAVE_EVENT_KEYS[0], generateEnemies: false).SpawnIndividualEnemy(type, new(0.5f, 0.8f));
+        new EnemySpawner(MapleSpawningService.MAPLE_WAVE_EVENT_KEYS[0], generateEnemies: false)
+            .SpawnIndividualEnemy(type, new(0.5f, 0.8f));
         enemies.RemoveAllEnemiesOfAllTypes(withExplosionAndByPlayer: true);
     }
 

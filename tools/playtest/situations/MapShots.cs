@@ -22,7 +22,8 @@ internal sealed class MapShots : ShotList
 
     public void CreditsTutorial()
     {
-        using TestGame game = TestGame.InMenu(record => record.CompleteTutorial(TutorialType.WarpSectorTutorial), tutorialsDone: false);
+        using TestGame game = TestGame.InMenu(
+            record => record.CompleteTutorial(TutorialType.WarpSectorTutorial), tutorialsDone: false);
         game.Run(8);
         game.OpenMap().Run(1);
         Snap(game);

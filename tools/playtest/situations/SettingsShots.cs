@@ -1,7 +1,5 @@
-using Zyrona.Content.Configuration;
 using Zyrona.Game.Gameplay.Ships;
 using Zyrona.Game.Gameplay.Weapons;
-using Zyrona.Game.UI.Screens.Options;
 
 namespace Zyrona.Playtest.Situations;
 

@@ -1,5 +1,4 @@
 using Zyrona.Game.Core.Json;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Data;
 using Zyrona.Game.Data.Metagame;
 using Zyrona.Game.Progress.Saving;

@@ -1,5 +1,4 @@
 using Zyrona.Game.Core.Json;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Data;
 
 namespace Zyrona.Game.Progress.Maples;

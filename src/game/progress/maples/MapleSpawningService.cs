@@ -1,7 +1,4 @@
 using System.Collections;
-using Zyrona.Game.Core.Pooling;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Core.States;
 using Zyrona.Game.Data;
 using Zyrona.Game.Debug;
@@ -47,7 +44,8 @@ public sealed class MapleSpawningService : Component
     public bool IsCreditSystemUnlocked => Record.IsTutorialCompleted(TutorialType.CreditsTutorial);
 
     /// <summary>True between the map's two tutorials, when the menu should draw the player back to the map.</summary>
-    public bool CanShowMapleNotification => Record.IsTutorialCompleted(TutorialType.WarpSectorTutorial) && !IsCreditSystemUnlocked;
+    public bool CanShowMapleNotification =>
+        Record.IsTutorialCompleted(TutorialType.WarpSectorTutorial) && !IsCreditSystemUnlocked;
 
     private PlayerSaveData Record => playerSaveDataService.Reference.PlayerSaveData;
 

@@ -1,5 +1,3 @@
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Data;
 using Zyrona.Game.Data.Missions;
 using Zyrona.Game.Debug;
@@ -52,7 +50,8 @@ public sealed class MissionService : Component
         // Progress left by a mission that no longer exists would make the new one look completed, and it would never count.
         Stored.Progress = 0;
 
-        mission = missionFactory.GetMission(Missions.GetRandomMissionID(idToAvoid, warpSectorService.Reference.GetReachedSector()));
+        string id = Missions.GetRandomMissionID(idToAvoid, warpSectorService.Reference.GetReachedSector());
+        mission = missionFactory.GetMission(id);
         mission.Reset();
         playerSaveDataService.Reference.Save();
         StartMissionEndRoutine();

@@ -14,7 +14,8 @@ public sealed class AndroidNotificationProvider : BaseNotificationProvider
     }
 
     /// <summary>Replaces an earlier one with the same request code. A desktop does not group its notifications.</summary>
-    public void ScheduleLocalAndroidNotification(TimeSpan delay, string title, string message, int notificationID, string groupKey)
+    public void ScheduleLocalAndroidNotification(
+        TimeSpan delay, string title, string message, int notificationID, string groupKey)
     {
         Shell.ScheduleNotification(notificationID, TimeSpan.FromSeconds((long)delay.TotalSeconds), title, message);
         Log.Info($"Notification scheduled {notificationID}");

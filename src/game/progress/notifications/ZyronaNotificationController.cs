@@ -1,6 +1,4 @@
-using Zyrona.Game.Core.Extensions;
 using Zyrona.Game.Core.Lifecycle;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Data;
 using Zyrona.Game.Progress.Chest;
 using Zyrona.Game.Progress.Maples;

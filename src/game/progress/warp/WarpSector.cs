@@ -1,11 +1,9 @@
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.States;
 using Zyrona.Game.Data.Metagame;
 using Zyrona.Game.Progress.Saving;
 
 namespace Zyrona.Game.Progress.Warp;
 
-/// <summary>A sector that a run can start from: its prices together with its stored state. Made on demand; do not keep it.</summary>
+/// <summary>A sector that a run can start from: its prices and its stored state. Made on demand; do not keep it.</summary>
 public sealed class WarpSector(int warpSectorIndex, WarpSectorConfig warpSectorConfig, WarpSectorData warpSectorData)
 {
     private ServiceReference<IPlayerSaveDataService> playerSaveDataService;

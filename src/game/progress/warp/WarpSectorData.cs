@@ -1,5 +1,3 @@
-using Zyrona.Game.Core.States;
-
 namespace Zyrona.Game.Progress.Warp;
 
 /// <summary>The stored state of one sector of the map.</summary>

@@ -1,4 +1,3 @@
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Data;
 using Zyrona.Game.Data.Metagame;
 using Zyrona.Game.Gameplay.Flow;
@@ -13,7 +12,8 @@ public sealed class WarpSectorService
 
     private ServiceReference<IPlayerSaveDataService> playerSaveDataService;
 
-    public WarpSectorService() => ServiceLocator.Get<GameplayController>().SectorController.OnSectorChangedEvent += OnSectorChanged;
+    public WarpSectorService() =>
+        ServiceLocator.Get<GameplayController>().SectorController.OnSectorChangedEvent += OnSectorChanged;
 
     private List<WarpSectorData> Stored => playerSaveDataService.Reference.PlayerSaveData.WarpSectorsData;
 
@@ -23,7 +23,8 @@ public sealed class WarpSectorService
 
     public int GetReachedSector() => Math.Max(0, Stored.FindLastIndex(static sector => sector.State != WarpSector.State.Locked));
 
-    public int GetHighestSectorUnlocked() => Math.Max(0, Stored.FindLastIndex(static sector => sector.State == WarpSector.State.Open));
+    public int GetHighestSectorUnlocked() =>
+        Math.Max(0, Stored.FindLastIndex(static sector => sector.State == WarpSector.State.Open));
 
     /// <summary>The sector that can be bought next, or else the highest open one.</summary>
     public int GetHighestSectorInteractable()

@@ -3,6 +3,7 @@ using Zyrona.Engine.Hosting;
 using Zyrona.Engine.UI;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Progress.Warp;
+using Zyrona.Game.Services.Analytics;
 using Zyrona.Game.UI.Framework;
 using Zyrona.Game.UI.Screens.SectorMap;
 
@@ -96,6 +97,25 @@ public sealed class SectorMapTests
         var gameplay = game.Service<GameplayController>();
         Assert.Equal((2, warp), (gameplay.SectorController.Sector, gameplay.WarpType));
         Assert.Equal(capsulesLeft, game.Record.WarpCapsules.Amount);
+    }
+
+    [Fact]
+    public void Buying_the_fifth_sector_is_reported_and_its_attribution_only_once()
+    {
+        using TestGame game = TestGame.InMenu(record =>
+        {
+            record.Explore(open: 4, reached: 5);
+            record.Coins.ChangeAmountBy(520 - record.Coins.Amount);
+        }).OpenMap();
+        List<AnalyticsEvent> events = [];
+        game.Service<RemoteGameAnalytic>().OnEventFiredEvent += (_, fired) => events.Add(fired);
+
+        game.Click("Sector5/Buyable/Button");
+        game.Find("Route/Content").Get<SectorMapContent>().WarpSectorBought(4);
+
+        var report = Assert.Single(events, fired => fired.Name == "unlockSector").Parameters;
+        Assert.Equal([5, 500, 20], new[] { report["sectorID"], report["unlockSectorCost"], report["coinsBalance"] });
+        Assert.Single(game.Host.Log, entry => entry.Message.EndsWith("LEVEL 5 UNLOCKED", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -1,7 +1,6 @@
 using Zyrona.Engine.Audio;
 using Zyrona.Engine.Hosting;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Extensions;
 using Zyrona.Game.Gameplay.Ships;
 using Zyrona.Game.Progress;
 using Zyrona.Game.UI.Framework;
@@ -45,7 +44,8 @@ public sealed class SettingsTests
         string[] languages = [.. LocalizationData.Instance!.LanguageConfig.Select(config => config.Language)];
         foreach (string language in languages)
         {
-            game.OpenSettings().Click("SettingsLanguage").Click(language).RunUntilScreen(ScreenReference.SCREEN_MENU, limitSeconds: 1);
+            game.OpenSettings().Click("SettingsLanguage").Click(language)
+                .RunUntilScreen(ScreenReference.SCREEN_MENU, limitSeconds: 1);
             Assert.Equal(language, Localization.GetLanguage());
         }
 

@@ -25,7 +25,8 @@ internal static class MissionButtonWidget
         SceneObject progress = ProgressBar(out ImageView bar, Tone.Main, width: 148, height: 24).Centred(Alignment.Bottom, y: -2)
             .With(new Slider { Bar = bar, Interactable = false }, out Slider slider);
         SceneObject timer = Tag(Wording.Blank, out Label timerText).Inactive();
-        SceneObject tile = Tile("MissionButton", Icons.Missions, out Button button).Snowcapped().Wearing(progress, timer).Centred();
+        SceneObject tile = Tile("MissionButton", Icons.Missions, out Button button).Snowcapped()
+            .Wearing(progress, timer).Centred();
         var wiggle = tile.Transform.FindChild($"{BodyName}/LitIcon")!.SceneObject.Add(new ClipPlayer(Wiggle));
 
         SceneObject widget = Box("Mission", tile).Sized(tile.Rect.Size.X, tile.Rect.Size.Y);

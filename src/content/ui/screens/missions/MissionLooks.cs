@@ -24,7 +24,8 @@ internal static class MissionLooks
         SceneObject looks = mission switch
         {
             KillMissionConfig kill => Enemy(kill.MissionDataConfig.EnemyType),
-            CollectMissionConfig collect => InEveryTheme(theme => Pickup(PickupModels.Of(theme, collect.MissionDataConfig.PickUpType))),
+            CollectMissionConfig collect =>
+                InEveryTheme(theme => Pickup(PickupModels.Of(theme, collect.MissionDataConfig.PickUpType))),
             _ => InEveryTheme(theme => Captive(ShipModels.Of(ShipOf(theme)))),
         };
         return looks.Add<MissionVisualizer>();
@@ -37,8 +38,8 @@ internal static class MissionLooks
         return Posed(model.ToObject(inRealTime: true).Holding(Glows.Aura(model)).Turned(yaw: 180), Span(model), tilt: 58);
     });
 
-    private static SceneObject Pickup(Model model) =>
-        Posed(model.ToObject(inRealTime: true).Holding(Glows.Halo(model.Accent, Span(model) * 2.2f)), Span(model) * 1.25f, tilt: 80);
+    private static SceneObject Pickup(Model model) => Posed(
+        model.ToObject(inRealTime: true).Holding(Glows.Halo(model.Accent, Span(model) * 2.2f)), Span(model) * 1.25f, tilt: 80);
 
     private static SceneObject Captive(Model ship)
     {

@@ -1,7 +1,6 @@
 using Zyrona.Content.Sound;
 using Zyrona.Content.UI.Kit;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Gameplay.Flow.Stages;
 using Zyrona.Game.UI.Framework;
 using Zyrona.Game.UI.Screens.Missions;
 using static Zyrona.Content.UI.Kit.Boxes;
@@ -49,7 +48,8 @@ internal static class MissionsLayout
 
         return Card(Plates.Window,
             Stage(Hues.Cyan, anchor),
-            Text(Wording.KeyFromCode, TextStyle.Title.Wrapping).Named("Description").High(160).Bind(out screen.missionDescriptionText),
+            Text(Wording.KeyFromCode, TextStyle.Title.Wrapping).Named("Description").High(160)
+                .Bind(out screen.missionDescriptionText),
             progress,
             timer).Padded(new(56, 56, 56, 64)).Wide(Sizes.Popup);
     }
@@ -60,7 +60,8 @@ internal static class MissionsLayout
         Rule(),
         Gap(Sizes.Tight),
         Text("MissionWaitForNew", TextStyle.Heading.In(Hues.Muted)),
-        Row(Icon(Icons.Clock, 96), Readout(TextStyle.Display with { Capitals = false }, out timer))).Padded(new(56, 56, 56, 72)).Wide(Sizes.Popup);
+        Row(Icon(Icons.Clock, 96), Readout(TextStyle.Display with { Capitals = false }, out timer)))
+        .Padded(new(56, 56, 56, 72)).Wide(Sizes.Popup);
 
     private static SceneObject Stage(Color light, params SceneObject[] exhibits) =>
         Box("Stage", [Rays(800, light).Centred(), Glow(640, light.WithAlpha(0.4f)).Centred(), .. exhibits]).Sized(800, 620);

@@ -18,7 +18,8 @@ internal static class GameInformationLayout
         PanelPicture plate = Plates.Window with { Fill = Plates.Down(Hues.Ink) };
         SceneObject log = Card(plate,
             Readout(TextStyle.Body.Left with { Size = 37 }, out Label text).Named("Information"),
-            LitIcon(Icons.Trophy, 104, Hues.Amber.WithAlpha(0.5f)).Pinned(Alignment.TopRight, -40, -36)).Padded(new(48, 0, 48, 0));
+            LitIcon(Icons.Trophy, 104, Hues.Amber.WithAlpha(0.5f)).Pinned(Alignment.TopRight, -40, -36))
+            .Padded(new(48, 0, 48, 0));
         text.LineSpacing = 1.42f;
         return Page(ScreenReference.SCREEN_GAMEINFORMATION, "MenuPilotLog", out Button back, ScrollList(out _, log).Filling())
             .With(new UIBaseScreen(), new GameInformationScreen { menuButton = back, informationText = text });

@@ -15,8 +15,10 @@ internal static class LanguageLayout
 {
     public static SceneObject Build()
     {
-        SceneObject selected = Look("Selected", Plates.Selected, Hues.Ivory, Icons.Check, out Button again, out Label selectedText);
-        SceneObject unselected = Look("Unselected", Plates.Glass, Hues.Muted, Icons.Next, out Button pick, out Label unselectedText);
+        SceneObject selected =
+            Look("Selected", Plates.Selected, Hues.Ivory, Icons.Check, out Button again, out Label selectedText);
+        SceneObject unselected =
+            Look("Unselected", Plates.Glass, Hues.Muted, Icons.Next, out Button pick, out Label unselectedText);
         var template = new LanguageButton
         {
             selected = selected,
@@ -33,7 +35,8 @@ internal static class LanguageLayout
             .With(new LanguageSelectScreen { backButton = back, languageButtonTemplate = template });
     }
 
-    private static SceneObject Look(string name, PanelPicture plate, Color ink, Picture mark, out Button button, out Label text) =>
+    private static SceneObject Look(
+        string name, PanelPicture plate, Color ink, Picture mark, out Button button, out Label text) =>
         CardButton(name, plate, out button,
             Readout(TextStyle.Title.In(ink), out text).Filling(new(130, 20)),
             Icon(mark, 60).Pinned(Alignment.Right, -48)).Filling();

@@ -1,8 +1,6 @@
 using Zyrona.Content.Sound;
 using Zyrona.Content.UI.Kit;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.States;
-using Zyrona.Game.Gameplay.Flow.Formation;
 using Zyrona.Game.UI.Framework;
 using Zyrona.Game.UI.Framework.Widgets;
 using Zyrona.Game.UI.Screens.Options;
@@ -44,7 +42,8 @@ internal static class SettingsLayout
         store.Command = screen.OnVexloStoreButton;
 
         SceneObject smallPrint = Column(
-            Row(Link("SettingsPrivacyPolicy", out screen.privacyPolicyButton), Link("SettingsTermsOfService", out screen.termsOfServiceButton)),
+            Row(Link("SettingsPrivacyPolicy", out screen.privacyPolicyButton),
+                Link("SettingsTermsOfService", out screen.termsOfServiceButton)),
             Note("CopyrightFooterText")).Spaced(Sizes.Tight).AlongBottom(140, above: Sizes.Wide, margin: Sizes.Margin);
 
         return Page(ScreenReference.SCREEN_SETTINGS, "TitleSettings", out screen.menuButton,
@@ -61,8 +60,9 @@ internal static class SettingsLayout
         SceneObject setting = Setting(Icons.Hand, "SettingsRelativeTouch", "SteeringToggle", out screen.controlsToggleButton);
         SceneObject direct = Note("SettingsDirectSteeringNote").Filling();
         SceneObject relative = Note("SettingsRelativeSteeringNote").AlongTop(48);
-        return Card(setting, Rule(900), Box("Details", direct, relative, Box("Sensitivity", slider).AlongBottom(84)).Sized(936, 150)
-            .With(new SteeringNotes { steering = screen.controlsToggleButton, direct = direct, relative = relative })).Spaced(Sizes.Tight);
+        SceneObject details = Box("Details", direct, relative, Box("Sensitivity", slider).AlongBottom(84)).Sized(936, 150)
+            .With(new SteeringNotes { steering = screen.controlsToggleButton, direct = direct, relative = relative });
+        return Card(setting, Rule(900), details).Spaced(Sizes.Tight);
     }
 
     private static SceneObject Setting(Picture icon, Wording caption, string name, out Toggle toggle)

@@ -42,7 +42,8 @@ internal static class MapDepths
                 .At(across * (140 + depth * 70), -10 - depth * 130, middle + along * 70 + across * 40)
                 .Scaled(0.4f + count * 0.41f % 0.6f);
             return model.Surface == Surface.Stone
-                ? drifter.Turned(count * 47, count * 83).With(new RotateInDirection { direction = new(across * 24, 7, along * 24) })
+                ? drifter.Turned(count * 47, count * 83)
+                    .With(new RotateInDirection { direction = new(across * 24, 7, along * 24) })
                 : drifter.Turned(yaw: 200 + across * 30);
         });
 }

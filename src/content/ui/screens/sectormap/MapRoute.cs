@@ -1,6 +1,5 @@
 using Zyrona.Content.Effects;
 using Zyrona.Content.Models;
-using Zyrona.Content.UI.Alerts;
 using Zyrona.Content.UI.Kit;
 using Zyrona.Engine.Animation;
 using Zyrona.Engine.Graphics;
@@ -30,15 +29,16 @@ internal static class MapRoute
     private static IEnumerable<int> Sectors => Enumerable.Range(0, MapWorlds.All.Count);
 
     /// <summary>From the middle of the map's bottom edge.</summary>
-    public static Vector2 CardAt(int sector) => new(IsLast(sector) ? 0 : -SideOf(sector) * CardAside, FirstHeight + sector * Spacing);
+    public static Vector2 CardAt(int sector) =>
+        new(IsLast(sector) ? 0 : -SideOf(sector) * CardAside, FirstHeight + sector * Spacing);
 
-    public static Vector2 WorldAt(int sector) =>
-        IsLast(sector) ? CardAt(sector) + new Vector2(0, LastWorldAbove) : CardAt(sector) with { X = SideOf(sector) * WorldAside };
+    public static Vector2 WorldAt(int sector) => IsLast(sector)
+        ? CardAt(sector) + new Vector2(0, LastWorldAbove)
+        : CardAt(sector) with { X = SideOf(sector) * WorldAside };
 
     public static SceneObject Build(out SectorMapContent content)
     {
-        SceneObject[] stops =
-            [.. Sectors.Select(sector => Box($"Sector{sector + 1}").Centred(x: CardAt(sector).X, y: CardAt(sector).Y - StopsOrigin))];
+        SceneObject[] stops = [.. Sectors.Select(Stop)];
         SceneObject[] legs = [.. Sectors.Skip(1).Select(Leg)];
         SceneObject[] orbits = [.. Sectors.SkipLast(1).Select(OrbitOf)];
         SceneObject ships = Ships(out SceneObject[] shipByType);
@@ -88,6 +88,9 @@ internal static class MapRoute
     private static SceneObject Baked(string name, BakedTexture picture, float size) =>
         Box(name).Sized(size, size).With(new ImageView { Texture = picture });
 
+    private static SceneObject Stop(int sector) =>
+        Box($"Sector{sector + 1}").Centred(x: CardAt(sector).X, y: CardAt(sector).Y - StopsOrigin);
+
     private static SceneObject[] Gas(int sector)
     {
         MapWorld world = MapWorlds.All[sector];
@@ -103,7 +106,7 @@ internal static class MapRoute
     {
         MapWorld world = MapWorlds.All[sector];
         SceneObject globe = Baked($"World{sector + 1}", world.Picture, world.Size).Placed(WorldAt(sector));
-        return globe.Holding(Enumerable.Range(0, world.Moons).Select(moon => Baked("Moon", MapWorlds.Moon, 104 - moon * 24).Centred()
+        return globe.Holding(Enumerable.Range(0, world.Moons).Select(moon => Baked("Moon", MapWorlds.Moon, 104 - moon * 24)
             .With(new MoonOrbit { radius = world.Size * 0.4f + 34 + moon * 8, degrees = 200 + sector * 70 + moon * 115 })));
     }
 
@@ -118,10 +121,12 @@ internal static class MapRoute
         {
             float along = Scalar.Lerp(0.33f, 0.68f, mark / (MarksPerLeg - 1f));
             Vector2 heading = PointAt(along + 0.01f) - PointAt(along);
-            return Image(Waymark).Placed(PointAt(along)).Turned(roll: MathF.Atan2(heading.Y, heading.X) * Scalar.RadiansToDegrees);
+            return Image(Waymark).Placed(PointAt(along))
+                .Turned(roll: MathF.Atan2(heading.Y, heading.X) * Scalar.RadiansToDegrees);
         }));
 
-        Vector2 PointAt(float along) => new(Scalar.SmoothStep(from.X, to.X, along) * 0.6f + Scalar.Lerp(from.X, to.X, along) * 0.4f,
+        Vector2 PointAt(float along) => new(
+            Scalar.SmoothStep(from.X, to.X, along) * 0.6f + Scalar.Lerp(from.X, to.X, along) * 0.4f,
             Scalar.Lerp(from.Y, to.Y, along));
     }
 

@@ -52,7 +52,8 @@ internal static class MapTutorialLayouts
             .Add(new CreditsTutorial { sectorMapContent = content, sectorMapScreen = screen, firstPart = window });
     }
 
-    private static SceneObject Line(Picture icon, Wording text) => Row(LitIcon(icon, 96), Text(text, TextStyle.Body.Left).Growing());
+    private static SceneObject Line(Picture icon, Wording text) =>
+        Row(LitIcon(icon, 96), Text(text, TextStyle.Body.Left).Growing());
 
     private static SceneObject Prompt() => Text("TapToContinue", TextStyle.Subheading.In(Hues.Gold)).Pulsing();
 }

@@ -1,7 +1,6 @@
 using Zyrona.Content.Models;
 using Zyrona.Engine.Graphics;
 using Zyrona.Engine.Graphics.Skies;
-using Zyrona.Engine.UI;
 using Zyrona.Game.Gameplay.Presentation;
 using static Zyrona.Content.Skies.SkyKit;
 
@@ -38,9 +37,11 @@ internal static class MapWorlds
             Size: 430, Near: 0x7868A0, Far: 0x986844) { DrifterCount = 34 },
         new(Planet(6, low: 0x2448E0, high: 0x70C0FF, cloud: 0xFFFFFF, air: 0x4890FF, tiltDegrees: -14, pixels: Pixels),
             Size: 560, Near: 0x2050E0, Far: 0x1490B0) { Moons = 3 },
-        new(Planet(11, low: 0xA86420, high: 0xFFD070, cloud: 0xFFF8E0, air: 0xFFC860, rings: Color.Hex(0xF0CC88, 0.9f), pixels: 560),
+        new(Planet(11, low: 0xA86420, high: 0xFFD070, cloud: 0xFFF8E0, air: 0xFFC860,
+                rings: Color.Hex(0xF0CC88, 0.9f), pixels: 560),
             Size: 700, Near: 0xC08820, Far: 0xA04428),
-        new(Planet(19, low: 0x6820A8, high: 0xFF68C8, cloud: 0xFFE0F8, air: 0xFF78E0, bands: 0.45f, tiltDegrees: 50, pixels: Pixels),
+        new(Planet(19, low: 0x6820A8, high: 0xFF68C8, cloud: 0xFFE0F8, air: 0xFF78E0,
+                bands: 0.45f, tiltDegrees: 50, pixels: Pixels),
             Size: 500, Near: 0xC030A8, Far: 0x6030D0) { Moons = 1 },
         new(Solid(27, sea: 0x5C9CC8, land: 0xB8D8EC, peaks: 0xFFFFFF, air: 0xB0ECFF, seaLevel: 0.42f, veins: 0x2080A8),
             Size: 470, Near: 0x68A8C8, Far: 0x38A098) { Drifters = SceneryModels.Rocks(GameTheme.Frostel), DrifterCount = 14 },

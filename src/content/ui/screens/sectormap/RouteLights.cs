@@ -7,7 +7,7 @@ using Zyrona.Game.Progress.Warp;
 
 namespace Zyrona.Content.UI.Screens.SectorMap;
 
-/// <summary>Shows how far the player has come: a light runs along the legs flown, and the ship waits at the last open sector.</summary>
+/// <summary>Shows the player's way: a light runs along the legs flown, and the ship waits at the last open sector.</summary>
 internal sealed class RouteLights : Component
 {
     private const float PulsesPerSecond = 0.7f;
@@ -29,7 +29,8 @@ internal sealed class RouteLights : Component
 
     protected override void OnEnable()
     {
-        int selected = Array.IndexOf(Enum.GetValues<PlayerShipType>(), gameData.Reference.GameData.SelectedPlayerShip.PlayerShipType);
+        PlayerShipType ship = gameData.Reference.GameData.SelectedPlayerShip.PlayerShipType;
+        int selected = Array.IndexOf(Enum.GetValues<PlayerShipType>(), ship);
         for (int i = 0; i < shipByType.Length; i++) shipByType[i].SetActive(i == selected);
         shipMarker.AnchoredPosition = berths[warpSectors.Reference.GetHighestSectorUnlocked()];
     }

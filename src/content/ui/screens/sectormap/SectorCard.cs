@@ -55,7 +55,8 @@ internal static class SectorCard
 
     private static WarpOptionLocked Locked()
     {
-        SceneObject sign = Box("Button", Row(Icon(Icons.Lock, 52), Caption("SectorLocked")).Spaced(Sizes.Tight).Filling(new(20, 0)))
+        SceneObject words = Row(Icon(Icons.Lock, 52), Caption("SectorLocked")).Spaced(Sizes.Tight).Filling(new(20, 0));
+        SceneObject sign = Box("Button", words)
             .Sized(280, 80).Centred(y: -44).With(new ImageView { Picture = Plates.Well }, out ImageView face)
             .With(new Button { Face = face }).With(new WarpOptionButton(), out WarpOptionButton button);
         return Layer("Locked", sign).Inactive().Add(new WarpOptionLocked { warpOptionButton = button });
@@ -66,8 +67,8 @@ internal static class SectorCard
         SceneObject button = Button("Button", Tone.Blue, Size, out _,
             CaptionOn("UnlockText", Tone.Blue, ButtonSize.Small),
             Icon(Icons.Coin, 60),
-            Readout(TextStyle.Callout, out Label price).Named("Price"));
-        return Reached("Buyable", Plates.Featured, button.With(new WarpOptionButton()), new WarpOptionBuyable { coinsCost = price });
+            Readout(TextStyle.Callout, out Label price).Named("Price")).With(new WarpOptionButton());
+        return Reached("Buyable", Plates.Featured, button, new WarpOptionBuyable { coinsCost = price });
     }
 
     private static WarpOptionAvailable Available()
@@ -125,7 +126,8 @@ internal static class SectorCard
     {
         var inside = new Insets(76, 6, 20, 6);
         SceneObject gem = Icon(Icons.Credit, 56).Centred(Alignment.Left, -36).Pulsing(0.1f);
-        SceneObject detected = Text("DetextedText", TextStyle.Caption.In(Hues.Magenta), out Label text).Filling(inside).Holding(gem);
+        SceneObject detected = Text("DetextedText", TextStyle.Caption.In(Hues.Magenta), out Label text)
+            .Filling(inside).Holding(gem);
         SceneObject scanning = Row(
             Icon(Icons.Search, 40),
             Caption("ScanningText"),

@@ -8,7 +8,6 @@ using Zyrona.Game.UI.Screens.SectorMap;
 using static Zyrona.Content.UI.Kit.Boxes;
 using static Zyrona.Content.UI.Kit.Buttons;
 using static Zyrona.Content.UI.Kit.Frames;
-using static Zyrona.Content.UI.Kit.Texts;
 
 namespace Zyrona.Content.UI.Screens.SectorMap;
 
@@ -21,12 +20,14 @@ internal static class SectorMapLayout
     /// <param name="rig">A root of the scene, with the map's camera and canvas.</param>
     public static SceneObject Build(MenuCurrencyDisplay currencyBar, out SceneObject rig)
     {
-        SceneObject canvas = Canvas("MapCanvas", CanvasOrder, MapRoute.Build(out SectorMapContent content).Entering(fromScale: 1));
+        SceneObject route = MapRoute.Build(out SectorMapContent content).Entering(fromScale: 1);
+        SceneObject canvas = Canvas("MapCanvas", CanvasOrder, route);
         rig = new SceneObject("MapRig")
             .Holding(MapDepths.Build(content.SceneObject.Rect, out Camera camera), canvas.Inactive())
             .With(new BakeAhead
             {
-                pictures = [MapWorlds.Sky.Clouds, MapWorlds.Wisp, MapWorlds.Moon, .. MapWorlds.All.Select(world => world.Picture)],
+                pictures =
+                    [MapWorlds.Sky.Clouds, MapWorlds.Wisp, MapWorlds.Moon, .. MapWorlds.All.Select(world => world.Picture)],
             });
 
         var screen = new SectorMapScreen

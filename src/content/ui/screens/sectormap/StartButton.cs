@@ -21,7 +21,7 @@ internal sealed class StartButton : WarpOptionColorButton
         playFace.SetActive(first);
         warpFace.SetActive(!first);
         ChangeColor(first ? ButtonColor.Yellow : ButtonColor.Blue);
-        capsulePrice.Text =
-            warpSectors.Reference.GetWarpSector(sectorNumber - 1).WarpCapsulesRequiredToWarp.ToString(CultureInfo.InvariantCulture);
+        int price = warpSectors.Reference.GetWarpSector(sectorNumber - 1).WarpCapsulesRequiredToWarp;
+        capsulePrice.Text = price.ToString(CultureInfo.InvariantCulture);
     }
 }

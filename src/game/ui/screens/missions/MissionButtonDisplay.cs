@@ -1,8 +1,5 @@
 using System.Collections;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.Progress.Missions;
 using Zyrona.Game.Services.Analytics;
 using Zyrona.Game.UI.Framework;

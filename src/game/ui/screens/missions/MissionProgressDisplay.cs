@@ -1,6 +1,4 @@
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Pooling;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Progress.Missions;
 
 namespace Zyrona.Game.UI.Screens.Missions;

@@ -1,9 +1,6 @@
 using System.Collections;
 using System.Globalization;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Extensions;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Data;
 using Zyrona.Game.Data.Shop;
 using Zyrona.Game.Gameplay.Presentation;
@@ -23,7 +20,7 @@ public sealed class MissionsScreen : UIBaseScreen
 
     [Authored] internal Button menuButton = null!;
 
-    /// <summary>Must lie inside <see cref="missionDataParent"/>: only hiding it keeps a claimed mission from paying again.</summary>
+    /// <summary>Must lie inside <see cref="missionDataParent"/>: only hiding it keeps a mission from paying twice.</summary>
     [Authored] internal Button claimButton = null!;
 
     [Authored] internal Slider progressBar = null!;

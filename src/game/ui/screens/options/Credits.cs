@@ -1,6 +1,5 @@
 using Zyrona.Engine.Hosting;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Services.Analytics;
 using Zyrona.Game.Services.Devices;
 using Zyrona.Game.UI.Framework;

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Gameplay.Ships;
 using Zyrona.Game.Gameplay.Weapons;
 using Zyrona.Game.Services.Statistics;
@@ -55,7 +54,7 @@ public sealed class GameInformationScreen : Component
         if (Statistics.LongestSession > TimeSpan.Zero) AddInformation("LONGEST GAME SESSION", Statistics.LongestSession);
         if (Statistics.TotalTimePlayed > TimeSpan.Zero && games > 0)
         {
-            AddInformation("AVERAGE GAME SESSION", TimeSpan.FromMilliseconds(Statistics.TotalTimePlayed.TotalMilliseconds / games));
+            AddInformation("AVERAGE GAME SESSION", Statistics.TotalTimePlayed / games);
         }
     }
 

@@ -1,6 +1,4 @@
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Extensions;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Progress.Saving;
 using Zyrona.Game.Services.Analytics;
 using Zyrona.Game.UI.Framework;
@@ -60,5 +58,6 @@ public sealed class LanguageButton : Component
     }
 
     private void HandleNewLanguageEvent() => analytics.Reference.RecordUIButtonEvent(
-        GameAnalyticTags.UI_NAME_OPTIONS_LANGUAGE_CHANGE, (GameAnalyticTags.PARAMETER_LANGUAGE_STATE, Localization.GetLanguage()));
+        GameAnalyticTags.UI_NAME_OPTIONS_LANGUAGE_CHANGE,
+        (GameAnalyticTags.PARAMETER_LANGUAGE_STATE, Localization.GetLanguage()));
 }

@@ -1,9 +1,6 @@
 using Zyrona.Engine.Audio;
 using Zyrona.Engine.Hosting;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Extensions;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Progress;
 using Zyrona.Game.Progress.Saving;
 using Zyrona.Game.Services.Ads;
@@ -102,7 +99,9 @@ public sealed class SettingsScreen : UIBaseScreen, IOnScreenInitialize
     protected override void OnDestroy()
     {
         Button[] buttons =
-            [menuButton, languageButton, creditsButton, privacyPolicyButton, termsOfServiceButton, rateAppButton, moreGamesButton];
+        [
+            menuButton, languageButton, creditsButton, privacyPolicyButton, termsOfServiceButton, rateAppButton, moreGamesButton,
+        ];
         foreach (Button button in buttons) button.Clicked.Clear();
         notificationToggle.OnToggleChangeEvent -= OnNotificationsToggleButton;
         soundToggle.OnToggleChangeEvent -= OnSoundToggleButton;
@@ -159,7 +158,8 @@ public sealed class SettingsScreen : UIBaseScreen, IOnScreenInitialize
         RecordSteering(UI_NAME_OPTIONS_CHANGE_TOUCH_TYPE, Record.MovementSensitivityRounded);
     }
 
-    private void OnControlsSensitivityValueChanged(float value) => Record.MovementSensitivity = value * SLIDER_TO_SENSITIVITY_FACTOR;
+    private void OnControlsSensitivityValueChanged(float value) =>
+        Record.MovementSensitivity = value * SLIDER_TO_SENSITIVITY_FACTOR;
 
     private void RecordSteering(string eventName, int intensity) => analytics.Reference.RecordUIButtonEvent(
         eventName, (PARAMETER_TOUCH_TYPE, Record.MovementTypeName), (PARAMETER_TOUCH_INTENSITY, intensity));

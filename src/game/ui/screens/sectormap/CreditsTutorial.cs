@@ -10,7 +10,8 @@ public sealed class CreditsTutorial : MapTutorial
     [Authored] internal SectorMapScreen sectorMapScreen = null!;
 
     public bool IsTutorialAvailable() =>
-        Store.PlayerSaveData.IsWarpSectorTutorialCompleted() && !Store.PlayerSaveData.IsTutorialCompleted(TutorialType.CreditsTutorial);
+        Store.PlayerSaveData.IsWarpSectorTutorialCompleted()
+        && !Store.PlayerSaveData.IsTutorialCompleted(TutorialType.CreditsTutorial);
 
     public void StartTutorial()
     {

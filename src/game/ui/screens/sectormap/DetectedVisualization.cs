@@ -1,8 +1,6 @@
 using System.Collections;
 using System.Globalization;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Progress.Maples;
 using Zyrona.Game.UI.Texts;
 

@@ -1,6 +1,5 @@
 using Zyrona.Engine.Hosting;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Progress;
 using Zyrona.Game.Progress.Saving;

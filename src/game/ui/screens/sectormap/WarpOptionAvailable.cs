@@ -1,5 +1,4 @@
 using System.Globalization;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Flow.Scoring;
 using Zyrona.Game.Progress.Warp;

@@ -28,5 +28,6 @@ public class WarpOptionColorButton : WarpOptionButton
         UpdateVisuals();
     }
 
-    public void UpdateVisuals() => buttonImage.Picture = buttonColor == ButtonColor.Yellow ? yellowButtonSprite : blueButtonSprite;
+    public void UpdateVisuals() =>
+        buttonImage.Picture = buttonColor == ButtonColor.Yellow ? yellowButtonSprite : blueButtonSprite;
 }
