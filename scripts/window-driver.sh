@@ -74,6 +74,18 @@ is_painted() {
     (($(identify -format %k "$1") > 200))
 }
 
+# shows amber|blue X Y: whether a bright button of that tone lies at the point.
+shows() {
+    local red green blue
+    read -r red green blue < <(import -window "$window" -crop "1x1+$2+$3" -depth 8 rgb:- | od -An -tu1)
+    case $1 in
+        amber) ((red > 225 && green > 120 && green < 215 && blue < 95)) ;;
+        blue) ((red < 100 && green > 80 && green < 190 && blue > 190)) ;;
+    esac
+}
+
+hides() { ! shows "$@"; }
+
 # Saves a picture of the window, and fails if it stays blank.
 picture() { wait_for 20 is_painted "$results/$check-$1.png"; }
 

@@ -1,21 +1,76 @@
 # A new player's road through the game, by mouse and Escape only. The verbs are in window-driver.sh.
+# The road finds its way by the colours of the buttons, so it takes as long as the machine needs and no longer.
+
+# Points on the plates of buttons, clear of their captions.
+accept_button=(110 868)
+play_button=(165 785)
+stay_button=(85 560)
+coins_button=(65 823)
+menu_button=(145 898)
 
 main_road() {
     start_game
-    picture splash
-    wait_for 30 test -s "$ZYRONA_DATA_DIR/preferences.json"
+    wait_for 60 shows amber "${accept_button[@]}"
+    picture consent
+    click "${accept_button[@]}"
 
-    click 270 480
+    wait_for 60 shows amber "${play_button[@]}"
+    picture menu
+    sleep 0.5
+    click "${play_button[@]}"
+    wait_for_log "Selected Stage" 60
     hold 270 800
-    glide 120 760
-    let_go
-    back
-    close_game
+    glide 180 780
+    picture run
 
-    # Only a stored record is tried with the old pass phrase first, and only one that stays shut is replaced.
-    start_game
-    picture second-start
-    wait_for_log "using the old encryptor"
+    # Letting go pauses, Escape asks whether to give up, and a new press flies on.
+    let_go
+    picture paused
+    back
+    wait_for 20 shows blue "${stay_button[@]}"
+    picture give-up
+    sleep 0.5
+    click "${stay_button[@]}"
+
+    fly_until_shown "${coins_button[@]}"
+    picture continue-offer
+    click "${coins_button[@]}"
+    wait_for 20 hides amber "${coins_button[@]}"
+
+    fly_until_shown "${menu_button[@]}"
+    picture results
+    click "${menu_button[@]}"
+    wait_for 60 shows amber "${play_button[@]}"
     close_game
-    ! grep "Creating new player save data" "$ZYRONA_DATA_DIR/zyrona.log" || fail "the record was lost"
+    local earned
+    earned=$(progress)
+    [[ $earned =~ ^[0-9]+\ [1-9][0-9]*$ ]] || fail "expected coins and a best score, not '$earned'"
+
+    # Without the cloud's copy, only the record on this machine can bring the progress back.
+    rm "$(slot)"
+    start_game
+    wait_for 60 shows amber "${play_button[@]}"
+    picture second-start
+    close_game
+    [[ $(progress) == "$earned" ]] || fail "coins and best score went from '$earned' to '$(progress)'"
+}
+
+# Rams the formation with the button held until an amber button stays at that point; a coin or a blast only passes by.
+fly_until_shown() {
+    local deadline=$((SECONDS + 400))
+    until shows amber "$1" "$2" && sleep 0.5 && shows amber "$1" "$2"; do
+        ((SECONDS < deadline)) || fail "the run did not end"
+        hold 270 700
+        glide 60 300
+        glide 480 200
+        glide 270 700
+        let_go
+    done
+}
+
+slot() { find "$ZYRONA_DATA_DIR" -name '*.slot'; }
+
+# "COINS BEST", from the copy of the record that goes to the saved-games folder at every quit.
+progress() {
+    tr -d ' \r\n' < "$(slot)" | grep -oP '"coins":\{"amount":\K\d+|"score":\K\d+' | paste -sd ' '
 }
