@@ -72,5 +72,5 @@ slot() { find "$ZYRONA_DATA_DIR" -name '*.slot'; }
 
 # "COINS BEST", from the copy of the record that goes to the saved-games folder at every quit.
 progress() {
-    tr -d ' \r\n' < "$(slot)" | grep -oP '"coins":\{"amount":\K\d+|"score":\K\d+' | paste -sd ' '
+    tr -d ' \r\n' < "$(slot)" | grep -oP '"coins":\{"amount":\K\d+|"PictureUrl":"[^"]*","Score":\K\d+' | paste -sd ' '
 }

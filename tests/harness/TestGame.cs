@@ -38,7 +38,8 @@ public sealed class TestGame : TestApp
     public string? CurrentScreen => Service<UIManager>().CurrentScreen?.SceneObject.Name;
 
     /// <summary>A first start, in the menu that is only a logo and "PlayButton".</summary>
-    public static TestGame NewPlayer(TestHost? host = null) => Start(host, skipSplash: true).RunUntilScreen(ScreenReference.SCREEN_MENU);
+    public static TestGame NewPlayer(TestHost? host = null) =>
+        Start(host, skipSplash: true).RunUntilScreen(ScreenReference.SCREEN_MENU);
 
     /// <summary>
     /// A player who has reached the second sector and has seen what's new, in the full menu. The record is arranged in an earlier
@@ -151,7 +152,7 @@ public sealed class TestGame : TestApp
 
     public T Service<T>() where T : class => ServiceLocator.Get<T>();
 
-    /// <summary>From the menu to the moment at which play begins in the first sector, without going over the sector map.</summary>
+    /// <summary>From the menu to the start of play in the first sector, without going over the sector map.</summary>
     public TestGame StartRun()
     {
         if (IsShown("PlayButton")) Click("PlayButton");

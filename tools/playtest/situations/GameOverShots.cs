@@ -43,6 +43,15 @@ internal sealed class GameOverShots : ShotList
         Snap(game, "results");
     }
 
+    public void EmptyHanded()
+    {
+        using var game = TestGame.InMenu(record => record.Coins.ResetAmount());
+        game.StartRun().Die().RunUntilClickable("EndGameButton").Run(2);
+        Snap(game, "offer");
+        game.Click("EndGameButton").RunUntilClickable("MenuButton").Run(0.5f);
+        Snap(game, "results");
+    }
+
     private static void Lose(TestGame game, int score)
     {
         game.StartRun().Press(new(270, 200));

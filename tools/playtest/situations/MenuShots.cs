@@ -1,4 +1,5 @@
 using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Services.Cloud;
 using Zyrona.Game.Services.Statistics;
 using Zyrona.Game.UI.Framework;
 using Zyrona.Game.UI.Screens.Menu.Popups;
@@ -50,8 +51,18 @@ internal sealed class MenuShots : ShotList
         using var game = TestGame.InMenu(record =>
         {
             record.LastNewShipShowDate = DateTime.MinValue;
-            for (int games = 0; games < 5; games++) ServiceLocator.Get<AchievementsController>().AchievementData.NewGameplayStarted();
+            AchievementData statistics = ServiceLocator.Get<AchievementsController>().AchievementData;
+            while (statistics.GamesPlayed < 5) statistics.NewGameplayStarted();
         });
+        game.Run(1.5f);
+        Snap(game);
+    }
+
+    public void CloudRestore()
+    {
+        using var game = TestGame.InMenu();
+        var screen = (CloudRestoringScreen)game.Service<UIManager>().GetScreenByName(ScreenReference.SCREEN_CLOUD_RESTORING);
+        screen.ShowRestoreOptions(CloudSavedData.FromLocalPlayer());
         game.Run(1.5f);
         Snap(game);
     }

@@ -19,7 +19,11 @@ internal static class CloudRestoreLayout
 
     public static SceneObject Build()
     {
-        var screen = new CloudRestoringScreen { localCloudGUI = new LocalCloudSavedDataGUI(), cloudGUI = new CloudSavedDataGUI() };
+        var screen = new CloudRestoringScreen
+        {
+            localCloudGUI = new LocalCloudSavedDataGUI(),
+            cloudGUI = new CloudSavedDataGUI(),
+        };
         return Screen(ScreenReference.SCREEN_CLOUD_RESTORING,
             Scrim(),
             Column(Title("TitleCloudRestore"), Body("CloudRestoreExplanation")).Wide(Sizes.Popup).Fitted()

@@ -60,7 +60,8 @@ internal static class MenuLayout
             Slot(chest).Pinned(Alignment.TopLeft, Sizes.Margin, -SideTileTop),
             Slot(OfferWidgets.Build()).Pinned(Alignment.TopRight, -Sizes.Margin, -SideTileTop),
             CloudStatus().Centred(Alignment.BottomLeft, 100, PlayHeight),
-            IconButton("MoreGamesButton", Icons.Gamepad, out menu.moreGamesButton).Centred(Alignment.BottomRight, -100, PlayHeight),
+            IconButton("MoreGamesButton", Icons.Gamepad, out menu.moreGamesButton)
+                .Centred(Alignment.BottomRight, -100, PlayHeight),
             IconButton("MoreAppsButton", Icons.Gift, out _).With(new MoreGamesButton())
                 .Centred(Alignment.BottomRight, -100, PlayHeight + Sizes.IconButton + Sizes.Gap),
             Tiles(menu, banner));
@@ -72,10 +73,11 @@ internal static class MenuLayout
             menu.logo,
             menu.menuOptionsGameObject,
             Row(Readout(TextStyle.Value with { Size = 32 }, out menu.tapToPlayText)).Named("Prompt").Padded(new(36, 12))
-                .Backed(Plates.Strip).Fitted(width: true).Centred(Alignment.Bottom, y: PlayHeight + 160),
+                .Backed(Plates.Strip).Fitted(width: true).Centred(Alignment.Bottom, y: PlayHeight + 168),
             HeroSlot(Hero("PlayButton", out menu.tapToPlayButton).Pulsing(0.015f)),
             HeroSlot(Warp(menu, banner)),
-            Readout(TextStyle.Caption with { Size = 22 }, out _).Named("Version").With(new DisplayVersionNumber()).AlongBottom(30),
+            Readout(TextStyle.Caption with { Size = 22 }, out _).Named("Version").With(new DisplayVersionNumber())
+                .AlongBottom(30),
             notices).With(menu);
     }
 
@@ -95,13 +97,15 @@ internal static class MenuLayout
 
     private static SceneObject Upgrades(MainMenu menu, NotificationView banner)
     {
-        SceneObject tile = Tile("TitleShipUpgrades", Icons.Upgrades, out menu.upgradesButton).Named("UpgradesButton").Snowcapped();
+        SceneObject tile = Tile("TitleShipUpgrades", Icons.Upgrades, out menu.upgradesButton)
+            .Named("UpgradesButton").Snowcapped();
         Clip hop = new Clip("Beckon", ClipWrap.Loop)
             .AnchoredY($"{BodyName}/LitIcon", (0, 24), (0.18f, 44, Ease.OutQuad), (0.7f, 24, Ease.OutBounce))
             .Lasting(1.6f);
         menu.shipUpgradesButtonAnimator = Beckoning(tile, hop);
+        CalloutView callout = BannerLayout.CalloutOn(tile);
         return tile.Wearing(Counting(new ShipUpgradesNotificationCount { isExclamationMarkOnly = true }))
-            .With(new UpgradesButtonNotificationController { notificationView = banner, calloutView = BannerLayout.CalloutOn(tile) });
+            .With(new UpgradesButtonNotificationController { notificationView = banner, calloutView = callout });
     }
 
     /// <summary>After the first play, the way into a run leads over the sector map.</summary>
@@ -124,7 +128,8 @@ internal static class MenuLayout
     private static SceneObject CloudStatus()
     {
         SceneObject sign = Badge(out _, out _);
-        return IconButton("CloudStatusButton", Icons.Cloud, out _).Wearing(sign).Bind(out ImageView plate).With(new CloudStatusButton
+        SceneObject button = IconButton("CloudStatusButton", Icons.Cloud, out _).Wearing(sign).Bind(out ImageView plate);
+        return button.With(new CloudStatusButton
         {
             blueSprite = plate.Picture!,
             redSprite = Plates.Lit((PanelPicture)plate.Picture!, Hues.Danger),
@@ -132,7 +137,8 @@ internal static class MenuLayout
         });
     }
 
-    private static SceneObject Counting(NotificationCount count) => Badge(out count.backgroundImage, out count.numberLabel).With(count);
+    private static SceneObject Counting(NotificationCount count) =>
+        Badge(out count.backgroundImage, out count.numberLabel).With(count);
 
     private static ButtonAnimator Beckoning(SceneObject button, Clip clip) =>
         button.Add(new ButtonAnimator { animations = [button.Add(new ClipPlayer(clip))] });
@@ -140,5 +146,6 @@ internal static class MenuLayout
     /// <summary>Keeps a button's place while the banner has lifted it away.</summary>
     private static SceneObject Slot(SceneObject tile) => Box("Slot", tile.Centred()).Sized(TileWidth, TileHeight);
 
-    private static SceneObject HeroSlot(SceneObject button) => Box("Slot", button.Centred()).Centred(Alignment.Bottom, y: PlayHeight);
+    private static SceneObject HeroSlot(SceneObject button) =>
+        Box("Slot", button.Centred()).Centred(Alignment.Bottom, y: PlayHeight);
 }

@@ -58,7 +58,9 @@ internal static class MenuPopups
                 Body("ShipCreditsAlertMessage1"),
                 Note("ShipCreditsAlertMessage2"),
                 Button("MenuShop", Tone.Main, out screen.shopButton, ButtonSize.Large).Named("ShopButton"),
-                CloseButton(out screen.closeButton)).Spaced(Sizes.Gap).Entering(fromScale: 0.85f)).With(screen);
+                CloseButton(out screen.closeButton)).Spaced(Sizes.Gap).Entering(fromScale: 0.85f))
+            // Over the currency bar, whose button would otherwise lead away and leave this open.
+            .With(new Canvas { SortOrder = GameInterface.MenuOrder + 1 }, screen);
         return screen;
     }
 }

@@ -41,7 +41,8 @@ internal static class GameOverLayout
         SceneObject content = Layer(Groups,
             Group(Celebration, y: 340, 0, Glow(1000, Hues.Amber.WithAlpha(0.3f)).Centred(), Rays(1100).Centred()),
             ScoreCount(screen),
-            Group(Best, y: 500, 70, Plaque(Icons.Trophy, "PersonalBestText", out screen.personalBestText).Fitted(width: true).Centred()),
+            Group(Best, y: 500, 70,
+                Plaque(Icons.Trophy, "PersonalBestText", out screen.personalBestText).Fitted(width: true).Centred()),
             Group(Record, y: 596, 80, RecordRibbon()),
             Group(DailyMission, y: 760, 190, MissionSummary.Build(out screen.missionProgressDisplay).Centred()),
             Group(Progress, y: 912, 50,
@@ -51,7 +52,10 @@ internal static class GameOverLayout
                 Button("ButtonEndGame", Tone.Quiet, out screen.endGameButton).Named("EndGameButton"),
                 Button("ButtonRetry", Tone.Teal, out screen.retryGameButton).Named("RetryGameButton").Inactive()).Filling()),
             Group(Results, y: 1140, 480, ResultsLayout.Currencies(screen)),
-            Group(Leaving, y: 1650, 420, ResultsLayout.ExtraOffers(out screen.extraOptionsGameOver), LeavingButtons(screen)),
+            Group(Leaving, y: 1650, 420,
+                ResultsLayout.EmptyHanded(screen).Centred(y: 600),
+                ResultsLayout.ExtraOffers(out screen.extraOptionsGameOver),
+                LeavingButtons(screen)),
             LivesLayout.Build(y: 1190, out screen.extraLivesView).Named(Lives).With(new WidgetGroup()).Inactive(),
             Group(Countdown, y: 900, 500,
                 Glow(900).Centred(),
@@ -69,12 +73,13 @@ internal static class GameOverLayout
         Glow(300).Filling(new(-40, -20, -40, -90)),
         Text("YourScoreText", TextStyle.Heading.In(Hues.Cyan)).AlongTop(60, below: 20),
         Readout(TextStyle.Giant with { Size = 176 }, out screen.scoreText).Named("ScoreText").AlongBottom(200),
-        Box("Effect", WidgetSparks.Burst(Hues.Cyan, 380)).Centred(y: -40).With(new ParticleController(), out screen.scoreEffectController));
+        Box("Effect", WidgetSparks.Burst(Hues.Cyan, 380)).Centred(y: -40)
+            .With(new ParticleController(), out screen.scoreEffectController));
 
     private static SceneObject RecordRibbon() =>
         Row(Icon(Icons.Crown, 56), Text("NewRecordText", TextStyle.Heading.In(Tone.Main.Ink) with { Shadow = Color.Clear }))
-            .Spaced(Sizes.Tight).Padded(new(48, 10)).Backed(Tone.Main.Filling(22, PanelShape.Slanted)).Fitted(width: true).Centred()
-            .Pulsing(0.025f);
+            .Spaced(Sizes.Tight).Padded(new(48, 10)).Backed(Tone.Main.Filling(22, PanelShape.Slanted)).Fitted(width: true)
+            .Centred().Pulsing(0.025f);
 
     private static SceneObject[] ContinueButtons(GameOver screen)
     {

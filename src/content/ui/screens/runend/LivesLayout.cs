@@ -16,7 +16,7 @@ using static Zyrona.Content.UI.Kit.Texts;
 
 namespace Zyrona.Content.UI.Screens.RunEnd;
 
-/// <summary>The hangar on the game over: a bay for each ship, lit when the player owns it, and one for the paid continue.</summary>
+/// <summary>The hangar: a bay for each ship, lit when the player owns it, and one for the paid continue.</summary>
 internal static class LivesLayout
 {
     private const int Columns = 5;
@@ -27,7 +27,8 @@ internal static class LivesLayout
 
     // These two lie over the ship's model.
     private static readonly PanelPicture Lit = new() { Corner = Floor.Corner, Border = Plates.Selected.Border, BorderWidth = 4 };
-    private static readonly PanelPicture Shuttered = new() { Corner = Floor.Corner, Fill = Plates.Down(Hues.Ink.WithAlpha(0.74f)) };
+    private static readonly PanelPicture Shuttered =
+        new() { Corner = Floor.Corner, Fill = Plates.Down(Hues.Ink.WithAlpha(0.74f)) };
 
     /// <param name="y">Of its middle, from the top.</param>
     public static SceneObject Build(float y, out ExtraLivesView view)
@@ -44,7 +45,8 @@ internal static class LivesLayout
             cycleAudio = Sounds.Run.ContinueCycle.AsInterface(),
             selectedAudio = Sounds.Run.ContinueSelected.AsInterface(),
         };
-        view.lifesLayout = Grid(Columns, Bay, Bay, [.. Enum.GetValues<PlayerShipType>().Select(ShipBay), view.randomShipGameObject])
+        SceneObject[] bays = [.. Enum.GetValues<PlayerShipType>().Select(ShipBay), view.randomShipGameObject];
+        view.lifesLayout = Grid(Columns, Bay, Bay, bays)
             .Spaced(16).Sized(Sizes.Content, 2 * Bay + 16).Centred(y: -24);
         return Layer("Lives",
             Box("Heading", view.shipsLeftGameObject).Centred(Alignment.Top, y: -y),

@@ -23,6 +23,11 @@ internal static class ResultsLayout
             Line("CreditsResult", Icons.Credit, "ResultCredits", Hues.Magenta, out screen.creditsResult))
         .Spaced(16).Filling(new((Sizes.Content - Width) / 2, 0));
 
+    public static SceneObject EmptyHanded(GameOver screen) => Body("ResultNothing").With(new ShownInsteadOf
+    {
+        others = [screen.coinsResult.SceneObject, screen.warpCapsulesResult.SceneObject, screen.creditsResult.SceneObject],
+    });
+
     public static SceneObject ExtraOffers(out ExtraOptionsGameOver offers)
     {
         // The ship's offer nearly always applies, and would shadow any that came after it.

@@ -14,7 +14,7 @@ using static Zyrona.Game.Services.Analytics.GameAnalyticTags;
 
 namespace Zyrona.Game.UI.Screens.Menu;
 
-/// <summary>The bar of coins, warp capsules and credits over the menu screens. It is an overlay, never the current screen.</summary>
+/// <summary>The bar of coins, warp capsules and credits over the menus: an overlay, never the current screen.</summary>
 public sealed class MenuCurrencyDisplay : UIBaseScreen, IOnScreenInitialize, IOnScreenShow
 {
     private const float CountSeconds = 0.5f;

@@ -163,6 +163,7 @@ public sealed class MenuTests
         }
 
         Assert.True(ShowsAfterAGameOver());
+        Assert.Equal((true, false), (game.CanClick("ShipCreditsPopup/ShopButton"), game.CanClick("CoinShopButton")));
         game.Back();
         Assert.Equal((SCREEN_MENU, true), (game.CurrentScreen, IsQueueIdle()));
         Assert.False(ShowsAfterAGameOver());

@@ -82,7 +82,7 @@ public sealed class GameOverTests
         {
             flown.Add(ShipInPlay(game));
             game.Die().RunUntilClickable(offer).Run(1.5f);
-            Assert.Contains($"{4 - flown.Count} ship", game.Find("ShipsLeft").Get<Label>().Text, StringComparison.OrdinalIgnoreCase);
+            Assert.StartsWith($"{4 - flown.Count} ", game.Find("ShipsLeft").Get<Label>().Text);
             game.Click(offer).RunUntilScreen(SCREEN_INGAME);
         }
 

@@ -7,7 +7,7 @@ using Zyrona.Game.UI.Hud;
 
 namespace Zyrona.Game.UI.Screens.Menu.Notices;
 
-/// <summary>On the sector map's button: announces the map when it unlocks, and maples when there are more than last time.</summary>
+/// <summary>On the map's button: announces the map when it unlocks, and maples when there are more than before.</summary>
 public sealed class MapButtonNotificationController : Component
 {
     private const string MAP_UNLOCKED_NOTIFICATION_MESSAGE = "SectorMapUnlocked";

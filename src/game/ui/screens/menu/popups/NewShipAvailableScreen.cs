@@ -48,7 +48,8 @@ public sealed class NewShipAvailableScreen : UIBaseScreen
 
         saveService.Reference.PlayerSaveData.LastNewShipShowDate = Clock.UtcNow;
         saveService.Reference.Save();
-        analytics.Reference.RecordUIFlagEvent(UI_NAME_HOME_NEW_SHIP_SCREEN_SHOW, PARAMETER_NEW_SHIP_SCREEN_PRODUCT_ID, ProductName);
+        analytics.Reference.RecordUIFlagEvent(
+            UI_NAME_HOME_NEW_SHIP_SCREEN_SHOW, PARAMETER_NEW_SHIP_SCREEN_PRODUCT_ID, ProductName);
     }
 
     public override void Hide()

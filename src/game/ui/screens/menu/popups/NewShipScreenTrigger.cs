@@ -45,7 +45,8 @@ public sealed class NewShipScreenTrigger : Component, IQueueable
         isShowing = true;
     }
 
-    protected override void OnCreate() => uiManager.WaitForInstance(() => uiManager.Reference.OnScreenShownEvent += OnScreenShown);
+    protected override void OnCreate() =>
+        uiManager.WaitForInstance(() => uiManager.Reference.OnScreenShownEvent += OnScreenShown);
 
     protected override void OnDestroy() => uiManager.CachedReference?.OnScreenShownEvent -= OnScreenShown;
 

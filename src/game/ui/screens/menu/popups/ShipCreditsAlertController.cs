@@ -41,8 +41,9 @@ public sealed class ShipCreditsAlertController : Component, IQueueable
 
     private void FireQueueableFinished() => OnQueueableFinishedEvent?.Invoke(this);
 
-    private bool CanShow() => forceShow
-        || (saveService.Reference.PlayerSaveData.LastShipCreditAlertShown < Clock.Now.Date && CreditsBuyAShip() && isAllowedToShow);
+    private bool CanShow() => forceShow || (!WasShownToday() && CreditsBuyAShip() && isAllowedToShow);
+
+    private bool WasShownToday() => saveService.Reference.PlayerSaveData.LastShipCreditAlertShown >= Clock.Now.Date;
 
     private bool CreditsBuyAShip() => configService.Reference.Config.PlayerShipsConfig.PlayerShipConfigs
         .Except(shipFleet.Reference.GetPurchasedPlayerShips())

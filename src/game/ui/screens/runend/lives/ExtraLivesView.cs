@@ -132,7 +132,8 @@ public sealed class ExtraLivesView : Component
         playerShips.Remove(randomShipGameObject);
     }
 
-    private SceneObject? GetPlayerShip(PlayerShipType type) => playerShips.Find(icon => icon.Get<ExtraShipType>().ShipType == type);
+    private SceneObject? GetPlayerShip(PlayerShipType type) =>
+        playerShips.Find(icon => icon.Get<ExtraShipType>().ShipType == type);
 
     private SceneObject IconOf(PlayerShipConfig ship) => GetPlayerShip(ship.PlayerShipType)!;
 
@@ -158,7 +159,7 @@ public sealed class ExtraLivesView : Component
     private void LightOnly(List<PlayerShipConfig> ships)
     {
         foreach (SceneObject icon in playerShips) icon.Get<ShipLifeImageSwapper>().ApplyGhostImage();
-        foreach (PlayerShipConfig ship in ships) GetPlayerShip(ship.PlayerShipType)?.Get<ShipLifeImageSwapper>().ApplyDefaultImage();
+        foreach (PlayerShipConfig ship in ships) IconOf(ship).Get<ShipLifeImageSwapper>().ApplyDefaultImage();
     }
 
     // The paid continue counts as a ship too.
