@@ -1,7 +1,6 @@
 using System.Collections;
 using Zyrona.Engine.Animation;
 using Zyrona.Game.Core.Routines;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.UI.Screens.Menu.Popups;
 
 namespace Zyrona.Content.Startup;

@@ -1,6 +1,4 @@
 using Zyrona.Content.Sound;
-using Zyrona.Content.Sound.Synthesis;
-using Zyrona.Content.Sound.Tracks;
 using Zyrona.Content.UI.Kit;
 using Zyrona.Engine.Animation;
 using Zyrona.Engine.Audio;

@@ -1,5 +1,4 @@
 using Zyrona.Content.Models;
-using Zyrona.Content.Sound.Scoring;
 using Zyrona.Content.UI.Kit;
 using Zyrona.Engine.UI;
 using Zyrona.Game.Data;

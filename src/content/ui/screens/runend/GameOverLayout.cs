@@ -1,5 +1,4 @@
 using Zyrona.Content.Sound;
-using Zyrona.Content.Sound.Synthesis;
 using Zyrona.Content.UI.Hud;
 using Zyrona.Content.UI.Kit;
 using Zyrona.Content.UI.Screens.Menu;
@@ -10,12 +9,12 @@ using Zyrona.Game.UI.Framework;
 using Zyrona.Game.UI.Screens.Menu;
 using Zyrona.Game.UI.Screens.Menu.Popups;
 using Zyrona.Game.UI.Screens.RunEnd;
-using static Zyrona.Content.UI.Screens.RunEnd.GameOverClips;
 using static Zyrona.Content.UI.Kit.Boxes;
 using static Zyrona.Content.UI.Kit.Buttons;
 using static Zyrona.Content.UI.Kit.Frames;
 using static Zyrona.Content.UI.Kit.Gauges;
 using static Zyrona.Content.UI.Kit.Texts;
+using static Zyrona.Content.UI.Screens.RunEnd.GameOverClips;
 
 namespace Zyrona.Content.UI.Screens.RunEnd;
 

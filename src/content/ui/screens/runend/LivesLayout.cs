@@ -1,12 +1,10 @@
 using Zyrona.Content.Models;
 using Zyrona.Content.Sound;
-using Zyrona.Content.Sound.Synthesis;
 using Zyrona.Content.UI.Kit;
 using Zyrona.Engine.Animation;
 using Zyrona.Engine.Tweening;
 using Zyrona.Engine.UI;
 using Zyrona.Game.Data;
-using Zyrona.Game.Gameplay.Flow.Formation;
 using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.UI.Framework.Placement;
 using Zyrona.Game.UI.Screens.RunEnd.Lives;

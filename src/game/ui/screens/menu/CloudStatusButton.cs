@@ -1,6 +1,5 @@
 using System.Globalization;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Services.Cloud;
 using Zyrona.Game.UI.Framework;
 using Zyrona.Game.UI.Framework.Alerts;

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Zyrona.Engine.Tweening;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Core.States;
 using Zyrona.Game.Progress;
 using Zyrona.Game.Progress.Maples;

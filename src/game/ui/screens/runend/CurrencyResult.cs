@@ -2,10 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Zyrona.Engine.Tweening;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Audio;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Gameplay.Presentation.Effects;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 
 namespace Zyrona.Game.UI.Screens.RunEnd;
 

@@ -1,7 +1,5 @@
 using Zyrona.Engine.Audio;
 using Zyrona.Engine.Graphics.Particles;
-using Zyrona.Engine.UI;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 
 namespace Zyrona.Game.UI.Screens.Menu.Notices;
 

@@ -1,5 +1,4 @@
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Progress;
 using Zyrona.Game.Progress.Maples;
 using Zyrona.Game.Progress.Saving;

@@ -1,8 +1,6 @@
 using Zyrona.Engine.Audio;
 using Zyrona.Engine.Hosting;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.UI.Framework;
 using Zyrona.Game.UI.Hud;

@@ -1,5 +1,3 @@
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.Progress;
 using Zyrona.Game.Progress.Maples;
 using Zyrona.Game.Progress.Saving;

@@ -1,4 +1,3 @@
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Progress.Upgrades;
 using Zyrona.Game.UI.Framework.Widgets;
 

@@ -1,4 +1,3 @@
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Progress.Upgrades;
 
 namespace Zyrona.Game.UI.Screens.Menu.Notices;

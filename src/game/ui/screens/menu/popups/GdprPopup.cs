@@ -1,7 +1,5 @@
 using Zyrona.Engine.Hosting;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Extensions;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Services.Devices;
 
 namespace Zyrona.Game.UI.Screens.Menu.Popups;

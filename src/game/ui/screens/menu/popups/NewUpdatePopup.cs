@@ -1,6 +1,4 @@
 using System.Collections;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Data;
 using Zyrona.Game.Progress;
 using Zyrona.Game.Progress.Saving;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Zyrona.Engine.Hosting;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Data;
 using Zyrona.Game.Data.Shop;
 using Zyrona.Game.Progress;

@@ -1,9 +1,6 @@
 using System.Collections;
 using System.Globalization;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Audio;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Data;
 using Zyrona.Game.Data.Ships;
 using Zyrona.Game.Gameplay.Presentation.Motion;
