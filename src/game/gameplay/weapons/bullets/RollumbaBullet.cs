@@ -2,6 +2,8 @@ using Zyrona.Engine.Graphics;
 using Zyrona.Engine.Physics;
 using Zyrona.Game.Core.Audio;
 using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.States;
 using Zyrona.Game.Gameplay.Flow.Field;
 using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.Gameplay.Ships.Enemies;
@@ -36,7 +38,13 @@ public sealed class RollumbaBullet : RicochetBullet
         Gameplay.EnemyManager.RemoveAllEnemiesOfAllTypes(true);
         foreach (SceneObject stuck in stickyGameObjectList) stuck.Destroy();
         stickyGameObjectList.Clear();
-        SimplePool.SpawnType(EffectPoolType.RollumbaExplosionEffect, Transform.Position, Quaternion.Identity);
+
+        // After a quit, the blast would go off in the menu.
+        if (ServiceLocator.Get<GameStateMachine>().CurrentState is PlayGameState)
+        {
+            SimplePool.SpawnType(EffectPoolType.RollumbaExplosionEffect, Transform.Position, Quaternion.Identity);
+        }
+
         base.Remove();
     }
 
