@@ -108,7 +108,7 @@ internal static class AbilityBlasts
             ColorOverLife = new((0, Color.White), (0.55f, Color.White), (1, Color.White.WithAlpha(0))),
         })
         {
-            SharedMaterial = EffectMaterials.Beam(color, crackle: 0.25f, waves: 14, flow: 2),
+            SharedMaterial = EffectMaterials.Beam(color.WithAlpha(0.65f), crackle: 0.25f, waves: 14, flow: 2),
         });
 
     private static ParticleStyle Wave(Color color) =>

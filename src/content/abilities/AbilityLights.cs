@@ -12,11 +12,11 @@ internal static class AbilityLights
 {
     public static readonly Color Cyan = Palette.Cyan;
     public static readonly Color Azure = Color.Hex(0x2F8CFF);
-    public static readonly Color Periwinkle = Color.Hex(0x8FA4FF);
-    public static readonly Color Mint = Color.Hex(0x48F0B0);
-    public static readonly Color Aqua = Color.Hex(0x2FF0E0);
-    public static readonly Color Frost = Palette.Ice;
-    public static readonly Color Sunlight = Palette.PaleGold;
+    public static readonly Color Periwinkle = Color.Hex(0x6C7CFF);
+    public static readonly Color Mint = Color.Hex(0x2CF09A);
+    public static readonly Color Aqua = Color.Hex(0x14E6D2);
+    public static readonly Color Frost = Color.Hex(0x7CCBFF);
+    public static readonly Color Sunlight = Color.Hex(0xFFD868);
     public static readonly Color Lava = Palette.Lava;
 
     /// <summary>Upright on the screen, and over the models.</summary>

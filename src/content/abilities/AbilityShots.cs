@@ -27,25 +27,27 @@ internal static class AbilityShots
         new ExplosiveBullet { speed = 170, explosionRadius = 14 }, 5.5f, GameplayPoolType.JumboBulletDamage, Sounds.Weapons.Explosions,
         Glows.Wake(Azure, 11, seconds: 0.25f),
         Light(EffectShape.Glow, Azure, 28),
-        Light(EffectShape.Dot, Cyan, 11, flicker: 0.08f),
-        Hoop(Cyan, 6.5f, crackle: 1, waves: 4),
-        Light(EffectShape.Flare, Frost, 26, spin: 180));
+        Light(EffectShape.Dot, Azure, 13, flicker: 0.08f),
+        Hoop(Cyan, 7.5f, crackle: 1, waves: 4),
+        Light(EffectShape.Flare, Cyan.WithAlpha(0.6f), 30, spin: 180),
+        Bursts.Effect("Arcs", Shed(EffectShape.Bolt, Cyan, 8, perSecond: 18, life: 0.2f)));
 
     public static SceneObject DiscoStar() => Explosive(
         new DiscoStarBullet { speed = 150, explosionRadius = 13 }, 5, GameplayPoolType.DiscoStarDamage, Sounds.Weapons.StarExplosions,
         WeaponModels.DiscoStar.ToObject().Scaled(1.2f),
-        Light(EffectShape.Rays, Frost.WithAlpha(0.6f), 30, spin: 160),
+        Light(EffectShape.Rays, Periwinkle.WithAlpha(0.6f), 34, spin: 160),
         Bursts.Effect("Stars", Shed(EffectShape.Star, Aqua, 4.5f, perSecond: 22) with { OtherColor = Palette.Violet }));
 
     public static SceneObject HomingBullet() => Explosive(
         new HomingBullet { speed = 165, turnSpeed = 0.13f, maxLife = 2.2f }, 3, GameplayPoolType.HomingBulletDamage,
         Sounds.Weapons.Explosions,
         WeaponModels.Missile.ToStillObject().Scaled(1.4f),
-        Glows.EngineFlame(Cyan, 1, 14).At(0, 0, -4));
+        Glows.EngineFlame(Cyan, 1, 14).At(0, 0, -4),
+        Bursts.Effect("Exhaust", Shed(EffectShape.Glow, Frost.WithAlpha(0.5f), 5, perSecond: 45, life: 0.5f)).At(0, 0, -8));
 
     public static SceneObject RocketTrail()
     {
-        SceneObject wake = Glows.Wake(Frost, 2.6f, seconds: 0.6f);
+        SceneObject wake = Glows.Wake(Frost, 4, seconds: 0.8f);
         return Group("RocketTrail", wake).With(new FollowTransform(), new BaseTrail { trailEffect = wake, maxLife = 2.8f });
     }
 
@@ -63,13 +65,13 @@ internal static class AbilityShots
 
     public static SceneObject ExplosiveBulletAerobo() => Shell(
         GameplayPoolType.ExplosiveBulletAeroboDamage,
-        WeaponModels.ClockworkBomb.ToObject().Scaled(1.7f),
+        WeaponModels.ClockworkBomb.ToObject().Scaled(2),
         Glows.Halo(Mint, 26, strength: 0.5f),
-        Bursts.Effect("Steam", Shed(EffectShape.Smoke, Color.White.WithAlpha(0.7f), 9, perSecond: 45)));
+        Bursts.Effect("Steam", Shed(EffectShape.Glow, Mint.WithAlpha(0.7f), 10, perSecond: 60)));
 
     public static SceneObject DebrisHazard()
     {
-        SceneObject piece = Group("Piece", WeaponModels.Caltrop.ToStillObject().Scaled(1.2f), Glows.Halo(Cyan, 14, strength: 0.5f))
+        SceneObject piece = Group("Piece", WeaponModels.Caltrop.ToStillObject().Scaled(1.6f), Glows.Halo(Cyan, 16, strength: 0.5f))
             .With(new RotateObjectEffect { rotationSpeed = 200 });
         return Group("DebrisHazard", piece).Sensing(new SphereTrigger { Radius = 3.5f })
             .With(new OnHitDamageTrigger { targets = [DamageableType.Enemy], damage = 2, flickerObject = piece });
@@ -104,18 +106,19 @@ internal static class AbilityShots
     public static SceneObject PelletShotBullet() => Shot(
         Bouncing(speed: 180, Sounds.Weapons.PelletBounces), 3,
         WeaponModels.Pellet.ToStillObject().Scaled(1.3f),
-        Light(EffectShape.Bubble, Mint, 8, flicker: 0.1f),
+        Light(EffectShape.Bubble, Mint, 9.5f, flicker: 0.1f),
         Bursts.Effect("Fizz", Shed(EffectShape.Bubble, Aqua, 3, perSecond: 24, life: 0.3f)));
 
     public static SceneObject BarrageBullet() => Shot(
         new BaseBullet { speed = 135 }, 4,
-        Blade(EffectShape.Crescent, Frost, 12, 11).At(0, 0, -2),
+        Blade(EffectShape.Crescent, Azure, 11, 11).At(0, 0, -2),
         Blade(EffectShape.Streak, Azure.WithAlpha(0.7f), 7, 16).At(0, 0, -5));
 
     public static SceneObject SpreadBullet() => Shot(
         new BaseBullet { speed = 270 }, 2.5f,
-        Glows.Shot(Aqua, 1.7f, 8).Turned(yaw: 26),
-        Glows.Shot(Aqua, 1.7f, 8).Turned(yaw: -26));
+        Glows.Shot(Aqua, 2.2f, 10).Turned(yaw: 26),
+        Glows.Shot(Aqua, 2.2f, 10).Turned(yaw: -26),
+        Blade(EffectShape.Streak, Aqua.WithAlpha(0.35f), 3, 22).At(0, 0, -12));
 
     public static SceneObject BarrageBulletAerobo() => Shot(
         new BaseBullet { speed = 250 }, 2.5f,
@@ -173,7 +176,7 @@ internal static class AbilityShots
         var wave = new ChompoShockwave
         {
             targets = EnemiesAndTheirFire,
-            radius = 140,
+            radius = 165,
             maxLifeTime = 0.9f,
             scaleCurve = Curve.Linear((0, 0.05f), (0.3f, 0.5f), (0.65f, 0.83f), (1, 1)),
             shockwaveParticles = foam.Get<ParticleEmitter>(),

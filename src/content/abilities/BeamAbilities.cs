@@ -21,7 +21,7 @@ internal static class BeamAbilities
     public static SceneObject TwinLaser() => Beams(
         new TwinLaserAbility { damage = 2, laserRadius = 2.5f, hitInterval = 0.12f },
         [-6.5f, 6.5f],
-        shaft: () => [Glows.Beam(Azure.WithAlpha(0.6f), 9), Glows.Beam(Cyan, 4.5f)],
+        shaft: () => [Glows.Beam(Azure, 8), Glows.Beam(Cyan.WithAlpha(0.35f), 9, crackle: 1)],
         motes: Shed(EffectShape.Flare, Frost, 5, perSecond: 0, life: 0.25f) with { Turn = 0 },
         root: () => Light(EffectShape.Flare, Cyan, 22, flicker: 0.15f),
         tip: () => Group(
@@ -30,9 +30,9 @@ internal static class BeamAbilities
             Bursts.Effect("Sparks", Bursts.Sparks(Frost, 5, count: 0) with { Rate = 30, Loops = true })));
 
     public static SceneObject LavaBeam() => Beams(
-        new LavaBeamAbility { damage = 3, laserRadius = 6, hitInterval = 0.14f },
+        new LavaBeamAbility { damage = 2, laserRadius = 6, hitInterval = 0.13f },
         [0],
-        shaft: () => [Glows.Beam(Lava, 22), Glows.Beam(Palette.Amber, 15, crackle: 0.6f)],
+        shaft: () => [Glows.Beam(Lava.WithAlpha(0.8f), 22), Glows.Beam(Lava.WithAlpha(0.5f), 24, crackle: 1)],
         motes: Shed(EffectShape.Fire, Lava.WithAlpha(0.7f), 11, perSecond: 0, life: 0.3f) with { Speed = (60, 120) },
         root: () => Group("Vent", Light(EffectShape.Flare, Sunlight, 34, flicker: 0.15f), Blade(EffectShape.Ring, Aqua, 20, 7)),
         tip: () => Group(
@@ -50,22 +50,22 @@ internal static class BeamAbilities
         // Turned to run along the wall, so that its unfolding stretches their lengths and not their widths.
         SceneObject plasma = Group(
             "Plasma",
-            Glows.Beam(Azure.WithAlpha(0.8f), 1).Scaled(16, 1, Width),
-            Glows.Beam(Cyan, 1, crackle: 1).Scaled(13, 1, Width),
+            Glows.Beam(Azure.WithAlpha(0.3f), 1).Scaled(20, 1, Width),
+            Glows.Beam(Cyan.WithAlpha(0.8f), 1, crackle: 1).Scaled(20, 1, Width),
             Bursts.Effect("Cells", new ParticleStyle
             {
                 Shape = EffectShape.Hexagon,
                 Rate = 34,
                 Loops = true,
                 Life = 0.6f,
-                Area = SpawnArea.Box(6, 0, Width * 0.92f),
+                Area = SpawnArea.Box(11, 0, Width * 0.92f),
                 Size = (5, 8),
                 SizeOverLife = Bursts.Twinkle,
                 Turn = 0,
                 Color = Cyan.WithAlpha(0.6f),
             }).At(0, 0, Width / 2)).At(-Width / 2, 0, 0).Turned(yaw: 90);
         SceneObject wall = Group("Wall", plasma).Harming(new BoxTrigger { Size = new(Width, 20, 6) }, 4, Sounds.Weapons.Sizzle);
-        SceneObject left = Post(1.6f), right = Post(1.6f);
+        SceneObject left = Post(2), right = Post(2);
         return Standing(
             new PlasmaBarrierAbility
             {

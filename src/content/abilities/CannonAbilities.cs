@@ -58,7 +58,7 @@ internal static class CannonAbilities
         OnBothWings(10, () => Light(EffectShape.Hexagon, Aqua, 7, spin: 240)));
 
     public static SceneObject PelletShot() => Cannon(
-        new PelletShotAbility { fireRate = 2.6f, damage = 1.5f, duration = 8 },
+        new PelletShotAbility { fireRate = 3, damage = 1, duration = 8 },
         [Muzzle(), .. Pair(x: 3, yaw: 14)],
         Orbit(260, Around(3, 12, () => WeaponModels.Pellet.ToStillObject())));
 
@@ -70,13 +70,13 @@ internal static class CannonAbilities
         Glows.Beam(Frost, 8, crackle: 1).Scaled(8, 1, 12).At(-6, 2, Nose).Turned(yaw: 90));
 
     public static SceneObject CircleBarrage() => Cannon(
-        new CircleBarrageAbility { damage = 2 },
+        new CircleBarrageAbility { damage = 3 },
         Around(32, 12, () => Muzzle()),
-        Hoop(Frost.WithAlpha(0.8f), 12),
-        Orbit(90, Around(8, 14, () => Blade(EffectShape.Crescent, Frost.WithAlpha(0.7f), 7, 6))));
+        Hoop(Azure.WithAlpha(0.7f), 12),
+        Orbit(90, Around(8, 14, () => Blade(EffectShape.Crescent, Azure, 7, 6))));
 
     public static SceneObject Spreadshot() => Cannon(
-        new SpreadshotAbility { bulletType = GameplayPoolType.SpreadBullet, damage = 1, bulletAngle = 9 },
+        new SpreadshotAbility { bulletType = GameplayPoolType.SpreadBullet, damage = 1, bulletAngle = 8, firerate = 3.6f },
         [],
         Blade(EffectShape.Crescent, Aqua, 22, 16, flicker: 0.08f).At(0, 0, Nose - 2));
 
@@ -87,6 +87,7 @@ internal static class CannonAbilities
             bulletType = GameplayPoolType.BarrageBulletAerobo,
             damage = 1,
             bulletAngle = 11,
+            firerate = 3.6f,
         },
         [],
         [.. from yaw in Enumerable.Range(-2, 5)
@@ -130,7 +131,7 @@ internal static class CannonAbilities
 
     private static SceneObject AimedShot(AbilityType type, GameplayPoolType shell, Color color, EffectShape mark, Model loaded)
     {
-        SceneObject laser = Group("Laser", Glows.Beam(color.WithAlpha(0.8f), 3));
+        SceneObject laser = Group("Laser", Glows.Beam(color.WithAlpha(0.4f), 2));
         SceneObject flare = Group(
             "Mark", Group("Sight", Light(mark, color, 22, spin: 120)), Light(EffectShape.Flare, color, 16, flicker: 0.2f));
         SceneObject aim = Group(
@@ -161,7 +162,7 @@ internal static class CannonAbilities
 
     /// <summary>In step with the beeps in one third of the aiming sound.</summary>
     private static Clip Pulse(string name, int beeps, float sight) => new Clip(name, ClipWrap.Loop, Ease.OutQuad)
-        .Stretch("Laser/Beam", (0, new(6, 1, 1)), (1 / AimHaste / beeps, new(1.6f, 1, 1)))
+        .Stretch("Laser/Beam", (0, new(4, 1, 1)), (1 / AimHaste / beeps, new(1.4f, 1, 1)))
         .Scale("Mark/Sight", (0, sight * 1.2f), (1 / AimHaste / beeps, sight));
 
     private static SceneObject Cannon<T>(CannonAbility<T> cannon, SceneObject[] muzzles, params SceneObject[] dress)

@@ -23,6 +23,9 @@ namespace Zyrona.Content.Abilities;
 /// <summary>The abilities that change the ship itself or the space around it: magnets, ghosts, shields, mines and waves.</summary>
 internal static class ShipAbilities
 {
+    /// <summary>Even as a ghost, the ship must be easy to find.</summary>
+    private static readonly Color Bright = new(2.2f, 2.2f, 2.2f);
+
     /// <summary>Unseen and unheard: it only makes a near miss count.</summary>
     public static SceneObject MainMagnet() => Attracting(new SceneObject("MainMagnetAbility")
         .With(new MagnetPickUpField { upgradeable = false, radius = 16 }, new FollowTransform()));
@@ -44,7 +47,7 @@ internal static class ShipAbilities
                     Drag = 0,
                     SizeOverLife = Bursts.Twinkle,
                 }),
-            Orbit(220, Around(2, 6, () => Blade(EffectShape.Crescent, Sunlight, 24, 22))));
+            Orbit(220, Around(2, 6, () => Blade(EffectShape.Crescent, Sunlight.WithAlpha(0.55f), 24, 22))));
         return Attracting(Worn(
             new MagnetPickUpField { abilityType = AbilityType.SAMagnet, autoDeactivate = true, coinMultipler = 1, visuals = field },
             field));
@@ -67,9 +70,9 @@ internal static class ShipAbilities
     {
         SceneObject shield = Group(
             "Shield",
-            WeaponModels.RamShield.ToObject(),
-            Glows.ForceField(Cyan, 30),
-            Blade(EffectShape.Crescent, Cyan.WithAlpha(0.7f), 42, 44, flicker: 0.05f).At(0, 0, 4),
+            WeaponModels.RamShield.ToObject().Scaled(1.15f).At(0, 3, 1),
+            Glows.ForceField(Azure.WithAlpha(0.7f), 30),
+            Blade(EffectShape.Crescent, Azure.WithAlpha(0.6f), 48, 50, flicker: 0.05f).At(0, 0, 6),
             Glows.Wake(Cyan, 4, wind: 110).At(-13, 0, -4),
             Glows.Wake(Cyan, 4, wind: 110).At(13, 0, -4));
         return Worn(new RamShieldAbility { flickerGameObject = shield }, shield)
@@ -114,7 +117,7 @@ internal static class ShipAbilities
         magnet.With(new SphereTrigger(), new TriggerVolume { collisionMask = LayerMask.Of(Layers.Pickups) });
 
     private static SceneObject Phantom(AbilityType type, GameplayPoolType blast, Color color, params SceneObject[] dress) => Worn(
-        new GhostAbility { abilityType = type, explosionType = blast, ghostMaterial = EffectMaterials.Ghost(color) },
+        new GhostAbility { abilityType = type, explosionType = blast, ghostMaterial = EffectMaterials.Ghost(color * Bright) },
         [Glows.Halo(color, 36, strength: 0.25f), .. dress]);
 
     private static SceneObject Afterimages(Model ship, Color color) => new SceneObject("Afterimages").With(

@@ -22,11 +22,15 @@ public static class Casts
     }
 
     /// <summary>The nearest collider on a ray. Those that hold its origin, such as the play field, are not hit.</summary>
-    public static bool Ray(Vector3 origin, Vector3 direction, float maxDistance, LayerMask mask, out CastHit hit) =>
-        Sphere(origin, radius: 0, direction, maxDistance, mask, out hit);
+    public static bool Ray(
+        Vector3 origin, Vector3 direction, float maxDistance, LayerMask mask, out CastHit hit, Predicate<Collider>? stops = null) =>
+        Sphere(origin, radius: 0, direction, maxDistance, mask, out hit, stops);
 
     /// <summary>The first collider that a moving sphere meets. Those that it touches at its origin are not hit.</summary>
-    public static bool Sphere(Vector3 origin, float radius, Vector3 direction, float maxDistance, LayerMask mask, out CastHit hit)
+    /// <param name="stops">Narrows the mask down: the sphere passes through the colliders that this refuses.</param>
+    public static bool Sphere(
+        Vector3 origin, float radius, Vector3 direction, float maxDistance, LayerMask mask, out CastHit hit,
+        Predicate<Collider>? stops = null)
     {
         const float FarEnough = 1e5f;
         var probe = Shape.Sphere(origin, radius);
@@ -35,7 +39,7 @@ public static class Casts
         hit = default;
         foreach (TrackedCollider tracked in AppLocal<TriggerWorld>.Value.Tracked)
         {
-            if (!Admits(mask, tracked)) continue;
+            if (!Admits(mask, tracked) || stops?.Invoke(tracked.Collider) == false) continue;
 
             Shape shape = tracked.Collider.Measure();
             if (!Touch.Along(probe, Vector3.Zero, heading * reach, shape, out float fraction) || fraction == 0) continue;

@@ -2,6 +2,7 @@ using Zyrona.Engine.Graphics.Particles;
 using Zyrona.Engine.Physics;
 using Zyrona.Game.Core.Extensions;
 using Zyrona.Game.Data.Abilities;
+using Zyrona.Game.Gameplay.Flow.Field;
 using Zyrona.Game.Gameplay.Ships.Players;
 using Zyrona.Game.Gameplay.Weapons.Damage;
 
@@ -51,7 +52,8 @@ public abstract class BeamAbility<T> : BaseAbility<T> where T : AbilitySlotConfi
         for (int i = 0; i < lasers.Length; i++)
         {
             Transform laser = lasers[i];
-            bool touches = Casts.Sphere(laser.Position, laserRadius, laser.Forward, reach, collisionMask, out CastHit hit)
+            bool touches = Casts.Sphere(
+                laser.Position, laserRadius, laser.Forward, reach, collisionMask, out CastHit hit, InFieldTriggerable.IsOn)
                 && Gameplay.Camera.IsOnViewSight(hit.Point, ViewMargin);
             float length = touches ? hit.Distance : reach;
             laser.LocalScale = new(1, 1, length);

@@ -4,6 +4,7 @@ using Zyrona.Engine.Physics;
 using Zyrona.Game.Core.Pooling;
 using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Data.Abilities;
+using Zyrona.Game.Gameplay.Flow.Field;
 using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.Gameplay.Weapons.Bullets;
 
@@ -47,7 +48,8 @@ public sealed class ExplosiveShotAbility : CannonAbility<ExplosiveShotSlotConfig
 
     protected override void AbilityUpdate()
     {
-        bool blocked = Casts.Ray(Transform.Position, Vector3.Forward, laserMaxLength, collisionMask, out CastHit hit);
+        bool blocked = Casts.Ray(
+            Transform.Position, Vector3.Forward, laserMaxLength, collisionMask, out CastHit hit, InFieldTriggerable.IsOn);
         laser.LocalScale = new(1, 1, blocked ? hit.Distance : laserMaxLength);
         topFlare.Position = blocked ? hit.Point : laser.Position + Vector3.Forward * laserMaxLength;
     }
