@@ -5,5 +5,6 @@ void main()
 {
     result = hull();
     float band = pow(.5 + .5 * sin(gl_FragCoord.y * .09 / SUPERSAMPLING - TIME * 26.), 4.);
-    result.rgb = result.rgb * .7 + vec3(1., .72, .22) * (.07 + .26 * band) * result.a;
+    float shade = dot(result.rgb, vec3(.33));
+    result.rgb = vec3(1., .7, .2) * (shade * 1.1 + (.1 + .22 * band) * result.a);
 }

@@ -23,7 +23,8 @@ public static class ShopSteps
 
         public TestGame OpenCoinShop() => game.SettleMenu().Click("CoinShopButton").RunUntilScreen(ScreenReference.SCREEN_SHOP);
 
-        public TestGame OpenUpgrades() => game.SettleMenu().Click("UpgradesButton").RunUntilScreen(ScreenReference.SCREEN_UPGRADES);
+        public TestGame OpenUpgrades() =>
+            game.SettleMenu().Click("UpgradesButton").RunUntilScreen(ScreenReference.SCREEN_UPGRADES);
 
         /// <summary>Clicks through the reward screen until it closes.</summary>
         /// <returns>The name of each item, as it was shown.</returns>

@@ -27,7 +27,9 @@ internal static class SeasonDressing
     /// <summary>Lays snow along the top of a button or a card.</summary>
     public static SceneObject Snowcapped(this SceneObject item) => item.Wearing(
         Box("Snowcap").With(new ImageView { Opacity = 0 }).AlongTop(56, below: -20, margin: -4)
-            .With(new UIThemeSprite { themeSprites = [new(), new() { Sprites = item.Rect.Size.X > 400 ? LongCaps : ShortCaps }] }));
+            .With(new UIThemeSprite { themeSprites = [new(), new() { Sprites = CapsFor(item.Rect.Size.X) }] }));
+
+    private static Picture[] CapsFor(float width) => width > 400 ? LongCaps : ShortCaps;
 
     private static SvgPicture Cap(string name, float width) => new($"art/seasons/{name}.svg", width, 56);
 }

@@ -22,7 +22,7 @@ public sealed class UIThemeTrigger
         set => AppLocal<ClockChoice>.Value.IsSteady = value;
     }
 
-    private static DateTime Now => USE_STEADY_CLOCK ? Clock.SteadyUtcNow : Clock.UtcNow;
+    private static DateTime Now => GetCurrentDateTime();
 
     private bool OverlapsYears => (endDate.Month, endDate.Day).CompareTo((startDate.Month, startDate.Day)) < 0;
 
@@ -54,6 +54,8 @@ public sealed class UIThemeTrigger
         for (int day = -3; day < 3; day++) RunTest(december.AddDays(day), addTimeOffset: true);
         for (int day = -2; day < 3; day++) RunTest(january.AddDays(day), addTimeOffset: true);
     }
+
+    private static DateTime GetCurrentDateTime() => USE_STEADY_CLOCK ? Clock.SteadyUtcNow : Clock.UtcNow;
 
     private bool Covers(DateTime time, int yearOffset) => Start(yearOffset) <= time && time <= End(yearOffset);
 

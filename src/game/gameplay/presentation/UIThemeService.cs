@@ -52,5 +52,6 @@ public sealed class UIThemeService
     }
 
     [TweakAction]
-    private void RunTimeTest() => configService.Reference.Config.UIThemeConfig.GetThemeTrigger(UITheme.Frostel).RunCurrentTimeTest();
+    private void RunTimeTest() =>
+        configService.Reference.Config.UIThemeConfig.GetThemeTrigger(UITheme.Frostel).RunCurrentTimeTest();
 }

@@ -66,8 +66,8 @@ internal static class MenuLayout
             Tiles(menu, banner));
 
         return Screen(ScreenReference.SCREEN_MENU,
-            SeasonDressing.Snowfall(),
             TopShade(),
+            SeasonDressing.Snowfall(),
             BottomShade(),
             menu.logo,
             menu.menuOptionsGameObject,

@@ -20,7 +20,7 @@ namespace Zyrona.Content.UI.Screens.Rewards;
 internal static class RewardBoxes
 {
     /// <summary>How high over the box's foot a reward floats.</summary>
-    public const float ItemHeight = 30;
+    public const float ItemHeight = 36;
 
     private const string Body = "Body";
     private const string Lid = "Body/Lid";
@@ -40,7 +40,8 @@ internal static class RewardBoxes
     private static readonly Clip ClosedIdle = new Clip(CLOSED_IDLE_CLIP_NAME, ClipWrap.Loop)
         .Hiding(Radiance, Burst, Lift)
         .Position(Body, (1.5f, Vector3.Zero), (1.68f, Up(1.3f), Ease.OutQuad), (1.84f, Vector3.Zero, Ease.InQuad))
-        .Stretch(Body, (1.3f, Squash(1)), (1.5f, Squash(0.93f)), (1.62f, Squash(1.05f)), (1.88f, Squash(0.95f)), (2.1f, Squash(1)))
+        .Stretch(Body, (1.3f, Squash(1)), (1.5f, Squash(0.93f)), (1.62f, Squash(1.05f)),
+            (1.88f, Squash(0.95f)), (2.1f, Squash(1)))
         .Roll(Body, (1.5f, 0), (1.66f, 3), (1.84f, -2), (2, 0))
         .Pitch(Lid, (1.55f, 0), (1.72f, -9), (1.88f, 0), (1.96f, -3), (2.04f, 0))
         .Lasting(2.6f);

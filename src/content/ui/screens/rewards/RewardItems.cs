@@ -17,7 +17,7 @@ internal static class RewardItems
         Shape = EffectShape.Rays,
         Burst = 1,
         Life = float.MaxValue,
-        Size = 46,
+        Size = 54,
         Spin = 14,
         InRealTime = true,
     };
@@ -42,7 +42,7 @@ internal static class RewardItems
                 Queue = RenderQueue.UnderModels,
             }),
             Glows.Halo(model.Accent, 44, strength: 0.4f),
-            Showpieces.Swaying(IsShip(model) ? Showpieces.Flying(model).Turned(pitch: 22, yaw: 18).Scaled(1.45f) : Upright(model)),
+            Showpieces.Swaying(IsShip(model) ? Diving(model) : Upright(model)),
             Showpieces.Glitter(Color.Lerp(model.Accent, Color.White, 0.4f), width: 22)), model);
     }
 
@@ -54,7 +54,15 @@ internal static class RewardItems
 
     private static bool IsShip(Model model) => model.Muzzles.Count > 0 && model.WingTips.Count > 0;
 
-    private static SceneObject Upright(Model model) => model.ToObject(inRealTime: true).Turned(-6, -16).Scaled(1.2f);
+    private static SceneObject Diving(Model ship) => Showpieces.Flying(ship).Turned(pitch: 22, yaw: 18).Scaled(1.75f);
+
+    /// <summary>Centred, and as large as the room over the lid allows.</summary>
+    private static SceneObject Upright(Model model)
+    {
+        Bounds bounds = model.Mesh.Bounds;
+        float scale = MathF.Min(25 / bounds.Size.X, 20 / bounds.Size.Y);
+        return model.ToObject(inRealTime: true).Turned(-6, -16).Scaled(scale).At(0, -bounds.Center.Y * scale, 0);
+    }
 
     private static SceneObject Flourish(Model model)
     {

@@ -20,7 +20,7 @@ namespace Zyrona.Content.UI.Screens.Rewards;
 internal static class RewardLayout
 {
     private const string Stand = "Stand";
-    private const float Floor = -400;
+    private const float Floor = -420;
     private const float Impact = 0.34f;
 
     private static readonly Clip Landing = new Clip("Landing")
@@ -36,7 +36,7 @@ internal static class RewardLayout
         SceneObject stage = Layer("Stage",
                 Image(ShopArt.Dais).Centred(y: Floor - 24),
                 Image(ShopArt.Ripple).Named("Shock").Centred(y: Floor),
-                RewardBoxes.Stand(26, out Transform anchor).Centred(y: Floor))
+                RewardBoxes.Stand(23, out Transform anchor).Centred(y: Floor))
             .With(new ClipPlayer(Landing) { PlaysOnEnable = true, RealTime = true });
 
         return Screen(ScreenReference.SCREEN_GACHA,
@@ -47,8 +47,8 @@ internal static class RewardLayout
                 Title("Reward").AlongTop(130, below: 110),
                 stage,
                 Text("GachaTapToOpen", TextStyle.Title.In(Hues.Gold), out Label prompt).Centred(y: -720).Pulsing(),
-                Readout(TextStyle.Display.In(Hues.Gold) with { Size = 84, Capitals = false }, out Label name).Named("RewardName").Sized(Sizes.Content, 110)
-                    .Centred(y: -680).Entering(fromScale: 1.5f),
+                Readout(TextStyle.Display.In(Hues.Gold) with { Size = 84, Capitals = false }, out Label name)
+                    .Named("RewardName").Sized(Sizes.Content, 110).Centred(y: -680).Entering(fromScale: 1.5f),
                 Readout(TextStyle.Body, out Label description).Sized(Sizes.Popup, 100).Centred(y: -785).Entering(delay: 0.1f)
                     .Holding(Caption("TapToContinue").Centred(y: -105).Entering(delay: GachaScreen.SAFE_PRESS_DELAY - 0.1f)),
                 TapArea("GachaButton", out Button tap))

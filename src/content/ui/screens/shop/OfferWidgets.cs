@@ -19,10 +19,13 @@ internal static class OfferWidgets
         SpecialOffer welcome = new WelcomePackOffer(), doubler = new CoinDoublerOffer();
         SpecialOffer chompo = new ChomPoOffer(), aerobo = new AeroBoOffer();
         return Box("SpecialOffers",
-                Offer(welcome, "ShopItemWelcomePack", Hues.Magenta, Showpieces.Ship(ShipModels.Sunlancer, 156)).Wearing(Countdown(172)),
+                Offer(welcome, "ShopItemWelcomePack", Hues.Magenta, Showpieces.Ship(ShipModels.Sunlancer, 156))
+                    .Wearing(Countdown(172)),
                 Offer(doubler, "OfferCoinDoublerText", Hues.Border, Showpieces.Treasure(RewardModels.CoinDoubler, 112)),
-                Offer(chompo, "OfferChomPoShipText", ShipStages.LightOf(PlayerShipType.Chompo), Showpieces.Ship(ShipModels.Chompo, 146)),
-                Offer(aerobo, "OfferAeroBoShipText", ShipStages.LightOf(PlayerShipType.Aerobo), Showpieces.Ship(ShipModels.Aerobo, 160)))
+                Offer(chompo, "OfferChomPoShipText", ShipStages.LightOf(PlayerShipType.Chompo),
+                    Showpieces.Ship(ShipModels.Chompo, 146)),
+                Offer(aerobo, "OfferAeroBoShipText", ShipStages.LightOf(PlayerShipType.Aerobo),
+                    Showpieces.Ship(ShipModels.Aerobo, 160)))
             .Sized(192, 200)
             .With(new SpecialOfferController { priorityOffer = welcome, rotatingOffers = [chompo, doubler, aerobo] });
     }
@@ -35,6 +38,7 @@ internal static class OfferWidgets
         Pressable(offer.GetType().Name, ShopArt.Tinted(Plates.Featured, light), new Button(),
                 Glow(220, light.WithAlpha(0.7f)).Centred(y: 32),
                 showpiece.Centred(y: 34),
-                Text(caption, TextStyle.Subheading.Wrapping.In(Hues.Gold) with { Size = 26 }).AlongBottom(54, above: 18, margin: 10))
+                Text(caption, TextStyle.Subheading.Wrapping.In(Hues.Gold) with { Size = 26 })
+                    .AlongBottom(54, above: 18, margin: 10))
             .Snowcapped().Filling().Pulsing(0.02f).With(offer).Inactive();
 }

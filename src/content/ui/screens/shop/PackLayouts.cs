@@ -32,7 +32,8 @@ internal static class PackLayouts
                 Perk(Icons.Heart, "WelcomePackContents2"),
                 Perk(Icons.Coins, "WelcomePackContents3").Bind(out TextLocalization coinsPerk),
                 Perk(Icons.NoAds, "WelcomePackContents4"))
-            .Holding(Ribbon("ButtonLimitedTimeOffer", Tone.Main), OfferWidgets.Countdown(250).Pinned(Alignment.TopRight, -36, 22));
+            .Holding(Ribbon("ButtonLimitedTimeOffer", Tone.Main),
+                OfferWidgets.Countdown(250).Pinned(Alignment.TopRight, -36, 22));
 
         return Frame(ScreenReference.SCREEN_SHOPWELCOMEPACK, "ShopTitleWelcomePack", perks, out Button back, out var purchase,
                 ShipStages.Scenery(PlayerShipType.Sunlancer).Centred(), goods.Entering(fromScale: 0.6f), purse)
@@ -52,7 +53,8 @@ internal static class PackLayouts
         SceneObject goods = Layer("Goods",
             Showpieces.Treasure(RewardModels.CoinStacks, 240).Centred(x: -300, y: 50),
             Showpieces.Treasure(RewardModels.CoinHoard, 270).Centred(x: 300, y: 60),
-            Showpieces.Treasure(RewardModels.CoinDoubler, 540).Holding(Showpieces.Glitter(Hues.Gold, 620)).Centred(y: GoodsHeight + 40));
+            Showpieces.Treasure(RewardModels.CoinDoubler, 540).Holding(Showpieces.Glitter(Hues.Gold, 620))
+                .Centred(y: GoodsHeight + 40));
         SceneObject perks = Card(Plates.Featured,
             Perk(Icons.Coins, "CoinDoublerContents1"),
             Perk(Icons.Ship, "CoinDoublerContents2"),
@@ -80,7 +82,8 @@ internal static class PackLayouts
         Row(Icon(icon, 76), Text(text, TextStyle.Body.Left with { Size = 36 }).Growing()).Named("Perk");
 
     private static SceneObject Frame(
-        string name, string title, SceneObject perks, out Button back, out InAppPurchaseButton purchase, params SceneObject[] stage) =>
+        string name, string title, SceneObject perks, out Button back, out InAppPurchaseButton purchase,
+        params SceneObject[] stage) =>
         Screen(name,
             Layer("Stage", stage).Blocking(),
             TitleBar(title, out back).AlongTop(Sizes.TitleBar, below: Sizes.CurrencyBar),

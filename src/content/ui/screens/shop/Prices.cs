@@ -23,7 +23,7 @@ internal static class Prices
     {
         ButtonSize size = ButtonSize.Large;
         SceneObject price = CaptionOn(Wording.Blank, Tone.Main, size), owned = CaptionOn("AlreadyBoughtText", Tone.Main, size);
-        return Button("BuyButton", Tone.Main, size, out _, price, owned).Snowcapped().With(
+        return Button("BuyButton", Tone.Main, size, out _, price, owned).Snowcapped().With(new DoubleClickGuard()).With(
             new InAppPurchaseButton { priceText = price.Get<Label>(), unlockedObjects = [price], lockedObjects = [owned] },
             out purchase);
     }

@@ -21,7 +21,8 @@ internal static class ShipDetailsLayout
 
     public static SceneObject Build(MenuCurrencyDisplay currencyBar) => Screen(ScreenReference.SCREEN_SHIPSELECT,
             Layer("Panels", Panel(out ShipSelectData panel)).Blocking(),
-            IconButton("BackButton", Icons.Back, out Button back).Pinned(Alignment.TopLeft, Sizes.Margin, -Sizes.CurrencyBar - 38))
+            IconButton("BackButton", Icons.Back, out Button back)
+                .Pinned(Alignment.TopLeft, Sizes.Margin, -Sizes.CurrencyBar - 38))
         .With(new PlayerShipSelectScreen { backButton = back, menuCoinDisplay = currencyBar, shipSelectData = panel });
 
     private static SceneObject Panel(out ShipSelectData panel)
@@ -63,8 +64,8 @@ internal static class ShipDetailsLayout
         var ability = new ShipAbilityDataEntry();
         SceneObject symbol = Icon(null, 128).Centred().Scaled(0.9f).Bind(out ability.abilityIcon);
         panel.abilityDataEntry = ability;
-        panel.shipInformationEntry =
-            Tab("InformationButton", Icon(Icons.Info, 96).Centred(), out panel.informationButton, out panel.informationSelectedImage);
+        panel.shipInformationEntry = Tab(
+            "InformationButton", Icon(Icons.Info, 96).Centred(), out panel.informationButton, out panel.informationSelectedImage);
         return Row(panel.shipInformationEntry,
             Tab("AbilityButton", symbol, out ability.abilityDataButton, out ability.selectedIcon).With(ability)).Spaced(32);
     }
@@ -77,7 +78,8 @@ internal static class ShipDetailsLayout
     }
 
     private static SceneObject Description(ShipSelectData panel) => Box("Description",
-            Readout(TextStyle.Heading.In(Hues.Gold) with { Size = 52 }, out panel.abilityName).AlongTop(70, below: 32, margin: 40),
+            Readout(TextStyle.Heading.In(Hues.Gold) with { Size = 52 }, out panel.abilityName)
+                .AlongTop(70, below: 32, margin: 40),
             Readout(TextStyle.Body, out panel.abilityDescription).Filling(new(48, 108, 48, 30)),
             Column(PackLayouts.Perk(Icons.Heart, "InfoExtraContinue"), PackLayouts.Perk(Icons.Upgrades, "InfoUpgradeReduction"))
                 .Named("Information").Filling(new(48, 20)).As(out panel.shipInformation))
@@ -87,10 +89,10 @@ internal static class ShipDetailsLayout
     {
         SceneObject track = ProgressBar(out ImageView bar, Tone.Ad, PriceSize.Width - 20)
             .With(new Slider { Bar = bar, Interactable = false }, out panel.buyWithCreditsProgressBar);
-        panel.buyWithCreditsContainer =
-            Column(Prices.InCredits(PriceSize, out panel.buyWithCreditsButton, out panel.buyWithCreditsCost), track).Spaced(18);
+        SceneObject inCredits = Prices.InCredits(PriceSize, out panel.buyWithCreditsButton, out panel.buyWithCreditsCost);
+        panel.buyWithCreditsContainer = Column(inCredits.Snowcapped().With(new DoubleClickGuard()), track).Spaced(18);
         panel.buyOrSelectButtonContainer = Row(
-            Prices.InMoney(PriceSize, out panel.buyButton).Snowcapped(),
+            Prices.InMoney(PriceSize, out panel.buyButton).Snowcapped().With(new DoubleClickGuard()),
             Button("Select", Tone.Teal, out panel.selectButton, ButtonSize.Large).Snowcapped());
         return Row(panel.buyWithCreditsContainer, panel.buyOrSelectButtonContainer).Spaced(Sizes.Wide).Aligned(Alignment.Top);
     }

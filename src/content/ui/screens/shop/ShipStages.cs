@@ -28,17 +28,22 @@ internal static class ShipStages
 
     private static readonly Dictionary<PlayerShipType, Stage> Stages = new()
     {
-        [PlayerShipType.Zyrona] = new(0x18B8C8, Clouds(3, (0x108599, 0x00305C), (0x5030A8, 0x24145C), 0x141842), Stardust(0x9FE0FF))
+        [PlayerShipType.Zyrona] = new(0x18B8C8, Clouds(3, (0x108599, 0x00305C), (0x5030A8, 0x24145C), 0x141842),
+            Stardust(0x9FE0FF))
         {
             World = Planet(seed: 1, low: 0x262672, high: 0x2484B4, cloud: 0xB4F2FF, air: 0x50B0FF, pixels: 480),
         },
-        [PlayerShipType.Nebulite] = new(0x9A58FF, Clouds(21, (0x8838D0, 0x301880), (0xC0309A, 0x48145C), 0x281450), Stardust(0xE0B0FF)),
-        [PlayerShipType.Sunlancer] = new(0xF0A020, Clouds(8, (0xB0501C, 0x4A1424), (0xD08A20, 0x6A2810), 0x38141E), Stardust(0xFFD968)),
-        [PlayerShipType.Tyranox] = new(0xE04A30, Clouds(14, (0x9A3018, 0x40101C), (0x6A3050, 0x281030), 0x28101C), Stardust(0xFFA070))
+        [PlayerShipType.Nebulite] = new(0x9A58FF, Clouds(21, (0x8838D0, 0x301880), (0xC0309A, 0x48145C), 0x281450),
+            Stardust(0xE0B0FF)),
+        [PlayerShipType.Sunlancer] = new(0xF0A020, Clouds(8, (0xB0501C, 0x4A1424), (0xD08A20, 0x6A2810), 0x38141E),
+            Stardust(0xFFD968)),
+        [PlayerShipType.Tyranox] = new(0xE04A30, Clouds(14, (0x9A3018, 0x40101C), (0x6A3050, 0x281030), 0x28101C),
+            Stardust(0xFFA070))
         {
             World = Planet(seed: 5, low: 0x4A1A14, high: 0xB85830, cloud: 0xF0B890, air: 0xFF7A40, bands: 0.2f, pixels: 480),
         },
-        [PlayerShipType.Boltwing] = new(0x3C78FF, Clouds(30, (0x2858D8, 0x101860), (0x2890D0, 0x142070), 0x141C50), Stardust(0xC0E0FF)),
+        [PlayerShipType.Boltwing] = new(0x3C78FF, Clouds(30, (0x2858D8, 0x101860), (0x2890D0, 0x142070), 0x141C50),
+            Stardust(0xC0E0FF)),
         [PlayerShipType.Chompo] = new(0x10A890, Clouds(41, (0x087868, 0x003040), (0x086890, 0x002848), 0x063048),
             Drifting(EffectShape.Bubble, 0x90F0E8, new(0, 110), size: 34)),
         [PlayerShipType.Frostel] = new(0x60C0FF, Clouds(52, (0x20A080, 0x083058), (0x5858C8, 0x182060), 0x102450),

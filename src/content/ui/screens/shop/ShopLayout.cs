@@ -36,9 +36,11 @@ internal static class ShopLayout
 
     public static SceneObject Build(MenuCurrencyDisplay currencyBar)
     {
+        SceneObject ships = Cards(GameConfig.Root.PlayerShipsConfig.PlayerShipConfigs.Select(ShipCard));
+
         // The special packs come last: the list measures its blocks once, and only theirs can shrink.
         SceneObject list = ScrollList(out ScrollView view,
-            Block(ShopCategory.Ships, Cards(GameConfig.Root.PlayerShipsConfig.PlayerShipConfigs.Select(ShipCard)), "ShopCategoryShips"),
+            Block(ShopCategory.Ships, ships, "ShopCategoryShips"),
             Block(ShopCategory.Coins, Cards(
                 CoinCard(ProductID.coin_pack_01, "ShopTitleCoinPack01", RewardModels.CoinStacks, 200),
                 CoinCard(ProductID.coin_pack_02, "ShopTitleCoinPack02", RewardModels.CoinHoard, 230),
@@ -47,9 +49,16 @@ internal static class ShopLayout
         view.Content.SceneObject.Spaced(0).Padded(new(Sizes.Margin, 0, Sizes.Margin, Sizes.Gap));
 
         return Page(ScreenReference.SCREEN_SHOP, LocalizationKeys.ΤitleShop.Key, out Button back,
+                SeasonDressing.Snowfall().Filling(new(0, -Sizes.CurrencyBar - Sizes.TitleBar, 0, 0)),
                 list.Filling(new(0, 0, 0, Footer)).With(new ScrollRectFocus(), out ScrollRectFocus focus),
                 Box("Footer", Rule().AlongTop(6), Prices.NoChargeNotice()).Backed(Plates.Scrim).AlongBottom(Footer))
-            .With(new ShopScreen { menuButton = back, menuCoinDisplay = currencyBar, scrollRect = view, scrollRectFocus = focus });
+            .With(new ShopScreen
+            {
+                menuButton = back,
+                menuCoinDisplay = currencyBar,
+                scrollRect = view,
+                scrollRectFocus = focus,
+            });
     }
 
     private static SceneObject Block(ShopCategory category, SceneObject entries, string? heading = null) =>
@@ -134,7 +143,8 @@ internal static class ShopLayout
     /// <summary>Both of an entry's prices; it shows those that its product has.</summary>
     private static SceneObject PriceRow(ShopItemUI entry, ButtonSize size)
     {
-        entry.buyWithCreditsButtonContainer = Prices.InCredits(size, out entry.buyWithCreditsButton, out entry.buyWithCreditsCost);
+        entry.buyWithCreditsButtonContainer =
+            Prices.InCredits(size, out entry.buyWithCreditsButton, out entry.buyWithCreditsCost);
         entry.buyButtonContainer = Prices.InMoney(size, out entry.buyButton);
         return Row(entry.buyWithCreditsButtonContainer, entry.buyButtonContainer).Named("Prices").Spaced(Sizes.Tight);
     }

@@ -71,10 +71,12 @@ internal static class UpgradesLayout
                     .Sized(TextWidth, 40).Pinned(Alignment.BottomLeft, TextLeft, 18),
                 Text("UpgradeCompletedIn", line.In(Hues.Gold)).Bind(out entry.upgradeTimeText)
                     .Sized(TextWidth, 40).Pinned(Alignment.BottomLeft, TextLeft, 18),
-                PriceButton("UpgradeButton", Icons.Coin, Tone.Teal, out entry.upgradeButton, out entry.upgradeButtonCoinText, PriceSize)
-                    .Sounding(Sounds.Interface.UpgradeStarted).Pinned(Alignment.Right, -Sizes.Gap),
-                PriceButton("ReadyButton", Icons.Coin, Tone.Main, out entry.readyButton, out entry.readyButtonCoinText, PriceSize)
-                    .Sounding(Sounds.Interface.UpgradeDone).Pinned(Alignment.Right, -Sizes.Gap, -18),
+                PriceButton("UpgradeButton", Icons.Coin, Tone.Teal,
+                        out entry.upgradeButton, out entry.upgradeButtonCoinText, PriceSize)
+                    .Sounding(Sounds.Interface.UpgradeStarted).With(new DoubleClickGuard()).Pinned(Alignment.Right, -Sizes.Gap),
+                PriceButton("ReadyButton", Icons.Coin, Tone.Main,
+                        out entry.readyButton, out entry.readyButtonCoinText, PriceSize)
+                    .Sounding(Sounds.Interface.UpgradeDone).With(new DoubleClickGuard()).Pinned(Alignment.Right, -Sizes.Gap, -18),
                 Text("UpgradeCompleteNow", TextStyle.Caption.In(Hues.Gold) with { Size = 26 }, out entry.completeNowText)
                     .Sized(PriceSize.Width, 34).Pinned(Alignment.TopRight, -Sizes.Gap, -12),
                 Row(Icon(Icons.Crown, 64), Text("UpgradeMaxedOut", TextStyle.Heading.In(Hues.Gold))).Spaced(Sizes.Tight)
@@ -103,7 +105,7 @@ internal static class UpgradesLayout
 
     private static ParticleController ShipEffect() => Bursts.Effect("UpgradeEffect",
             Bursts.Ring(Hues.Amber.WithAlpha(0.45f), 28) with { LiesFlat = true, Life = 0.7f },
-            Bursts.Glints(Hues.Gold, 4) with { Area = SpawnArea.Disc((2, 9)), Rate = 50, Drift = new(0, 5, 0), Life = (0.5f, 0.9f) },
+            Bursts.Glints(Hues.Gold, 4) with { Area = SpawnArea.Disc((2, 9)), Rate = 50, Drift = new(0, 5, 0) },
             new()
             {
                 Shape = EffectShape.Streak,

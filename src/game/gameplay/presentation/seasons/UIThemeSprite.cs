@@ -45,7 +45,7 @@ public sealed class UIThemeSprite : Component
         Picture[] choices = themeSprites[(int)theme].Sprites;
         Picture? picture = choices.Length > 0 ? choices[Rng.Range(0, choices.Length)] : null;
         spriteImage.Picture = picture;
-        spriteImage.SceneObject.Name = OverlayName + (picture?.Name ?? "Empty");
+        spriteImage.SceneObject.Name = picture is null ? "SpriteEmpty" : OverlayName + picture.Name;
         spriteImage.SceneObject.SetActive(picture is not null);
     }
 }

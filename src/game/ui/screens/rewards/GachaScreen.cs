@@ -14,7 +14,7 @@ using Zyrona.Game.UI.Texts;
 
 namespace Zyrona.Game.UI.Screens.Rewards;
 
-/// <summary>Shows what the player has received, one item for each opening of the box. It grants nothing: its callers do.</summary>
+/// <summary>Shows what was received, one item for each opening of the box. It grants nothing: its callers do.</summary>
 public sealed class GachaScreen : UIBaseScreen, IOnScreenInitialize
 {
     public const float SAFE_PRESS_DELAY = 0.5f;

@@ -8,7 +8,7 @@ using Zyrona.Game.Gameplay.Presentation.Motion;
 
 namespace Zyrona.Game.UI.Screens.Rewards;
 
-/// <summary>The reward box. The screens drive it, and all of it moves in real time, so that it works over a paused game.</summary>
+/// <summary>The reward box. The screens drive it. It moves in real time, so that it works over a paused game.</summary>
 public sealed class RewardBoxVisual : Component
 {
     public const string CLOSED_IDLE_CLIP_NAME = "RewardBoxClosedIdle";

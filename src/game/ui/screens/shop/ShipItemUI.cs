@@ -63,7 +63,8 @@ public sealed class ShipItemUI : DetailedItemUI
     protected override void UpdateButtons()
     {
         base.UpdateButtons();
-        bool selected = gameDataController.Reference.GameData.SelectedPlayerShip.PlayerShipType == playerShipConfig?.PlayerShipType;
+        PlayerShipConfig inUse = gameDataController.Reference.GameData.SelectedPlayerShip;
+        bool selected = inUse.PlayerShipType == playerShipConfig?.PlayerShipType;
         selectShipButton.SceneObject.SetActive(AlreadyBought && !selected);
         selectedContainer.SetActive(selected);
         shipSelectedContainer.SetActive(selected);

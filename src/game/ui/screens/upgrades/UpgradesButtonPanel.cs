@@ -56,7 +56,8 @@ public sealed class UpgradesButtonPanel : Component
     {
         PlayerShipType ship = gameDataController.Reference.GameData.SelectedPlayerShip.PlayerShipType;
         if (Record.Coins.HasAmount(abilityUpgradeFactory.Reference.GetCheapestUpgradePrice(ship))) return false;
-        if (--ExtraCoinsRewardVideoCount > 0 || !rewardedVideoAdProvider.Reference.CanDisplayRewardedVideo(Placement)) return false;
+        if (--ExtraCoinsRewardVideoCount > 0) return false;
+        if (!rewardedVideoAdProvider.Reference.CanDisplayRewardedVideo(Placement)) return false;
 
         ExtraCoinsRewardVideoCount = GetNewPlaysUntilVideoIsAvailable();
         return true;

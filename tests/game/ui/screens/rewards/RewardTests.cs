@@ -76,7 +76,8 @@ public sealed class RewardTests
         if (factor == 2) Assert.Equal(shown, game.RunUntilShown("GachaButton").CollectRewards());
 
         int[] amounts = [.. shown.Select(name => factor * int.Parse(name.Split(" x")[1], CultureInfo.InvariantCulture))];
-        Assert.Equal((amounts[0] + amounts[1], capsules + amounts[2]), (game.Record.Coins.Amount, game.Record.WarpCapsules.Amount));
+        Assert.Equal(amounts[0] + amounts[1], game.Record.Coins.Amount);
+        Assert.Equal(capsules + amounts[2], game.Record.WarpCapsules.Amount);
         game.Run(1);
         Assert.StartsWith("05:59:5", game.TextOf("FreeChestButton/Tag"));
         Assert.False(game.Click("FreeChestButton").IsShown("GachaScreen"));

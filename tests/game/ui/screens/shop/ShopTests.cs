@@ -52,6 +52,16 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_double_click_on_a_price_in_the_list_only_opens_the_details()
+    {
+        using var game = TestGame.InMenu(record => record.Credits.AddAmount(100)).OpenShop();
+
+        game.Click("Boltwing/BuyWithCreditsButton").Click("Boltwing/BuyWithCreditsButton");
+
+        Assert.Equal((ScreenReference.SCREEN_SHIPSELECT, 100), (game.CurrentScreen, game.Record.Credits.Amount));
+    }
+
+    [Fact]
     public void A_coin_pack_pays_every_time_and_a_double_click_buys_only_one()
     {
         using var game = TestGame.InMenu(record => record.Coins.ResetAmount()).OpenCoinShop();

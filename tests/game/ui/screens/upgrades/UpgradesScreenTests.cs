@@ -13,12 +13,12 @@ public sealed class UpgradesScreenTests
     private const int Purse = 5000;
 
     [Fact]
-    public void An_upgrade_blocks_the_others_and_is_done_after_a_restart()
+    public void An_upgrade_is_paid_once_for_a_double_click_and_blocks_the_others_and_is_done_after_a_restart()
     {
         using TestGame game = Open();
         int cost = JumboShot(game).GetCost();
 
-        game.Click("JumboShot/UpgradeButton").Click("FireRate/UpgradeButton");
+        game.Click("JumboShot/UpgradeButton").Click("JumboShot/UpgradeButton").Click("FireRate/UpgradeButton");
         Assert.Equal(Purse - cost, game.Record.Coins.Amount);
         Assert.Matches(@"\d\d:\d\d:\d\d", game.TextOf("JumboShot/UpgradeCompletedIn"));
 
@@ -54,7 +54,7 @@ public sealed class UpgradesScreenTests
         using TestGame game = Open();
         int coins = game.Click("JumboShot/UpgradeButton").Record.Coins.Amount;
 
-        game.Host.Clock.Advance(TimeSpan.FromDays(1));
+        game.RunUntilClickable("JumboShot/ReadyButton").Host.Clock.Advance(TimeSpan.FromDays(1));
         game.Click("JumboShot/ReadyButton");
 
         Assert.Equal((1, coins), (JumboShot(game).GetCurrentLevel(), game.Record.Coins.Amount));

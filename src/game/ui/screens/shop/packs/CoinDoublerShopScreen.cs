@@ -16,6 +16,12 @@ public sealed class CoinDoublerShopScreen : PackScreen
 
     protected override InAppPurchaseButton PurchaseButton => coinDoublerButton;
 
+    public override void OnScreenInitialize(UIBaseScreen baseScreen)
+    {
+        base.OnScreenInitialize(baseScreen);
+        coinDoublerButton.GetButton().Clicked.Add(OnCoinDoublerButtonClick);
+    }
+
     public override void Show()
     {
         base.Show();
@@ -23,4 +29,6 @@ public sealed class CoinDoublerShopScreen : PackScreen
     }
 
     protected override void OnMenuButtonClick() => Screens.ChangeScreenTo(ScreenReference.SCREEN_MENU);
+
+    private void OnCoinDoublerButtonClick() => Buy();
 }

@@ -16,11 +16,10 @@ public abstract class PackScreen : StoreScreen, IOnScreenInitialize
 
     protected abstract InAppPurchaseButton PurchaseButton { get; }
 
-    public void OnScreenInitialize(UIBaseScreen baseScreen)
+    public virtual void OnScreenInitialize(UIBaseScreen baseScreen)
     {
         PurchaseButton.InitPurchaseButton(ProductId);
         menuButton.Clicked.Add(OnMenuButtonClick);
-        PurchaseButton.GetButton().Clicked.Add(OnPurchaseButtonClick);
     }
 
     public override void Show()
@@ -31,7 +30,7 @@ public abstract class PackScreen : StoreScreen, IOnScreenInitialize
 
     protected abstract void OnMenuButtonClick();
 
-    protected virtual void OnPurchaseButtonClick() => Purchases.PurchaseWithMoney(ProductId, OnPurchaseResult);
+    protected void Buy() => Purchases.PurchaseWithMoney(ProductId, OnPurchaseResult);
 
     protected virtual void OnPurchaseResult(bool success, PaymentTypes paymentType, Products.ProductID id)
     {

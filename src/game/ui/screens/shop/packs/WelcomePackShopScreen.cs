@@ -26,6 +26,12 @@ public sealed class WelcomePackShopScreen : PackScreen
 
     private string CoinAmount => configService.Reference.Config.WelcomePackCoinAmount.ToString(CultureInfo.InvariantCulture);
 
+    public override void OnScreenInitialize(UIBaseScreen baseScreen)
+    {
+        base.OnScreenInitialize(baseScreen);
+        welcomePackButton.GetButton().Clicked.Add(OnWelcomePackButtonClick);
+    }
+
     public override void Show()
     {
         base.Show();
@@ -41,13 +47,6 @@ public sealed class WelcomePackShopScreen : PackScreen
 
     public string[] CoinsAmountParameters() => [CoinAmount];
 
-    protected override void OnPurchaseButtonClick()
-    {
-        shipVisual.SetActive(false);
-        base.OnPurchaseButtonClick();
-        Analytics.RecordProductClick(UI_NAME_IAP_DETAILS_PURCHASE_IAP, ProductId);
-    }
-
     protected override void OnPurchaseResult(bool success, PaymentTypes paymentType, Products.ProductID id)
     {
         shipVisual.SetActive(!success);
@@ -58,5 +57,12 @@ public sealed class WelcomePackShopScreen : PackScreen
     {
         Screens.ChangeScreenTo(ScreenReference.SCREEN_SHOP);
         Analytics.RecordProductClick(UI_NAME_IAP_DETAILS_RETURN, ProductId);
+    }
+
+    private void OnWelcomePackButtonClick()
+    {
+        shipVisual.SetActive(false);
+        Buy();
+        Analytics.RecordProductClick(UI_NAME_IAP_DETAILS_PURCHASE_IAP, ProductId);
     }
 }

@@ -87,7 +87,7 @@ public sealed class PlayerShipSelectScreen : StoreScreen, IOnScreenInitialize
 
     private void GoingToMenu()
     {
-        if (currentShipSelectData is null) return;
-        Analytics.RecordProductClick(GameAnalyticTags.UI_NAME_IAP_DETAILS_RETURN, currentShipSelectData.PlayerShipConfig.PurchaseID);
+        if (currentShipSelectData?.PlayerShipConfig is not { } ship) return;
+        Analytics.RecordProductClick(GameAnalyticTags.UI_NAME_IAP_DETAILS_RETURN, ship.PurchaseID);
     }
 }
