@@ -29,10 +29,12 @@ internal static class ShopLayout
 {
     private const float CardWidth = (Sizes.Content - 2 * Sizes.Gap) / 3;
     private const float CardHeight = 436;
+    private const float BannerText = 480;
     private const float Footer = 92;
 
     private static readonly ButtonSize HalfWidth = new(140, 80, 32);
     private static readonly ButtonSize FullWidth = new(CardWidth - 36, 80, 34);
+    private static readonly ButtonSize BannerPrice = new(240, 100, 42);
 
     public static SceneObject Build(MenuCurrencyDisplay currencyBar)
     {
@@ -119,25 +121,25 @@ internal static class ShopLayout
 
     private static SceneObject DoublerBanner() => Banner(
         new CoinDoublerItemUI { productID = ProductID.coin_doubler }, "ShopItemCoinDoubler", Hues.Border,
-        Showpieces.Treasure(RewardModels.CoinDoubler, 230),
-        Text("ShopDescriptionCoinDoubler", TextStyle.Body.Left with { Size = 32 }));
+        Showpieces.Treasure(RewardModels.CoinDoubler, 290),
+        Text("ShopDescriptionCoinDoubler", TextStyle.Body.Left));
 
     private static SceneObject WelcomeBanner() => Banner(
             new WelcomePackItemUI { productID = ProductID.starter_pack }, "ShopItemWelcomePack", Hues.Magenta,
-            Showpieces.Ship(ShipModels.Sunlancer, 300),
-            Text("ShopDescriptionWelcomePack", TextStyle.Body.Left with { Size = 32 }))
+            Showpieces.Ship(ShipModels.Sunlancer, 340),
+            Text("ShopDescriptionWelcomePack", TextStyle.Body.Left))
         .Wearing(Ribbon("ButtonLimitedTimeOffer", Tone.Main), OfferWidgets.Countdown(250).Pinned(Alignment.TopRight, -36, 22));
 
     private static SceneObject Banner(DetailedItemUI entry, string title, Color light, SceneObject showpiece, SceneObject pitch)
     {
-        SceneObject words = Column(Text(title, TextStyle.Heading.Left.In(Hues.Gold)), pitch).Spaced(Sizes.Tight);
+        SceneObject words = Column(Text(title, TextStyle.Title.Left.In(Hues.Gold)), pitch);
         return CardButton(entry.productID.ToString(), ShopArt.Tinted(Plates.Featured, light), out entry.shopItemButton,
-                Layer("Light", Rays(620, Hues.Gold).Centred(Alignment.Left, 200)).Filling(new(6, 10)).Clipping(),
-                showpiece.Holding(Showpieces.Glitter(Hues.Gold, 280)).Centred(Alignment.Left, 200),
-                words.Filling(new(400, 28, 36, 124)),
-                PriceRow(entry, ButtonSize.Small).Aligned(Alignment.Left).Spaced(Sizes.Gap)
-                    .Padded(new(400, 0, 0, 0)).AlongBottom(ButtonSize.Small.Height, above: 28))
-            .High(350).With(entry);
+                Layer("Light", Rays(760, Hues.Gold).Centred(Alignment.Left, 240)).Filling(new(6, 10)).Clipping(),
+                showpiece.Holding(Showpieces.Glitter(Hues.Gold, 340)).Centred(Alignment.Left, 240),
+                words.Filling(new(BannerText, 40, 36, 150)),
+                PriceRow(entry, BannerPrice).Aligned(Alignment.Left).Spaced(Sizes.Gap)
+                    .Padded(new(BannerText, 0, 0, 0)).AlongBottom(BannerPrice.Height, above: 48))
+            .High(458).With(entry);
     }
 
     /// <summary>Both of an entry's prices; it shows those that its product has.</summary>
