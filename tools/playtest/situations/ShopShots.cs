@@ -1,5 +1,4 @@
 using Zyrona.Game.Data;
-using Zyrona.Game.UI.Screens.Shop;
 using static Zyrona.Game.Services.Purchases.Products;
 
 namespace Zyrona.Playtest.Situations;

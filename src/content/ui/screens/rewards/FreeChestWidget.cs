@@ -31,7 +31,7 @@ internal static class FreeChestWidget
                 RewardBoxes.Stand(5.6f, out Transform anchor).Centred(y: -14),
                 Text("FreeChestCaption", TextStyle.Subheading.In(Hues.Gold) with { Size = 30 })
                     .AlongBottom(38, above: 18, margin: 12),
-                Tag(Wording.Blank, out Label time, width: 172),
+                Tag(Wording.Literal("--:--:--"), out Label time, width: 172),
                 Icon(Icons.Clock, 52).Centred(Alignment.TopRight, -12, -12).Inactive().As(out SceneObject timer))
             .Centred()
             .With(new ClipPlayer(Beckon) { RealTime = true }, out ClipPlayer beckon)

@@ -2,10 +2,8 @@ using Zyrona.Content.Effects;
 using Zyrona.Content.Models;
 using Zyrona.Engine.Graphics;
 using Zyrona.Engine.Graphics.Particles;
-using Zyrona.Engine.Physics;
 using Zyrona.Game.Data.Shop;
 using Zyrona.Game.Gameplay.Presentation.Effects;
-using Zyrona.Game.UI.Hud.Abilities;
 
 namespace Zyrona.Content.UI.Screens.Rewards;
 

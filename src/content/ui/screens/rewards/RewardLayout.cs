@@ -6,7 +6,6 @@ using Zyrona.Engine.Animation;
 using Zyrona.Engine.Tweening;
 using Zyrona.Engine.UI;
 using Zyrona.Game.Gameplay.Presentation;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.UI.Framework;
 using Zyrona.Game.UI.Screens.Rewards;
 using static Zyrona.Content.UI.Kit.Boxes;

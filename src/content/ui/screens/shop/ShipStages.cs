@@ -4,11 +4,9 @@ using Zyrona.Content.UI.Kit;
 using Zyrona.Engine.Animation;
 using Zyrona.Engine.Graphics;
 using Zyrona.Engine.Graphics.Particles;
-using Zyrona.Engine.Physics;
 using Zyrona.Engine.Tweening;
 using Zyrona.Engine.UI;
 using Zyrona.Game.Data;
-using Zyrona.Game.Gameplay.Flow.Stages;
 using Zyrona.Game.UI.Screens.Shop.Ships;
 using static Zyrona.Content.Skies.SkyKit;
 using static Zyrona.Content.UI.Kit.Boxes;
@@ -25,6 +23,10 @@ internal static class ShipStages
     public const float Height = 250;
 
     private const string Parade = "PlayerShip_ShopParade";
+
+    /// <summary>Opaque from where the drawings end.</summary>
+    private static readonly PanelPicture Ground =
+        new() { Fill = new((0, Hues.Ink.WithAlpha(0)), (0.43f, Hues.Ink), (1, Hues.Ink)) };
 
     private static readonly Dictionary<PlayerShipType, Stage> Stages = new()
     {
@@ -86,8 +88,7 @@ internal static class ShipStages
             Image(new SvgPicture(ArtPath("stages", ship), 1080, 1400)).Pinned(Alignment.Top),
             Glow(1100, LightOf(ship).WithAlpha(0.3f)).Centred(y: Height),
             Box("Motes", Bursts.Effect("Motes", stage.Motes)).Centred(y: Height),
-            Image(new PanelPicture { Fill = Plates.Down(Hues.Ink.WithAlpha(0), Hues.Ink.WithAlpha(0.85f), Hues.Ink, Hues.Ink) })
-                .AlongBottom(940),
+            Image(Ground).AlongBottom(920),
             Frames.TopShade(380));
     }
 

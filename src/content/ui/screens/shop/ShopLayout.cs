@@ -8,7 +8,6 @@ using Zyrona.Game.Core.Extensions;
 using Zyrona.Game.Data;
 using Zyrona.Game.Data.Ships;
 using Zyrona.Game.Data.Shop;
-using Zyrona.Game.Gameplay.Flow.Formation;
 using Zyrona.Game.UI.Framework;
 using Zyrona.Game.UI.Framework.Placement;
 using Zyrona.Game.UI.Screens.Menu;

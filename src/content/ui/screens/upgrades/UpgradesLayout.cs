@@ -4,7 +4,6 @@ using Zyrona.Content.UI.Kit;
 using Zyrona.Content.UI.Seasons;
 using Zyrona.Engine.Graphics;
 using Zyrona.Engine.Graphics.Particles;
-using Zyrona.Engine.Physics;
 using Zyrona.Engine.UI;
 using Zyrona.Game.Gameplay.Presentation.Effects;
 using Zyrona.Game.UI.Framework;

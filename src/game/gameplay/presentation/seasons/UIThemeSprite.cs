@@ -1,6 +1,4 @@
-using Zyrona.Engine.Animation;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Registry;
 
 namespace Zyrona.Game.Gameplay.Presentation.Seasons;
 

@@ -1,5 +1,3 @@
-using Zyrona.Game.Core.Extensions;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.UI.Framework;
 
 namespace Zyrona.Game.Gameplay.Presentation.Seasons;

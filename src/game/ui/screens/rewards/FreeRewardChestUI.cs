@@ -1,12 +1,8 @@
 using System.Collections;
 using System.Globalization;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Extensions;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Data;
 using Zyrona.Game.Data.Shop;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.Progress.Chest;
 using Zyrona.Game.Services.Ads;
 using Zyrona.Game.Services.Analytics;

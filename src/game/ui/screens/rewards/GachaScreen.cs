@@ -1,14 +1,10 @@
 using System.Collections;
 using System.Globalization;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Extensions;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Data;
 using Zyrona.Game.Data.Shop;
 using Zyrona.Game.Gameplay.Presentation;
 using Zyrona.Game.Gameplay.Presentation.Effects;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.UI.Framework;
 using Zyrona.Game.UI.Texts;
 

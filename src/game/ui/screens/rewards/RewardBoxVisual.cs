@@ -1,7 +1,5 @@
 using Zyrona.Engine.Animation;
 using Zyrona.Engine.Graphics;
-using Zyrona.Game.Core.Extensions;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Data.Shop;
 using Zyrona.Game.Gameplay.Presentation.Effects;
 using Zyrona.Game.Gameplay.Presentation.Motion;

@@ -1,4 +1,3 @@
-using Zyrona.Game.Core.Extensions;
 using Zyrona.Game.Services.Purchases;
 using Zyrona.Game.UI.Framework;
 using Zyrona.Game.UI.Framework.Placement;

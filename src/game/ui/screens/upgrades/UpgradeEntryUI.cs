@@ -1,7 +1,5 @@
 using System.Globalization;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Extensions;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Data;
 using Zyrona.Game.Gameplay.Weapons;
 using Zyrona.Game.Progress;

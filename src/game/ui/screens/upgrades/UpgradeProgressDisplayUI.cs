@@ -1,6 +1,5 @@
 using Zyrona.Engine.UI;
 using Zyrona.Game.Gameplay.Presentation.Effects;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 
 namespace Zyrona.Game.UI.Screens.Upgrades;
 

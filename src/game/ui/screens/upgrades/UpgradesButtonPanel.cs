@@ -1,6 +1,5 @@
 using Zyrona.Engine.Hosting;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Data;
 using Zyrona.Game.Data.Shop;
 using Zyrona.Game.Gameplay.Presentation;

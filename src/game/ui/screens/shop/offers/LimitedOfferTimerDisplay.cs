@@ -1,6 +1,5 @@
 using System.Globalization;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Data;
 using Zyrona.Game.Progress.Saving;
 using Zyrona.Game.UI.Texts;

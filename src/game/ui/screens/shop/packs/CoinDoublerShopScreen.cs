@@ -1,5 +1,3 @@
-using Zyrona.Game.Core.Audio;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.Services.Purchases;
 using Zyrona.Game.UI.Framework;
 using Zyrona.Game.UI.Framework.Widgets;
