@@ -126,6 +126,8 @@ internal sealed class EnemyShots : ShotList
         run.WarpToSector(sector, WarpType.None, wasVideoAdProposed: false);
         game.RunUntilScreen(ScreenReference.SCREEN_INGAME);
         run.Player.PlayerShips[0].TriggerVolume.EnableVolume(false);
+        run.Player.SetAllowShooting(false);
+        game.Press(run.Camera.WorldToScreen(run.Player.Transform.Position).XY);
         return game;
     }
 

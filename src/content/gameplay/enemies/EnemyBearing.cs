@@ -6,7 +6,7 @@ namespace Zyrona.Content.Gameplay.Enemies;
 
 /// <summary>
 /// Turns an enemy's model, which its path would snap about: it banks into bends and swings round to face the fleet when parked.
-/// It also lets the wake flare up in a dive.
+/// A ship under way rides above the parked ones, and a diver looms a little larger and its wake flares up.
 /// </summary>
 internal sealed class EnemyBearing : Component
 {
@@ -18,6 +18,8 @@ internal sealed class EnemyBearing : Component
     private const float CruisingWake = 0.3f;
     private const float DivingWake = 0.85f;
     private const float WakeChangePerSecond = 3;
+    private const float FlyingHeight = 4;
+    private const float DivingScale = 1.15f;
 
     [Authored] internal EnemyShip ship = null!;
     [Authored] internal TrailRenderer wake = null!;
@@ -44,5 +46,8 @@ internal sealed class EnemyBearing : Component
         wakeStrength = Scalar.MoveTowards(wakeStrength, wantedWake, WakeChangePerSecond * Time.Delta);
         wake.StartColor = wake.StartColor.WithAlpha(wakeStrength);
         wake.Enabled = wakeStrength > 0;
+
+        Transform.Position = ship.Transform.Position + Vector3.Up * Scalar.Lerp(0, FlyingHeight, wakeStrength / CruisingWake);
+        Transform.LocalScale = new(Scalar.Lerp(1, DivingScale, Scalar.InverseLerp(CruisingWake, DivingWake, wakeStrength)));
     }
 }

@@ -115,8 +115,6 @@ internal static class EnemyEffects
         var inflow = new ParticleStyle { Loops = true, Life = 0.6f, ColorOverLife = Brightening, Color = Palette.Gold };
         return new SceneObject(nameof(Vortex)).With(
             new SpriteRenderer { Color = Palette.Magenta.Color.WithAlpha(0.4f), Size = new(44), Queue = RenderQueue.UnderModels },
-            Whirl(size: 38, spin: 70),
-            Whirl(size: 26, spin: -130),
             new ParticleEmitter(inflow with { Shape = EffectShape.Ring, Rate = 3, Size = 36, SizeOverLife = Closing }),
             new ParticleEmitter(inflow with
             {
@@ -127,17 +125,17 @@ internal static class EnemyEffects
                 Size = 0.9f,
                 Stretch = 0.14f,
                 OtherColor = Palette.Magenta,
-            }));
-
-        static SpriteRenderer Whirl(float size, float spin) => new()
-        {
-            Shape = EffectShape.Rays,
-            Color = Palette.Gold.Color.WithAlpha(0.6f),
-            Size = new(size),
-            Spin = spin,
-            Queue = RenderQueue.UnderModels,
-        };
+            })).Holding(Rays(size: 38, spin: 70), Rays(size: 26, spin: -130));
     }
+
+    public static SceneObject Rays(float size, float spin) => new SceneObject(nameof(Rays)).With(new SpriteRenderer
+    {
+        Shape = EffectShape.Rays,
+        Color = Palette.Gold.Color.WithAlpha(0.6f),
+        Size = new(size),
+        Spin = spin,
+        Queue = RenderQueue.UnderModels,
+    });
 
     private static SceneObject Blast(GameTheme theme, float size, Color accent)
     {

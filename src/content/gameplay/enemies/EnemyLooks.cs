@@ -21,11 +21,11 @@ internal static class EnemyLooks
 
     private static readonly Clip Fly = new Clip("Fly", ClipWrap.BackAndForth).Roll(Hull, (0, -9), (0.3f, 9));
 
-    private static readonly Clip MapleArrive = new Clip("Arrive").Hiding(Portal).Scale(Hull, (0, 0.05f), (0.5f, 1.15f, Ease.OutBack));
+    private static readonly Clip MapleArrive = new Clip("Arrive").Hiding(Portal).Scale(Hull, (0, 0.05f), (0.5f, 1.25f, Ease.OutBack));
 
     private static readonly Clip MapleWaver = new Clip("Waver").Showing(Portal)
         .Scale(Portal, (0, 0.05f), (WaverSeconds, 1))
-        .Scale(Hull, (0, 1.15f), (0.3f, 0.95f), (0.6f, 1.25f), (0.85f, 0.95f), (1.1f, 1.3f), (1.3f, 0.95f), (WaverSeconds, 1.3f));
+        .Scale(Hull, (0, 1.25f), (0.3f, 0.95f), (0.6f, 1.25f), (0.85f, 0.95f), (1.1f, 1.3f), (1.3f, 0.95f), (WaverSeconds, 1.3f));
 
     private static readonly Clip MapleWarp = new Clip("Warp")
         .Yaw(Hull, (0, 0), (0.72f, 900, Ease.InQuad))
@@ -45,10 +45,15 @@ internal static class EnemyLooks
         // The backlight tells whether the enemy is on screen. The hull cannot: it is hidden while the enemy is curled up.
         SceneObject look = Glows.Halo(model.Accent, size: 12, strength: 0.12f).With(new RendererVisibilityChecker()).Holding(hull);
         look.Name = model.Name;
-        if (theme == GameTheme.Chompo) look.With(new GhostVisualsController { ghostTransform = hull.Transform, ghostBuzzedPrefab = Curled(type) });
+        if (theme == GameTheme.Chompo)
+        {
+            look.With(new GhostVisualsController { ghostTransform = hull.Transform, ghostBuzzedPrefab = Curled(type) });
+        }
+
         if (type != Enemy.Type.Maple) return look.With(new Animator(new StateGraph(Fly)));
 
-        hull.Holding(Bursts.Glitter(Palette.PaleGold, size: 13, perSecond: 9));
+        // Its armour hides its gold until it is nearly beaten, so the light around it has to say "treasure".
+        hull.Holding(EnemyEffects.Rays(size: 34, spin: 40), Glows.Halo(Palette.Gold, 30, 0.4f), Bursts.Glitter(Palette.PaleGold, 13, 6));
         return look.Holding(new SceneObject(Portal).Holding(EnemyEffects.Vortex()).Inactive()).With(new Animator(MapleStates()));
     }
 

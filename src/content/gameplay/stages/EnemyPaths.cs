@@ -7,7 +7,8 @@ namespace Zyrona.Content.Gameplay.Stages;
 
 /// <summary>
 /// Every path that is flown. Each is drawn once, from the left; the tables mirror it for the right. The view reaches 65 units
-/// to each side and 115 up and down, the formation sits above z = 20 and the fleet starts at z = -70.
+/// to each side and 115 up and down, the formation sits above z = 20 and the fleet starts at z = -70. Those that come
+/// in low hold at their start, which gives the border's warning time to be read.
 /// </summary>
 internal static class EnemyPaths
 {
@@ -35,7 +36,7 @@ internal static class EnemyPaths
         From(-88, 92, 100).Fly(85).Right(80, 55).Fly(12).Right(540, 28, 15).Named("Orbit"),
         From(-88, 48, 118).Fly(104).Left(253, 20).Fly(40).Right(135, 20).Named("Knot"),
         From(-56, 135, 172).Fly(165).Left(172, 22).Fly(18).Named("Skim"),
-        From(-88, -48, 72).Fly(62).Left(72, 22).Left(360, 20).Named("Rise"),
+        From(-88, -48, 72).Hold(0.5f).Fly(62).Left(72, 22).Left(360, 20).Named("Rise"),
     ];
 
     /// <summary>Placed at the middle of the view, or on a lane. They begin and end out of sight.</summary>
@@ -54,8 +55,8 @@ internal static class EnemyPaths
         From(-58, 135, 150).Fly(130).Left(20, 120).Leave().Named("Slash"),
         From(0, 135, 180).Fly(48).Hold(0.15f).Leave().Named("Lance"),
         From(0, 135, 122).Weave(4, 116, 42).Leave().Named("Helix"),
-        From(-88, -40, 85).Fly(55).Left(95, 55).Left(200, 27).Right(125, 22).Leave().Named("Ambush"),
-        From(-58, -135, 0).Fly(190).Right(180, 24).Fly(30).Left(70, 45).Leave().Named("Fountain"),
+        From(-88, -40, 85).Hold(0.5f).Fly(55).Left(95, 55).Left(200, 27).Right(125, 22).Leave().Named("Ambush"),
+        From(-58, -135, 0).Hold(0.8f).Fly(190).Right(180, 24).Fly(30).Left(70, 45).Leave().Named("Fountain"),
         From(-88, 72, 95).Fly(120).Right(170, 15).Leave().Named("Patrol"),
         From(0, 135, 180).Fly(65).Hold(1.1f).Fly(36).Hold(1.1f).Left(180, 9).Leave().Named("Sentry"),
         From(-30, 140, 165).Fly(62).Hold(0.8f).Left(65, 30).Fly(22).Right(160, 20).Hold(0.8f).Fly(45).Left(170, 18).Leave()
