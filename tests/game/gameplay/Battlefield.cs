@@ -33,11 +33,8 @@ internal sealed class Battlefield : IDisposable
 
     public int Score => Game.Service<ScoreController>().Score;
 
-    public static WaveEventConfig Group(string path, params Enemy.Type[] types) => new(WaveEventConfig.Type.FullSpline, path, path)
-    {
-        PathInitialPosition = new(0.5f),
-        EnemyTypesRotation = types,
-    };
+    public static WaveEventConfig Group(string path, params Enemy.Type[] types) =>
+        new FullSplineWaveEventConfig(path, Key: path) { PathInitialPosition = new(0.5f), EnemyTypesRotation = types };
 
     public static WaveConfig WaveOf(params (float Time, WaveEventConfig Group)[] events) =>
         new(new(), [.. events.Select(timed => new WaveTimeEventConfig(timed.Time, timed.Group))]);

@@ -79,7 +79,8 @@ internal sealed class EnemyShots : ShotList
     public void Transformation()
     {
         using TestGame game = Playing("Chevron1", sector: 2);
-        game.RunUntil(() => Scenes.FindAll<Explosion>().Any(effect => effect.SceneObject.Name.StartsWith("Transform", StringComparison.Ordinal)));
+        game.RunUntil(() => Scenes.FindAll<Explosion>()
+            .Any(effect => effect.SceneObject.Name.StartsWith("Transform", StringComparison.Ordinal)));
         game.Run(0.15f);
         Snap(game, "sparkle");
         game.Run(0.8f);
@@ -99,6 +100,42 @@ internal sealed class EnemyShots : ShotList
         Snap(game, "flying");
         game.Run(maple.LifetimeDuration - 2.6f);
         Snap(game, "leaving");
+    }
+
+    public void CurledUp()
+    {
+        using TestGame game = Playing(stage: null, sector: 2, PlayerShipType.Chompo);
+        RunUntilTheFormationAttacks(game);
+        game.Service<GameplayController>().Player.PlayerAbilityController.OverwriteActiveSlot(2, isReactivated: false);
+        game.Run(1);
+        Snap(game);
+    }
+
+    public void Wrecks()
+    {
+        using TestGame game = Playing(stage: null, sector: 0);
+        RunUntilTheFormationAttacks(game);
+        foreach (EnemyShip enemy in Scenes.FindAll<EnemyShip>().ToArray()) enemy.Health.KillInstantly();
+        foreach (int moment in (int[])[1, 2])
+        {
+            game.Run(0.6f);
+            Snap(game, $"{moment}");
+        }
+    }
+
+    /// <summary>A chart of the paths in the order of their definition, with every fifth node marked for the tables.</summary>
+    public void Paths()
+    {
+        using var app = new TestApp();
+        new SceneObject("Camera") { Tag = Camera.MainTag }.At(0, 1400, 0).Turned(pitch: 90).With(new Camera()).Copy();
+        Spline[] paths = EnemyPaths.Controller().SceneObject.FindAllInChildren<Spline>(includeInactive: true);
+        foreach (var (page, sheet) in paths.ExceptBy(EnemyPaths.War, path => path.SceneObject.Name).Chunk(20).Index())
+        {
+            SceneObject chart = SceneObject.Create("Chart");
+            foreach (var (cell, path) in sheet.Index()) Plot(path, chart, new(cell % 4 * 215 - 322, 0, 640 - cell / 4 * 305));
+            Snap(app, $"{page + 1}");
+            chart.SetActive(false);
+        }
     }
 
     /// <summary>The ships of a late sector's passing waves.</summary>
@@ -122,7 +159,8 @@ internal sealed class EnemyShots : ShotList
         run.Player.ResetShip();
 
         StagesGenerator stages = run.StageFlow.StagesGenerator;
-        stages.debugStage = stage ?? stages.AllStages.OfType<GridStageConfig>().First(grid => grid.CanBeUsed(0, sector)).Balance.Name;
+        stages.debugStage = stage
+            ?? stages.AllStages.OfType<GridStageConfig>().First(grid => grid.CanBeUsed(0, sector)).Balance.Name;
         run.WarpToSector(sector, WarpType.None, wasVideoAdProposed: false);
         game.RunUntilScreen(ScreenReference.SCREEN_INGAME);
         run.Player.PlayerShips[0].TriggerVolume.EnableVolume(false);
@@ -131,11 +169,23 @@ internal sealed class EnemyShots : ShotList
         return game;
     }
 
+    private static void Plot(Spline path, SceneObject chart, Vector3 place)
+    {
+        // Those that start on a ship are shown from the top of their cell.
+        bool relative = path.SplinePoints[0].Transform.LocalPosition == Vector3.Zero;
+        path.SceneObject.At(relative ? place + Vector3.Forward * 100 : place);
+        path.lineRenderer = chart.Add(new LineRenderer { StartColor = Color.Green, EndColor = Color.Red });
+        path.pathSize = 7;
+        path.DrawPath();
+        chart.Holding(path.SplinePoints.Where((_, index) => index % 5 == 0)
+            .Select(node => Glows.Sprite(EffectShape.Dot, Color.White, 12).At(node.Transform.Position)));
+    }
+
     private static void RunUntilTheFormationAttacks(TestGame game)
     {
         game.RunUntil(() => Scenes.FindAll<EnemyShip>().Any(enemy => enemy.ActionController.CurrentAction is DiveAction));
-        game.RunUntil(() => !Scenes.FindAll<EnemyShip>().Any(enemy => enemy.ActionController.CurrentAction is AttachToTheGridAction
-            || enemy.ActionController.NextAction() is AttachToTheGridAction));
+        game.RunUntil(() => !Scenes.FindAll<EnemyShip>().Select(enemy => enemy.ActionController)
+            .Any(actions => actions.CurrentAction is AttachToTheGridAction || actions.NextAction() is AttachToTheGridAction));
         game.Run(0.9f);
     }
 }

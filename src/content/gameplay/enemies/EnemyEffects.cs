@@ -98,12 +98,13 @@ internal static class EnemyEffects
     public static SceneObject Warning(float seconds)
     {
         // The cannon starts it a tenth of a second under way.
-        var charge = new ParticleStyle { Burst = 1, Life = seconds + 0.12f, Color = Palette.EnemyFire, ColorOverLife = Brightening };
+        Color red = Palette.EnemyFire;
+        var charge = new ParticleStyle { Burst = 1, Life = seconds + 0.12f, Color = red, ColorOverLife = Brightening };
         ParticleStyle[] layers =
         [
-            charge with { Shape = EffectShape.Glow, Size = 24, SizeOverLife = Building, Color = Palette.EnemyFire.Color.WithAlpha(0.6f) },
+            charge with { Shape = EffectShape.Glow, Size = 24, SizeOverLife = Building, Color = red.WithAlpha(0.6f) },
             charge with { Shape = EffectShape.Ring, Size = 34, SizeOverLife = Closing },
-            charge with { Shape = EffectShape.Flare, Size = 20, SizeOverLife = Building, Turn = 0, Spin = 120, Color = Palette.Hot },
+            charge with { Shape = EffectShape.Flare, Size = 20, SizeOverLife = Building, Spin = 120, Color = Palette.Hot },
         ];
         return new SceneObject(nameof(Warning)).With(
             [.. layers.Select(style => new ParticleEmitter(style) { PlaysOnEnable = false, Queue = RenderQueue.OverModels })]);
@@ -148,8 +149,8 @@ internal static class EnemyEffects
             GameTheme.Aerobo => (Color.Hex(0xFF8A2A), Palette.Brass),
             _ => (Color.Hex(0xFF3008), Palette.Amber),
         };
-        return Bursts.Explosion(size, accent, fire, SceneryModels.Debris(theme)[0])
-            .Holding(Bursts.Effect("Motes", Themed.Motes(theme, motes, size, count: 12) with { Life = (0.55f, 0.9f), Size = (2.5f, 5) }));
+        ParticleStyle lingering = Themed.Motes(theme, motes, size, count: 12) with { Life = (0.55f, 0.9f), Size = (2.5f, 5) };
+        return Bursts.Explosion(size, accent, fire, SceneryModels.Debris(theme)[0]).Holding(Bursts.Effect("Motes", lingering));
     }
 
     private static ExplosionVisual[] HulksOf(Enemy.Type type) => Themed.Each(theme =>

@@ -21,7 +21,8 @@ internal static class EnemyLooks
 
     private static readonly Clip Fly = new Clip("Fly", ClipWrap.BackAndForth).Roll(Hull, (0, -9), (0.3f, 9));
 
-    private static readonly Clip MapleArrive = new Clip("Arrive").Hiding(Portal).Scale(Hull, (0, 0.05f), (0.5f, 1.25f, Ease.OutBack));
+    private static readonly Clip MapleArrive = new Clip("Arrive").Hiding(Portal)
+        .Scale(Hull, (0, 0.05f), (0.5f, 1.25f, Ease.OutBack));
 
     private static readonly Clip MapleWaver = new Clip("Waver").Showing(Portal)
         .Scale(Portal, (0, 0.05f), (WaverSeconds, 1))
@@ -43,7 +44,9 @@ internal static class EnemyLooks
         SceneObject hull = new SceneObject(Hull).Holding(model.ToObject(), Glows.Aura(model));
 
         // The backlight tells whether the enemy is on screen. The hull cannot: it is hidden while the enemy is curled up.
-        SceneObject look = Glows.Halo(model.Accent, size: 12, strength: 0.12f).With(new RendererVisibilityChecker()).Holding(hull);
+        SceneObject look = Glows.Halo(model.Accent, size: 12, strength: 0.12f)
+            .With(new RendererVisibilityChecker())
+            .Holding(hull);
         look.Name = model.Name;
         if (theme == GameTheme.Chompo)
         {
@@ -53,7 +56,8 @@ internal static class EnemyLooks
         if (type != Enemy.Type.Maple) return look.With(new Animator(new StateGraph(Fly)));
 
         // Its armour hides its gold until it is nearly beaten, so the light around it has to say "treasure".
-        hull.Holding(EnemyEffects.Rays(size: 34, spin: 40), Glows.Halo(Palette.Gold, 30, 0.4f), Bursts.Glitter(Palette.PaleGold, 13, 6));
+        hull.Holding(
+            EnemyEffects.Rays(size: 34, spin: 40), Glows.Halo(Palette.Gold, 30, 0.4f), Bursts.Glitter(Palette.PaleGold, 13, 6));
         return look.Holding(new SceneObject(Portal).Holding(EnemyEffects.Vortex()).Inactive()).With(new Animator(MapleStates()));
     }
 

@@ -51,7 +51,8 @@ internal static class EnemyTemplates
             Armed(new CircleBarrageEnemyShipCannon { shootAmount = 12 }, warning: 0.8f, Sounds.Enemies.RingShots)),
 
         // Its two shots pass on either side of a fleet that holds still beneath it.
-        Enemy.Type.SpecialCommander => Assemble(new() { type = type, speed = 62 }, Fan(-17, 17), radius: 8, new TwinShipContainer()),
+        Enemy.Type.SpecialCommander => Assemble(
+            new() { type = type, speed = 62 }, Fan(-17, 17), radius: 8, new TwinShipContainer()),
         Enemy.Type.Maple => Assemble(
             new MapleEnemyShip
             {

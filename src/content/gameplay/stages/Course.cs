@@ -56,7 +56,7 @@ internal sealed class Course
         return this;
     }
 
-    /// <summary>Straight on until it has dropped by the whole height of the view, so that a dive ends below it from anywhere.</summary>
+    /// <summary>Straight on to a whole view's height below its start, so that a dive ends out of sight from anywhere.</summary>
     public Course Plunge() => Fly((int)((-2 * OffScreen.Y - track[^1].Y) / MathF.Cos(heading * Scalar.DegreesToRadians)));
 
     public SceneObject Named(string name)

@@ -6,7 +6,7 @@ using Zyrona.Game.Gameplay.Ships;
 
 namespace Zyrona.Game.Tests.Content.Rules;
 
-/// <summary>Every formation has a slot for each ship that flies into it, a flag for each slot, and a dive for each diver.</summary>
+/// <summary>Every formation has a slot for each ship that flies into it, and a flag for each slot.</summary>
 public sealed class FormationsFitTheirGrids : IContentRule
 {
     public IEnumerable<string> Check(GameContent content)
@@ -24,8 +24,8 @@ public sealed class FormationsFitTheirGrids : IContentRule
                 continue;
             }
 
-            if (row.GridShootPosition.Split(',').Length != grid.Slots.Length) yield return $"Tier {tier} needs {grid.Slots.Length} flags.";
-            if (row.MinMaxIntervalBetweenShooters.Split(',').Length != 2) yield return $"Tier {tier} needs two shooting intervals.";
+            if (row.GridShootPosition.Split(',').Length != grid.Slots.Length) yield return $"Tier {tier} lacks flags.";
+            if (row.MinMaxIntervalBetweenShooters.Split(',').Length != 2) yield return $"Tier {tier} needs two intervals.";
 
             foreach (StageConfig stage in stages.Where(stage => !stage.Excluded.Contains(tier)))
             {

@@ -44,7 +44,7 @@ public sealed class PathsCanBeFlown : IContentRule
                     .. armed.activeSpeedPoints?.Select(point => point.Index) ?? [],
                 ];
                 if (row.Tier != tier || row.Enemyamount < 1) yield return $"{name}'s row {tier} has another tier, or no ships.";
-                if (nodes.Any(node => node >= path.SplinePoints.Length)) yield return $"{name} arms a node that it lacks in tier {tier}.";
+                if (nodes.Any(node => node >= path.SplinePoints.Length)) yield return $"{name} arms a missing node.";
             }
         }
     }

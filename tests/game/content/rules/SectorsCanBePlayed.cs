@@ -28,7 +28,7 @@ public sealed class SectorsCanBePlayed : IContentRule
 
             if (events.Count(kind => kind == GameplayEvent.Stage) < 2) yield return $"{name} needs two stages for its maple.";
             if (events.IndexOf(GameplayEvent.Boss) is 0 or 1) yield return $"{name}'s boss comes too early to be introduced.";
-            if (events.IndexOf(GameplayEvent.Hyperspace) != events.Count - 1) yield return $"{name} must end in its only hyperspace.";
+            if (events.IndexOf(GameplayEvent.Hyperspace) != events.Count - 1) yield return $"{name} must end in a hyperspace.";
             if (events.Contains(GameplayEvent.None)) yield return $"{name} has an empty event.";
             if (onwards.Zip(onwards.Skip(1)).Any(pair => pair.First == pair.Second && pair.First != GameplayEvent.Stage))
             {
@@ -47,7 +47,8 @@ public sealed class SectorsCanBePlayed : IContentRule
             int count = sector.GameplayEvents.Count(kind => kind == GameplayEvent.Stage);
             for (int i = 0; i < count * (tier == sectors.Count - 1 ? RoundsOfTheLastSector : 1); i++, position++)
             {
-                IEnumerable<Stage.Type> usable = stages.Where(stage => stage.CanBeUsed(position, tier)).Select(stage => stage.Balance.TYPE);
+                IEnumerable<Stage.Type> usable = stages.Where(stage => stage.CanBeUsed(position, tier))
+                    .Select(stage => stage.Balance.TYPE);
                 foreach (Stage.Type lacking in new[] { Stage.Type.Clear, Stage.Type.Grid }.Except(usable))
                 {
                     yield return $"Sector {tier + 1} has no {lacking} stage for position {position}.";
@@ -56,10 +57,10 @@ public sealed class SectorsCanBePlayed : IContentRule
         }
 
         // The generator draws from whatever is left in its pool, as long as one stage in it suits the sector.
-        IEnumerable<IReadOnlyList<int>> exclusions = stages.Where(stage => stage.Balance.TYPE != Stage.Type.Boss).Select(stage => stage.Excluded);
+        StageConfig[] drawn = [.. stages.Where(stage => stage.Balance.TYPE != Stage.Type.Boss)];
         foreach (int tier in Enumerable.Range(0, sectors.Count))
         {
-            if (exclusions.Where(excluded => !excluded.Contains(tier)).DistinctBy(excluded => string.Join(',', excluded)).Count() > 1)
+            if (drawn.Where(stage => !stage.Excluded.Contains(tier)).DistinctBy(stage => stage.Balance.Exclude).Count() > 1)
             {
                 yield return $"Sector {tier + 1}'s stages must all exclude the same sectors, or others will leak into it.";
             }

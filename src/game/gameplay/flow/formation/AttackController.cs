@@ -146,9 +146,10 @@ public sealed class AttackController
 
     private bool ShouldTransform(EnemyShip ship)
     {
-        // The table's number is passed by one before this says no.
+        // A grid gets one transformation more than its table says.
         int allowance = gridDifficulty.TransformersPerGrid;
-        if (allowance <= 0 || alreadyTransformed > allowance || !ALLOWED_TO_TRANSFORM_ENEMIES_TYPE.Contains(ship.Type)) return false;
+        if (allowance <= 0 || alreadyTransformed > allowance) return false;
+        if (!ALLOWED_TO_TRANSFORM_ENEMIES_TYPE.Contains(ship.Type)) return false;
 
         if (Rng.Value > currentTransformChance)
         {

@@ -79,7 +79,9 @@ public sealed class Grid : Component
             drawn.Add(slot);
         }
 
-        slots = string.IsNullOrEmpty(gridOrder) ? [.. drawn] : Array.ConvertAll(ListCell.Integers(gridOrder), index => drawn[index]);
+        slots = string.IsNullOrEmpty(gridOrder)
+            ? [.. drawn]
+            : Array.ConvertAll(ListCell.Integers(gridOrder), index => drawn[index]);
     }
 
     private GridSlot? FindFreeSlot(Enemy.Type? type)

@@ -100,5 +100,6 @@ public sealed class Spline : Component
         }
     }
 
-    private BaseSplinePointEvent[] EventsAt(int index) => index >= 0 && index < splinePoints.Length ? splinePoints[index].Events : [];
+    private BaseSplinePointEvent[] EventsAt(int index) =>
+        index >= 0 && index < splinePoints.Length ? splinePoints[index].Events : [];
 }

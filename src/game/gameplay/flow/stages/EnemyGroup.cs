@@ -12,7 +12,8 @@ public sealed class EnemyGroup
     private ServiceReference<ScoreController> scoreService;
     private int enemiesDestroyedByPlayer;
 
-    public delegate void AllEnemiesRemovedDelegate(EnemyGroup group, bool playerKilledAllEnemies, Vector3 lastEnemyKilledPosition);
+    public delegate void AllEnemiesRemovedDelegate(
+        EnemyGroup group, bool playerKilledAllEnemies, Vector3 lastEnemyKilledPosition);
 
     public event AllEnemiesRemovedDelegate? OnAllEnemiesRemovedEvent;
 

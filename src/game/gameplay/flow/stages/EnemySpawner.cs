@@ -68,7 +68,8 @@ public sealed class EnemySpawner
     private void GenerateEnemies()
     {
         IReadOnlyList<Enemy.Type> rotation = waveEventConfig.EnemyTypesRotation;
-        if (rotation.Count == 0 || PlacePath(Gameplay, waveEventConfig, waveEventConfig.PathInitialPosition) is not { } path) return;
+        Spline? path = PlacePath(Gameplay, waveEventConfig, waveEventConfig.PathInitialPosition);
+        if (path is null || rotation.Count == 0) return;
 
         Vector3[] points = [.. path.CachedWorldPosition];
         for (int i = 0; i < path.SplineDifficulty.enemiesAmount; i++)

@@ -23,7 +23,7 @@ public sealed class Stage(StageConfig stageData, Action stageComplete)
     /// <summary>Raised for the last wave only.</summary>
     public event OnCompletedWaveDelegate? OnCompletedWaveEvent;
 
-    /// <summary>What a stage asks of the player: to clear passing waves, to break a formation, or to outlast a boss's swarm.</summary>
+    /// <summary>Passing waves, a formation, or the swarm of a beaten boss.</summary>
     public enum Type
     {
         Clear = 0,

@@ -96,7 +96,8 @@ public sealed class StageFlow : GameEvent
     }
 
     private void StartOutro(StageConfig config) => stageOutroRoutine = Routine.WaitForSeconds(
-        this, Timing.OutroStageWaitTime, () => waitForPlayerAliveRoutine = Routine.Start(this, CompleteOncePlayerIsAlive(config)));
+        this, Timing.OutroStageWaitTime,
+        () => waitForPlayerAliveRoutine = Routine.Start(this, CompleteOncePlayerIsAlive(config)));
 
     private IEnumerator CompleteOncePlayerIsAlive(StageConfig config)
     {

@@ -58,8 +58,9 @@ public sealed class StagesGenerator : Component
         if (candidates.Count == 0) candidates = [.. possibleStages];
 
         StageConfig chosen = candidates[Rng.Range(0, candidates.Count)];
-        Log.Info($"Selected Stage: <b>{chosen.Balance.Name}, {chosen.Balance.TYPE}</b> [ Stage order: <b>{stageCount}</b>, "
-            + $"Sector: <b>{Sectors.Sector}</b>, Non Grid Stages:<b>{nonGridStagesCount}</b> Options: <b>{candidates.Count}</b>]");
+        Log.Info($"Selected Stage: <b>{chosen.Balance.Name}, {chosen.Balance.TYPE}</b> [ Stage order: <b>{stageCount}"
+            + $"</b>, Sector: <b>{Sectors.Sector}</b>, Non Grid Stages:<b>{nonGridStagesCount}"
+            + $"</b> Options: <b>{candidates.Count}</b>]");
         possibleStages.Remove(chosen);
 
         nonGridStagesCount = chosen.Balance.TYPE == Stage.Type.Clear ? nonGridStagesCount + 1 : 0;
@@ -110,8 +111,8 @@ public sealed class StagesGenerator : Component
 
     private void StartCountingAnew()
     {
-        Log.Info($"GetRandomStage(): PossibleStages.Count = 0;  StageCount: <b>{stageCount}</b> "
-            + $"Sector: <b>{Sectors.Sector}</b> Non GridStage Count: <b>{nonGridStagesCount}");
+        Log.Info($"GetRandomStage(): PossibleStages.Count = 0;  StageCount: <b>{stageCount}"
+            + $"</b> Sector: <b>{Sectors.Sector}</b> Non GridStage Count: <b>{nonGridStagesCount}");
         nonGridStagesCount = stageCount = 0;
         RebuildPool([Stage.Type.Clear, Stage.Type.Grid]);
     }

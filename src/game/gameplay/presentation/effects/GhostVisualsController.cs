@@ -30,6 +30,9 @@ public sealed class GhostVisualsController : Component
         slots = gameplayService.Reference.Player.PlayerAbilityController;
         slots.OnAbilitiesActivatedEvent += OnAbilitiesActivated;
         slots.OnAbilitiesEndEvent += OnAbilitiesEnd;
+
+        // A pool may make this enemy while the giant is already about.
+        CowerBefore(slots.ActiveAbilities);
     }
 
     protected override void OnDestroy()
@@ -38,7 +41,10 @@ public sealed class GhostVisualsController : Component
         slots?.OnAbilitiesEndEvent -= OnAbilitiesEnd;
     }
 
-    private void OnAbilitiesActivated(int abilitySlot, IReadOnlyList<BaseAbility> abilities, bool isReactivation)
+    private void OnAbilitiesActivated(int abilitySlot, IReadOnlyList<BaseAbility> abilities, bool isReactivation) =>
+        CowerBefore(abilities);
+
+    private void CowerBefore(IReadOnlyList<BaseAbility> abilities)
     {
         if (abilities.OfType<GiantFormAbility>().FirstOrDefault() is not { } giant) return;
         giant.OnFlickerEvent += ghostBuzzedVisuals.Blink;

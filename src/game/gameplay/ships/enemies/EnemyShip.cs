@@ -24,7 +24,7 @@ using Zyrona.Game.Gameplay.Weapons.Damage;
 
 namespace Zyrona.Game.Gameplay.Ships.Enemies;
 
-/// <summary>A pooled enemy. It takes its strength from the sector at each spawn, and does what its queue of actions says.</summary>
+/// <summary>A pooled enemy. It takes its strength from the sector at each spawn, and follows its queue of actions.</summary>
 public class EnemyShip : BaseShip
 {
     private const float WreckDrawLimit = 10;
@@ -141,14 +141,15 @@ public class EnemyShip : BaseShip
         };
 
         ActionController.AddActionsToQueue(
-            clearCurrentQueue: !startNow, beforeOthersActions: false, automaticExecute: startNow, ignoreCurrentAction: false, actions);
+            clearCurrentQueue: !startNow, beforeOthersActions: false, automaticExecute: startNow, ignoreCurrentAction: false,
+            actions);
     }
 
     public void Explode(Enemy.RemoveCause explodeCause)
     {
         if (!inPlay) return;
         if (cameraController.Reference.EnableEnemyExplosionShake) ShakeCamera(0.2f, strength: 2, vibrato: 15);
-        Despawn(explodeCause);
+        DespawnInternal(explodeCause);
 
         bool leavesWreck = Rng.Range(0, WreckDrawLimit) >= WreckFromDraw;
         SpawnExplosion();
@@ -158,17 +159,10 @@ public class EnemyShip : BaseShip
             ?.SceneObject.Get<EnemyShipTrailExplosion>().Initialize(this);
     }
 
-    public void RunAway() => Despawn(Enemy.RemoveCause.LeftField);
+    public void RunAway() => DespawnInternal(Enemy.RemoveCause.LeftField);
 
-    /// <summary>Takes the ship out of play without an explosion. Only the first removal of a spawn counts.</summary>
-    public void Despawn(Enemy.RemoveCause removeCause)
-    {
-        if (!inPlay) return;
-        inPlay = false;
-        OnDespawned(removeCause);
-        DispatchOnShipDestroyedEvent(removeCause);
-        Gameplay.EnemyManager.DespawnEnemy(this, removeCause);
-    }
+    /// <summary>Takes the ship out of play without an explosion.</summary>
+    public void Despawn(Enemy.RemoveCause removeCause) => DespawnInternal(removeCause);
 
     public AudioContext? GetDiveSound() => diveSounds.GetRandomContext();
 
@@ -202,6 +196,16 @@ public class EnemyShip : BaseShip
 
         // When the game closes the pools go too, and that is no mistake.
         if (inPlay && Gameplay.IsAwake) Log.Warning("Should never be called, this object is pooled.");
+    }
+
+    /// <summary>Only the first removal of a spawn counts.</summary>
+    private void DespawnInternal(Enemy.RemoveCause cause)
+    {
+        if (!inPlay) return;
+        inPlay = false;
+        OnDespawned(cause);
+        DispatchOnShipDestroyedEvent(cause);
+        Gameplay.EnemyManager.DespawnEnemy(this, cause);
     }
 
     private void OnModelShown(SceneObject model)

@@ -30,11 +30,15 @@ public sealed class EnemyShipMovement : BaseShipMovement, IOnSpawn, IOnDespawn
     }
 
     /// <summary>Flies the points that were copied from the spline, and meets the events of its nodes on the way.</summary>
-    public void MoveTo(Spline targetSpline, ReadOnlySpan<Vector3> path, float speed, bool localMovement, Action? targetOnComplete) =>
-        MoveTo(path, speed, localMovement, targetSpline.PathType, targetOnComplete, index =>
+    public void MoveTo(Spline targetSpline, ReadOnlySpan<Vector3> path, float speed, bool localMovement, Action? targetOnComplete)
+    {
+        MoveTo(path, speed, localMovement, targetSpline.PathType, targetOnComplete, OnMoveToPathReachWaypoint);
+
+        void OnMoveToPathReachWaypoint(int index)
         {
             if (index < targetSpline.SplinePoints.Length) targetSpline.SplinePoints[index].ApplyEvents(EnemyShip);
-        });
+        }
+    }
 
     public void StopCurrentMovement()
     {
@@ -48,8 +52,9 @@ public sealed class EnemyShipMovement : BaseShipMovement, IOnSpawn, IOnDespawn
     public void CompensateTime(float timeCompensation) => CurrentTween?.Seek(timeCompensation);
 
     /// <summary>Where the path will have taken the ship in that many seconds, in the path's own space.</summary>
-    public Vector3 GetFuturePosition(float offset) =>
-        CurrentTween is { Duration: > 0 } flight ? flight.PointAt(flight.Fraction + offset / flight.Duration) : Transform.Position;
+    public Vector3 GetFuturePosition(float offset) => CurrentTween is { Duration: > 0 } flight
+        ? flight.PointAt(flight.Fraction + offset / flight.Duration)
+        : Transform.Position;
 
     private void OnMoveToPathComplete() => OnCompletedMovementEvent?.Invoke(this);
 }

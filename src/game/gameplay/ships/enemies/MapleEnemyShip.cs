@@ -40,7 +40,7 @@ public sealed class MapleEnemyShip : EnemyShip
 
         MapleSpawningConfig maples = configService.Reference.Config.MapleSpawningConfig;
         LifetimeDuration = maples.GetMapleSpawnData(Gameplay.SectorController.Sector).AvailabilityDuration;
-        despawnAnimationTimer = Timer.StartTimer(LifetimeDuration - DespawnDuration, () => Animator?.SetTrigger(TriggerNameDespawn));
+        despawnAnimationTimer = Timer.StartTimer(LifetimeDuration - DespawnDuration, ShowLeaving);
         startWarpingTimer = Timer.StartTimer(LifetimeDuration - WarpAnimationDuration, StartWarping);
         lifetimeTimer = Timer.StartTimer(LifetimeDuration, Teleport);
         ShakeForWarp();
@@ -67,6 +67,8 @@ public sealed class MapleEnemyShip : EnemyShip
         if (despawnCause == Enemy.RemoveCause.Destroyed) ShakeCamera(0.5f, ShakeStrength, vibrato: 15);
         else if (HasTeleported) ShakeForWarp();
     }
+
+    private void ShowLeaving() => Animator?.SetTrigger(TriggerNameDespawn);
 
     private void StartWarping()
     {

@@ -57,7 +57,8 @@ public sealed class FormationTests
         for (int i = 0; i < 20; i++) Park(field, grid, Bee);
 
         field.Game.RunUntil(() => field.Alive.Exists(ship => ship.Type == Scorpion), limitSeconds: 2);
-        Dictionary<EnemyShip, Vector3> brood = field.Alive.Where(ship => ship.Type == Scorpion).ToDictionary(ship => ship, ship => ship.Transform.Position);
+        var brood = field.Alive.Where(ship => ship.Type == Scorpion)
+            .ToDictionary(ship => ship, ship => ship.Transform.Position);
         field.Game.Run(0.4f);
 
         Assert.Equal(2 * field.Run.GridController.GetTransformationBalanceData().Quantity, brood.Count);

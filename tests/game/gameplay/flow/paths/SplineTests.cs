@@ -16,7 +16,8 @@ public sealed class SplineTests
 
         foreach (EnemyShip ship in field.Alive)
         {
-            ship.ActionController.OverwriteCurrentActionQueue(new DiveAction(paths.GetSpline(ship.Transform.Position, ship.Type)!, 100));
+            Spline dive = paths.GetSpline(ship.Transform.Position, ship.Type)!;
+            ship.ActionController.OverwriteCurrentActionQueue(new DiveAction(dive, 100));
         }
 
         field.Game.Run(0.3f);

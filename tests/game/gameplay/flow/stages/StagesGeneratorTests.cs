@@ -18,7 +18,8 @@ public sealed class StagesGeneratorTests
     [InlineData("", 3, "", 4, 0, true)]
     [InlineData("", -1, "0,5", 5, 0, true)]
     [InlineData("", -1, "0,5", 1, 0, false)]
-    public void A_stage_keeps_to_its_sectors_and_positions(string exclude, int after, string only, int position, int sector, bool usable)
+    public void A_stage_keeps_to_its_sectors_and_positions(
+        string exclude, int after, string only, int position, int sector, bool usable)
     {
         var row = new StagesBalanceData { Exclude = exclude, AvailableAfterStage = after, OnlyAvailableWhenStage = only };
 
@@ -63,13 +64,15 @@ public sealed class StagesGeneratorTests
         {
             using var field = new Battlefield();
             var path = new SplineDifficulty(new() { Activespeedpoints = "2:1.5," });
-            var grid = new GridDifficultyConfig(new() { MinMaxIntervalBetweenShooters = "0.5,0.5", GridShootPosition = "1 ,0 ,1 " });
+            var grid = new GridDifficultyConfig(
+                new() { MinMaxIntervalBetweenShooters = "0.5,0.5", GridShootPosition = "1 ,0 ,1 " });
 
             Assert.Equal([new(2, 1.5f), new(0, 0)], path.activeSpeedPoints!);
             Assert.Equal(0.5f, grid.GetIntervalBetweenShooters());
             Assert.Equal([true, false, true], Enumerable.Range(0, 3).Select(grid.CanShootFromPosition));
             Assert.All(
-                field.Run.StageFlow.StagesGenerator.AllStages.SelectMany(stage => stage.Waves).SelectMany(wave => wave.WaveTimeEvents),
+                field.Run.StageFlow.StagesGenerator.AllStages
+                    .SelectMany(stage => stage.Waves).SelectMany(wave => wave.WaveTimeEvents),
                 timed => Assert.InRange(timed.Time, 0, 5));
         }
         finally
@@ -79,7 +82,7 @@ public sealed class StagesGeneratorTests
     }
 
     [Fact]
-    public void Every_stage_can_be_fought_to_its_end()
+    public void Every_stage_ends_once_its_ships_are_gone()
     {
         using var field = new Battlefield();
         foreach (StageConfig stage in field.Run.StageFlow.StagesGenerator.AllStages)
@@ -94,7 +97,7 @@ public sealed class StagesGeneratorTests
             {
                 Assert.True(shot < 300, $"{stage.Balance.Name} does not end.");
                 field.Game.Step(5);
-                field.Alive.FindLast(ship => ship.IsVisible && ship.Type != Enemy.Type.SpecialCommander)?.Despawn(Enemy.RemoveCause.LeftField);
+                field.Alive.FindLast(ship => ship.IsVisible)?.RunAway();
             }
         }
     }

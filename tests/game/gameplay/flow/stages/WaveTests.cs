@@ -98,7 +98,8 @@ public sealed class WaveTests
         StageFlow flow = field.Run.StageFlow;
         bool completed = false, lastWaveDone = false;
         flow.OnCompletedWaveEvent += (_, _, _) => lastWaveDone = true;
-        Func<bool>[] moments = [() => true, () => flow.CurrentStage is not null, () => flow.CurrentStage?.CurrentWave is not null, () => lastWaveDone];
+        Func<bool>[] moments =
+            [() => true, () => flow.CurrentStage is not null, () => flow.CurrentStage?.CurrentWave is not null, () => lastWaveDone];
 
         foreach (Func<bool> moment in moments)
         {

@@ -28,7 +28,8 @@ public sealed class EnemyShipTests
         ship.OnReceiveDamage(1);
         ship.Explode(Enemy.RemoveCause.Destroyed);
 
-        Assert.Equal([$"Destroyed for {field.Game.Service<ScoreController>().GetShipScore(Bee)}", "credited, active: False", "removed"], heard);
+        int points = field.Game.Service<ScoreController>().GetShipScore(Bee);
+        Assert.Equal([$"Destroyed for {points}", "credited, active: False", "removed"], heard);
     }
 
     [Fact]
@@ -116,6 +117,22 @@ public sealed class EnemyShipTests
 
         Assert.Same(idle, ship.ActionController.CurrentAction);
         Assert.Equal(new(30, 0, 50), ship.Transform.Position);
+    }
+
+    [Fact]
+    public void Shellfish_curl_up_before_the_giant_even_if_they_are_made_later_and_can_still_be_hurt()
+    {
+        using var field = new Battlefield();
+        field.Game.Service<GameDataController>().GameData.SetSelectedPlayerShip(PlayerShipType.Chompo);
+        field.Run.Player.ResetShip();
+        field.Place(Bee);
+
+        field.Run.Player.PlayerAbilityController.OverwriteActiveSlot(2, isReactivated: false);
+        field.Place(Butterfly, x: 30);
+
+        Assert.Equal(2, Scenes.FindAll<GhostBuzzedVisuals>().Count());
+        field.Alive.ToList().ForEach(ship => ship.OnReceiveDamage(1));
+        Assert.Empty(field.Alive);
     }
 
     [Fact]

@@ -14,8 +14,8 @@ public sealed class AttachToTheGridAction(Grid targetGrid, float targetSpeed) : 
     {
         Transform place = EnemyShip.Transform;
         place.SetParent(targetGrid.AttachEnemyToSlot(EnemyShip).Transform);
-        ShipMovement.MoveTo(
-            [place.LocalPosition + RunUp, -RunUp, Vector3.Zero], targetSpeed, localMovement: true, PathType.CatmullRom, OnComplete);
+        Vector3[] approach = [place.LocalPosition + RunUp, -RunUp, Vector3.Zero];
+        ShipMovement.MoveTo(approach, targetSpeed, localMovement: true, PathType.CatmullRom, OnComplete);
     }
 
     public override void OnComplete()

@@ -61,10 +61,11 @@ public class EnemyShipCannon : BaseShipCannon, IOnPool, IOnDespawn
 
     /// <summary>Not of unit length.</summary>
     public Vector3 GetShootDirection() => aimAtPlayer
-        ? FleetPosition + new Vector3(Rng.Range(-inaccuracy, inaccuracy), 0, Rng.Range(-inaccuracy, inaccuracy)) - Transform.Position
+        ? FleetPosition + new Vector3(AimError(), 0, AimError()) - Transform.Position
         : Vector3.Back;
 
-    public void SetBulletSpeedMultiplier(float targetBulletSpeedMultiplier) => bulletSpeedMultiplier = targetBulletSpeedMultiplier;
+    public void SetBulletSpeedMultiplier(float targetBulletSpeedMultiplier) =>
+        bulletSpeedMultiplier = targetBulletSpeedMultiplier;
 
     public void SetShootInaccuracy(float shootInaccuracy) => inaccuracy = shootInaccuracy;
 
@@ -90,6 +91,8 @@ public class EnemyShipCannon : BaseShipCannon, IOnPool, IOnDespawn
         visibility?.OnBecomeVisibleEvent -= OnBecameVisible;
         visibility?.OnBecomeInvisibleEvent -= OnBecameInvisible;
     }
+
+    private float AimError() => Rng.Range(-inaccuracy, inaccuracy);
 
     private void OnBecameVisible() => isVisible = true;
 
