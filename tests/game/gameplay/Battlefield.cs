@@ -1,3 +1,4 @@
+using Zyrona.Engine.Hosting;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Flow.Scoring;
 using Zyrona.Game.Gameplay.Flow.Stages;
@@ -40,13 +41,7 @@ internal sealed class Battlefield : IDisposable
         new(new(), [.. events.Select(timed => new WaveTimeEventConfig(timed.Time, timed.Group))]);
 
     /// <summary>A ship that stands still, and has been there long enough to be seen if it is on screen.</summary>
-    public EnemyShip Place(Enemy.Type type, float x = 0, float z = 50)
-    {
-        EnemyShip ship = Run.EnemyManager.SpawnEnemy(type);
-        ship.Transform.Position = new(x, 0, z);
-        Game.Step();
-        return ship;
-    }
+    public EnemyShip Place(Enemy.Type type, float x = 0, float z = 50) => Game.PlaceEnemy(x, z, type);
 
     /// <summary>Starts the stage of that name as the sector's next event.</summary>
     public void Play(string stage, Action? completed = null)

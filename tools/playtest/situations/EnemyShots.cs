@@ -1,9 +1,12 @@
+using Zyrona.Content.Effects;
 using Zyrona.Content.Gameplay.Stages;
+using Zyrona.Engine.Graphics;
 using Zyrona.Game.Core.Extensions;
 using Zyrona.Game.Core.Pooling;
 using Zyrona.Game.Data;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Flow.Field;
+using Zyrona.Game.Gameplay.Flow.Paths;
 using Zyrona.Game.Gameplay.Flow.Stages;
 using Zyrona.Game.Gameplay.Presentation;
 using Zyrona.Game.Gameplay.Presentation.Effects;
@@ -118,7 +121,7 @@ internal sealed class EnemyShots : ShotList
         foreach (EnemyShip enemy in Scenes.FindAll<EnemyShip>().ToArray()) enemy.Health.KillInstantly();
         foreach (int moment in (int[])[1, 2])
         {
-            game.Run(0.6f);
+            game.Run(0.4f);
             Snap(game, $"{moment}");
         }
     }

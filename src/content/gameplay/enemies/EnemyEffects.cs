@@ -21,7 +21,7 @@ internal static class EnemyEffects
     private static readonly Curve Building = Curve.Linear((0, 0.15f), (0.8f, 0.8f), (1, 1.2f));
     private static readonly Gradient Brightening = new((0, Color.White.WithAlpha(0)), (0.35f, Color.White));
 
-    private static readonly Clip WreckShrinks = new Clip("Shrink").Scale("", (0, 0.85f), (1.4f, 0.25f));
+    private static readonly Clip WreckShrinks = new Clip("Shrink").Scale("", (0, 1), (0.7f, 0.9f), (1.5f, 0.25f));
     private static readonly Clip PortalOpens = new Clip("Open")
         .Scale("Vortex", (0, 0.02f), (0.5f, 0.7f, Ease.OutBack), (2.8f, 1.1f), (3.05f, 1.6f), (3.9f, 0.02f));
 
@@ -52,7 +52,7 @@ internal static class EnemyEffects
         {
             enemyExplosions = hulks,
             enemiesExplosionPrefabs = [.. Enumerable.Repeat(WreckBurst, types.Length + 1)],
-            explodedColor = Color.Hex(0x5A4642),
+            explodedColor = Color.Hex(0x8A6A60),
         });
     });
 
@@ -66,7 +66,7 @@ internal static class EnemyEffects
                 Shape = EffectShape.Smoke,
                 Rate = 26,
                 Life = (0.4f, 0.6f),
-                Size = (6, 8),
+                Size = (8, 11),
                 SizeOverLife = Bursts.Swell,
                 Color = Color.Hex(0x4A3A4A, 0.45f),
             }),
@@ -74,8 +74,8 @@ internal static class EnemyEffects
             {
                 Shape = EffectShape.Fire,
                 Rate = 40,
-                Life = (0.14f, 0.24f),
-                Size = (4, 6),
+                Life = (0.18f, 0.3f),
+                Size = (6, 9),
                 SizeOverLife = Bursts.Shrink,
                 Color = Palette.Lava.Color.WithAlpha(0.7f),
             }),

@@ -60,7 +60,7 @@ internal static class EnemyPaths
         From(-88, 72, 95).Fly(120).Right(170, 15).Leave().Named("Patrol"),
         From(0, 135, 180).Fly(65).Hold(1.1f).Fly(36).Hold(1.1f).Left(180, 9).Leave().Named("Sentry"),
         From(-30, 140, 165).Fly(62).Hold(0.8f).Left(65, 30).Fly(22).Right(160, 20).Hold(0.8f).Fly(45).Left(170, 18).Leave()
-            .Named("FS_Friend"),
+            .Named("Tow"),
     ];
 
     /// <summary>Placed on the diver, and drawn for the right half of the view: they swing inwards, to the left.</summary>
@@ -75,11 +75,14 @@ internal static class EnemyPaths
         From(0, 0, 205).Left(25, 55).Hold(0.8f).Right(20, 80).Left(30, 120).Plunge().Named("DiveStalk"),
     ];
 
-    /// <summary>Placed on the maple's portal. They keep near it, and outlast the maple's stay.</summary>
+    /// <summary>The maple's are placed on its portal; they keep near it, and outlast its stay.</summary>
     private static SceneObject[] Wanderings() =>
     [
         From(0, 0, 180).Weave(8, 360, 13).Named("MapleEights"),
         Enumerable.Range(0, 9).Aggregate(From(0, 0, 195), (course, _) => course.Fly(28).Left(240, 11)).Named("MapleRosette"),
+
+        // The developer panel leaves its carrier standing on the first node, so this one starts in sight.
+        From(0, 60, 180).Fly(24).Named("FS_Friend"),
     ];
 
     private static SceneObject[] WarPaths() =>

@@ -195,7 +195,7 @@ public class EnemyShip : BaseShip
         TriggerVolume.OnTriggerEnterEvent -= OnTouched;
 
         // When the game closes the pools go too, and that is no mistake.
-        if (inPlay && Gameplay.IsAwake) Log.Warning("Should never be called, this object is pooled.");
+        if (gameplayService.Optional is { IsAwake: true }) Log.Warning("Should never be called, this object is pooled.");
     }
 
     /// <summary>Only the first removal of a spawn counts.</summary>

@@ -85,7 +85,7 @@ public sealed class WaveTests
         field.Run.Player.AddShip(field.Run.Player.PlayerShips[0].PlayerShipConfig);
         bool ended = false;
 
-        _ = new Wave(WaveOf((0, Group("FS_Friend", SpecialCommander))), () => ended = true);
+        _ = new Wave(WaveOf((0, Group("Tow", SpecialCommander))), () => ended = true);
 
         Assert.True(ended);
         Assert.Empty(field.Alive);
