@@ -1,11 +1,6 @@
 using System.Collections;
-using Zyrona.Game.Core.Extensions;
-using Zyrona.Game.Core.Pooling;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Data.Balance;
 using Zyrona.Game.Gameplay.Flow.Stages;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.Gameplay.Ships;
 using Zyrona.Game.Gameplay.Ships.Enemies;
 using Zyrona.Game.Gameplay.Ships.Enemies.Actions;

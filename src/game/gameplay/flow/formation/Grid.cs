@@ -1,4 +1,3 @@
-using Zyrona.Game.Core.Extensions;
 using Zyrona.Game.Gameplay.Flow.Stages;
 using Zyrona.Game.Gameplay.Ships;
 using Zyrona.Game.Gameplay.Ships.Enemies;

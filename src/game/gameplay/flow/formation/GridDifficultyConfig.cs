@@ -1,5 +1,4 @@
 using Zyrona.Engine.Animation;
-using Zyrona.Game.Core.Extensions;
 using Zyrona.Game.Data.Balance;
 using Zyrona.Game.Gameplay.Flow.Stages;
 

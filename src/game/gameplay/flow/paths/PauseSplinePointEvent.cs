@@ -1,5 +1,3 @@
-using Zyrona.Game.Core.Routines;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.Gameplay.Ships.Enemies;
 
 namespace Zyrona.Game.Gameplay.Flow.Paths;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Zyrona.Game.Core.Extensions;
 
 namespace Zyrona.Game.Gameplay.Flow.Stages;
 

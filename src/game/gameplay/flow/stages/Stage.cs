@@ -1,4 +1,3 @@
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Gameplay.Flow.Formation;
 using Zyrona.Game.Gameplay.Ships.Bosses;
 

@@ -1,6 +1,4 @@
 using System.Collections;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Data;
 using Zyrona.Game.Gameplay.Flow.Sectors;
 using Zyrona.Game.Gameplay.Ships.Enemies;

@@ -1,6 +1,4 @@
 using System.Collections;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Gameplay.Flow.Paths;
 using Zyrona.Game.UI.Hud.Messages;
 

@@ -1,4 +1,3 @@
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Gameplay.Flow.Scoring;
 
 namespace Zyrona.Game.Gameplay.Flow.Stages;

@@ -1,6 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Zyrona.Game.Core.Pooling;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Data;
 using Zyrona.Game.Data.Ships;
 using Zyrona.Game.Gameplay.Flow;

@@ -1,9 +1,6 @@
 using Zyrona.Engine.Animation;
 using Zyrona.Engine.Physics;
 using Zyrona.Engine.Tweening;
-using Zyrona.Game.Core.Audio;
-using Zyrona.Game.Core.Pooling;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Core.Triggers;
 using Zyrona.Game.Data.Balance;
 using Zyrona.Game.Gameplay.Flow;
@@ -14,7 +11,6 @@ using Zyrona.Game.Gameplay.Flow.Stages;
 using Zyrona.Game.Gameplay.Flow.View;
 using Zyrona.Game.Gameplay.Presentation.Effects;
 using Zyrona.Game.Gameplay.Presentation.Materials;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.Gameplay.Presentation.Sound;
 using Zyrona.Game.Gameplay.Presentation.Themes;
 using Zyrona.Game.Gameplay.Ships.Enemies.Actions;

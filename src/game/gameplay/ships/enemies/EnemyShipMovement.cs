@@ -1,5 +1,4 @@
 using Zyrona.Engine.Tweening;
-using Zyrona.Game.Core.Pooling;
 using Zyrona.Game.Gameplay.Flow.Paths;
 
 namespace Zyrona.Game.Gameplay.Ships.Enemies;

@@ -1,11 +1,7 @@
 using Zyrona.Engine.Animation;
-using Zyrona.Game.Core.Audio;
-using Zyrona.Game.Core.Pooling;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Core.Timing;
 using Zyrona.Game.Data;
 using Zyrona.Game.Data.Metagame;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 
 namespace Zyrona.Game.Gameplay.Ships.Enemies;
 

@@ -99,7 +99,12 @@ public sealed class WaveTests
         bool completed = false, lastWaveDone = false;
         flow.OnCompletedWaveEvent += (_, _, _) => lastWaveDone = true;
         Func<bool>[] moments =
-            [() => true, () => flow.CurrentStage is not null, () => flow.CurrentStage?.CurrentWave is not null, () => lastWaveDone];
+        [
+            () => true,
+            () => flow.CurrentStage is not null,
+            () => flow.CurrentStage?.CurrentWave is not null,
+            () => lastWaveDone,
+        ];
 
         foreach (Func<bool> moment in moments)
         {

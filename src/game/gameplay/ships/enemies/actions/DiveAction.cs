@@ -1,6 +1,5 @@
 using Zyrona.Game.Gameplay.Flow.Paths;
 using Zyrona.Game.Gameplay.Presentation.Materials;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 
 namespace Zyrona.Game.Gameplay.Ships.Enemies.Actions;
 

@@ -1,5 +1,3 @@
-using Zyrona.Game.Core.Extensions;
-
 namespace Zyrona.Game.Gameplay.Ships.Enemies.Actions;
 
 /// <summary>An enemy's queue of actions. Each runs until it completes itself, and that starts the next.</summary>

@@ -1,11 +1,7 @@
 using System.Collections;
 using Zyrona.Engine.Graphics.Particles;
-using Zyrona.Game.Core.Pooling;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Presentation.Materials;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.Gameplay.Weapons.Bullets;
 
 namespace Zyrona.Game.Gameplay.Ships.Enemies.Cannons;
