@@ -37,7 +37,9 @@ internal static class AbilityBlasts
         Scatter(EffectShape.Confetti, Sunlight, 0.8f, count: 14, Radius * 1.5f) with { OtherColor = Mint });
 
     public static SceneObject Missile() => Blast(
-        damage: 2, shake: 0.5f, Frost, Bursts.Fire(Azure.WithAlpha(0.8f), 4.5f) with { Burst = 5 }, Bursts.Flash(Frost, 16, 0.2f));
+        damage: 2, shake: 0.5f, Frost,
+        Bursts.Fire(Azure.WithAlpha(0.8f), 4.5f) with { Burst = 5 },
+        Bursts.Flash(Frost, 16, 0.2f));
 
     public static SceneObject TurretShell() =>
         Blast(damage: 1, shake: 0.25f, Cyan, Bursts.Sparks(Frost, 2, count: 10), Bursts.Flash(Cyan, 16, 0.2f));
@@ -114,7 +116,8 @@ internal static class AbilityBlasts
     private static ParticleStyle Wave(Color color) =>
         Bursts.Ring(color.WithAlpha(0.6f), Radius * 2) with { Shape = EffectShape.Shockwave };
 
-    private static ParticleStyle Shrapnel(Color color, int count) => Bursts.Sparks(color, 2.2f, count) with { Size = (0.15f, 0.3f) };
+    private static ParticleStyle Shrapnel(Color color, int count) =>
+        Bursts.Sparks(color, 2.2f, count) with { Size = (0.15f, 0.3f) };
 
     private static SceneObject Sounding(SceneObject blast) =>
         blast.With(new OnSpawnAudio { audioGroup = Variations(Sounds.Weapons.BigExplosions) });

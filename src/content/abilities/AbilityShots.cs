@@ -24,7 +24,8 @@ namespace Zyrona.Content.Abilities;
 internal static class AbilityShots
 {
     public static SceneObject JumboBullet() => Explosive(
-        new ExplosiveBullet { speed = 170, explosionRadius = 14 }, 5.5f, GameplayPoolType.JumboBulletDamage, Sounds.Weapons.Explosions,
+        new ExplosiveBullet { speed = 170, explosionRadius = 14 }, 5.5f, GameplayPoolType.JumboBulletDamage,
+        Sounds.Weapons.Explosions,
         Glows.Wake(Azure, 11, seconds: 0.25f),
         Light(EffectShape.Glow, Azure, 28),
         Light(EffectShape.Dot, Azure, 13, flicker: 0.08f),
@@ -33,7 +34,8 @@ internal static class AbilityShots
         Bursts.Effect("Arcs", Shed(EffectShape.Bolt, Cyan, 8, perSecond: 18, life: 0.2f)));
 
     public static SceneObject DiscoStar() => Explosive(
-        new DiscoStarBullet { speed = 150, explosionRadius = 13 }, 5, GameplayPoolType.DiscoStarDamage, Sounds.Weapons.StarExplosions,
+        new DiscoStarBullet { speed = 150, explosionRadius = 13 }, 5, GameplayPoolType.DiscoStarDamage,
+        Sounds.Weapons.StarExplosions,
         WeaponModels.DiscoStar.ToObject().Scaled(1.2f),
         Light(EffectShape.Rays, Periwinkle.WithAlpha(0.6f), 34, spin: 160),
         Bursts.Effect("Stars", Shed(EffectShape.Star, Aqua, 4.5f, perSecond: 22) with { OtherColor = Palette.Violet }));
@@ -71,7 +73,8 @@ internal static class AbilityShots
 
     public static SceneObject DebrisHazard()
     {
-        SceneObject piece = Group("Piece", WeaponModels.Caltrop.ToStillObject().Scaled(1.6f), Glows.Halo(Cyan, 16, strength: 0.5f))
+        SceneObject piece = Group(
+            "Piece", WeaponModels.Caltrop.ToStillObject().Scaled(1.6f), Glows.Halo(Cyan, 16, strength: 0.5f))
             .With(new RotateObjectEffect { rotationSpeed = 200 });
         return Group("DebrisHazard", piece).Sensing(new SphereTrigger { Radius = 3.5f })
             .With(new OnHitDamageTrigger { targets = [DamageableType.Enemy], damage = 2, flickerObject = piece });
@@ -85,7 +88,8 @@ internal static class AbilityShots
 
     public static SceneObject ShurikenBullet()
     {
-        SceneObject blades = Group("Blades", WeaponModels.Shuriken.ToStillObject().Scaled(1.3f), Blade(EffectShape.Crescent, Aqua, 14, 14))
+        SceneObject blades = Group(
+            "Blades", WeaponModels.Shuriken.ToStillObject().Scaled(1.3f), Blade(EffectShape.Crescent, Aqua, 14, 14))
             .With(new RotateInDirection(), out RotateInDirection spin);
         var bullet = new ShurikenBullet
         {
@@ -143,11 +147,12 @@ internal static class AbilityShots
         return Shot(bullet, 11, ball, Hoop(Aqua, 14), Glows.Wake(Aqua.WithAlpha(0.6f), 20, seconds: 0.4f));
     }
 
+    /// <summary>Spiked and without a ring, or it would pass for a pickup.</summary>
     public static SceneObject Mine() => Laid(
         GameplayPoolType.ExplosionDamage, Sounds.Weapons.MineDetonations,
         WeaponModels.Mine.ToObject().Scaled(1.25f),
-        Glows.Halo(Cyan, 20, strength: 0.35f),
-        Bursts.Effect("Ping", Bursts.Ring(Cyan.WithAlpha(0.55f), 22) with { Life = 1.1f, Loops = true }));
+        Glows.Halo(Azure, 20, strength: 0.35f),
+        Orbit(-70, Around(4, 8, () => Group("Feeler", Blade(EffectShape.Streak, Azure, 4, 11, flicker: 0.2f).Turned(yaw: 180)))));
 
     public static SceneObject GlitchMine() => Laid(
         GameplayPoolType.GlitchMineExplosion, Sounds.Weapons.GlitchDetonations,

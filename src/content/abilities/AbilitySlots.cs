@@ -39,7 +39,9 @@ internal static class AbilitySlots
         return Bursts.Effect(
             $"{theme}AbilityEnd",
             Closing(color, 48, perSecond: 0, life: 0.35f) with { Burst = 1, Loops = false, HeadStart = 0 },
-            Scatter(motif, color.WithAlpha(0.7f), 4.5f, count: 8, reach: 14) with { Delay = 0.25f, Life = 0.6f, Drift = Vector3.Back * 30 });
+            Scatter(motif, color.WithAlpha(0.7f), 4.5f, count: 8, reach: 14)
+                with
+            { Delay = 0.25f, Life = 0.6f, Drift = Vector3.Back * 30 });
     }
 
     private static (EffectShape Motif, Color Color) MotifOf(GameTheme theme) => theme switch

@@ -96,7 +96,8 @@ internal static class BeamAbilities
     }
 
     private static SceneObject Post(float scale) =>
-        Group("Post", WeaponModels.Pylon.ToObject(), Light(EffectShape.Flare, Cyan.WithAlpha(0.7f), 11, flicker: 0.2f)).Scaled(scale);
+        Group("Post", WeaponModels.Pylon.ToObject(), Light(EffectShape.Flare, Cyan.WithAlpha(0.7f), 11, flicker: 0.2f))
+            .Scaled(scale);
 
     /// <param name="offsets">Where each beam starts, across the ship.</param>
     /// <param name="shaft">One unit long.</param>
@@ -105,7 +106,8 @@ internal static class BeamAbilities
         Func<SceneObject> root, Func<SceneObject> tip) where T : AbilitySlotConfig
     {
         const float Start = Nose - 3;
-        SceneObject Motes() => Bursts.Effect("Motes", motes with { Area = SpawnArea.Box(ability.laserRadius, 0, 1) }).At(0, 0, 0.5f);
+        SceneObject Motes() =>
+            Bursts.Effect("Motes", motes with { Area = SpawnArea.Box(ability.laserRadius, 0, 1) }).At(0, 0, 0.5f);
         SceneObject[] lasers = [.. offsets.Select(x => Group("Laser", [.. shaft(), Motes()]).At(x, 0, Start))];
         SceneObject[] tips = [.. offsets.Select(_ => tip())];
         ability.lasers = [.. lasers.Select(laser => laser.Transform)];

@@ -21,7 +21,7 @@ namespace Zyrona.Content.Abilities;
 /// <summary>The abilities that fire something. Each also dresses the ship, so that it is plain what is running.</summary>
 internal static class CannonAbilities
 {
-    /// <summary>The aiming sound is three seconds long, and the aim is this much quicker: the main cannon is silent meanwhile.</summary>
+    /// <summary>The aim is this much quicker than its three-second sound, for the main cannon is silent meanwhile.</summary>
     private const float AimHaste = 1.335f;
 
     public static SceneObject JumboShot() => Cannon(
@@ -93,11 +93,12 @@ internal static class CannonAbilities
         [.. from yaw in Enumerable.Range(-2, 5)
             select Group("Plume", WeaponModels.Quill.ToStillObject().At(0, -2, 12)).Turned(yaw: 180 + yaw * 24)]);
 
-    public static SceneObject ExplosiveShot() =>
-        AimedShot(AbilityType.ExplosiveShot, GameplayPoolType.ExplosiveBullet, Cyan, EffectShape.Reticle, WeaponModels.ExplosiveShell);
+    public static SceneObject ExplosiveShot() => AimedShot(
+        AbilityType.ExplosiveShot, GameplayPoolType.ExplosiveBullet, Cyan, EffectShape.Reticle, WeaponModels.ExplosiveShell);
 
     public static SceneObject ExplosiveShotAerobo() => AimedShot(
-        AbilityType.ExplosiveShotAerobo, GameplayPoolType.ExplosiveBulletAerobo, Mint, EffectShape.Hexagon, WeaponModels.ClockworkBomb);
+        AbilityType.ExplosiveShotAerobo, GameplayPoolType.ExplosiveBulletAerobo, Mint, EffectShape.Hexagon,
+        WeaponModels.ClockworkBomb);
 
     public static SceneObject RollumbaBall()
     {
@@ -113,7 +114,8 @@ internal static class CannonAbilities
     {
         SceneObject model = WeaponModels.Turret.ToObject().Scaled(1.35f), muzzle = Muzzle(z: 6);
         Transform head = model.Transform.FindChild("Head")!;
-        head.SceneObject.Holding(muzzle, Blade(EffectShape.Streak, Cyan.WithAlpha(0.25f), 1.2f, 40).At(0, 0, 26).Turned(yaw: 180));
+        head.SceneObject.Holding(
+            muzzle, Blade(EffectShape.Streak, Cyan.WithAlpha(0.25f), 1.2f, 40).At(0, 0, 26).Turned(yaw: 180));
         SceneObject body = Group(
             "Body", model, Glows.Halo(Cyan, 34, strength: 0.3f), Light(EffectShape.Reticle, Cyan.WithAlpha(0.5f), 32, spin: 40));
         return Standing(

@@ -20,7 +20,7 @@ using static Zyrona.Content.Abilities.AbilityWiring;
 
 namespace Zyrona.Content.Abilities;
 
-/// <summary>The abilities that change the ship itself or the space around it: magnets, ghosts, shields, mines and waves.</summary>
+/// <summary>The abilities that change the ship or the space around it: magnets, ghosts, shields, mines and waves.</summary>
 internal static class ShipAbilities
 {
     /// <summary>Even as a ghost, the ship must be easy to find.</summary>
@@ -48,9 +48,14 @@ internal static class ShipAbilities
                     SizeOverLife = Bursts.Twinkle,
                 }),
             Orbit(220, Around(2, 6, () => Blade(EffectShape.Crescent, Sunlight.WithAlpha(0.55f), 24, 22))));
-        return Attracting(Worn(
-            new MagnetPickUpField { abilityType = AbilityType.SAMagnet, autoDeactivate = true, coinMultipler = 1, visuals = field },
-            field));
+        var magnet = new MagnetPickUpField
+        {
+            abilityType = AbilityType.SAMagnet,
+            autoDeactivate = true,
+            coinMultipler = 1,
+            visuals = field,
+        };
+        return Attracting(Worn(magnet, field));
     }
 
     public static SceneObject Ghost() => Phantom(

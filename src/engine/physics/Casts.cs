@@ -4,7 +4,7 @@ namespace Zyrona.Engine.Physics;
 /// <param name="Point">Where the collider was touched.</param>
 public readonly record struct CastHit(Collider Collider, float Distance, Vector3 Point);
 
-/// <summary>Questions about the colliders as their transforms stand now. Only the mask filters them.</summary>
+/// <summary>Questions about the colliders as their transforms stand now. Ignored layer pairs do not filter them.</summary>
 public static class Casts
 {
     /// <summary>The colliders that touch the sphere, in the order in which they were enabled. The list is the caller's.</summary>
@@ -23,7 +23,8 @@ public static class Casts
 
     /// <summary>The nearest collider on a ray. Those that hold its origin, such as the play field, are not hit.</summary>
     public static bool Ray(
-        Vector3 origin, Vector3 direction, float maxDistance, LayerMask mask, out CastHit hit, Predicate<Collider>? stops = null) =>
+        Vector3 origin, Vector3 direction, float maxDistance, LayerMask mask, out CastHit hit,
+        Predicate<Collider>? stops = null) =>
         Sphere(origin, radius: 0, direction, maxDistance, mask, out hit, stops);
 
     /// <summary>The first collider that a moving sphere meets. Those that it touches at its origin are not hit.</summary>

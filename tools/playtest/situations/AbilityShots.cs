@@ -19,13 +19,18 @@ internal sealed class AbilityShots : ShotList
 
     public void Tyranox() => Show((RamShield, 1.2f), (Turret, 1.45f), (Spreadshot, 1.2f));
 
-    public void Boltwing() => Show((TwinZapper, 1.2f), (RicochetBullets, 1.6f));
+    public void BoltwingAndFrostel() => Show((TwinZapper, 1.2f), (RicochetBullets, 1.6f));
 
-    public void Chompo() => Show((PelletShot, 1.3f), (GlitchMines, 1.2f), (GiantForm, 1.2f), (AbilityType.ChompoShockwave, 1.75f));
+    public void Chompo() =>
+        Show((PelletShot, 1.3f), (GlitchMines, 1.2f), (GiantForm, 1.2f), (AbilityType.ChompoShockwave, 1.75f));
 
     public void Aerobo() => Show((GhostAerobo, 1.2f), (ExplosiveShotAerobo, 2.4f), (SpreadshotAerobo, 1.2f), (GhostAerobo, 6.2f));
 
     public void Rollumba() => Show((LavaBeam, 1.2f), (Shuriken, 1.2f), (DiscoStars, 1.4f), (RollumbaBall, 1.4f));
+
+    /// <summary>The flash with which an ability starts, in each theme.</summary>
+    public void Flashes() =>
+        Show((PlasmaBarrier, 0.15f), (GiantForm, 0.15f), (RicochetBullets, 0.15f), (GhostAerobo, 0.15f), (Shuriken, 0.15f));
 
     public void Roulette()
     {

@@ -19,7 +19,10 @@ public sealed class PlayerAbilityGrid : Component
 
     public void LinkPlayerDataToSlots(Player player)
     {
-        for (int i = 0; i < abilityUISlots.Count; i++) abilityUISlots[i].SetAbilitySlot(player.PlayerAbilityController.GetSlot(i)!);
+        for (int i = 0; i < abilityUISlots.Count; i++)
+        {
+            abilityUISlots[i].SetAbilitySlot(player.PlayerAbilityController.GetSlot(i)!);
+        }
     }
 
     public void UnlinkPlayerDataToSlots() => abilityUISlots.ForEach(static view => view.ResetAbilitySlot());

@@ -1,3 +1,4 @@
+using Zyrona.Engine.Audio;
 using Zyrona.Game.Core.Pooling;
 using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Core.States;
@@ -41,7 +42,8 @@ public sealed class AbilityRuleTests
         Assert.Equal(AbilityType.MissileBarrage, Assert.Single(Slots.ActiveAbilities).AbilityType);
         Visual[] views = [.. game.Find("Abilities").FindAllInChildren<AbilityUISlot>().Select(view => view.visual)];
         Assert.Equal([0, 0, 0, 1], views.Select(view => view.image.Alpha));
-        Assert.Equal(["jumbo-shot", "magnet", "plasma-barrier", "missile-barrage"], views.Select(view => view.icon.Picture!.Name));
+        Assert.Equal(
+            ["jumbo-shot", "magnet", "plasma-barrier", "missile-barrage"], views.Select(view => view.icon.Picture!.Name));
 
         HashSet<int> stops = [];
         Slots.OnAbilitiesActivatedEvent += (slot, _, _) => stops.Add(slot);
@@ -105,12 +107,33 @@ public sealed class AbilityRuleTests
         for (int round = 1; round <= 2; round++)
         {
             Activate(AbilityType.Mines);
-            Assert.Equal([AbilityType.Mines, AbilityType.ChompoShockwave], Slots.ActiveAbilities.Select(item => item.AbilityType));
+            Assert.Equal(
+                [AbilityType.Mines, AbilityType.ChompoShockwave], Slots.ActiveAbilities.Select(item => item.AbilityType));
             game.Run(1.2f);
             Assert.Equal(round - 1, ends);
             Fleet.PlayerShips[1].AbilityContainerController.StopAbilities();
             Assert.Equal(round, ends);
         }
+    }
+
+    [Fact]
+    public void A_pause_holds_an_abilitys_time_and_its_loops()
+    {
+        using TestGame game = AbilityRange.Start(AbilityType.Trail);
+        static int Loops() => Mixer.Playing.Count(source => source is { Loop: true, Group: MixerGroup.Effects });
+        game.Press(PixelOf(0, -80));
+        Activate(AbilityType.Trail);
+        game.Run(1);
+        int playing = Loops();
+
+        game.Release();
+        game.Run(20);
+        Assert.Equal(playing - 2, Loops());
+
+        game.Press(PixelOf(0, -80));
+        game.Run(1);
+        Assert.Equal(playing, Loops());
+        Assert.Single(Slots.ActiveAbilities);
     }
 
     [Fact]
@@ -135,7 +158,7 @@ public sealed class AbilityRuleTests
         using TestGame game = EmptyField.Start();
         Activate(AbilityType.JumboShot);
         game.Run(3);
-        AbilityUpgrade upgrade = ServiceLocator.Get<AbilityUpgradeFactory>().GetAbility(PlayerShipType.Zyrona, AbilityType.JumboShot);
+        AbilityUpgrade upgrade = game.Service<AbilityUpgradeFactory>().GetAbility(PlayerShipType.Zyrona, AbilityType.JumboShot);
         upgrade.Buy();
         upgrade.ForceReady();
         game.Run(2);

@@ -89,7 +89,8 @@ public sealed class EveryAbilityTests
 
         Assert.Empty(Slots.ActiveAbilities);
         Assert.DoesNotContain(
-            Scenes.FindAll<Component>(), item => item is BaseAbility or DamageTrigger or MineDeployable or TrailNode or Explosion);
+            Scenes.FindAll<Component>(),
+            item => item is BaseAbility or DamageTrigger or MineDeployable or TrailNode or Explosion);
         Assert.DoesNotContain(Mixer.Playing, source => source is { Loop: true, Group: MixerGroup.Effects });
         AssertTheFleetIsPlain(speed);
     }

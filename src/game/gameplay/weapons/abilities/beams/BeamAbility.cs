@@ -8,7 +8,7 @@ using Zyrona.Game.Gameplay.Weapons.Damage;
 
 namespace Zyrona.Game.Gameplay.Weapons.Abilities.Beams;
 
-/// <summary>Beams in place of the main cannon. They share one hit timer, so only the first that touches something burns it.</summary>
+/// <summary>Beams in place of the main cannon. They share one hit timer, so only the first that touches burns.</summary>
 public abstract class BeamAbility<T> : BaseAbility<T> where T : AbilitySlotConfig
 {
     private static readonly Vector2 ViewMargin = new(0, 0.05f);

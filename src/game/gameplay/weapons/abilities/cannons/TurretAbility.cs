@@ -23,7 +23,8 @@ public sealed class TurretAbility : AimingCannonAbility<TurretSlotConfig>
     protected override void OnActivate()
     {
         base.OnActivate();
-        Transform.Position = PlayerShip.Transform.Position + new Vector3(0, -AVOID_CLIPPING_WITH_SHIP_Y_OFFSET, SPAWN_POSITION_OFFSET);
+        Transform.Position =
+            PlayerShip.Transform.Position + new Vector3(0, -AVOID_CLIPPING_WITH_SHIP_Y_OFFSET, SPAWN_POSITION_OFFSET);
         flickerGameObject.SetActive(true);
     }
 

@@ -91,7 +91,8 @@ public sealed class PlayerAbilitySlotsController : Component
         List<BaseAbility> started = [];
         foreach (PlayerShip ship in player.PlayerShips)
         {
-            AbilityToRestart? owed = isReactivation ? abilitiesToRestartAfterHyperspace.Find(item => item.PlayerShip == ship) : null;
+            AbilityToRestart? owed =
+                isReactivation ? abilitiesToRestartAfterHyperspace.Find(item => item.PlayerShip == ship) : null;
             if (isReactivation && owed is null) continue;
             if (StartOn(ship, owed?.RemainingDuration) is not { AutoDeactivateTimer: not null } ability) continue;
             started.Add(ability);
@@ -200,7 +201,8 @@ public sealed class PlayerAbilitySlotsController : Component
         OnAbilitiesEndEvent?.Invoke();
 
         // At a reset the fleet already holds the menu's ship, which has had no ability.
-        if (Game.CurrentState is not PlayGameState || deActivateAbilityEffects.ElementAtOrDefault(Theme) is not { } effect) return;
+        if (Game.CurrentState is not PlayGameState) return;
+        if (deActivateAbilityEffects.ElementAtOrDefault(Theme) is not { } effect) return;
         foreach (PlayerShip ship in player.PlayerShips) ship.AbilityContainerController.ShowActivateAbilityEffect(effect);
     }
 
