@@ -1,12 +1,10 @@
 using Zyrona.Content.Effects;
 using Zyrona.Content.Gameplay.Weapons;
 using Zyrona.Content.Models;
-using Zyrona.Content.Models.Modelling;
 using Zyrona.Content.Sound;
 using Zyrona.Engine.Audio;
 using Zyrona.Engine.Graphics;
 using Zyrona.Engine.Graphics.Particles;
-using Zyrona.Engine.Hosting;
 using Zyrona.Engine.Physics;
 using Zyrona.Game.Core.Objects;
 using Zyrona.Game.Core.Pooling;

@@ -1,7 +1,6 @@
 using Zyrona.Content.Effects;
 using Zyrona.Content.Models;
 using Zyrona.Engine.Graphics;
-using Zyrona.Engine.Physics;
 using Zyrona.Game.Gameplay.Presentation;
 using Zyrona.Game.Gameplay.Weapons.Abilities.Slots;
 using static Zyrona.Content.Abilities.AbilityLights;

@@ -12,7 +12,6 @@ using Zyrona.Game.Gameplay;
 using Zyrona.Game.Gameplay.Weapons;
 using Zyrona.Game.Gameplay.Weapons.Abilities;
 using Zyrona.Game.Gameplay.Weapons.Abilities.Cannons;
-using Zyrona.Game.Gameplay.Weapons.Bullets;
 using static Zyrona.Content.Abilities.AbilityLights;
 using static Zyrona.Content.Abilities.AbilityWiring;
 

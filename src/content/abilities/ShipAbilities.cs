@@ -14,7 +14,6 @@ using Zyrona.Game.Gameplay;
 using Zyrona.Game.Gameplay.Weapons;
 using Zyrona.Game.Gameplay.Weapons.Abilities.Areas;
 using Zyrona.Game.Gameplay.Weapons.Abilities.Defences;
-using Zyrona.Game.Gameplay.Weapons.Bullets;
 using static Zyrona.Content.Abilities.AbilityLights;
 using static Zyrona.Content.Abilities.AbilityWiring;
 

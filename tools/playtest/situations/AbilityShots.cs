@@ -1,9 +1,7 @@
 using System.Globalization;
-using Zyrona.Content.Abilities;
 using Zyrona.Game.Gameplay.Ships;
 using Zyrona.Game.Gameplay.Ships.Enemies;
 using Zyrona.Game.Gameplay.Weapons;
-using Zyrona.Game.Gameplay.Weapons.Bullets;
 using static Zyrona.Game.Gameplay.Weapons.AbilityType;
 
 namespace Zyrona.Playtest.Situations;

@@ -1,6 +1,5 @@
 using Zyrona.Content.Abilities;
 using Zyrona.Content.Effects;
-using Zyrona.Content.Models;
 using Zyrona.Content.Sound;
 using Zyrona.Content.UI.Kit;
 using Zyrona.Engine.Graphics.Particles;

@@ -1,6 +1,4 @@
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Audio;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.Gameplay.Weapons.Abilities.Slots;
 
 namespace Zyrona.Game.UI.Hud.Abilities;

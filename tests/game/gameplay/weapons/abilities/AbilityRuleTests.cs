@@ -1,6 +1,5 @@
 using Zyrona.Engine.Audio;
 using Zyrona.Game.Core.Pooling;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Core.States;
 using Zyrona.Game.Data;
 using Zyrona.Game.Data.Abilities;

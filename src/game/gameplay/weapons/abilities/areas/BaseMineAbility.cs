@@ -1,6 +1,4 @@
 using Zyrona.Engine.Tweening;
-using Zyrona.Game.Core.Pooling;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Data.Abilities;
 using Zyrona.Game.Gameplay.Weapons.Bullets;
 

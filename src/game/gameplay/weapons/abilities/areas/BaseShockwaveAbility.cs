@@ -1,5 +1,4 @@
 using System.Collections;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Data.Abilities;
 
 namespace Zyrona.Game.Gameplay.Weapons.Abilities.Areas;

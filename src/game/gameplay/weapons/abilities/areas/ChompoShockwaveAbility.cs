@@ -1,6 +1,4 @@
-using Zyrona.Game.Core.Pooling;
 using Zyrona.Game.Data.Abilities;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.Gameplay.Presentation.Sound;
 using Zyrona.Game.Gameplay.Ships.Players;
 using Zyrona.Game.Gameplay.Weapons.Bullets;

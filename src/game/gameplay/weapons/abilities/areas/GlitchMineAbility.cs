@@ -1,5 +1,3 @@
-using Zyrona.Game.Core.Pooling;
-
 namespace Zyrona.Game.Gameplay.Weapons.Abilities.Areas;
 
 /// <summary>Chompo's field of mines.</summary>

@@ -1,5 +1,4 @@
 using Zyrona.Engine.Physics;
-using Zyrona.Game.Core.Pooling;
 using Zyrona.Game.Core.Triggers;
 using Zyrona.Game.Data.Abilities;
 using Zyrona.Game.Gameplay.Ships.Players;

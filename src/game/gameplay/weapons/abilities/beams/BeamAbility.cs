@@ -1,6 +1,5 @@
 using Zyrona.Engine.Graphics.Particles;
 using Zyrona.Engine.Physics;
-using Zyrona.Game.Core.Extensions;
 using Zyrona.Game.Data.Abilities;
 using Zyrona.Game.Gameplay.Flow.Field;
 using Zyrona.Game.Gameplay.Ships.Players;

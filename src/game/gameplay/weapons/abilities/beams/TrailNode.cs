@@ -1,6 +1,4 @@
 using Zyrona.Engine.Physics;
-using Zyrona.Game.Core.Pooling;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Gameplay.Presentation.Effects;
 
 namespace Zyrona.Game.Gameplay.Weapons.Abilities.Beams;

@@ -1,5 +1,4 @@
 using System.Collections;
-using Zyrona.Game.Core.Pooling;
 using Zyrona.Game.Data.Abilities;
 using Zyrona.Game.Gameplay.Flow.Field;
 using Zyrona.Game.Gameplay.Ships.Bosses;

@@ -1,11 +1,8 @@
 using System.Collections;
 using Zyrona.Engine.Animation;
 using Zyrona.Engine.Physics;
-using Zyrona.Game.Core.Pooling;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Data.Abilities;
 using Zyrona.Game.Gameplay.Flow.Field;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.Gameplay.Weapons.Bullets;
 
 namespace Zyrona.Game.Gameplay.Weapons.Abilities.Cannons;

@@ -1,6 +1,5 @@
 using Zyrona.Engine.Physics;
 using Zyrona.Engine.Tweening;
-using Zyrona.Game.Core.Pooling;
 using Zyrona.Game.Gameplay.Flow.Field;
 using Zyrona.Game.Gameplay.Weapons.Damage;
 

@@ -1,4 +1,3 @@
-using Zyrona.Game.Core.Pooling;
 using Zyrona.Game.Data.Abilities;
 using Zyrona.Game.Gameplay.Weapons.Bullets;
 

@@ -1,4 +1,3 @@
-using Zyrona.Game.Core.Pooling;
 using Zyrona.Game.Data.Abilities;
 
 namespace Zyrona.Game.Gameplay.Weapons.Abilities.Cannons;

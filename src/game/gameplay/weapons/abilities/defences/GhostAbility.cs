@@ -1,6 +1,5 @@
 using Zyrona.Engine.Graphics;
 using Zyrona.Engine.Physics;
-using Zyrona.Game.Core.Pooling;
 using Zyrona.Game.Data.Abilities;
 using Zyrona.Game.Gameplay.Ships.Players;
 using Zyrona.Game.Gameplay.Weapons.Damage;
