@@ -119,7 +119,7 @@ public sealed class Pilot(TestGame game, Skill skill, int seed = 1)
     /// <summary>Where it would be if nothing were shooting: on a pickup that has come near, or else under an enemy.</summary>
     private Vector2 Wish()
     {
-        IEnumerable<Vector2> pickups = seen.Values.Where(item => item.Kind == Kind.Pickup && item.Place.Y < -15).Select(item => item.Place);
+        IEnumerable<Vector2> pickups = seen.Values.Where(item => item.Kind == Kind.Pickup && item.Place.Y < -50).Select(item => item.Place);
         IEnumerable<Vector2> targets = seen.Values
             .Where(item => item.Kind == Kind.Target && item.Place.Y > intent.Y + 30)
             .Select(item => new Vector2(item.Place.X + item.Velocity.X * (skill.Reaction + (item.Place.Y - intent.Y) / ShotSpeed), HomeRow));
