@@ -130,7 +130,8 @@ public sealed class Pilot(TestGame game, Skill skill, int seed = 1)
     private float Danger(Vector2 spot, Sighting[] threats)
     {
         float girth = Run.Player.InTwinMode ? 15 : 5;
-        float danger = 0;
+        // Things come in over the edges without being seen, and an edge leaves only one way out.
+        float danger = MathF.Pow(MathF.Max(MathF.Abs(spot.X) + girth - 42, 0), 2) / 2;
         for (float ahead = 0; ahead <= skill.Foresight; ahead += 0.05f)
         {
             Vector2 ship = Towards(intent, spot, skill.HandSpeed * ahead);

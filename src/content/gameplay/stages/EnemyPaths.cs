@@ -56,7 +56,7 @@ internal static class EnemyPaths
         From(0, 135, 180).Fly(48).Hold(0.15f).Leave().Named("Lance"),
         From(0, 135, 122).Weave(4, 116, 42).Leave().Named("Helix"),
         From(-88, -40, 85).Hold(0.5f).Fly(55).Left(95, 55).Left(200, 27).Right(125, 22).Leave().Named("Ambush"),
-        From(-58, -135, 0).Hold(0.8f).Fly(190).Right(180, 24).Fly(30).Left(70, 45).Leave().Named("Fountain"),
+        From(-61, -135, 0).Hold(0.8f).Fly(190).Right(180, 24).Fly(30).Left(70, 45).Leave().Named("Fountain"),
         From(-88, 72, 95).Fly(120).Right(170, 15).Leave().Named("Patrol"),
         From(0, 135, 180).Fly(65).Hold(1.1f).Fly(36).Hold(1.1f).Left(180, 9).Leave().Named("Sentry"),
         From(-30, 140, 165).Fly(62).Hold(0.8f).Left(65, 30).Fly(22).Right(160, 20).Hold(0.8f).Fly(45).Left(170, 18).Leave()

@@ -42,12 +42,12 @@ internal static class PickUpTemplates
 
     public static SceneObject FireRateSparkle() => Sparkle(Spring, size: 14);
 
-    private static PickUp Coin() => Build(new CoinsPickUp(), PickUpType.Coins, Palette.Gold, CoinLook, reach: 4);
+    private static PickUp Coin() => Build(new CoinsPickUp { coins = 2 }, PickUpType.Coins, Palette.Gold, CoinLook, reach: 4);
 
     /// <summary>It passes at 300 units a second, so it is large and easy to catch.</summary>
     private static PickUp HyperspaceCoin()
     {
-        var coin = new HyperspaceCoinsPickUp { shineCurve = Curve.Linear((0, 0), (0.12f, 1), (0.3f, 0)), highlightValue = 9 };
+        var coin = new HyperspaceCoinsPickUp { coins = 3, shineCurve = Curve.Linear((0, 0), (0.12f, 1), (0.3f, 0)), highlightValue = 9 };
         Build(coin, PickUpType.HyperSpaceCoins, Palette.Gold, CoinLook, reach: 9);
         coin.flickerParent.Scaled(1.5f).With(new LensFlare { Color = Palette.Gold.Color.WithAlpha(0.6f), Size = new(9) });
         return coin;
