@@ -23,14 +23,14 @@ public sealed class PickUpTests
         int collected = 0;
         Pickups.OnPickUpPickedUpEvent += _ => collected++;
 
-        Pickups.Spawn(PickUpType.Coins, Fleet.Transform.Position);
-        Pickups.Spawn(PickUpType.HyperSpaceCoins, Fleet.Transform.Position + Vector3.Down * 300);
+        var coin = (CoinsPickUp)Pickups.Spawn(PickUpType.Coins, Fleet.Transform.Position);
+        var risingCoin = (CoinsPickUp)Pickups.Spawn(PickUpType.HyperSpaceCoins, Fleet.Transform.Position + Vector3.Down * 300);
         Pickups.Spawn(PickUpType.WarpCapsule, Fleet.Transform.Position);
         Pickups.Spawn(PickUpType.Credits, Fleet.Transform.Position);
         game.Run(1.5f);
 
         Assert.Equal(4, collected);
-        Assert.Equal(4, ServiceLocator.Get<InGameCoinsController>().Currency.Amount);
+        Assert.Equal(2 * (coin.coins + risingCoin.coins), ServiceLocator.Get<InGameCoinsController>().Currency.Amount);
         Assert.Equal(1, ServiceLocator.Get<InGameWarpCapsulesController>().Currency.Amount);
         Assert.Equal(1, ServiceLocator.Get<InGameCreditsController>().Currency.Amount);
     }
