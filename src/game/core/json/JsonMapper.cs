@@ -11,19 +11,11 @@ namespace Zyrona.Game.Core.Json;
 /// Reads JSON into an object that already has its defaults, so that an older text leaves newer members, list entries and map
 /// keys as they are. A value that cannot be read is noted and skipped, and the rest is still read.
 /// </summary>
-public sealed class JsonMapper
+internal sealed class JsonMapper
 {
     private static readonly Type[] TextualTypes = [typeof(string), typeof(char), typeof(DateTime), typeof(TimeSpan)];
 
     private readonly List<string> problems = [];
-
-    /// <summary>For files written by hand: an unknown member is a problem, and comments are allowed.</summary>
-    public bool Strict { get; init; }
-
-    /// <summary>
-    /// Readers of types with a form of their own. They refuse a value by throwing a <see cref="FormatException"/>.
-    /// </summary>
-    public Dictionary<Type, Func<JsonElement, object?>> Converters { get; } = [];
 
     /// <summary>What the last read could not use, each as "path: reason".</summary>
     public IReadOnlyList<string> Problems => problems;
@@ -32,9 +24,7 @@ public sealed class JsonMapper
     /// <exception cref="JsonException">The text is not JSON.</exception>
     public bool Read<T>(string json, ref T? instance)
     {
-        JsonDocumentOptions options =
-            new() { CommentHandling = Strict ? JsonCommentHandling.Skip : JsonCommentHandling.Disallow };
-        using JsonDocument document = JsonDocument.Parse(json, options);
+        using JsonDocument document = JsonDocument.Parse(json);
         problems.Clear();
         if (TryRead(document.RootElement, typeof(T), instance, "$", out object? value)) instance = (T?)value;
         return problems.Count == 0;
@@ -99,11 +89,13 @@ public sealed class JsonMapper
         Type? underlying = Nullable.GetUnderlyingType(type);
         if (element.ValueKind == JsonValueKind.Null)
         {
-            return type.IsValueType && underlying is null ? throw new FormatException($"a {type.Name} cannot be null") : null;
+            if (type.IsValueType && underlying is null) throw new FormatException($"a {type.Name} cannot be null");
+
+            // Whoever uses a record counts on the objects that its constructor made, so a null takes none of them away.
+            return type.IsValueType || existing is string ? null : existing;
         }
 
         type = underlying ?? type;
-        if (Converters.TryGetValue(type, out var convert)) return convert(element);
         if (type == typeof(bool)) return element.GetBoolean();
         if (type.IsEnum && element.ValueKind == JsonValueKind.Number) return Parse(element.GetRawText(), type);
         if (type.IsEnum || TextualTypes.Contains(type)) return Parse(Text(element), type);
@@ -126,11 +118,7 @@ public sealed class JsonMapper
         {
             string entryPath = $"{path}.{entry.Name}";
             StoredMember? member = Array.Find(members, known => known.Name == entry.Name || known.FormerName == entry.Name);
-            if (member is null)
-            {
-                if (Strict) problems.Add($"{entryPath}: a {type.Name} has no such member");
-                continue;
-            }
+            if (member is null) continue;
 
             bool superseded = entry.Name != member.Name && element.TryGetProperty(member.Name, out _);
             FieldInfo field = member.Field;

@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Zyrona.Game.Core.Json;
 
@@ -10,8 +11,10 @@ public static class JsonWrapper
 {
     private static readonly string[] MetadataNames = ["_ref", "_id", "_type", "_version"];
 
-    // Everything outside ASCII is escaped, since the cloud copy is stored as seven-bit text.
-    private static readonly JsonSerializerOptions Compact = new() { Encoder = JavaScriptEncoder.Default };
+    private static readonly Regex OutsideAscii = new(@"[^\x00-\x7F]");
+
+    // The default encoder guards web pages, and would also escape the plus sign of a time's offset.
+    private static readonly JsonSerializerOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
     private static readonly JsonSerializerOptions Pretty = new(Compact) { WriteIndented = true, IndentSize = 4, NewLine = "\n" };
 
     /// <summary>Null, with an error in the log, when the target cannot be written.</summary>
@@ -19,7 +22,10 @@ public static class JsonWrapper
     {
         try
         {
-            return WithoutMetadata(JsonEncoder.Encode(target))?.ToJsonString(pretty ? Pretty : Compact) ?? "null";
+            string json = WithoutMetadata(JsonEncoder.Encode(target))?.ToJsonString(pretty ? Pretty : Compact) ?? "null";
+
+            // The cloud copy is stored as seven-bit text.
+            return OutsideAscii.Replace(json, character => $@"\u{(int)character.Value[0]:X4}");
         }
         catch (NotSupportedException exception)
         {

@@ -13,11 +13,11 @@ public sealed class JsonTests : IDisposable
     [Fact]
     public void Every_kind_is_written_in_its_stored_form_and_reads_back()
     {
-        var record = new Record { Name = "Zoë", Played = new(1, 2, 3, 4, 500), Progress = { [2] = 0.5f }, Ticks = long.MaxValue };
+        Record record = new() { Name = "Zoë+", Played = new(1, 2, 3, 4, 500), Progress = { [2] = 0.5f }, Ticks = long.MaxValue };
 
         Assert.Equal(
             """
-            {"name":"Zo\u00EB","seen":"0001-01-01T00:00:00.0000000","played":"1.02:03:04.5000000",
+            {"name":"Zo\u00EB+","seen":"0001-01-01T00:00:00.0000000","played":"1.02:03:04.5000000",
             "ticks":9223372036854775807,"slots":[{"level":1,"day":"Monday"},{"level":2,"day":"Monday"}],
             "counts":[7,7],"byDay":{"Friday":5},"progress":[{"Key":2,"Value":0.5}],"spare":null}
             """.ReplaceLineEndings(""),
@@ -41,6 +41,14 @@ public sealed class JsonTests : IDisposable
         Assert.Equal([new Slot { Level = 1, Day = DayOfWeek.Sunday }, new Slot { Level = 2 }], record.Slots);
         Assert.Equal([1], record.Counts);
         Assert.Equal((5, 1, 1), (record.ByDay[DayOfWeek.Friday], record.ByDay[DayOfWeek.Monday], record.Progress[3]));
+    }
+
+    [Fact]
+    public void A_null_clears_a_text_but_takes_away_no_object_that_the_constructor_made()
+    {
+        Record record = Read("""{ "name": null, "slots": [null], "counts": null, "byDay": null, "spare": null }""");
+
+        Assert.Equal(JsonWrapper.ToJson(new Record { Name = null! }, false), JsonWrapper.ToJson(record, false));
     }
 
     [Theory]
