@@ -40,6 +40,15 @@ public sealed class MemoryFolder : IFolder
 
     public void Delete(string path) => Writable.TryRemove(path, out _);
 
-    public IReadOnlyList<string> List(string folder) =>
-        [.. files.Keys.Where(path => path[..Math.Max(path.LastIndexOf('/'), 0)] == folder).Order(StringComparer.Ordinal)];
+    public IReadOnlyList<string> List(string folder, bool withSubfolders = false)
+    {
+        string prefix = folder.Length == 0 ? "" : folder + "/";
+        return
+        [
+            .. files.Keys
+                .Where(path => path.StartsWith(prefix, StringComparison.Ordinal))
+                .Where(path => withSubfolders || !path[prefix.Length..].Contains('/'))
+                .Order(StringComparer.Ordinal),
+        ];
+    }
 }

@@ -81,13 +81,14 @@ internal sealed class DiskFolder(string location) : IFolder
         }
     }
 
-    public IReadOnlyList<string> List(string folder)
+    public IReadOnlyList<string> List(string folder, bool withSubfolders = false)
     {
         if (!Directory.Exists(FullPathOf(folder))) return [];
 
+        var options = new EnumerationOptions { IgnoreInaccessible = true, RecurseSubdirectories = withSubfolders };
         return
         [
-            .. Directory.EnumerateFiles(FullPathOf(folder), "*", new EnumerationOptions { IgnoreInaccessible = true })
+            .. Directory.EnumerateFiles(FullPathOf(folder), "*", options)
                 .Where(file => !file.EndsWith(UnfinishedSuffix, StringComparison.Ordinal))
                 .Select(file => Path.GetRelativePath(Location, file).Replace(Path.DirectorySeparatorChar, '/'))
                 .Order(StringComparer.Ordinal),

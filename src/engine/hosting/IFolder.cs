@@ -17,6 +17,6 @@ public interface IFolder
 
     void Delete(string path);
 
-    /// <summary>The paths of the files directly inside a subfolder, in ordinal order.</summary>
-    IReadOnlyList<string> List(string folder);
+    /// <summary>The paths of the files inside a subfolder, in ordinal order.</summary>
+    IReadOnlyList<string> List(string folder, bool withSubfolders = false);
 }

@@ -134,6 +134,6 @@ public sealed class PreferencesTests
 
         public void Delete(string path) => files.Delete(path);
 
-        public IReadOnlyList<string> List(string folder) => files.List(folder);
+        public IReadOnlyList<string> List(string folder, bool withSubfolders = false) => files.List(folder, withSubfolders);
     }
 }

@@ -1,3 +1,5 @@
+using System.IO;
+using System.IO.Enumeration;
 using Zyrona.Engine.Hosting;
 using Zyrona.Game.Core.Extensions;
 using Zyrona.Game.Core.Texts;
@@ -12,6 +14,11 @@ public static class FileUtility
 
     public static string? GetRelativeAssetPath(string? absolute) =>
         absolute is null ? null : "Assets" + PathUtility.RemovePathUpUntil(absolute.Replace('\\', '/'), "/" + DataFolder);
+
+    /// <param name="pattern">For a file's name, with the wildcards * and ?.</param>
+    public static void FindFilesRecursively(ref List<string> files, string path, string pattern) =>
+        files.AddRange(App.Current.Host.Content.List(path, withSubfolders: true)
+            .Where(file => FileSystemName.MatchesSimpleExpression(pattern, Path.GetFileName(file))));
 
     public static void SetLastOpenedFile(string path, string fileType = "")
     {
