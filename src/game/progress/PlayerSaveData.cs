@@ -26,12 +26,6 @@ public sealed class PlayerSaveData
     public const int INITIAL_CREDIT_AMOUNT = 0;
     public const int SHIP_UPGRADE_SLOT_AMOUNT = 4;
 
-    private static readonly ProductID[] ShipProducts =
-    [
-        ProductID.extra_ship_01, ProductID.extra_ship_02, ProductID.extra_ship_03, ProductID.extra_ship_04,
-        ProductID.extra_ship_05, ProductID.extra_ship_06, ProductID.extra_ship_07, ProductID.extra_ship_08,
-    ];
-
     // The stored members, in the order of the stored text. Their names are part of the format.
     public string VersionNumber { get; private set; } = CURRENT_VERSION;
     public bool IsNewCloudFeatureAlerted { get; set; }
@@ -139,6 +133,8 @@ public sealed class PlayerSaveData
     public void Initialize()
     {
         Localization.ChangeLanguage(Language);
+
+        // A language without a table has given way to another, and is not asked for again.
         Language = Localization.GetLanguage();
         Localization.OnLanguageChangeEvent += () => Language = Localization.GetLanguage();
     }

@@ -18,10 +18,7 @@ public sealed class MapleSectorData
     /// <summary>Refills the allowance for today.</summary>
     public void Reset()
     {
-        DateTime today = Clock.Now.Date;
-        StartTime = today.Ticks;
-        // The extra second keeps a timer of whole seconds from firing just before midnight.
-        EndTime = today.AddDays(1).AddSeconds(1).Ticks;
+        (StartTime, EndTime) = DailyWindow.Today;
         MaplesAvailablePerSector = [.. ServiceLocator.Get<ConfigService>().Config.MapleSpawningConfig.MaplesAvailablePerSector];
     }
 }

@@ -55,14 +55,16 @@ public sealed class MapleSpawningService : Component
 
     public bool HasMapleLeftToSpawnInSector(int sector) => GetAvailableMaples(sector) > 0;
 
-    /// <summary>Negative when one maple dropped more credits than were left.</summary>
-    public int GetAvailableMaples(int sector) => Allowance[sector];
+    /// <summary>
+    /// Negative when one maple dropped more credits than were left. A sector that the stored allowance lacks has none today.
+    /// </summary>
+    public int GetAvailableMaples(int sector) => sector < Allowance.Length ? Allowance[sector] : 0;
 
     public int GetTotalAvailableMaplesOnSectorMap() => CanShowMapleNotification
         ? Allowance.Take(warpSectorService.Reference.GetReachedSector() + 1).Sum(left => Math.Max(0, left))
         : 0;
 
-    public TimeSpan GetTimeUntilReset() => new(Math.Max(0, Record.MapleSectorData.EndTime - Clock.Now.Ticks));
+    public TimeSpan GetTimeUntilReset() => DailyWindow.TimeUntil(Record.MapleSectorData.EndTime);
 
     public void RegisterCreditPickedUpInSector(int sector)
     {

@@ -62,7 +62,7 @@ public abstract class Mission
 
     public float GetProgressFraction() => MathF.Min((float)missionData.Progress / GetGoalAmount(), 1);
 
-    public TimeSpan GetTimeRemaining() => new(Math.Max(0, missionData.EndTime - Clock.Now.Ticks));
+    public TimeSpan GetTimeRemaining() => DailyWindow.TimeUntil(missionData.EndTime);
 
     public string GetGoalAmountAsString() => GetGoalAmount().ToString(CultureInfo.InvariantCulture);
 
@@ -74,12 +74,9 @@ public abstract class Mission
     /// <summary>Starts it afresh for today, and saves.</summary>
     public void Reset()
     {
-        DateTime today = Clock.Now.Date;
         missionData.Claimed = false;
         missionData.Progress = 0;
-        missionData.StartTime = today.Ticks;
-        // The extra second keeps a timer of whole seconds from firing just before midnight.
-        missionData.EndTime = today.AddDays(1).AddSeconds(1).Ticks;
+        (missionData.StartTime, missionData.EndTime) = DailyWindow.Today;
         playerSaveDataService.Reference.Save();
     }
 

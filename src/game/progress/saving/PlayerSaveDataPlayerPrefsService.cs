@@ -54,11 +54,13 @@ public sealed class PlayerSaveDataPlayerPrefsService : IPlayerSaveDataService
         }
     }
 
+    private string ENCRYPT_KEY => cipher.EncryptKey;
+
     private IDataEncryptor DataEncryptor =>
-        field ??= new AESDataEncryptor(cipher.EncryptKey + Identifiers.DeviceUniqueIdentifier, cipher);
+        field ??= new AESDataEncryptor(ENCRYPT_KEY + Identifiers.DeviceUniqueIdentifier, cipher);
 
     /// <summary>Earlier versions keyed the record by the device's name.</summary>
-    private IDataEncryptor OldDataEncryptor => field ??= new AESDataEncryptor(cipher.EncryptKey + Device.Name, cipher);
+    private IDataEncryptor OldDataEncryptor => field ??= new AESDataEncryptor(ENCRYPT_KEY + Device.Name, cipher);
 
     public void Load()
     {

@@ -1,8 +1,6 @@
 using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Data;
 using Zyrona.Game.Data.Abilities;
-using Zyrona.Game.Progress.Saving;
-using Zyrona.Game.Services.Purchases;
+using Zyrona.Game.Gameplay.Ships.Players;
 
 namespace Zyrona.Game.Progress.Upgrades;
 
@@ -13,8 +11,7 @@ public sealed class AbilityUpgrade(SlotUpgradeData slotUpgradeData, AbilityConfi
 {
     private const float DiscountPerShip = 0.1f;
 
-    private ServiceReference<ConfigService> configService;
-    private ServiceReference<IPlayerSaveDataService> playerSaveDataService;
+    private ServiceReference<ShipFleet> shipFleet;
 
     public AbilityConfig AbilityConfig => abilityConfig;
 
@@ -76,10 +73,7 @@ public sealed class AbilityUpgrade(SlotUpgradeData slotUpgradeData, AbilityConfi
 
     private int GetCostWithShipDiscount(float cost)
     {
-        PlayerSaveData record = playerSaveDataService.Reference.PlayerSaveData;
-        int ownedShips = configService.Reference.Config.PlayerShipsConfig.PlayerShipConfigs
-            .Count(ship => record.GetProductStatus(ship.PurchaseID) != Products.ProductStatus.Unobtained);
-
+        int ownedShips = shipFleet.Reference.GetPurchasedPlayerShips().Count;
         for (int ship = 1; ship < ownedShips; ship++) cost -= cost * DiscountPerShip;
         return Scalar.RoundToInt(cost);
     }

@@ -117,7 +117,7 @@ public sealed class ZyronaRemoteGameAnalytic : RemoteGameAnalytic
 
     private static string GetItemType(Products.ProductID productId)
     {
-        if (InAppPurchaseController.ShipProducts.Contains(productId)) return ShipItem;
+        if (Products.ShipProducts.Contains(productId)) return ShipItem;
 
         switch (productId)
         {

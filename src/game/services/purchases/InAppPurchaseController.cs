@@ -34,12 +34,6 @@ public abstract class InAppPurchaseController : AsyncServiceBehaviour<InAppPurch
 
     public event InitProductsDelegate? OnInitProductsEvent;
 
-    public static IReadOnlyList<ProductID> ShipProducts { get; } =
-    [
-        ProductID.extra_ship_01, ProductID.extra_ship_02, ProductID.extra_ship_03, ProductID.extra_ship_04,
-        ProductID.extra_ship_05, ProductID.extra_ship_06, ProductID.extra_ship_07, ProductID.extra_ship_08,
-    ];
-
     /// <summary>What a store calls each product, at the index of its <see cref="ProductID"/>.</summary>
     public virtual string[] ProductsID =>
     [

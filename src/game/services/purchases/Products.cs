@@ -3,6 +3,13 @@ namespace Zyrona.Game.Services.Purchases;
 /// <summary>The vocabulary of the shop.</summary>
 public static class Products
 {
+    /// <summary>Without the free ship, which is never bought.</summary>
+    public static IReadOnlyList<ProductID> ShipProducts { get; } =
+    [
+        ProductID.extra_ship_01, ProductID.extra_ship_02, ProductID.extra_ship_03, ProductID.extra_ship_04,
+        ProductID.extra_ship_05, ProductID.extra_ship_06, ProductID.extra_ship_07, ProductID.extra_ship_08,
+    ];
+
     /// <summary>Everything that can be owned. Stored by name.</summary>
     public enum ProductID
     {

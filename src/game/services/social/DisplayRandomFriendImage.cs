@@ -31,7 +31,7 @@ public sealed class DisplayRandomFriendImage : Component
     {
         rawImage.Picture = picture;
         holder.SetActive(true);
-        holder.Rect.SlideTo(SHOW_POSITION, SlideSeconds, Ease.OutBounce);
+        holder.Rect.TweenAnchoredPosition(SHOW_POSITION, SlideSeconds).Eased(Ease.OutBounce);
         carrier?.OnShipDestroyedEvent += SlideOut;
     }
 
@@ -59,6 +59,6 @@ public sealed class DisplayRandomFriendImage : Component
     private void SlideOut(EnemyShip carrier, Enemy.RemoveCause cause)
     {
         carrier.OnShipDestroyedEvent -= SlideOut;
-        holder.Rect.SlideTo(HIDE_POSITION, SlideSeconds, Ease.InBounce).Then(() => holder.SetActive(false));
+        holder.Rect.TweenAnchoredPosition(HIDE_POSITION, SlideSeconds).Eased(Ease.InBounce).Then(() => holder.SetActive(false));
     }
 }

@@ -63,16 +63,16 @@ public sealed class FriendBeatenDisplay : Component
         AnchoredRect picture = friendPictureDisplayRectTransform;
         beatFriendSound.Play();
         ResetElements();
-        line1RectTransform.SlideTo(new(36, 0), InSeconds, Ease.OutBack);
+        line1RectTransform.TweenAnchoredPosition(new(36, 0), InSeconds).Eased(Ease.OutBack);
         yield return Wait.Seconds(0.2f);
 
-        picture.SlideTo(new(25, 0), InSeconds, Ease.OutBack);
+        picture.TweenAnchoredPosition(new(25, 0), InSeconds).Eased(Ease.OutBack);
         yield return Wait.Seconds(0.2f);
 
-        line2RectTransform.SlideTo(new(-42, 0), InSeconds, Ease.OutBack);
+        line2RectTransform.TweenAnchoredPosition(new(-42, 0), InSeconds).Eased(Ease.OutBack);
         yield return Wait.Seconds(2.5f);
 
-        picture.Shake(1, new(5, 5, 0), vibrato: 10, randomness: 90).Eased(Ease.OutCirc);
+        picture.ShakeAnchoredPosition(1, new(5, 5), vibrato: 10, randomness: 90).Eased(Ease.OutCirc);
         yield return Wait.Seconds(0.5f);
 
         picture.SceneObject.SetActive(false);
@@ -80,9 +80,9 @@ public sealed class FriendBeatenDisplay : Component
         yield return Wait.Seconds(1);
 
         explosion.SetActive(false);
-        line1RectTransform.SlideTo(LinesAway, OutSeconds, Ease.InCirc);
-        line2RectTransform.SlideTo(LinesAway, OutSeconds, Ease.InCirc);
-        picture.SlideTo(PictureAway, OutSeconds, Ease.InCirc);
+        line1RectTransform.TweenAnchoredPosition(LinesAway, OutSeconds).Eased(Ease.InCirc);
+        line2RectTransform.TweenAnchoredPosition(LinesAway, OutSeconds).Eased(Ease.InCirc);
+        picture.TweenAnchoredPosition(PictureAway, OutSeconds).Eased(Ease.InCirc);
         yield return Wait.Seconds(OutSeconds);
 
         displaying = false;
