@@ -1,4 +1,5 @@
 using System.Collections;
+using Zyrona.Engine.Tweening;
 
 namespace Zyrona.Engine.Tests.Runtime;
 
@@ -70,6 +71,45 @@ public sealed class FrameTests : IDisposable
         Assert.InRange(Time.Now, 0.01f, 0.5f);
     }
 
+    [Fact]
+    public void A_frame_keeps_its_order_and_destroys_last()
+    {
+        List<string> order = [];
+        (runner.OnFixedUpdate, runner.OnLateUpdate) = (() => order.Add("fixed"), () => order.Add("late"));
+        runner.OnUpdate = () => order.Add("update");
+        runner.Run(After(Wait.EndOfFrame, () => order.Add($"end, alive: {runner.IsAlive()}")));
+        Tweens.Idle(0).Then(() => order.Add("tween"));
+        runner.Run(After(null, () => order.Add("routine")));
+        runner.Destroy();
+
+        app.StepDrawing(() => order.Add("draw"));
+
+        Assert.Equal(["fixed", "update", "routine", "tween", "late", "draw", "end, alive: True"], order);
+        Assert.False(runner.IsAlive());
+    }
+
+    [Fact]
+    public void A_routine_that_throws_is_dropped_alone_and_a_log_listener_learns_where()
+    {
+        List<LogEntry> heard = [];
+        Log.Written += heard.Add;
+        EngineRoutine broken = runner.Run(After(null, () => throw new InvalidOperationException("broken")));
+        runner.Run(Count(null));
+
+        app.Step(2);
+
+        Assert.Equal((true, 3), (broken.IsDone, steps));
+        Assert.Equal(LogLevel.Exception, Assert.Single(heard).Level);
+        Assert.Contains(nameof(FrameTests), heard[0].StackTrace);
+        app.ExpectError("broken");
+    }
+
+    private static IEnumerator After(Wait? wait, Action action)
+    {
+        yield return wait;
+        action();
+    }
+
     private IEnumerator Count(Wait? wait)
     {
         while (true)
@@ -81,8 +121,12 @@ public sealed class FrameTests : IDisposable
 
     private sealed class Runner : Component
     {
+        public Action? OnFixedUpdate { get; set; }
         public Action? OnUpdate { get; set; }
+        public Action? OnLateUpdate { get; set; }
 
+        protected override void FixedUpdate() => OnFixedUpdate?.Invoke();
         protected override void Update() => OnUpdate?.Invoke();
+        protected override void LateUpdate() => OnLateUpdate?.Invoke();
     }
 }

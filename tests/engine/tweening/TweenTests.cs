@@ -77,6 +77,24 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(0, scaled.Elapsed);
     }
 
+    [Fact]
+    public void A_tween_has_its_own_pace_and_pause_and_a_seek_moves_it_at_once()
+    {
+        Tween tween = Tweens.Between(0f, 10f, 10, shown => value = shown).Eased(Ease.Linear);
+        tween.TimeScale = 2;
+        app.Run(1);
+        tween.Pause();
+        app.Run(1);
+        Assert.Equal(2, value, 0.01f);
+
+        tween.Seek(7);
+        Assert.Equal(7, value, 0.01f);
+
+        tween.Resume();
+        app.Run(1);
+        Assert.Equal(9, value, 0.01f);
+    }
+
     [Theory]
     [InlineData("deactivated", true)]
     [InlineData("destroyed", false)]

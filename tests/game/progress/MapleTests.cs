@@ -1,5 +1,6 @@
 using Zyrona.Engine.Hosting;
 using Zyrona.Game.Core.Extensions;
+using Zyrona.Game.Core.Pooling;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Ships;
 using Zyrona.Game.Gameplay.Ships.Enemies;
@@ -48,6 +49,38 @@ public sealed class MapleTests
     }
 
     [Fact]
+    public void A_run_that_is_quit_while_the_maple_is_announced_leaves_neither_behind()
+    {
+        using var game = TestGame.InMenu();
+        PlayUntil(game, IsMapleAnnounced);
+        Assert.True(IsMapleAnnounced());
+
+        game.Service<GameplayController>().Player.Die();
+        game.Run(MapleSpawningService.MAPLE_SPAWN_DURATION + 0.5f);
+
+        Assert.False(IsMapleAnnounced());
+        Assert.Null(Scenes.Find<EnemyShip>());
+
+        static bool IsMapleAnnounced() =>
+            Scenes.Find<EffectPoolController>()!.GetPrefab(EffectPoolType.MapleSpawnEffect) is { } effect
+            && Scenes.FindAll<PoolMember>().Any(member => member.SceneObject.Name.StartsWith($"{effect.Name} ("));
+    }
+
+    [Fact]
+    public void The_map_opens_on_an_allowance_that_was_stored_for_fewer_sectors()
+    {
+        using var game = TestGame.InMenu(record =>
+        {
+            record.Explore(open: 4, reached: 5);
+            record.MapleSectorData.MaplesAvailablePerSector = [3];
+        });
+
+        game.OpenMap().Run(1);
+
+        Assert.False(game.Service<MapleSpawningService>().HasMapleLeftToSpawnInSector(3));
+    }
+
+    [Fact]
     public void The_allowance_is_refilled_on_a_return_after_midnight()
     {
         using var game = TestGame.InMenu(record => record.MapleSectorData.MaplesAvailablePerSector[0] = -1);
@@ -75,22 +108,28 @@ public sealed class MapleTests
         Assert.Equal(5, maples.GetTotalAvailableMaplesOnSectorMap());
     }
 
-    /// <summary>Sends every other enemy away at once. Null when the first sector ends without a maple.</summary>
+    /// <summary>Null when the first sector ends without a maple.</summary>
     private static EnemyShip? PlayUntilMaple(TestGame game)
     {
-        var gameplay = game.Service<GameplayController>();
+        PlayUntil(game, () => Scenes.Find<MapleEnemyShip>() is not null);
+        return Scenes.Find<MapleEnemyShip>();
+    }
+
+    /// <summary>Sends every enemy but the maple away at once, and plays no further than the end of the first sector.</summary>
+    private static void PlayUntil(TestGame game, Func<bool> condition)
+    {
         game.StartRun().Press(new(4, View.Height / 10f));
-        EnemyShip? maple = null;
         game.RunUntil(
             () =>
             {
-                EnemyShip[] enemies = [.. Scenes.FindAll<EnemyShip>()];
-                maple = enemies.FirstOrDefault(enemy => enemy.Type == Enemy.Type.Maple);
-                foreach (EnemyShip enemy in enemies.Where(enemy => enemy != maple)) enemy.RunAway();
+                foreach (EnemyShip enemy in Scenes.FindAll<EnemyShip>().Where(enemy => enemy is not MapleEnemyShip))
+                {
+                    enemy.RunAway();
+                }
+
                 game.Step(10);
-                return maple is not null || gameplay.SectorController.Sector > 0;
+                return condition() || game.Service<GameplayController>().SectorController.Sector > 0;
             },
             limitSeconds: 60);
-        return maple;
     }
 }

@@ -1,3 +1,6 @@
+using System.Text.Json.Nodes;
+using Zyrona.Content.Configuration;
+using Zyrona.Game.Data.Missions;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Flow.Stages;
 using Zyrona.Game.Gameplay.Ships;
@@ -6,12 +9,16 @@ using Zyrona.Game.Gameplay.Weapons;
 using Zyrona.Game.Progress.Maples;
 using Zyrona.Game.Progress.Missions;
 using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.Tests.Services;
 
 namespace Zyrona.Game.Tests.Progress;
 
 public sealed class MissionTests
 {
     private static readonly TimeSpan Day = TimeSpan.FromDays(1);
+
+    private static GenericMissionConfig RescueMission =>
+        GameConfig.Root.MissionsConfig.MissionConfigs.OfType<RescueFriendMissionConfig>().First();
 
     [Fact]
     public void A_claimed_mission_pays_once_and_is_replaced_after_midnight()
@@ -85,6 +92,27 @@ public sealed class MissionTests
         Collect(game, PickUpType.HyperSpaceCoins);
 
         Assert.Equal(1, Current(game).GetProgressAmount());
+    }
+
+    [Fact]
+    public void A_freed_captive_counts_once_and_the_completion_is_attributed_once()
+    {
+        using var game = TestGame.InMenu(record => record.SetMission(RescueMission.MissionID));
+        game.Record.MissionData.Progress = Current(game).GetGoalAmount() - 2;
+        game.StartEmptyRun();
+
+        foreach (bool completed in new[] { false, true, true })
+        {
+            game.PlaceEnemy(40, 60, Enemy.Type.SpecialCommander).Health.KillInstantly();
+            game.RunUntil(() => EmptyField.Fleet.InTwinMode);
+            game.RunUntil(() => !EmptyField.Fleet.InTwinMode);
+            Assert.Equal(completed, Current(game).IsCompleted());
+        }
+
+        JsonNode note = Assert.Single(ServiceDrills.AttributionEvents());
+        Assert.Equal("af_mission_completed", ServiceDrills.NameOf(note));
+        Assert.Equal("""{"af_mission_type":"RescueFriend"}""", note["parameters"]!.ToJsonString());
+        Assert.Equal((3, 3), (game.Statistics.TwinShipCount, game.Statistics.FriendsRescued));
     }
 
     private static Mission Current(TestGame game) => game.Service<MissionService>().GetCurrentMission();

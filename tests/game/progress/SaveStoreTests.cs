@@ -64,6 +64,7 @@ public sealed class SaveStoreTests
         Record.SetFreeRewardChest(new());
         Record.TotalPlayedTime = new(1, 2, 3, 4, 500);
         Record.LastNewShipShowDate = new(2026, 2, 3, 4, 5, 6);
+        Record.SetLastSyncedDateTime(DateTime.MinValue);
         Store.Save();
 
         JsonObject stored = ReadEntry();
@@ -159,14 +160,17 @@ public sealed class SaveStoreTests
     public void A_restored_record_is_announced_but_not_saved_and_a_reset_is_saved_but_not_announced()
     {
         using var game = TestGame.Start(skipSplash: true);
+
+        // Not the game's own store, whose listeners would find no mission in the record, assign one and save.
+        var store = new PlayerSaveDataPlayerPrefsService();
         int announcements = 0;
-        Store.OnPlayerDataLoaded += () => announcements++;
+        store.OnPlayerDataLoaded += () => announcements++;
 
-        Store.SetPlayerData(new());
-        Assert.Equal((1, 0, 300), (announcements, Record.Coins.Amount, (int)ReadEntry()["coins"]!["amount"]!));
+        store.SetPlayerData(new());
+        Assert.Equal((1, 0, 300), (announcements, store.PlayerSaveData.Coins.Amount, (int)ReadEntry()["coins"]!["amount"]!));
 
-        Store.Save();
-        Store.ResetPlayerData();
+        store.Save();
+        store.ResetPlayerData();
         Assert.Equal((1, 300), (announcements, (int)ReadEntry()["coins"]!["amount"]!));
     }
 

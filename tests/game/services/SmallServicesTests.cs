@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
 using Zyrona.Engine.Hosting;
+using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Flow.Stages;
 using Zyrona.Game.Progress.Warp;
 using Zyrona.Game.Services.CrossPromo;
 using Zyrona.Game.Services.Devices;
@@ -57,6 +59,31 @@ public sealed class SmallServicesTests
         Assert.Equal(Enumerable.Repeat("Reactor breach", reports), crashes.Select(report => (string?)report["message"]));
         Assert.DoesNotContain("SECRET", string.Concat(crashes.Concat(AnalyticsEvents()).Select(note => note.ToJsonString())));
         Assert.Equal(0, game.TimesLogged("SECRET"));
+    }
+
+    [Fact]
+    public void An_error_in_a_run_is_reported_with_its_stage_and_wave_and_one_in_the_menu_without()
+    {
+        var host = new TestHost();
+        host.Device = host.Device with { IsDebugBuild = true };
+        using TestGame game = Online(host);
+        StageFlow flow = Service<GameplayController>().StageFlow;
+
+        Log.Error("Fault in the menu");
+        game.StartRun().Press(new(270, 200));
+        game.RunUntil(() => flow.CurrentStage?.CurrentWave is not null);
+        Log.Error("Fault in the run");
+        game.ExpectError("Fault in the");
+
+        JsonObject[] places = [.. Notes(LocalCrashKit.FileName).Select(report => report["customData"]!.AsObject())];
+        string wave = flow.CurrentStage!.CurrentWave!.WaveData.Data.Key;
+        Assert.Empty(places[0]);
+        Assert.Equal(
+            [
+                $"Stage: {flow.CurrentStage.StageData.Balance.Name}", $"Stage Wave Event: {wave}",
+                $"Stage Wave Time Event: {wave}", "Games Played Since Start: 1",
+            ],
+            places[1].Select(entry => $"{entry.Key}: {entry.Value}"));
     }
 
     [Theory]

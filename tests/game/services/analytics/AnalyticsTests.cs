@@ -3,6 +3,7 @@ using Zyrona.Engine.Hosting;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Flow.Scoring;
 using Zyrona.Game.Gameplay.Ships;
+using Zyrona.Game.Progress.Warp;
 using Zyrona.Game.Services.Purchases;
 using Zyrona.Game.Services.Statistics;
 using Zyrona.Kits.Reports;
@@ -39,7 +40,12 @@ public sealed class AnalyticsTests
     [Fact]
     public void A_first_session_reports_every_event_with_its_parameters_and_uploads_nothing_in_the_run()
     {
-        using TestGame game = JustStarted().StartRun();
+        using TestGame game = JustStarted();
+
+        // However the stages are tuned, the run stays in its first sector.
+        Service<GameplayController>().SectorController.SectorData[0].GameplayEvents =
+            [.. Enumerable.Repeat(GameplayEvent.Stage, 40)];
+        game.StartRun();
         Service<GameplayController>().Player.MakeInvulnerable();
         game.Press(new(270, 200));
         game.Run(32);
@@ -57,7 +63,6 @@ public sealed class AnalyticsTests
             $"^{ParametersOf[NameOf(note)]} clientVersion$",
             string.Join(' ', note["parameters"]!.AsObject().Select(pair => pair.Key))));
 
-        JsonNode Only(string name) => events.Single(note => NameOf(note) == name)["parameters"]!;
         JsonNode started = Only("missionStarted"), completed = Only("missionCompleted");
         int kills = Service<AchievementsController>().AchievementData.AmountOfKilledEnemiesOfType(Enemy.Type.Bee);
         Assert.Equal(("Zyrona", "1"), ((string?)started["shipID"], (string?)started["initialSector"]));
@@ -79,6 +84,24 @@ public sealed class AnalyticsTests
             AttributionEvents().Select(note => $"{NameOf(note)} {note["parameters"]!.ToJsonString()}"));
     }
 
+    [Theory]
+    [InlineData(WarpType.UseWarpCapsules)]
+    [InlineData(WarpType.WatchVideoAd)]
+    public void A_warp_reports_how_it_was_paid_and_a_quit_still_reports_the_run(WarpType paidWith)
+    {
+        using TestGame game = Online();
+        Service<GameplayController>().WarpToSector(3, paidWith, wasVideoAdProposed: true);
+        game.RunUntilScreen("In Game").Run(1);
+        Service<GameplayController>().Player.Die();
+
+        JsonNode started = Only("missionStarted"), completed = Only("missionCompleted");
+        bool byVideo = paidWith == WarpType.WatchVideoAd;
+        int price = byVideo ? 0 : Service<WarpSectorService>().GetWarpSector(3).WarpCapsulesRequiredToWarp;
+        Assert.Equal(("4", price), ((string?)started["initialSector"], (int)started["capsuleSpent"]!));
+        Assert.Equal((true, byVideo), ((bool)started["warpVideoProposed"]!, (bool)started["warpVideoWatched"]!));
+        Assert.Equal(4, (int)completed["sectorReached"]!);
+    }
+
     [Fact]
     public void Events_of_an_offline_session_are_uploaded_by_the_next_and_the_player_is_new_only_once()
     {
@@ -93,4 +116,6 @@ public sealed class AnalyticsTests
         Assert.Single(Notes(LocalAnalyticsKit.UploadedFile).Select(NameOf), "newPlayer");
         Assert.Empty(Notes(LocalAnalyticsKit.QueueFile));
     }
+
+    private static JsonNode Only(string name) => AnalyticsEvents().Single(note => NameOf(note) == name)["parameters"]!;
 }

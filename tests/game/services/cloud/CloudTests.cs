@@ -48,7 +48,7 @@ public sealed class CloudTests
         game.Tap(Canvases.ScreenRect(Scenes.FindAll<ButtonOption>()[0].SceneObject.Rect).Center);
         game.RunUntilScreen("Menu");
 
-        CloudSavedData uploaded = CloudSavedData.Parse(Encoding.ASCII.GetString(shared.Read(SlotFile)!).Split('\n', 2)[1])!;
+        CloudSavedData uploaded = Uploaded();
         Assert.Equal((coins, sector), (game.Record.Coins.Amount, Statistics.MaximumSectorReached));
         Assert.Equal((coins, sector), (uploaded.PlayerSaveData.Coins.Amount, uploaded.AchievementData.MaximumSectorReached));
         Assert.Equal(keepsCloud ? "Zoë" : "", game.Record.PlayerUserData.Name);
@@ -107,6 +107,39 @@ public sealed class CloudTests
 
         Assert.Equal((state, false, false), (Cloud.CloudState, Cloud.IsCloudSavingActive, Cloud.SaveGame()));
     }
+
+    [Fact]
+    public void Without_saved_games_a_new_player_is_offered_the_sample_and_uploads_go_to_the_log()
+    {
+        using TestGame game = JustStarted(HostWith("offline"));
+        game.Record.SetLastUsedDeviceId("");
+
+        var fallback = new NonSupportedCloudService();
+        game.RunUntilScreen("CloudRestoring", limitSeconds: 2);
+
+        Assert.Equal("1250", Scenes.Find<CloudSavedDataGUI>()!.coinsText.Text);
+        Assert.True(fallback.SaveGame());
+        Assert.NotEqual(0, game.TimesLogged("SAVED JSON: {"));
+        Assert.Equal(0, game.TimesLogged(Device.Identifier));
+    }
+
+    [Theory]
+    [InlineData(15, false)]
+    [InlineData(16, true)]
+    public void Going_to_the_background_uploads_only_after_a_quarter_of_an_hour(int minutes, bool uploads)
+    {
+        using TestGame game = Online(Machine());
+        Assert.True(Cloud.SaveGame());
+        game.Record.SetLastSyncedDateTime(Clock.Now.AddMinutes(-minutes));
+        game.Record.Coins.AddAmount(11);
+
+        game.App.SetPaused(true);
+
+        Assert.Equal(uploads, Uploaded().PlayerSaveData.Coins.Amount == 311);
+    }
+
+    private CloudSavedData Uploaded() =>
+        CloudSavedData.Parse(Encoding.ASCII.GetString(shared.Read(SlotFile)!).Split('\n', 2)[1])!;
 
     private TestHost Machine() =>
         new TestHost { Folders = { ["/shared"] = shared } }.WithSettings("""{ "kits": { "savedGamesFolder": "/shared" } }""");
