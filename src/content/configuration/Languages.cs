@@ -1,3 +1,4 @@
+using Zyrona.Content.UI.Kit;
 using Zyrona.Game.Data.Loading;
 using Zyrona.Game.UI.Texts;
 
@@ -9,6 +10,9 @@ public static class Languages
     private static readonly LanguageConfig[] Offered =
     [
         new("english", "English"),
+        new("french", "Français"),
+        new("german", "Deutsch"),
+        new("arabic", "العربية", [.. Fonts.Latin.Select(font => new FontReplacement(font, Fonts.Arabic))]),
     ];
 
     /// <exception cref="ContentFormatException">A table is missing or malformed.</exception>

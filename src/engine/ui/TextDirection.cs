@@ -59,7 +59,7 @@ internal static class TextDirection
         return text[index] switch
         {
             '.' or ',' or ':' or '/' or '\u066B' or '\u066C' => digitBefore && digitAfter,
-            '%' or '$' or '+' or '-' => digitBefore || digitAfter,
+            '%' or '$' or '+' or '-' or '×' => digitBefore || digitAfter,
             var character => char.IsDigit(character),
         };
     }

@@ -12,4 +12,7 @@ public static class Fonts
     public static readonly Font Italic = new("Exo 2 Bold Italic", "fonts/Exo2_700Bold_Italic.ttf", Arabic);
     public static readonly Font Strong = new("Exo 2 ExtraBold Italic", "fonts/Exo2_800ExtraBold_Italic.ttf", Arabic);
     public static readonly Font Heavy = new("Exo 2 Black Italic", "fonts/Exo2_900Black_Italic.ttf", Arabic);
+
+    /// <summary>Those that a language in another script replaces.</summary>
+    public static IEnumerable<Font> Latin => [Bold, Italic, Strong, Heavy];
 }

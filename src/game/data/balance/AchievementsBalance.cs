@@ -17,8 +17,10 @@ public sealed class AchievementsBalanceData
 
     public int Amount { get; set; }
 
+    /// <summary>A text key.</summary>
     public string Title { get; set; } = "";
 
+    /// <summary>A text key; its text is given the amount.</summary>
     public string Description { get; set; } = "";
 
     public Enemy.Type ENEMYTYPE { get; set; }

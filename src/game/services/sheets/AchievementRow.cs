@@ -1,5 +1,6 @@
 using System.Globalization;
 using Zyrona.Engine.UI;
+using Zyrona.Game.UI.Texts;
 
 namespace Zyrona.Game.Services.Sheets;
 
@@ -20,8 +21,8 @@ public sealed class AchievementRow : Component
     public void Show(AchievementStanding standing)
     {
         icon.Picture = icons[(int)standing.Goal.ACHIEVEMENTTYPE];
-        title.Text = standing.Goal.Title;
-        description.Text = standing.Goal.Description;
+        title.Text = standing.Goal.Title.Localize();
+        description.Text = new LocalizationKey(standing.Goal.Description).FormatLocalized(standing.Goal.Amount);
         percent.Text = string.Create(CultureInfo.InvariantCulture, $"{standing.Percent}%");
         bar.Fill = standing.Percent / 100f;
         foreach (SceneObject part in whenUnlocked) part.SetActive(standing.Percent >= 100);

@@ -4,6 +4,7 @@ using Zyrona.Engine.UI;
 using Zyrona.Game.Core.Audio;
 using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Gameplay.Presentation.Motion;
+using Zyrona.Game.UI.Texts;
 
 namespace Zyrona.Game.Services.Sheets;
 
@@ -20,9 +21,9 @@ public sealed class AchievementToast : Component
     private readonly Queue<string> waiting = [];
     private Routine? showing;
 
-    public void Announce(string achievementTitle)
+    public void Announce(string titleKey)
     {
-        waiting.Enqueue(achievementTitle);
+        waiting.Enqueue(titleKey);
         if (!showing.IsRunning()) showing = Routine.Start(this, ShowWaiting());
     }
 
@@ -31,7 +32,7 @@ public sealed class AchievementToast : Component
         card.SceneObject.SetActive(true);
         while (waiting.TryDequeue(out string? next))
         {
-            title.Text = next;
+            title.Text = next.Localize();
             sound.Play();
             yield return Fade(0, 1);
             yield return new WaitForRealSeconds(StaySeconds);

@@ -3,6 +3,7 @@ using Zyrona.Engine.Hosting;
 using Zyrona.Game.Core.Csv;
 using Zyrona.Game.Data;
 using Zyrona.Game.Data.Abilities;
+using Zyrona.Game.Data.Balance;
 using Zyrona.Game.Data.Missions;
 using Zyrona.Game.Data.Ships;
 using Zyrona.Game.Data.Shop;
@@ -51,6 +52,7 @@ public sealed class EveryKeyHasItsText : IContentRule
             .. Of<GenericMissionConfig>(mission => mission.localizationKeys),
             .. Of<GachaItemConfig>(reward => [reward.NameKey, reward.OptionalDescriptionKey]),
             .. Of<ScoreMilestoneConfigEntry>(milestone => [milestone.localizedKey]),
+            .. Of<AchievementsBalanceData>(achievement => [achievement.Title, achievement.Description]),
             .. Of<GalaxyOption>(galaxy => [galaxy.Name]),
         ];
 

@@ -5,13 +5,14 @@ using Zyrona.Game.UI.Texts;
 
 namespace Zyrona.Game.Tests.Content.Rules;
 
-/// <summary>In every language, a text has exactly the placeholders that the code fills.</summary>
+/// <summary>A text has exactly the placeholders that the code fills.</summary>
 public sealed class TextsTakeTheValuesTheyAreGiven : IContentRule
 {
     /// <summary>The keys whose texts are given one, two and three values. Any other text is given none.</summary>
     private static readonly string[][] KeysByValueCount =
     [
         [
+            "AchievementCollectCapsules", "AchievementDestroyMaples", "AchievementReachSector",
             "BuySectorX", "FriendBeatenLine2Text", "HighestSectorCount", "LastActivities", "MessageCloudSaveStatusGood",
             "MessageOneShipLeft", "MessageShipsLeft", "MultiplierXPrefixFormat", "MultiplierXSuffixFormat", "NextUpgrade",
             "NotificationUpgradeMessage", "PauseStageProgressText", "ScoreMilestoneReached", "SectorNumber", "SectorNumberMap",

@@ -94,6 +94,22 @@ public sealed class LocalizationTests
         Assert.Equal("Assets/Texts", data.SaveLocationAssetRelative);
     }
 
+    [Theory]
+    [InlineData("french", "JOUER", false)]
+    [InlineData("german", "SPIELEN", false)]
+    [InlineData("arabic", "العب", true)]
+    public void The_first_start_speaks_the_system_language(string language, string play, bool arabicFont)
+    {
+        var host = new TestHost();
+        host.Device = host.Device with { Language = language };
+
+        using var game = TestGame.NewPlayer(host);
+        game.RunUntilClickable("PlayButton");
+
+        Label caption = game.Find("PlayButton").FindInChildren<Label>()!;
+        Assert.Equal((play, arabicFont), (caption.Text, caption.Font == Fonts.Arabic));
+    }
+
     [Fact]
     public void A_system_language_without_a_table_is_asked_for_only_once()
     {

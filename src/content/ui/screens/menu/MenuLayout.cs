@@ -75,7 +75,8 @@ internal static class MenuLayout
                 .Backed(Plates.Strip).Fitted(width: true).Centred(Alignment.Bottom, y: PlayHeight + 168),
             HeroSlot(Hero("PlayButton", out menu.tapToPlayButton).Pulsing(0.015f)),
             HeroSlot(Warp(menu, banner)),
-            Readout(TextStyle.Caption with { Size = 22 }, out _).Named("Version").With(new DisplayVersionNumber())
+            Readout(TextStyle.Caption with { Size = 22, Capitals = false }, out _).Named("Version")
+                .With(new DisplayVersionNumber { textFormat = "v{0}" })
                 .AlongBottom(30),
             notices).With(menu);
     }
