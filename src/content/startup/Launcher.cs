@@ -1,8 +1,12 @@
 using Zyrona.Content.Configuration;
+using Zyrona.Content.Debug;
 using Zyrona.Game.Core.Lifecycle;
 using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Core.Startup;
+using Zyrona.Game.Data.Enums;
 using Zyrona.Game.Data.Loading;
+using Zyrona.Game.Debug;
+using Zyrona.Game.Debug.Panel;
 using Zyrona.Game.Services.Crashes;
 using Zyrona.Game.UI.Texts;
 
@@ -25,9 +29,12 @@ public static class Launcher
         }
 
         Resources.Register(nameof(LocalizationData), () => Languages.Data);
+        Resources.Register(nameof(EnumRegistry), () => new EnumRegistry());
+        BuildInformation.Register();
         Scenes.Register(SceneNames.Splash, SplashScene.Build);
         Scenes.Register(SceneNames.Main, MainScene.Build);
 
+        if (DeveloperSettings.Current.Panel is { } forced) TweakPanelDisplayController.SetUseTweakPanel(forced);
         StaticServiceReporter.RegisterPlayTimeServices();
         Scenes.LoadNow(skipSplash ? SceneNames.Main : SceneNames.Splash);
         RunLoadTimeHooks();
@@ -36,6 +43,8 @@ public static class Launcher
     private static void RunLoadTimeHooks()
     {
         ApplicationUtility.InitializeOnLoad();
+        EnumRegistry.LoadRegistry();
+        BuildProperties.OnGameStart();
         ErrorLogger.Initialize();
     }
 }

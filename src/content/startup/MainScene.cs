@@ -1,4 +1,5 @@
 using Zyrona.Content.Configuration;
+using Zyrona.Content.Debug;
 using Zyrona.Content.Pools;
 using Zyrona.Content.Run;
 using Zyrona.Content.Services;
@@ -49,7 +50,7 @@ internal static class MainScene
         });
 
         // Objects are created in this order, and each may use what stands before it.
-        return [root, sound, .. run.Objects, services, Pools(), .. online.Roots, ui.MapRig, ui.Root];
+        return [root, sound, .. run.Objects, services, Pools(), .. online.Roots, ui.MapRig, ui.Root, DeveloperTools.Build()];
     }
 
     private static SceneObject Pools() => new SceneObject("Pools").With(

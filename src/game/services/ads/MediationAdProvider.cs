@@ -26,14 +26,14 @@ public class MediationAdProvider : Component, IRewardedVideoAdProvider, IInterst
 
     public event OnQueueableFinishedDelegate? OnQueueableFinishedEvent;
 
-    [TweakableField] public bool IsVideoAvailable { get; private set; }
-    [TweakableField] public bool StatusDefaultRewardedVideo { get; private set; }
-    [TweakableField] public bool StatusDoubleDailyRewardVideo { get; private set; }
-    [TweakableField] public bool StatusEndGameBonusRewardedVideo { get; private set; }
-    [TweakableField] public bool StatusUpgradeRewardedVideo { get; private set; }
-    [TweakableField] public bool StatusWarpRewardedVideo { get; private set; }
-    [TweakableField] public bool StatusInterstitial { get; private set; }
-    [TweakableField] public string AdvertiseID { get; private set; } = "";
+    [TweakableField(TweakFlag.ReadOnly)] public bool IsVideoAvailable { get; private set; }
+    [TweakableField(TweakFlag.ReadOnly)] public bool StatusDefaultRewardedVideo { get; private set; }
+    [TweakableField(TweakFlag.ReadOnly)] public bool StatusDoubleDailyRewardVideo { get; private set; }
+    [TweakableField(TweakFlag.ReadOnly)] public bool StatusEndGameBonusRewardedVideo { get; private set; }
+    [TweakableField(TweakFlag.ReadOnly)] public bool StatusUpgradeRewardedVideo { get; private set; }
+    [TweakableField(TweakFlag.ReadOnly)] public bool StatusWarpRewardedVideo { get; private set; }
+    [TweakableField(TweakFlag.ReadOnly)] public bool StatusInterstitial { get; private set; }
+    [TweakableField(TweakFlag.ReadOnly)] public string AdvertiseID { get; private set; } = "";
 
     public bool IsShowingInterstitial { get; private set; }
 

@@ -1,5 +1,6 @@
 using Zyrona.Engine.Hosting;
 using Zyrona.Engine.UI;
+using Zyrona.Game.Debug;
 
 namespace Zyrona.Game.Services.Sheets;
 
@@ -10,6 +11,7 @@ public class Sheet : Component
 {
     [Authored] internal Button[] closeButtons = [];
 
+    private ServiceReference<ITweakPanelService> tweakPanel;
     private Action? onClosed;
     private int openedOnFrame;
 
@@ -42,6 +44,8 @@ public class Sheet : Component
 
     protected override void Update()
     {
+        if (tweakPanel.Optional?.IsOpen() == true) return;
+
         // The back key can also be what opens a sheet: leaving a screen may bring an ad.
         if (Input.WasReleased(Key.Escape) && Time.FrameCount != openedOnFrame) Close();
     }

@@ -36,12 +36,14 @@ public sealed class PauseController : Component
     private ServiceReference<GameStateMachine> gameStateMachine;
     private ServiceReference<UIManager> uiManager;
     private bool canPause;
-    private bool isPaused;
 
     public delegate void OnPauseStatusChangedDelegate(PauseController pauseController, bool isPaused);
 
     /// <summary>Either value may come twice in a row.</summary>
     public event OnPauseStatusChangedDelegate? OnPauseStatusChangedEvent;
+
+    /// <summary>True while the pause view is up.</summary>
+    public bool IsPaused { get; private set; }
 
     /// <summary>Only during a run: anywhere else, no touch could reach the play field to end the pause.</summary>
     private bool CanForcePause =>
@@ -87,7 +89,7 @@ public sealed class PauseController : Component
 
     private void OnPointerDown(PointerEvent? eventData)
     {
-        if (isPaused) Resume();
+        if (IsPaused) Resume();
     }
 
     private void OnPointerUp(PointerEvent? eventData)
@@ -114,12 +116,12 @@ public sealed class PauseController : Component
         if (!isActive) return;
 
         if (canPause) Pause();
-        else if (isPaused) Resume();
+        else if (IsPaused) Resume();
     }
 
     private void Pause()
     {
-        isPaused = true;
+        IsPaused = true;
         pauseRoot.SetActive(true);
         timeScaleService.Reference.SetTimeScale(PAUSED_TIME_SCALE);
 
@@ -136,7 +138,7 @@ public sealed class PauseController : Component
 
     private void Resume()
     {
-        isPaused = false;
+        IsPaused = false;
         pauseRoot.SetActive(false);
         timeScaleService.Reference.ResetTimeScale();
         OnPauseStatusChangedEvent?.Invoke(this, false);

@@ -2,11 +2,13 @@ using Zyrona.Game.Core.Audio;
 using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Core.States;
+using Zyrona.Game.Debug;
 using Zyrona.Game.Gameplay.Presentation.Motion;
 
 namespace Zyrona.Game.Gameplay.Flow.View;
 
 /// <summary>Follows the fleet sideways, and plays the camera's moves for the menu, the intro and hyperspace.</summary>
+[TweakableClass]
 public sealed class CameraController : Component
 {
     public const string MENU_STATE = "MenuAnimation";
@@ -24,7 +26,7 @@ public sealed class CameraController : Component
     [Authored] internal Vector3 defaultPosition;
     [Authored] internal AudioContext transitionEndSound = null!;
     [Authored] internal CameraEffects cameraEffects = null!;
-    [Authored] internal bool enableEnemyExplosionShake;
+    [Authored, TweakableField] internal bool enableEnemyExplosionShake;
 
     private ServiceReference<GameplayController> gameplayService;
     private ServiceReference<GameStateMachine> gameStateMachine;

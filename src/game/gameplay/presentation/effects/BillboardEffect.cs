@@ -1,4 +1,4 @@
-using Zyrona.Engine.Graphics;
+using Zyrona.Game.UI.Framework.Widgets;
 
 namespace Zyrona.Game.Gameplay.Presentation.Effects;
 
@@ -7,7 +7,7 @@ public sealed class BillboardEffect : Component
 {
     private Transform mainCameraTransform = null!;
 
-    protected override void OnCreate() => mainCameraTransform = Camera.Main!.Transform;
+    protected override void OnCreate() => mainCameraTransform = UIHelper.MainCamera!.Transform;
 
     protected override void Update() => Transform.Forward = (Transform.Position - mainCameraTransform.Position) with { X = 0 };
 }

@@ -1,5 +1,6 @@
 using Zyrona.Engine.Hosting;
 using Zyrona.Engine.Tweening;
+using Zyrona.Engine.UI;
 
 namespace Zyrona.Game.Gameplay.Presentation.Motion;
 
@@ -18,7 +19,7 @@ public sealed class CameraEffects : Component
 
     protected override void Update()
     {
-        if (Input.IsHeld(Key.S)) Shake(0.3f, new Vector3(4), vibrato: 15, randomness: 40);
+        if (Input.IsHeld(Key.S) && Canvases.Selected is not TextField) Shake(0.3f, new Vector3(4), vibrato: 15, randomness: 40);
     }
 
     // A shake ends where it began, and one that cut another short began off centre.

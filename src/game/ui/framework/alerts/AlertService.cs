@@ -5,12 +5,14 @@ using Zyrona.Engine.UI;
 using Zyrona.Game.Core.Pooling;
 using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Core.Routines;
+using Zyrona.Game.Debug;
 
 namespace Zyrona.Game.UI.Framework.Alerts;
 
 /// <summary>
 /// Shows modal alerts one after another. It runs in real time, so it also works in a paused game. Callers localize the texts.
 /// </summary>
+[TweakableClass]
 public sealed class AlertService : Component
 {
     private const string DefaultTitle = "ALERT";

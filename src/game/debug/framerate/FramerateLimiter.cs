@@ -1,0 +1,18 @@
+using System.Threading;
+using Zyrona.Engine.Hosting;
+
+namespace Zyrona.Game.Debug.Framerate;
+
+/// <summary>Sleeps in every frame, to show how the game behaves on a slow machine.</summary>
+public sealed class FramerateLimiter : Component
+{
+    [Authored] internal int delayInMilliseconds = 100;
+    [Authored] internal bool onlyInEditor = true;
+
+    protected override void OnCreate() => Log.Warning("The performance will be limited for testing purposes.");
+
+    protected override void Update()
+    {
+        if (Device.IsEditor || !onlyInEditor) Thread.Sleep(delayInMilliseconds);
+    }
+}

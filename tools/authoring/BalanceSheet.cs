@@ -1,0 +1,74 @@
+using System.Text;
+using Zyrona.Engine.Hosting;
+using Zyrona.Game.Core.Csv;
+using Zyrona.Game.Data.Import;
+using Zyrona.Game.Data.Loading;
+
+namespace Zyrona.Tools;
+
+/// <summary>Where a table is kept online.</summary>
+internal sealed record Worksheet(string DocumentUrl, string Name, bool IsTransposed = false);
+
+internal interface IBalanceSheet
+{
+    /// <summary>Replaces the content file whole or not at all, and returns the number of its rows.</summary>
+    int ImportInto(string path);
+}
+
+/// <summary>A worksheet with the columns of a balance table.</summary>
+internal sealed class BalanceSheet<TRow>(Worksheet source) : Sheet<TRow>, IBalanceSheet where TRow : new()
+{
+    public override string DocumentUrl => source.DocumentUrl;
+
+    public override string WorksheetName => source.Name;
+
+    public override bool IsTransposed => source.IsTransposed;
+
+    public int ImportInto(string path)
+    {
+        // Unknown columns are ignored, so the wrong worksheet would otherwise come through as rows of zeros.
+        List<string> columns = CsvUtility.Read(Resources.LoadText(path)!)[0];
+        List<string> offered = CSVAccess.GetTableColumnNames(DocumentUrl, WorksheetName, IsTransposed);
+        if (columns.Except(offered, StringComparer.OrdinalIgnoreCase).FirstOrDefault() is { } missing)
+        {
+            throw new FormatException($"The worksheet '{WorksheetName}' has no column '{missing}'.");
+        }
+
+        Download();
+        IEnumerable<string> lines = this.Select(row => columns.Select(column => CellOf(row, column))).Prepend(columns)
+            .Select(cells => string.Join(',', cells) + "\n");
+        Replace(path, Encoding.UTF8.GetBytes(string.Concat(lines)));
+        return Count;
+    }
+
+    private static string CellOf(TRow row, string column)
+    {
+        string text = typeof(TRow).GetProperty(column)!.GetValue(row) switch
+        {
+            bool flag => flag ? "TRUE" : "FALSE",
+
+            // An empty cell, where the enumeration has no name for zero.
+            Enum choice when choice.ToString() == "0" => "",
+            var value => Serializer.ToNullOrString(value) ?? "",
+        };
+        return text.AsSpan().ContainsAny(",\"\n") ? CsvWriter.WriteLine([text]) : text;
+    }
+
+    /// <summary>The game's own reader has the last word, since it also checks the items of list cells.</summary>
+    private static void Replace(string path, byte[] table)
+    {
+        IFolder content = App.Current.Host.Content;
+        string trial = path + ".new";
+        content.Write(trial, table);
+        try
+        {
+            BalanceFile.Read<TRow>(trial);
+        }
+        finally
+        {
+            content.Delete(trial);
+        }
+
+        content.Write(path, table);
+    }
+}

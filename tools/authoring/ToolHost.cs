@@ -1,0 +1,39 @@
+using System.Net.Http;
+using System.Threading.Tasks;
+using Zyrona.Desktop.Hosting;
+using Zyrona.Engine.Audio;
+using Zyrona.Engine.Hosting;
+
+namespace Zyrona.Tools;
+
+/// <summary>Files and the network for a command: no window, no sound and no frames.</summary>
+internal sealed class ToolHost(IFolder content, IFolder data, Action<LogEntry> log) : IHost
+{
+    private static readonly HttpClient Web = new() { Timeout = TimeSpan.FromSeconds(30) };
+
+    public TimeProvider Clock => TimeProvider.System;
+
+    public int Seed => 0;
+
+    public IFolder Content => content;
+
+    public IFolder Data => data;
+
+    public DeviceFacts Device { get; } = MachineFacts.Gather();
+
+    public (int Width, int Height) ViewSize => default;
+
+    public Queue<InputEvent> Input { get; } = [];
+
+    public ISoundOutput? Sound => null;
+
+    public IShell Shell => throw new NotSupportedException("A command has no desktop around it.");
+
+    public IFolder OpenFolder(string path) => new DiskFolder(path);
+
+    public Guid NewUniqueId() => Guid.NewGuid();
+
+    public Task<byte[]> Fetch(Uri address) => Web.GetByteArrayAsync(address);
+
+    public void Write(LogEntry entry) => log(entry);
+}
