@@ -40,8 +40,9 @@ public sealed class GitUtilityTests : IDisposable
         }
 
         Assert.Equal(("trunk", 2), (GitUtility.CurrentBranch, GitUtility.CommitCount));
-        Assert.Equal(("First", "Second"), (GitUtility.GetFirstCommit(FileName)?.Title, GitUtility.GetLastCommit(FileName)?.Title));
-        Assert.All(GitUtility.GetLastCommits(FileName, 5)!, commit => Assert.True(commit is { Author: "Ada", DateTime.Year: > 1 }));
+        Assert.Equal("First", GitUtility.GetFirstCommit(FileName)?.Title);
+        Assert.Equal("Second", GitUtility.GetLastCommit(FileName)?.Title);
+        Assert.Equal(2, GitUtility.GetLastCommits(FileName, 5)!.Count(it => it is { Author: "Ada", DateTime.Year: > 1 }));
 
         GitUtility.RunGitCommand("update-ref refs/remotes/origin/feature-x HEAD~1");
         GitUtility.RunGitCommand("checkout --detach HEAD~1");

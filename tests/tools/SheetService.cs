@@ -21,7 +21,8 @@ internal sealed class SheetService : IDisposable
         new Thread(Serve) { IsBackground = true }.Start();
 
         var data = new MemoryFolder();
-        data.Write(Settings.FileName, Encoding.UTF8.GetBytes($$"""{ "sheets": { "address": "http://{{listener.LocalEndpoint}}" } }"""));
+        data.Write(Settings.FileName,
+            Encoding.UTF8.GetBytes($$"""{ "sheets": { "address": "http://{{listener.LocalEndpoint}}" } }"""));
         app = new(new ToolHost(Content, data, Log.Add));
     }
 

@@ -24,5 +24,6 @@ internal static class Program
         return ImportCommand.Run(table, new(document, worksheet.FirstOrDefault(table), transposed));
     }
 
-    private static void Print(LogEntry entry) => (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry.Message);
+    private static void Print(LogEntry entry) =>
+        (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry.Message);
 }

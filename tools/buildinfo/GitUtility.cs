@@ -29,10 +29,12 @@ public static class GitUtility
 
     public static string? CurrentCommitID => Ask("rev-parse HEAD");
 
-    public static int CommitCount => int.TryParse(Ask("rev-list --count HEAD"), CultureInfo.InvariantCulture, out int count) ? count : 0;
+    public static int CommitCount =>
+        int.TryParse(Ask("rev-list --count HEAD"), CultureInfo.InvariantCulture, out int count) ? count : 0;
 
     /// <returns>0, or null when there is no output to be had.</returns>
-    public static int? RunGitCommand(string arguments, out string? result) => (result = Run(new("git", arguments))) is null ? null : 0;
+    public static int? RunGitCommand(string arguments, out string? result) =>
+        (result = Run(new("git", arguments))) is null ? null : 0;
 
     public static int? RunGitCommand(string arguments) => RunGitCommand(arguments, out _);
 

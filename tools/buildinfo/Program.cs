@@ -24,7 +24,7 @@ internal static class Program
             ["type"] = type,
             ["date"] = DateTime.Now.ToString("s", CultureInfo.InvariantCulture),
             ["commit"] = GitUtility.CurrentCommitID ?? "",
-            ["version"] = new Version(release.Major, release.Minor, Math.Max(release.Build, 0), GitUtility.CommitCount).ToString(),
+            ["version"] = $"{release.Major}.{release.Minor}.{Math.Max(release.Build, 0)}.{GitUtility.CommitCount}",
         };
         File.WriteAllText(file, facts.ToString());
         return 0;

@@ -4,7 +4,7 @@ using Zyrona.Game.Debug;
 
 namespace Zyrona.Content.Debug;
 
-/// <summary>Reads the file that every build puts among the content. It is not compiled in, so a commit recompiles nothing.</summary>
+/// <summary>Reads the file that every build puts among the content. Being a file, it makes no commit a rebuild.</summary>
 internal static class BuildInformation
 {
     public const string Path = "build.json";

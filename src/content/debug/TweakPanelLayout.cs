@@ -74,7 +74,8 @@ internal static class TweakPanelLayout
     {
         SceneObject name = Readout(Name, out _).Growing(LabelShare);
         SceneObject row = Row(name, value).Spaced(Sizes.Tight).Padded(new(0, 4));
-        return row.With(new TweakableUIBehaviour { layoutGroup = row.Get<Layout>(), labelLayoutElement = name.Get<LayoutHint>() });
+        return row.With(
+            new TweakableUIBehaviour { layoutGroup = row.Get<Layout>(), labelLayoutElement = name.Get<LayoutHint>() });
     }
 
     /// <summary>Its two texts share the width by their lengths, since a value may be as long as a commit's id.</summary>

@@ -4,6 +4,7 @@ using Zyrona.Engine.UI;
 using Zyrona.Game.Data;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Flow.Field;
+using Zyrona.Game.Gameplay.Flow.Paths;
 using Zyrona.Game.Gameplay.Flow.Scoring;
 using Zyrona.Game.Gameplay.Ships;
 using Zyrona.Game.Gameplay.Ships.Enemies;
@@ -61,7 +62,7 @@ public sealed class Cheats : Component
     [TweakAction]
     public void PurchaseAllTheShips()
     {
-        foreach (ProductID ship in InAppPurchaseController.ShipProducts) Grant(ship);
+        foreach (ProductID ship in ShipProducts) Grant(ship);
     }
 
     [TweakAction]
@@ -118,7 +119,8 @@ public sealed class Cheats : Component
     public void SpawnTwin()
     {
         EnemyShip carrier = Gameplay.EnemyManager.SpawnEnemy(Enemy.Type.SpecialCommander);
-        carrier.Transform.Position = Gameplay.SplineController.GetSpline(Vector3.Zero, Vector3.Zero, TwinPath)!.GetInitialPosition();
+        Spline path = Gameplay.SplineController.GetSpline(Vector3.Zero, Vector3.Zero, TwinPath)!;
+        carrier.Transform.Position = path.GetInitialPosition();
         carrier.Transform.Euler = Vector3.Zero;
         carrier.CheatInitializeEnemyTwin();
     }
@@ -190,7 +192,8 @@ public sealed class Cheats : Component
         buttons.FirstOrDefault(button => button.IsUsable && CruiseButtons.Contains(button.SceneObject.Name))?.Click();
     }
 
-    private void Grant(ProductID product) => inAppPurchaseController.Reference.MakeLocalPurchase(product, PaymentTypes.Money, null);
+    private void Grant(ProductID product) =>
+        inAppPurchaseController.Reference.MakeLocalPurchase(product, PaymentTypes.Money, null);
 
     private void Add(Currency currency, int amount)
     {

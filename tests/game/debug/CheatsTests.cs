@@ -36,7 +36,8 @@ public sealed class CheatsTests
         Assert.All([ProductID.coin_doubler, ProductID.starter_pack], product => Assert.True(shop.HasInAppPurchase(product)));
 
         game.PressAction("UnlockAllSectors").PressAction("CompleteMission").PressAction("ResetNewUpdatePopup");
-        Assert.Equal([WarpSector.State.Open, WarpSector.State.Buyable], game.Record.WarpSectorsData.Select(it => it.State).Distinct());
+        Assert.Equal(
+            [WarpSector.State.Open, WarpSector.State.Buyable], game.Record.WarpSectorsData.Select(it => it.State).Distinct());
         Assert.True(game.Service<MissionService>().GetCurrentMission().IsCompleted());
         Assert.Equal(DateTime.MinValue, game.Record.LastNewUpdateShownDate);
 

@@ -16,7 +16,10 @@ public sealed class FramerateTests
         foreach (float rate in new[] { 128, 32, 16 }) game.App.Step(1 / rate);
 
         Label[] labels =
-            [display.currentFramerateLabel, display.highestFramerateLabel, display.averageFramerateLabel, display.lowestFramerateLabel];
+        [
+            display.currentFramerateLabel, display.highestFramerateLabel,
+            display.averageFramerateLabel, display.lowestFramerateLabel,
+        ];
         Assert.Equal(["16", "99", "44", "00"], labels.Select(label => label.Text));
         Assert.Equal([2, 0, 1, 2], labels.Select(label => Array.FindIndex(display.coloring, it => it.Color == label.Color)));
 

@@ -32,7 +32,8 @@ public static class ColumnUtility
         FieldInfo[] fields = type.GetFields(OfInstance), authored = AuthoredFields.Of(type);
         FieldInfo? match = Array.Find(fields, field => ColumnOn(field) is { } column
                 ? column.Name == columnName
-                : field.FieldType.IsClass && authored.Contains(field) && Find(field.FieldType, columnName, path, [.. enclosing, type]))
+                : field.FieldType.IsClass && authored.Contains(field)
+                    && Find(field.FieldType, columnName, path, [.. enclosing, type]))
             ?? Array.Find(fields, field => NameOf(field).Equals(columnName, StringComparison.OrdinalIgnoreCase));
         if (match is not null) path.Insert(0, match);
         return match is not null;

@@ -6,7 +6,8 @@ namespace Zyrona.Game.Data.Import;
 public static class Serializer
 {
     /// <exception cref="FormatException">A cell does not suit its field.</exception>
-    public static void Deserialize(IEnumerable<string> rowContents, IEnumerable<string> columnNames, object target, object? previousRow)
+    public static void Deserialize(
+        IEnumerable<string> rowContents, IEnumerable<string> columnNames, object target, object? previousRow)
     {
         foreach (var (cell, column) in rowContents.Zip(columnNames))
         {
@@ -16,10 +17,12 @@ public static class Serializer
             }
             catch (Exception fault)
             {
-                throw new FormatException($"Failed to deserialize row value \"{cell}\" in column \"{column}\": {fault.Message}", fault);
+                throw new FormatException(
+                    $"Failed to deserialize row value \"{cell}\" in column \"{column}\": {fault.Message}", fault);
             }
         }
     }
 
-    public static string? ToNullOrString(object? value) => value is null ? null : Convert.ToString(value, CultureInfo.InvariantCulture);
+    public static string? ToNullOrString(object? value) =>
+        value is null ? null : Convert.ToString(value, CultureInfo.InvariantCulture);
 }

@@ -48,7 +48,8 @@ public sealed class ReflectiveTweakPanel : Component, ITweakPanelService, ICance
     /// <summary>Before the first opening, the marked components; after it, everything that was last shown.</summary>
     public IReadOnlyList<object> TweakableMonoBehavioursInScene { get; private set; } = [];
 
-    private static bool IsBeingWorked => Canvases.Selected is TextField || (Canvases.Selected is Scrollbar && Input.FingerCount > 0);
+    private static bool IsBeingWorked =>
+        Canvases.Selected is TextField || (Canvases.Selected is Scrollbar && Input.FingerCount > 0);
 
     private TweakRows Rows => field ??= new(this);
 
@@ -140,7 +141,8 @@ public sealed class ReflectiveTweakPanel : Component, ITweakPanelService, ICance
 
     protected override void OnDestroy()
     {
-        if (ServiceLocator.Instance.GetInstance<ITweakPanelService>() == this) ServiceLocator.Instance.Remove<ITweakPanelService>();
+        ServiceLocator locator = ServiceLocator.Instance;
+        if (locator.GetInstance<ITweakPanelService>() == this) locator.Remove<ITweakPanelService>();
     }
 
     private static bool Matches(SceneObject item, string[] words)

@@ -4,7 +4,7 @@ using Zyrona.Game.Core.Texts;
 
 namespace Zyrona.Game.Debug.Panel;
 
-/// <summary>Reads the panel's markers off an object: class by class from its own to the root, each in declaration order.</summary>
+/// <summary>Reads the panel's markers off an object: from its own class to the root, each in declaration order.</summary>
 internal static class TweakMarkers
 {
     public const BindingFlags OfInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
@@ -56,8 +56,8 @@ internal static class TweakMarkers
     public static IEnumerable<TweakAction> ActionsOf(object instance) => Lineage(instance)
         .SelectMany(type => Marked<MethodInfo, TweakActionAttribute>(type.GetMethods(Declared)))
         .DistinctBy(action => action.Member.GetBaseDefinition().MethodHandle)
-        .Select(action => new TweakAction(
-            instance, () => Call(instance, action.Member), action.Marker.Caption ?? action.Member.Name, action.Marker.DoAfterAction));
+        .Select(action => new TweakAction(instance, () => Call(instance, action.Member),
+            action.Marker.Caption ?? action.Member.Name, action.Marker.DoAfterAction));
 
     public static IEnumerable<(MethodInfo Method, Key Hotkey)> HotkeysOf(object instance) =>
         Marked<MethodInfo, TweakActionAttribute>(instance.GetType().GetMethods(OfInstance | BindingFlags.Static))
@@ -76,7 +76,8 @@ internal static class TweakMarkers
             ? Call(instance, getter)
             : Named(Lineage(instance).SelectMany(type => type.GetFields(Declared)), name)?.GetValue(instance);
 
-    private static TweakableClassAttribute? MarkerOn(Type type) => type.GetCustomAttribute<TweakableClassAttribute>(inherit: false);
+    private static TweakableClassAttribute? MarkerOn(Type type) =>
+        type.GetCustomAttribute<TweakableClassAttribute>(inherit: false);
 
     private static IEnumerable<Type> Lineage(object instance)
     {

@@ -23,7 +23,7 @@ public enum TweakPanelViewMode
     Bottom = 4,
 }
 
-/// <summary>Opens and closes the developer panel, holds the game still meanwhile, and runs the actions that have hotkeys.</summary>
+/// <summary>Opens and closes the developer panel, holds the game still meanwhile, and runs hotkeyed actions.</summary>
 [TweakableClass]
 public sealed class TweakPanelDisplayController : Component
 {
