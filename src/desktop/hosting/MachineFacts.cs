@@ -20,7 +20,10 @@ internal static class MachineFacts
         SystemVersion: Environment.OSVersion.Version.ToString(),
         Language: LanguageOf(CultureInfo.CurrentUICulture),
         Version: typeof(MachineFacts).Assembly.GetName().Version!.ToString(3),
-        IsDebugBuild);
+        IsDebugBuild)
+    {
+        DatePattern = CultureInfo.CurrentCulture.DateTimeFormat.ShortDatePattern,
+    };
 
     public static string LanguageOf(CultureInfo culture)
     {

@@ -1,9 +1,15 @@
+using System.Globalization;
+
 namespace Zyrona.Engine.Hosting;
 
 /// <summary>What a host knows about its machine and its build.</summary>
 /// <param name="Language">The language's English name in lower case, such as "german".</param>
 public sealed record DeviceFacts(
-    string Name, string Model, string System, string SystemVersion, string Language, string Version, bool IsDebugBuild);
+    string Name, string Model, string System, string SystemVersion, string Language, string Version, bool IsDebugBuild)
+{
+    /// <summary>How its user writes a date, such as "dd.MM.yyyy".</summary>
+    public string DatePattern { get; init; } = "yyyy-MM-dd";
+}
 
 /// <summary>The machine that the game runs on.</summary>
 public static class Device
@@ -38,6 +44,10 @@ public static class Device
     public static TimeSpan UtcOffset => App.Current.Host.Clock.GetLocalNow().Offset;
 
     private static DeviceFacts Facts => App.Current.Host.Device;
+
+    /// <summary>For the player to read: the day, month and year in the system's order, and the time.</summary>
+    public static string FormatMoment(DateTime moment) =>
+        moment.ToString($"{Facts.DatePattern} HH:mm:ss", CultureInfo.InvariantCulture);
 
     private sealed class Identity
     {

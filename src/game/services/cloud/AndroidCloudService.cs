@@ -1,4 +1,5 @@
 using System.Text;
+using Zyrona.Engine.Hosting;
 using Zyrona.Game.Core.Json;
 using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Debug;
@@ -61,7 +62,8 @@ public sealed class AndroidCloudService : CloudService
         kit.Open(CLOUD_SAVED_DATA_KEY, SlotSource.CacheOrNetwork, opened => metadata = opened);
         if (metadata is null || JsonWrapper.ToJson(CloudSavedData.FromLocalPlayer(), pretty: true) is not { } json) return false;
 
-        kit.Commit(metadata, Record.TotalPlayedTime, $"Saved game at {Clock.Now}", Encoding.ASCII.GetBytes(json), OnCommitted);
+        string description = $"Saved game at {Device.FormatMoment(Clock.Now)}";
+        kit.Commit(metadata, Record.TotalPlayedTime, description, Encoding.ASCII.GetBytes(json), OnCommitted);
         return true;
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zyrona.Engine.Hosting;
 using Zyrona.Engine.UI;
 using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Progress;
@@ -34,7 +35,7 @@ public abstract class BaseCloudSavedDataGUI : Component
         cloudData = data;
         PlayerSaveData record = data.PlayerSaveData;
         Describe(totalPlayedTimeText, TOTAL_PLAYED_TIME_KEY, (int)Math.Round(record.TotalPlayedTime.TotalMinutes));
-        Describe(lastActivityText, LAST_ACTIVITIES_KEY, record.LastActivity);
+        Describe(lastActivityText, LAST_ACTIVITIES_KEY, Device.FormatMoment(record.LastActivity));
         Describe(shipsText, SHIPS_COUNT_KEY, record.TotalOwnedShips);
         Describe(sectorText, HIGHEST_SECTOR_KEY, data.AchievementData.MaximumSectorReached);
         coinsText.Text = record.Coins.Amount.ToString(CultureInfo.InvariantCulture);
@@ -73,5 +74,5 @@ public abstract class BaseCloudSavedDataGUI : Component
     }
 
     private static void Describe(Label? label, string key, object value) =>
-        label?.Text = string.Format(CultureInfo.CurrentCulture, key.Localize(), value);
+        label?.Text = string.Format(CultureInfo.InvariantCulture, key.Localize(), value);
 }

@@ -38,11 +38,14 @@ public sealed class CloudTests
             Statistics.StageChanged(4);
         }
 
-        using TestGame game = JustStarted(Machine()).RunUntilScreen("CloudRestoring");
+        TestHost second = Machine();
+        second.Device = second.Device with { DatePattern = "dd.MM.yyyy" };
+        using TestGame game = JustStarted(second).RunUntilScreen("CloudRestoring");
         Assert.False(Cloud.SaveGame());
         game.Run(1);
         BaseCloudSavedDataGUI card =
             Scenes.FindAll<BaseCloudSavedDataGUI>().Single(card => card is CloudSavedDataGUI == keepsCloud);
+        Assert.Matches(@"\d\d\.\d\d\.\d{4} \d\d:\d\d", card.lastActivityText!.Text);
         game.Tap(Canvases.ScreenRect(card.actionButton.Rect).Center);
         game.Run(2);
         game.Tap(Canvases.ScreenRect(Scenes.FindAll<ButtonOption>()[0].SceneObject.Rect).Center);

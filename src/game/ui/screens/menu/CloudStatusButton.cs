@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zyrona.Engine.Hosting;
 using Zyrona.Engine.UI;
 using Zyrona.Game.Services.Cloud;
 using Zyrona.Game.UI.Framework;
@@ -83,7 +84,9 @@ public sealed class CloudStatusButton : Component, IOnScreenInitialize, IOnScree
             string status = cloud.LastSyncDateTime == DateTime.MinValue
                 ? Localization.Localize(CLOUD_ENABLED_FIRST_MESSAGE_KEY)
                 : string.Format(
-                    CultureInfo.CurrentCulture, Localization.Localize(CLOUD_ENABLED_MESSAGE_KEY), cloud.LastSyncDateTime);
+                    CultureInfo.InvariantCulture,
+                    Localization.Localize(CLOUD_ENABLED_MESSAGE_KEY),
+                    Device.FormatMoment(cloud.LastSyncDateTime));
             AlertService.Show(title, status, [Confirmation(OK_BUTTON_KEY)]);
             return;
         }
