@@ -22,8 +22,6 @@ public sealed class ClipPlayer : ClipDriver
     /// <summary>Plays every clip regardless of the game's time scale.</summary>
     [Authored] public bool RealTime { get; set; }
 
-    public Clip? DefaultClip => clips.Count > 0 ? clips[0] : null;
-
     /// <summary>One for each clip.</summary>
     public IReadOnlyList<ClipState> States
     {

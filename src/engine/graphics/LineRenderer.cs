@@ -3,8 +3,6 @@ namespace Zyrona.Engine.Graphics;
 /// <summary>A ribbon through the points that it is given.</summary>
 public sealed class LineRenderer : RibbonRenderer
 {
-    public int PointCount => Points.Count;
-
     /// <param name="points">In the world.</param>
     public void SetPoints(params ReadOnlySpan<Vector3> points)
     {

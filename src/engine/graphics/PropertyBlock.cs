@@ -44,8 +44,6 @@ public class PropertyBlock
     /// <summary>White unless set.</summary>
     public Color GetColor(string name) => Color.FromVector(Find(name)?.Value ?? Vector4.One);
 
-    public Texture? GetTexture(string name) => Find(name)?.Texture;
-
     public Vector2 GetTextureTiling(string name) => Mapping(name).Value.AsVector2();
 
     public Vector2 GetTextureOffset(string name) => new(Mapping(name).Value.Z, Mapping(name).Value.W);

@@ -36,9 +36,6 @@ public static class Vectors
         public float AngleTo(Vector3 other) =>
             MathF.Atan2(Vector3.Cross(vector, other).Length(), Vector3.Dot(vector, other)) * Scalar.RadiansToDegrees;
 
-        public float SignedAngleTo(Vector3 other, Vector3 axis) =>
-            vector.AngleTo(other) * Scalar.Sign(Vector3.Dot(axis, Vector3.Cross(vector, other)));
-
         /// <inheritdoc cref="Scalar.Damp"/>
         public Vector3 Damp(Vector3 target, ref Vector3 velocity, float lag, float delta) => new(
             Scalar.Damp(vector.X, target.X, ref velocity.X, lag, delta),

@@ -113,8 +113,6 @@ public class Transform : Component
 
     public void MoveToFirstSibling() => SiblingIndex = 0;
 
-    public void MoveToLastSibling() => SiblingIndex = int.MaxValue;
-
     /// <summary>Makes it the parent's last child. A template comes alive under a live parent.</summary>
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {

@@ -6,15 +6,6 @@ public static class Rng
     /// <summary>In 0..1.</summary>
     public static float Value => Source.NextSingle();
 
-    public static Vector2 InUnitCircle
-    {
-        get
-        {
-            var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
-            return new Vector2(cos, sin) * MathF.Sqrt(Value);
-        }
-    }
-
     public static Vector3 OnUnitSphere
     {
         get

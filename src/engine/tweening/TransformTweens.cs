@@ -18,18 +18,9 @@ public static class TransformTweens
             () => transform.LocalPosition.X, x => transform.LocalPosition = transform.LocalPosition with { X = x },
             end, duration, transform);
 
-        public ValueTween<float> TweenLocalY(float end, float duration) => Tweens.Value(
-            () => transform.LocalPosition.Y, y => transform.LocalPosition = transform.LocalPosition with { Y = y },
-            end, duration, transform);
-
         /// <summary>Turns the short way to these world Euler angles.</summary>
         public ValueTween<Quaternion> TweenRotation(Vector3 euler, float duration) => Tweens.Value(
             () => transform.Rotation, value => transform.Rotation = value, Quaternion.FromEuler(euler), duration, transform);
-
-        /// <summary>Turns the short way to these local Euler angles.</summary>
-        public ValueTween<Quaternion> TweenLocalRotation(Vector3 euler, float duration) => Tweens.Value(
-            () => transform.LocalRotation, value => transform.LocalRotation = value,
-            Quaternion.FromEuler(euler), duration, transform);
 
         public ValueTween<Vector3> TweenScale(Vector3 end, float duration) =>
             Tweens.Value(() => transform.LocalScale, value => transform.LocalScale = value, end, duration, transform);
@@ -50,9 +41,6 @@ public static class TransformTweens
             Tweens.Shake(
                 () => transform.LocalPosition, value => transform.LocalPosition = snapping ? Vector3.Round(value) : value,
                 duration, strength, vibrato, randomness, transform);
-
-        public Tween PunchScale(float punch, float duration, int vibrato = 10) => Tweens.Punch(
-            () => transform.LocalScale, value => transform.LocalScale = value, new Vector3(punch), duration, vibrato, transform);
 
         /// <param name="speed">In units a second.</param>
         /// <param name="local">The points are in the parent's space, and move with it.</param>

@@ -26,11 +26,6 @@ public static class Tweens
         object? target) =>
         new Wobble(target, read, write, Wobble.ShakeOffsets(duration, strength, vibrato, randomness), duration);
 
-    /// <summary>Knocks a value by <paramref name="punch"/> and lets it ring out.</summary>
-    public static Tween Punch(
-        Func<Vector3> read, Action<Vector3> write, Vector3 punch, float duration, int vibrato, object? target) =>
-        new Wobble(target, read, write, Wobble.PunchOffsets(duration, punch, vibrato), duration);
-
     /// <summary>Stops every tween of the target where it is, without completing it.</summary>
     public static void Kill(object target) => AppLocal<TweenRunner>.Value.Kill(target);
 }

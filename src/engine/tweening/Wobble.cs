@@ -9,17 +9,18 @@ internal sealed class Wobble(object? target, Func<Vector3> read, Action<Vector3>
     /// <summary>Each swing heads back the way that the last came, give or take <paramref name="randomness"/> degrees.</summary>
     public static Vector3[] ShakeOffsets(float duration, Vector3 strength, int vibrato, float randomness)
     {
+        int swings = Math.Max((int)(vibrato * duration), 2);
+        var offsets = new Vector3[swings + 1];
         float heading = Rng.Range(0f, 360f);
-        return Fading(duration, vibrato, _ =>
+        for (int i = 0; i < swings - 1; i++)
         {
             heading += 180 + Rng.Range(-randomness, randomness);
             float tilt = strength.Z == 0 ? 0 : Rng.Range(-randomness, randomness);
-            return Quaternion.FromEuler(0, tilt, heading).Rotate(Vector3.UnitX) * strength;
-        });
-    }
+            offsets[i + 1] = Quaternion.FromEuler(0, tilt, heading).Rotate(Vector3.UnitX) * strength * (1 - (float)i / swings);
+        }
 
-    public static Vector3[] PunchOffsets(float duration, Vector3 punch, int vibrato) =>
-        Fading(duration, vibrato, swing => swing % 2 == 0 ? punch : -punch);
+        return offsets;
+    }
 
     private protected override void Begin() => rest = read();
 
@@ -28,13 +29,5 @@ internal sealed class Wobble(object? target, Func<Vector3> read, Action<Vector3>
         float position = Scalar.Clamp01(progress) * (offsets.Length - 1);
         int swing = Math.Min((int)position, offsets.Length - 2);
         write(rest + Vector3.Lerp(offsets[swing], offsets[swing + 1], Ease.OutQuad.At(position - swing)));
-    }
-
-    private static Vector3[] Fading(float duration, int vibrato, Func<int, Vector3> fullSwing)
-    {
-        int swings = Math.Max((int)(vibrato * duration), 2);
-        var offsets = new Vector3[swings + 1];
-        for (int i = 0; i < swings - 1; i++) offsets[i + 1] = fullSwing(i) * (1 - (float)i / swings);
-        return offsets;
     }
 }
