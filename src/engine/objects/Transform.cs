@@ -177,7 +177,9 @@ public class Transform : Component
         if (former is null && SceneObject.IsInScene) App.Current.World.Roots.Remove(SceneObject);
     }
 
-    /// <summary>Forgets the world pose here and below. A stale transform has only stale children, so the walk can stop there.</summary>
+    /// <summary>
+    /// Forgets the world pose here and below. A stale transform has only stale children, so the walk can stop there.
+    /// </summary>
     protected void Invalidate()
     {
         if (stale) return;
