@@ -29,9 +29,6 @@ public static class Boxes
     /// <summary>Extra room in a row or a column.</summary>
     public static SceneObject Gap(float size = Sizes.Gap) => Box("Gap").Sized(size, size);
 
-    /// <summary>Pushes its neighbours apart.</summary>
-    public static SceneObject Spring() => Gap(0).Growing();
-
     /// <summary>A column on glass.</summary>
     public static SceneObject Card(params IEnumerable<SceneObject> children) => Card(Plates.Glass, children);
 

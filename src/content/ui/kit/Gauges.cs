@@ -58,17 +58,6 @@ public static class Gauges
         .With(new ImageView { Picture = Plates.Ring, FillDirection = FillDirection.Clockwise, Color = color ?? Hues.Cyan },
             out ring);
 
-    /// <summary>A row of cells; activate as many of the lights as should shine.</summary>
-    public static SceneObject Pips(int count, out SceneObject[] lights, Tone? tone = null, float width = 56, float height = 28)
-    {
-        lights = [.. Enumerable.Range(0, count).Select(_ => Light(tone ?? Tone.Teal).Inactive())];
-        return Row(lights.Select(light => Image(Plates.EmptyPip).Named("Pip").Sized(width, height).Holding(light))).Named("Pips")
-            .Spaced(0);
-    }
-
-    private static SceneObject Light(Tone tone) =>
-        Image(tone.Filling(Plates.EmptyPip.Corner, PanelShape.Slanted)).Named("Light").Filling();
-
     private static SceneObject Pill(Picture currency, out Label amount, float width, SceneObject? plus)
     {
         SceneObject pill = Box("Pill",

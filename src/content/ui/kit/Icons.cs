@@ -5,13 +5,10 @@ namespace Zyrona.Content.UI.Kit;
 /// <summary>The interface's drawings, from content/art.</summary>
 public static class Icons
 {
-    public static readonly SvgPicture Arrow = Named("arrow");
     public static readonly SvgPicture Back = Named("back");
     public static readonly SvgPicture Bell = Named("bell");
-    public static readonly SvgPicture Bolt = Named("bolt");
     public static readonly SvgPicture Capsule = Named("capsule");
     public static readonly SvgPicture Check = Named("check");
-    public static readonly SvgPicture Chest = Named("chest");
     public static readonly SvgPicture Chevrons = Named("chevrons");
     public static readonly SvgPicture Clock = Named("clock");
     public static readonly SvgPicture Close = Named("close");
@@ -34,7 +31,6 @@ public static class Icons
     public static readonly SvgPicture Info = Named("info");
     public static readonly SvgPicture Lock = Named("lock");
     public static readonly SvgPicture Map = Named("map");
-    public static readonly SvgPicture Missile = Named("missile");
     public static readonly SvgPicture Missions = Named("missions");
     public static readonly SvgPicture Music = Named("music");
     public static readonly SvgPicture Next = Named("next");
@@ -43,11 +39,9 @@ public static class Icons
     public static readonly SvgPicture Person = Named("person");
     public static readonly SvgPicture Play = Named("play");
     public static readonly SvgPicture Plus = Named("plus");
-    public static readonly SvgPicture Retry = Named("retry");
     public static readonly SvgPicture Search = Named("search");
     public static readonly SvgPicture Settings = Named("settings");
     public static readonly SvgPicture Share = Named("share");
-    public static readonly SvgPicture Shield = Named("shield");
     public static readonly SvgPicture Ship = Named("ship");
     public static readonly SvgPicture Shop = Named("shop");
     public static readonly SvgPicture Sound = Named("sound");
@@ -57,7 +51,6 @@ public static class Icons
     public static readonly SvgPicture Trophy = Named("trophy");
     public static readonly SvgPicture Upgrades = Named("upgrades");
     public static readonly SvgPicture Video = Named("video");
-    public static readonly SvgPicture Warning = Named("warning");
 
     public static readonly SvgPicture Logo = new("art/interface/logo.svg", 1080, 360);
 
@@ -68,7 +61,7 @@ public static class Icons
 
     /// <summary>Whether it is a bare sign that may take any ink, rather than a picture of something.</summary>
     public static bool IsSymbol(SvgPicture icon) =>
-        icon.Name is "back" or "next" or "down" or "close" or "plus" or "check" or "pause" or "play" or "retry" or "share";
+        icon.Name is "back" or "next" or "down" or "close" or "plus" or "check" or "pause" or "play" or "share";
 
     /// <summary>A square drawing in content/art/icons.</summary>
     public static SvgPicture Named(string name) => new($"art/icons/{name}.svg", 128, 128) { CastsShadow = true };
