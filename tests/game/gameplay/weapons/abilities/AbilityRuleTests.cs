@@ -76,6 +76,20 @@ public sealed class AbilityRuleTests
     }
 
     [Fact]
+    public void An_ability_that_runs_out_as_a_hyperspace_begins_does_not_come_back()
+    {
+        using TestGame game = EmptyField.Start();
+        Activate(AbilityType.JumboShot);
+        game.RunUntil(() => Slots.ActiveAbilities[0].AutoDeactivateTimer!.RemainingTime == 0);
+
+        Play.DoTransition<ToHyperspacePlayTransition>();
+        Play.DoTransition<ToStagePlayTransition>();
+
+        Assert.Empty(Slots.ActiveAbilities);
+        Assert.Null(Slots.ActiveSlot);
+    }
+
+    [Fact]
     public void A_roulette_waits_out_a_hyperspace_and_dies_with_the_fleet()
     {
         using TestGame game = EmptyField.Start();

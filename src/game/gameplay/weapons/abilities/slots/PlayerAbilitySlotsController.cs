@@ -1,7 +1,10 @@
 using System.Collections;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Core.States;
 using Zyrona.Game.Data;
 using Zyrona.Game.Data.Abilities;
+using Zyrona.Game.Data.Ships;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Presentation;
 using Zyrona.Game.Gameplay.Ships.Players;
@@ -226,7 +229,9 @@ public sealed class PlayerAbilitySlotsController : Component
         abilitiesToRestartAfterHyperspace.Clear();
         foreach (BaseAbility ability in activeAbilities)
         {
-            if (ability.AutoDeactivateTimer is not { } timer) continue;
+            // A timer ends its ability a frame after it has run out. Restarted with no time, it would end as it began.
+            if (ability.AutoDeactivateTimer is not { RemainingTime: > 0 } timer) continue;
+
             abilitiesToRestartAfterHyperspace.Add(new(ability.AbilityType, ability.PlayerShip, timer.RemainingTime));
         }
 
