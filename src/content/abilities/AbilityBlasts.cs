@@ -1,11 +1,14 @@
 using Zyrona.Content.Effects;
 using Zyrona.Content.Models;
+using Zyrona.Content.Models.Modelling;
 using Zyrona.Content.Sound;
 using Zyrona.Engine.Graphics;
 using Zyrona.Engine.Graphics.Particles;
+using Zyrona.Engine.Hosting;
 using Zyrona.Engine.Physics;
 using Zyrona.Game.Gameplay;
 using Zyrona.Game.Gameplay.Flow.Field;
+using Zyrona.Game.Gameplay.Flow.Stages;
 using Zyrona.Game.Gameplay.Presentation.Effects;
 using Zyrona.Game.Gameplay.Presentation.Sound;
 using Zyrona.Game.Gameplay.Weapons.Damage;
@@ -119,12 +122,11 @@ internal static class AbilityBlasts
     private static SceneObject Sounding(SceneObject blast) =>
         blast.With(new OnSpawnAudio { audioGroup = Variations(Sounds.Weapons.BigExplosions) });
 
-    /// <summary>It has no collider: all its harm is done in its first instant.</summary>
+    /// <summary>It harms its whole radius in its first instant, and afterwards only what flies through its very middle.</summary>
     private static SceneObject Blast(float damage, float shake, Color ring, params ParticleStyle[] layers)
     {
         SceneObject visuals = Bursts.Effect("Visuals", layers).Holding(Front(ring, Radius, seconds: 0.42f));
-        return Group("Blast", visuals).With(
-            new InFieldTriggerVolume(),
+        return Group("Blast", visuals).Sensing(new SphereTrigger { Radius = 0.1f }).With(
             new ExplosionDamage
             {
                 targets = EnemiesAndTheirFire,

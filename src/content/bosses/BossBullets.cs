@@ -14,13 +14,18 @@ namespace Zyrona.Content.Bosses;
 /// <summary>What the boss throws. The solid things can be shot down; the burst table gives their health and their life.</summary>
 internal static class BossBullets
 {
-    private const float BlastRadius = 14;
+    private const float BombRadius = 20;
+    private const float MissileRadius = 7;
 
+    /// <summary>One that has been dodged goes off behind the fleet, far enough away to be only a fright.</summary>
     public static SceneObject Bomb => Templates.Shared(() =>
-        Exploding("BossBomb", new ExplosiveBullet { speed = 34, explosionRadius = BlastRadius + 6 }, BossModels.Bomb));
+        Exploding("BossBomb", new ExplosiveBullet { speed = 34, explosionRadius = BombRadius }, BossModels.Bomb)
+            .With(new AutoExplodeExplosiveBullet { behindPlayerExplosingDistance = BombRadius + 10 }));
 
     public static SceneObject Missile => Templates.Shared(() => Exploding(
-        "BossMissile", new EnemyHomingBullet { speed = 44, turnSpeed = 0.022f, explosionRadius = BlastRadius / 2 }, BossModels.Missile));
+        "BossMissile",
+        new EnemyHomingBullet { speed = 44, turnSpeed = 0.022f, explosionRadius = MissileRadius },
+        BossModels.Missile));
 
     public static SceneObject Sawblade => Templates.Shared(() => Solid(
         "BossSawblade",

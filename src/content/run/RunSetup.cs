@@ -34,7 +34,7 @@ internal sealed record RunSetup(
         CameraController cameraRig = CameraRig.Build(out Camera camera, player.SceneObject, pad, hyperspace.SceneObject);
         BackgroundController background = Galaxies.Build();
 
-        var gameplay = new SceneObject("GameplayController").Add(new GameplayController
+        var gameplay = new SceneObject("GameplayController").With(new Difficulty()).Add(new GameplayController
         {
             player = player,
             camera = camera,

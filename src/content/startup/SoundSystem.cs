@@ -1,5 +1,6 @@
 using Zyrona.Engine.Audio;
 using Zyrona.Game.Core.Audio;
+using Zyrona.Game.Gameplay.Presentation.Sound;
 
 namespace Zyrona.Content.Startup;
 
@@ -9,4 +10,6 @@ internal static class SoundSystem
     public static SceneObject Build(out AudioManager manager) => new SceneObject("AudioManager").With(
         new AudioManager { playerPrefab = new SceneObject("AudioPlayer").With(new AudioSource(), new AudioPlayer()) },
         out manager);
+
+    public static SceneObject Listener() => new SceneObject("AudioListener").With(new CreateAudioListener());
 }

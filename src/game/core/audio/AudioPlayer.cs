@@ -79,6 +79,12 @@ public sealed class AudioPlayer : Component
         IsPaused = false;
     }
 
+    public void SetPaused(bool paused)
+    {
+        if (paused) Pause();
+        else Resume();
+    }
+
     protected override void OnCreate() => Source = SceneObject.Get<AudioSource>();
 
     protected override void LateUpdate()

@@ -42,6 +42,8 @@ public enum GameplayPoolType
     DiscoStar,
     DiscoStarDamage,
     Rollumba,
+
+    // These give an ability a shot or a blast of its own, where it would otherwise borrow one from above.
     SpreadBullet,
     ZapperBullet,
     TurretBullet,

@@ -1,3 +1,4 @@
+using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Data;
 using Zyrona.Game.Data.Metagame;
 using Zyrona.Game.Debug;
@@ -15,7 +16,7 @@ public sealed class UIThemeService
 
     public UIThemeService()
     {
-        ForceUpdateTheme();
+        UpdateThemeFromConfig();
         tweakPanelService.WaitForInstance(panel => panel.RegisterTweakableObject(this));
     }
 
@@ -26,7 +27,7 @@ public sealed class UIThemeService
     public UITheme UITheme => uiTheme;
 
     [TweakAction]
-    public void ForceUpdateTheme() => ChangeUIThemeTo(configService.Reference.Config.UIThemeConfig.GetThemeFromTriggers());
+    public void ForceUpdateTheme() => UpdateThemeFromConfig();
 
     public void ChangeUIThemeTo(UITheme theme)
     {
@@ -36,6 +37,8 @@ public sealed class UIThemeService
         uiTheme = theme;
         OnUIThemeChangedEvent?.Invoke(theme, old);
     }
+
+    private void UpdateThemeFromConfig() => ChangeUIThemeTo(configService.Reference.Config.UIThemeConfig.GetThemeFromTriggers());
 
     [TweakAction]
     private void ForceFrostelTheme() => ChangeUIThemeTo(UITheme.Frostel);

@@ -8,15 +8,16 @@ public abstract class GameThemeVisualizerBase : Component
     [Authored] internal bool initOnStart;
 
     private ServiceReference<GameThemeService> gameThemeService;
-    private Action<SceneObject>? onVisualizedCallback;
     private SceneObject? visuals;
     private SceneObject? visualsPrefab;
+
+    private Action<SceneObject>? OnVisualizedCallback { get; set; }
 
     /// <param name="onVisualized">Gets every new instance, the first one inside this call.</param>
     public void Initialize(Action<SceneObject>? onVisualized = null)
     {
         gameThemeService.Reference.OnGameThemeChangedEvent += OnGameThemeChanged;
-        onVisualizedCallback = onVisualized;
+        OnVisualizedCallback = onVisualized;
         Populate(gameThemeService.Reference.GameTheme);
     }
 
@@ -49,7 +50,7 @@ public abstract class GameThemeVisualizerBase : Component
         DropVisuals();
         visualsPrefab = template;
         visuals = template.Copy(Transform).At(Vector3.Zero).Turned().Scaled(1);
-        onVisualizedCallback?.Invoke(visuals);
+        OnVisualizedCallback?.Invoke(visuals);
     }
 
     private void DropVisuals()

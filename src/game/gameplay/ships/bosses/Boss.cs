@@ -134,7 +134,6 @@ public sealed class Boss : Component
 
     public void ResetBoss()
     {
-        // The fight can begin while the fleet is already lost; then no death ever stops it.
         StopFighting();
         bossAnimator.SetFlag(tractorBeamAnimatorBool, false);
         bossAnimator.SetTrigger(resetAnimatorTrigger);

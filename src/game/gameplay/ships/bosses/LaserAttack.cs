@@ -8,6 +8,7 @@ using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Gameplay.Flow.View;
 using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.Gameplay.Weapons.Damage;
+using Zyrona.Game.UI.Hud;
 
 namespace Zyrona.Game.Gameplay.Ships.Bosses;
 
@@ -22,6 +23,7 @@ public sealed class LaserAttack : Component, IAttackGenerator
     [Authored] internal AudioContext laserLoopAudio = null!;
 
     private ServiceReference<CameraController> cameraController;
+    private ServiceReference<PauseController> pauseController;
     private AudioPlayer? laserLoopPlayer;
     private Routine? attackRoutine;
 
@@ -55,12 +57,16 @@ public sealed class LaserAttack : Component, IAttackGenerator
         damageTrigger.SceneObject.SetActive(true);
         cameraController.Reference.Effects.Shake(0.3f, new Vector3(2), 15, 40, false);
         laserLoopPlayer = laserLoopAudio.Play();
+        pauseController.Reference.OnPauseStatusChangedEvent += OnPauseStatusChanged;
         yield return Wait.Seconds(attack.Length - warmupTime);
         SwitchOff();
     }
 
+    private void OnPauseStatusChanged(PauseController controller, bool isPaused) => laserLoopPlayer?.SetPaused(isPaused);
+
     private void SwitchOff()
     {
+        pauseController.CachedReference?.OnPauseStatusChangedEvent -= OnPauseStatusChanged;
         laserLoopPlayer?.Stop();
         laserLoopPlayer = null;
         SceneObject.SetActive(false);

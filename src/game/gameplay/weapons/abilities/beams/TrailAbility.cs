@@ -1,5 +1,9 @@
 using System.Collections;
+using Zyrona.Game.Core.Audio;
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Data.Abilities;
+using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.Gameplay.Ships.Players;
 using Zyrona.Game.UI.Hud;
 
@@ -45,8 +49,7 @@ public sealed class TrailAbility : BaseAbility<TrailSlotConfig>
     protected override void OnPauseStatusChanged(PauseController controller, bool isPaused)
     {
         base.OnPauseStatusChanged(controller, isPaused);
-        if (isPaused) TrailVoice?.Pause();
-        else TrailVoice?.Resume();
+        TrailVoice?.SetPaused(isPaused);
     }
 
     private IEnumerator PlaceNodes()
