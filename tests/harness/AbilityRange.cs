@@ -2,7 +2,6 @@ using Zyrona.Game.Core.Extensions;
 using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Data;
 using Zyrona.Game.Data.Ships;
-using Zyrona.Game.Gameplay.Presentation;
 using Zyrona.Game.Gameplay.Weapons;
 using Zyrona.Game.Gameplay.Weapons.Abilities.Slots;
 
@@ -21,9 +20,7 @@ public static class AbilityRange
     public static TestGame Start(AbilityType ability)
     {
         TestGame game = TestGame.InMenu();
-        PlayerShipConfig ship = ShipWith(ability);
-        ServiceLocator.Get<GameDataController>().GameData.SetSelectedPlayerShip(ship.PlayerShipType);
-        EmptyField.Fleet.ReplaceShip(ship);
+        EmptyField.Select(ShipWith(ability).PlayerShipType);
         game.StartEmptyRun();
         return game;
     }

@@ -24,16 +24,29 @@ public static class EmptyField
     public static TestGame Start(PlayerShipType ship = PlayerShipType.Zyrona)
     {
         TestGame game = TestGame.InMenu();
-        ServiceLocator.Get<GameDataController>().GameData.SetSelectedPlayerShip(ship);
-        Fleet.ReplaceShip(ConfigOf(ship));
+        Select(ship);
         game.StartEmptyRun();
         return game;
     }
 
-    public static void StartEmptyRun(this TestGame game)
+    /// <summary>As the shop does it, owned or not.</summary>
+    public static void Select(PlayerShipType ship)
+    {
+        ServiceLocator.Get<GameDataController>().GameData.SetSelectedPlayerShip(ship);
+        Fleet.ReplaceShip(ConfigOf(ship));
+    }
+
+    /// <param name="sector">Zero-based. It is reached without a warp, and so without the warp's bonus.</param>
+    public static void StartEmptyRun(this TestGame game, int sector = 0)
     {
         Hub.StartGameFromBegin();
         game.RunUntil(() => Hub.PlayStateMachine.CurrentState is StagePlayState);
+        if (sector > 0)
+        {
+            Hub.StageFlow.StagesGenerator.NewGameFromSector(sector);
+            Hub.SectorController.StartSector(sector);
+        }
+
         Hub.StageFlow.Stop();
         game.Run(0.5f);
     }
@@ -53,9 +66,12 @@ public static class EmptyField
         return enemy;
     }
 
+    public static T Spawn<T>(GameplayPoolType kind, Vector3 place) where T : Component =>
+        SimplePool.SpawnType(kind, place, Quaternion.Identity)!.SceneObject.Get<T>();
+
     public static T Fire<T>(GameplayPoolType kind, Vector3 from, Vector3 direction) where T : BaseBullet
     {
-        var bullet = SimplePool.SpawnType(kind, from, Quaternion.Identity)!.SceneObject.Get<T>();
+        var bullet = Spawn<T>(kind, from);
         bullet.Shoot(from, direction, 1);
         return bullet;
     }

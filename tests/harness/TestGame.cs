@@ -170,6 +170,10 @@ public sealed class TestGame : TestApp
         return this;
     }
 
+    /// <summary>From the game over, pays for a continue and runs until play goes on.</summary>
+    public TestGame PayToContinue() =>
+        RunUntilClickable("ContinueCoinsButton").Click("ContinueCoinsButton").RunUntilScreen(ScreenReference.SCREEN_INGAME);
+
     /// <summary>Runs until a click would reach the widget, for one that comes at the end of a long animation.</summary>
     public TestGame RunUntilClickable(string name, float limitSeconds = 60)
     {

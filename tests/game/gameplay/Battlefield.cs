@@ -7,17 +7,14 @@ using Zyrona.Game.Gameplay.Ships.Enemies;
 
 namespace Zyrona.Game.Tests.Gameplay;
 
-/// <summary>A run whose own stages are stopped, with a fleet that cannot be hurt: a test sends the enemies in itself.</summary>
+/// <summary>An <see cref="EmptyField"/> for tests of the enemies: it keeps a list of them, and its fleet cannot be hurt.</summary>
 internal sealed class Battlefield : IDisposable
 {
     public Battlefield(int sector = 0, TestHost? host = null)
     {
-        Game = TestGame.NewPlayer(host).StartRun();
-        Run = Game.Service<GameplayController>();
-        Run.StageFlow.Stop();
-        Run.StageFlow.StagesGenerator.NewGameFromSector(sector);
-        Run.SectorController.StartSector(sector);
-        Run.StageFlow.Stop();
+        Game = TestGame.NewPlayer(host);
+        Game.StartEmptyRun(sector);
+        Run = EmptyField.Hub;
 
         // Out of the way, so that nothing is rammed.
         Run.Player.PlayerShips[0].TriggerVolume.EnableVolume(false);

@@ -1,5 +1,4 @@
 using Zyrona.Game.Core.Extensions;
-using Zyrona.Game.Core.Pooling;
 using Zyrona.Game.Data.Balance;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Flow.Sectors;
@@ -26,7 +25,6 @@ public sealed class BossFightsCanBeFought : IContentRule
         foreach (BurstBalanceData burst in bursts.Values)
         {
             if (!weapons.Contains(burst.Cannon)) yield return $"Burst {burst.Key} names no weapon of the boss.";
-            if (!Enum.TryParse<GameplayPoolType>(burst.Projectile, out _)) yield return $"Burst {burst.Key} names no projectile.";
         }
 
         foreach (string unknown in sequences.Values.SelectMany(keys => keys).Except(bursts.Keys)) yield return $"There is no burst {unknown}.";

@@ -115,7 +115,7 @@ public sealed class RunTests
         run.Player.MakeVulnerable();
 
         StandStillUntilDead(game);
-        game.RunUntilClickable("ContinueCoinsButton").Click("ContinueCoinsButton").RunUntilScreen("In Game");
+        game.PayToContinue();
         StandStillUntilDead(game);
         game.RunUntil(() => game.CanClick("EndGameButton") || game.CanClick("MenuButton"));
         if (game.CanClick("EndGameButton")) game.Click("EndGameButton");

@@ -28,7 +28,7 @@ public sealed class BossTests
         game.RunUntilScreen("GameOverScreen", limitSeconds: 120).Release();
         Assert.Contains(boss.hitParts, part => part.Health.NormalizedHealth < 1);
 
-        Continue(game);
+        game.PayToContinue();
 
         Assert.True(boss.HitPartsActive);
         Assert.All(boss.hitParts, part => Assert.Equal(1, part.Health.NormalizedHealth));
@@ -48,7 +48,7 @@ public sealed class BossTests
         game.RunUntil(() => run.SectorController.CurrentGameplayEvent == GameplayEvent.Hyperspace);
         run.Player.MakeVulnerable();
 
-        Continue(game.Die());
+        game.Die().PayToContinue();
 
         Assert.False(boss.HitPartsActive);
         game.RunUntil(run.IsInHyperspace, limitSeconds: 5);
@@ -81,7 +81,4 @@ public sealed class BossTests
 
         game.ExpectError("no attack with a known generator");
     }
-
-    private static void Continue(TestGame game) =>
-        game.RunUntilClickable("ContinueCoinsButton").Click("ContinueCoinsButton").RunUntilScreen("In Game");
 }

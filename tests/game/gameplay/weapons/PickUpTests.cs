@@ -1,7 +1,10 @@
+using System.Text;
 using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.States;
 using Zyrona.Game.Data;
 using Zyrona.Game.Gameplay.Ships;
 using Zyrona.Game.Gameplay.Weapons;
+using Zyrona.Game.Gameplay.Weapons.Abilities;
 using Zyrona.Game.Gameplay.Weapons.Pickups;
 using Zyrona.Game.Progress;
 using Zyrona.Game.Services.Purchases;
@@ -77,6 +80,39 @@ public sealed class PickUpTests
         Ship.AbilityContainerController.StopAbilities();
         Fleet.PlayerAbilityController.OverwriteActiveSlot(0, true);
         Assert.True(AbilityDrops(game));
+    }
+
+    [Fact]
+    public void An_ability_whose_end_was_never_announced_holds_no_drops_back_in_the_next_run()
+    {
+        using TestGame game = Start();
+        Fleet.PlayerAbilityController.OverwriteActiveSlot(0, false);
+        // Back in its pool without a word to anybody, and deaf to the reset.
+        BaseAbility lost = Fleet.PlayerAbilityController.ActiveAbilities[0];
+        lost.AutoDeactivateTimer!.Cancel();
+        lost.ResetAbility();
+        game.Service<GameStateMachine>().GetTransition<ResetGameTransition>().OnStartTransitionEvent -= lost.ForceDeactivate;
+
+        Fleet.Die();
+        game.StartEmptyRun();
+
+        Assert.True(AbilityDrops(game));
+    }
+
+    [Fact]
+    public void A_sector_drops_by_its_own_row_or_the_last_lower_one_or_else_the_first()
+    {
+        var host = new TestHost();
+        string[] others = Encoding.UTF8.GetString(host.Content.Read("balance/pickups.csv")!).Split('\n');
+        string[] rows = [.. others.Where(row => !row.StartsWith("Coins,")), "Coins,2,9,0,-1", "Coins,4,9,0,-1", "Coins,7,9,0,-1"];
+        host.Content.Write("balance/pickups.csv", Encoding.UTF8.GetBytes(string.Join('\n', rows.Where(row => row != ""))));
+        using TestGame game = TestGame.NewPlayer(host).StartRun();
+
+        foreach (var (sector, tier) in ((int, int)[])[(0, 2), (5, 4), (7, 7)])
+        {
+            Hub.SectorController.StartSector(sector);
+            Assert.Equal(tier, Pickups.GetPickupConfig(PickUpType.Coins).Tier);
+        }
     }
 
     private static bool AbilityDrops(TestGame game)

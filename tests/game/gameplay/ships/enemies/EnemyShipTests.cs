@@ -126,8 +126,7 @@ public sealed class EnemyShipTests
     public void Shellfish_curl_up_before_the_giant_even_if_they_are_made_later_and_can_still_be_hurt()
     {
         using var field = new Battlefield();
-        field.Game.Service<GameDataController>().GameData.SetSelectedPlayerShip(PlayerShipType.Chompo);
-        field.Run.Player.ResetShip();
+        EmptyField.Select(PlayerShipType.Chompo);
         field.Place(Bee);
 
         field.Run.Player.PlayerAbilityController.OverwriteActiveSlot(2, isReactivated: false);

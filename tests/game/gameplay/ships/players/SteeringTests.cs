@@ -1,4 +1,5 @@
 using Zyrona.Engine.Hosting;
+using Zyrona.Game.Data;
 using Zyrona.Game.Progress;
 using static Zyrona.Harness.EmptyField;
 
@@ -54,5 +55,16 @@ public sealed class SteeringTests
 
         Assert.False(arrived);
         Assert.Equal(Fleet.StartPosition, Fleet.Transform.Position);
+    }
+
+    [Fact]
+    public void The_ornithopter_s_shots_lean_towards_where_it_comes_from()
+    {
+        using TestGame game = Start(PlayerShipType.Aerobo);
+        Assert.Equal(Vector3.Forward, Ship.Cannon.ShootDirection);
+
+        game.Fly(5, 0, frames: 1);
+
+        Assert.Equal(-0.25f, Ship.Cannon.ShootDirection.X / Ship.Cannon.ShootDirection.Z, 0.001f);
     }
 }

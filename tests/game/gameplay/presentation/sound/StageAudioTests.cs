@@ -1,0 +1,55 @@
+using Zyrona.Content.Sound;
+using Zyrona.Engine.Audio;
+using Zyrona.Game.Data;
+using Zyrona.Game.Gameplay.Presentation;
+using Zyrona.Game.Gameplay.Presentation.Sound;
+using static Zyrona.Harness.EmptyField;
+
+namespace Zyrona.Game.Tests.Gameplay.Presentation.Sound;
+
+public sealed class StageAudioTests
+{
+    private const int Default = (int)GameTheme.Default;
+    private const int Chompo = (int)GameTheme.Chompo;
+
+    private static AudioSource[] Tracks => [.. Mixer.Playing.Where(source => source is { Loop: true, Group: MixerGroup.Music })];
+
+    [Fact]
+    public void The_music_follows_the_run_from_its_start_through_a_continue_and_back_to_the_menu()
+    {
+        using TestGame game = Start();
+        AssertPlays(Music.RunByTheme[Default]);
+
+        game.Die();
+        Assert.Empty(Tracks);
+
+        game.PayToContinue();
+        AssertPlays(Music.RunByTheme[Default]);
+
+        Hub.StartHyperspace(() => { });
+        Assert.Contains(Mixer.Playing, source => source.Clip == Sounds.Run.HyperspaceEnter);
+
+        Fleet.Die();
+        game.Run(2);
+        AssertPlays(Music.MenuByTheme[Default]);
+        Assert.Equal(0.5f, Tracks[0].Position, 0.05f);
+    }
+
+    [Fact]
+    public void Another_theme_swaps_the_menu_s_music_at_once_and_leaves_a_run_s_alone()
+    {
+        using TestGame game = TestGame.InMenu();
+        Scenes.Find<StageAudio>()!.PlayMenuMusic();
+
+        Select(PlayerShipType.Chompo);
+        game.Run(0.5f);
+        AssertPlays(Music.MenuByTheme[Chompo]);
+        Assert.Equal(0.5f, Tracks[0].Position, 0.05f);
+
+        game.StartEmptyRun();
+        Select(PlayerShipType.Zyrona);
+        AssertPlays(Music.RunByTheme[Chompo]);
+    }
+
+    private static void AssertPlays(AudioClip track) => Assert.Same(track, Assert.Single(Tracks).Clip);
+}
