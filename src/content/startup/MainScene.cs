@@ -31,7 +31,11 @@ internal static class MainScene
             timeScaleController = services.Add<TimeScaleController>(),
             configService = services.Add(new ConfigService { config = GameConfig.Root }),
             gameDataController = services.Add<GameDataController>(),
-            scoreController = services.Add(new ScoreController { enemyBalance = BalanceTables.Enemies, sectorBalance = BalanceTables.Sectors }),
+            scoreController = services.Add(new ScoreController
+            {
+                enemyBalance = BalanceTables.Enemies,
+                sectorBalance = BalanceTables.Sectors,
+            }),
             missionService = services.Add<MissionService>(),
             mapleSpawningService = services.Add<MapleSpawningService>(),
             audioManager = audioManager,
@@ -50,7 +54,8 @@ internal static class MainScene
         });
 
         // Objects are created in this order, and each may use what stands before it.
-        return [root, sound, SoundSystem.Listener(), .. run.Objects, services, Pools(), .. online.Roots, ui.MapRig, ui.Root, DeveloperTools.Build()];
+        return [root, sound, SoundSystem.Listener(
+            ), .. run.Objects, services, Pools(), .. online.Roots, ui.MapRig, ui.Root, DeveloperTools.Build()];
     }
 
     private static SceneObject Pools() => new SceneObject("Pools").With(
