@@ -67,9 +67,8 @@ public sealed class ConfigTests
     [InlineData("2031-01-07 00:00:00", false, 2032)]
     public void The_seasonal_ship_is_a_limited_offer_over_every_new_year(string now, bool onOffer, int endYear)
     {
-        using var game = TestGame.Start(skipSplash: true);
-        game.Host.Clock.Now = DateTime.Parse(now, CultureInfo.InvariantCulture);
-        ServiceLocator.Get<UIThemeService>().ForceUpdateTheme();
+        var host = new TestHost { Clock = new() { Now = DateTime.Parse(now, CultureInfo.InvariantCulture) } };
+        using var game = TestGame.Start(host, skipSplash: true);
         IAPProductConfig frostel = GameConfig.Shop.Entries.Single(product => product.productID == ProductID.extra_ship_05);
 
         Assert.Equal((onOffer, onOffer), (frostel.IsLimitedTimeOffer, frostel.RemainingTimeOnOffer > TimeSpan.Zero));
