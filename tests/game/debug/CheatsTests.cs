@@ -122,6 +122,22 @@ public sealed class CheatsTests
     }
 
     [Fact]
+    public void Cruise_answers_the_offer_to_continue_with_one_button()
+    {
+        using TestGame game = InDebugMenu().StartRun().Die().RunUntilClickable("ContinueCoinsButton");
+        int clicks = 0;
+        foreach (Button button in game.Find(ScreenReference.SCREEN_GAMEOVER).FindAllInChildren<Button>())
+        {
+            button.Clicked.Add(() => clicks++);
+        }
+
+        game.OpenPanel().PressAction("EnableCruiseMode").Back();
+        game.Run(4);
+
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void Cruise_can_be_watched_beside_the_panel_or_left_running_under_it()
     {
         using TestGame game = InDebugMenu().OpenPanel().PressAction("EnableCruiseMode");
