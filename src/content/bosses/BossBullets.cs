@@ -29,16 +29,24 @@ internal static class BossBullets
 
     public static SceneObject Sawblade => Templates.Shared(() => Solid(
         "BossSawblade",
-        new RicochetBullet { speed = 62, maxRicochets = 2, screenBoundsDeflectionAngle = 10, ricochetSounds = new(Sounds.Boss.Hits.AsEffects()) },
+        new RicochetBullet
+        {
+            speed = 62,
+            maxRicochets = 2,
+            screenBoundsDeflectionAngle = 10,
+            ricochetSounds = new(Sounds.Boss.Hits.AsEffects()),
+        },
         BossModels.Sawblade));
 
     public static SceneObject EyeBolt => Templates.Shared(() => Bullets.EnemyShot(
-        "EyeBolt", new BaseBullet { speed = 100, maxLife = 4 }, radius: 1.2f, Glows.EnemyBullet(3, shape: EffectShape.Needle)).SceneObject);
+        "EyeBolt", new BaseBullet { speed = 100, maxLife = 4 }, radius: 1.2f,
+        Glows.EnemyBullet(3, shape: EffectShape.Needle)).SceneObject);
 
     public static SceneObject MissileTrail => Templates.Shared(() =>
     {
         SceneObject wake = Glows.Wake(Palette.EnemyFire, width: 3.5f, seconds: 0.7f);
-        return new SceneObject("BossMissileTrail").Holding(wake).With(new FollowTransform(), new BaseTrail { trailEffect = wake, maxLife = 6 });
+        return new SceneObject("BossMissileTrail").Holding(wake)
+            .With(new FollowTransform(), new BaseTrail { trailEffect = wake, maxLife = 6 });
     });
 
     private static SceneObject Exploding(string name, ExplosiveBullet bullet, Model model)
@@ -53,7 +61,8 @@ internal static class BossBullets
     private static SceneObject Solid(string name, BaseBullet bullet, Model model)
     {
         float width = model.Mesh.Bounds.Size.X;
-        Bullets.EnemyShot(name, bullet, radius: width * 0.38f, model.ToObject(), Glows.Halo(Palette.EnemyFire, width * 3, strength: 0.55f));
+        Bullets.EnemyShot(
+            name, bullet, radius: width * 0.38f, model.ToObject(), Glows.Halo(Palette.EnemyFire, width * 3, strength: 0.55f));
         // To the player's guns it is an enemy, since they pass through ordinary fire.
         bullet.damageableType = DamageableType.Enemy;
         return bullet.SceneObject;

@@ -20,9 +20,11 @@ internal static class BossEffects
 {
     private static readonly Color Flame = Color.Hex(0xFF4410);
 
-    private static SceneObject SmallBlast => Templates.Shared(() => Sounding(Bursts.Explosion(13, Palette.Magenta), Sounds.Boss.PartExplosions, 0.45f));
+    private static SceneObject SmallBlast => Templates.Shared(() =>
+        Sounding(Bursts.Explosion(13, Palette.Magenta), Sounds.Boss.PartExplosions, 0.45f));
 
-    private static SceneObject LargeBlast => Templates.Shared(() => Sounding(Bursts.Explosion(24, Palette.Amber), Sounds.Boss.PartExplosions));
+    private static SceneObject LargeBlast => Templates.Shared(() =>
+        Sounding(Bursts.Explosion(24, Palette.Amber), Sounds.Boss.PartExplosions));
 
     private static SceneObject LastBlast => Templates.Shared(() => Sounding(
         Bursts.Explosion(44, Palette.Magenta).Holding(Bursts.Effect(
@@ -37,7 +39,8 @@ internal static class BossEffects
     public static SceneObject HitSparks => Templates.Shared(() => Bursts.Impact(Palette.Amber, 7)
         .With(new OnSpawnAudio { audioGroup = new(Sounds.Boss.Hits.AsEffects()) }));
 
-    public static void Blast(Vector3 position, bool large) => SimplePool.Spawn(large ? LargeBlast : SmallBlast, position, Quaternion.Identity);
+    public static void Blast(Vector3 position, bool large) =>
+        SimplePool.Spawn(large ? LargeBlast : SmallBlast, position, Quaternion.Identity);
 
     public static void Finale(Transform hull)
     {

@@ -70,7 +70,8 @@ internal static class BossMoves
         Clip whole = new($"{part.Name}Whole");
         Clip breaking = new Clip($"{part.Name}Breaking")
             .Event<Transform>(0.01f, $"{Body}/{part.Name}", place => BossEffects.Blast(place.Position, large: true))
-            .Event<Transform>(0.2f, $"{Body}/{part.Name}", place => BossEffects.Blast(place.Position + Vector3.Back * 6, large: false))
+            .Event<Transform>(
+                0.2f, $"{Body}/{part.Name}", place => BossEffects.Blast(place.Position + Vector3.Back * 6, large: false))
             .Lasting(0.5f);
 
         return new StateGraph(whole, breaking)

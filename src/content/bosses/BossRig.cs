@@ -18,7 +18,9 @@ using Zyrona.Game.Gameplay.Weapons.Damage;
 
 namespace Zyrona.Content.Bosses;
 
-/// <summary>The boss: its hull, the five parts that can be destroyed, and the weapons that content/balance/bursts.csv names.</summary>
+/// <summary>
+/// The boss: its hull, the five parts that can be destroyed, and the weapons that content/balance/bursts.csv names.
+/// </summary>
 internal static class BossRig
 {
     private const float LaserLength = 260;
@@ -32,7 +34,8 @@ internal static class BossRig
         SceneObject[] parts = [.. BossModels.HitParts.Select(HitPart)];
         SceneObject ship = new SceneObject("Boss").At(BossMoves.Offstage).Holding(
             new SceneObject(BossMoves.Body).Turned(yaw: 180)
-                .Holding(BossModels.Hull.ToObject(), Glows.Engines(BossModels.Hull, length: 8), Glows.Halo(Palette.Magenta, 150, 0.14f))
+                .Holding(BossModels.Hull.ToObject(), Glows.Engines(BossModels.Hull, length: 8))
+                .Holding(Glows.Halo(Palette.Magenta, 150, 0.14f))
                 .Holding(parts),
             // Behind the fronts of the parts, or it would shield them from beams.
             Harmful("Hull", new BoxTrigger { Size = new(74, 10, 24), Center = new(0, 0, 8) }),
@@ -80,7 +83,12 @@ internal static class BossRig
             new SphereTrigger { Radius = part.Radius },
             new PointInFieldTriggerable(),
             new BossHitPart { destroyAnimationTrigger = BossMoves.Destroyed(part) },
-            new BossHitPartMeshSwap { healthMeshes = [part.Intact.Mesh, part.Damaged.Mesh], wreckedMesh = part.Wrecked.Mesh, glow = glow },
+            new BossHitPartMeshSwap
+            {
+                healthMeshes = [part.Intact.Mesh, part.Damaged.Mesh],
+                wreckedMesh = part.Wrecked.Mesh,
+                glow = glow,
+            },
             new BossHitPartTextureSwap { healthTextures = [.. EffectMaterials.Scars] },
             new BossHitPartColorAnimation
             {
@@ -95,7 +103,12 @@ internal static class BossRig
             {
                 healthParticles = [new([]), new(smoke.FindAll<ParticleEmitter>()), new(fire.FindAll<ParticleEmitter>())],
             },
-            new BossHitPartHitParticle { effectType = EffectPoolType.EyeDamageHitEffect, effectLocation = front.Transform, effectDuration = 0.4f },
+            new BossHitPartHitParticle
+            {
+                effectType = EffectPoolType.EyeDamageHitEffect,
+                effectLocation = front.Transform,
+                effectDuration = 0.4f,
+            },
             new BossHitPartHitSound());
     }
 

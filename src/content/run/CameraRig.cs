@@ -34,7 +34,9 @@ internal static class CameraRig
 
     private static readonly Clip[] Moves =
     [
-        Move(new(MENU_STATE, ClipWrap.BackAndForth), (0, Hangar, Ease.Linear), (9, Hangar with { Pitch = 29, Yaw = 133 }, Ease.InOutSine)),
+        Move(
+            new(MENU_STATE, ClipWrap.BackAndForth),
+            (0, Hangar, Ease.Linear), (9, Hangar with { Pitch = 29, Yaw = 133 }, Ease.InOutSine)),
         Move(new(INTRO_STATE), (0, Hangar, Ease.Linear), (1.1f, Chase, Ease.InOutSine), (IntroSeconds, Overhead, Ease.InOutSine))
             .Event<Camera>(0.05f, Lens, _ => Sounds.Run.Launch.AsEffect().Play()),
         Move(new(GAMEPLAY_POSITION_STATE), (0, Overhead, Ease.Linear)),
@@ -59,7 +61,10 @@ internal static class CameraRig
         {
             shipMovementFraction = 0.15f,
             defaultPosition = Home,
-            animations = rig.Add(new AnimationGroup { animations = [.. companions.Prepend(rig).Select(item => item.Get<PlayAnimation>())] }),
+            animations = rig.Add(new AnimationGroup
+            {
+                animations = [.. companions.Prepend(rig).Select(item => item.Get<PlayAnimation>())],
+            }),
             cameraEffects = effects,
             enableEnemyExplosionShake = false,
             transitionEndSound = Sounds.Run.HyperspaceExit.AsEffect(),
@@ -68,13 +73,15 @@ internal static class CameraRig
 
     private static Clip Move(Clip clip, params (float Time, Shot Shot, Ease Ease)[] keys)
     {
-        Keyframe<T>[] Track<T>(Func<Shot, T> part) => Array.ConvertAll(keys, key => new Keyframe<T>(key.Time, part(key.Shot), key.Ease));
+        Keyframe<T>[] Track<T>(Func<Shot, T> part) =>
+            Array.ConvertAll(keys, key => new Keyframe<T>(key.Time, part(key.Shot), key.Ease));
 
         return clip
             .Position(Orbit, Track(shot => shot.Target - Home))
             .Rotation(Orbit, Track(shot => new Vector3(shot.Pitch, shot.Yaw, 0)))
             .Position(Boom, Track(shot => Vector3.Back * shot.Distance))
-            .Drive<Camera, float>(Lens, lens => lens.FieldOfView, (lens, angle) => lens.FieldOfView = angle, Track(shot => shot.Angle));
+            .Drive<Camera, float>(
+                Lens, lens => lens.FieldOfView, (lens, angle) => lens.FieldOfView = angle, Track(shot => shot.Angle));
     }
 
     /// <param name="Angle">The vertical field of view.</param>

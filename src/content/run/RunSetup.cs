@@ -22,7 +22,8 @@ namespace Zyrona.Content.Run;
 /// <summary>Everything in the world that a run is played with.</summary>
 /// <param name="Objects">The roots, in the order in which they must be created.</param>
 internal sealed record RunSetup(
-    GameplayController Gameplay, CameraController Camera, FieldController Field, BackgroundController Background, SceneObject[] Objects)
+    GameplayController Gameplay, CameraController Camera, FieldController Field,
+    BackgroundController Background, SceneObject[] Objects)
 {
     public static List<SectorData> Sectors => Templates.Shared(() => GameConfig.Read<List<SectorData>>("sectors"));
 
@@ -51,8 +52,9 @@ internal sealed record RunSetup(
 
         Component[] parts =
         [
-            cameraRig, gameplay, player, background, gameplay.FieldController, gameplay.SectorController, gameplay.SplineController,
-            gameplay.StageFlow, gameplay.GridController, gameplay.PickUpController, gameplay.BossPlayController, hyperspace, BuildMusic(),
+            cameraRig, gameplay, player, background, gameplay.FieldController, gameplay.SectorController,
+            gameplay.SplineController, gameplay.StageFlow, gameplay.GridController, gameplay.PickUpController,
+            gameplay.BossPlayController, hyperspace, BuildMusic(),
         ];
         return new(gameplay, cameraRig, gameplay.FieldController, background, [.. parts.Select(part => part.SceneObject), pad]);
     }

@@ -54,8 +54,11 @@ internal static class MainScene
         });
 
         // Objects are created in this order, and each may use what stands before it.
-        return [root, sound, SoundSystem.Listener(
-            ), .. run.Objects, services, Pools(), .. online.Roots, ui.MapRig, ui.Root, DeveloperTools.Build()];
+        return
+        [
+            root, sound, SoundSystem.Listener(), .. run.Objects, services, Pools(), .. online.Roots, ui.MapRig, ui.Root,
+            DeveloperTools.Build(),
+        ];
     }
 
     private static SceneObject Pools() => new SceneObject("Pools").With(

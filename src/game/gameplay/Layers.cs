@@ -8,7 +8,9 @@ public static class Layers
     public const int Field = 8;
     public const int PlayerShips = 9;
 
-    /// <summary>Enemies and their fire: the ghost ability switches off the contacts between these and the player's ships.</summary>
+    /// <summary>
+    /// Enemies and their fire: the ghost ability switches off the contacts between these and the player's ships.
+    /// </summary>
     public const int Enemies = 10;
 
     public const int PlayerFire = 11;

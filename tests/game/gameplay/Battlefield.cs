@@ -7,7 +7,9 @@ using Zyrona.Game.Gameplay.Ships.Enemies;
 
 namespace Zyrona.Game.Tests.Gameplay;
 
-/// <summary>An <see cref="EmptyField"/> for tests of the enemies: it keeps a list of them, and its fleet cannot be hurt.</summary>
+/// <summary>
+/// An <see cref="EmptyField"/> for tests of the enemies: it keeps a list of them, and its fleet cannot be hurt.
+/// </summary>
 internal sealed class Battlefield : IDisposable
 {
     public Battlefield(int sector = 0, TestHost? host = null)

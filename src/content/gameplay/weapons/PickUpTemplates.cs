@@ -47,7 +47,12 @@ internal static class PickUpTemplates
     /// <summary>It passes at 300 units a second, so it is large and easy to catch.</summary>
     private static PickUp HyperspaceCoin()
     {
-        var coin = new HyperspaceCoinsPickUp { coins = 3, shineCurve = Curve.Linear((0, 0), (0.12f, 1), (0.3f, 0)), highlightValue = 9 };
+        var coin = new HyperspaceCoinsPickUp
+        {
+            coins = 3,
+            shineCurve = Curve.Linear((0, 0), (0.12f, 1), (0.3f, 0)),
+            highlightValue = 9,
+        };
         Build(coin, PickUpType.HyperSpaceCoins, Palette.Gold, CoinLook, reach: 9);
         coin.flickerParent.Scaled(1.5f).With(new LensFlare { Color = Palette.Gold.Color.WithAlpha(0.6f), Size = new(9) });
         return coin;

@@ -38,7 +38,10 @@ public sealed class Difficulty : Component
 
     public void DecrementDifficulty(int steps = 1)
     {
-        for (int i = 0; i < steps; i++) Set(EnemyBulletSpeedMultiplier - enemyBulletSpeedStep, EnemyShootChance - enemyShootChanceStep);
+        for (int i = 0; i < steps; i++)
+        {
+            Set(EnemyBulletSpeedMultiplier - enemyBulletSpeedStep, EnemyShootChance - enemyShootChanceStep);
+        }
     }
 
     private void Set(float bulletSpeed, float shootChance)

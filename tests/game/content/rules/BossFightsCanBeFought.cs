@@ -12,14 +12,19 @@ public sealed class BossFightsCanBeFought : IContentRule
     public IEnumerable<string> Check(GameContent content)
     {
         BossPlayController fights = content.All<BossPlayController>().Single();
-        var weapons = fights.Boss.SceneObject.FindAllInChildren<IAttackGenerator>(includeInactive: true).Select(weapon => weapon.Key).ToHashSet();
+        var weapons = fights.Boss.SceneObject.FindAllInChildren<IAttackGenerator>(includeInactive: true)
+            .Select(weapon => weapon.Key).ToHashSet();
         var bursts = fights.burstBalance.dataArray.ToDictionary(burst => burst.Key);
-        var sequences = fights.burstSequenceBalance.dataArray.ToDictionary(row => row.Key, row => row.Burstsequence.ConvertGoogleSheetStringToArray());
+        var sequences = fights.burstSequenceBalance.dataArray.ToDictionary(
+            row => row.Key, row => row.Burstsequence.ConvertGoogleSheetStringToArray());
 
         foreach (var (tier, sector) in content.All<SectorController>().Single().SectorData.Index())
         {
             bool hasRow = fights.bossBalance.dataArray.Any(row => row.Sector == tier + 1);
-            if (hasRow != sector.GameplayEvents.Contains(GameplayEvent.Boss)) yield return $"Sector {tier + 1} and the boss table disagree.";
+            if (hasRow != sector.GameplayEvents.Contains(GameplayEvent.Boss))
+            {
+                yield return $"Sector {tier + 1} and the boss table disagree.";
+            }
         }
 
         foreach (BurstBalanceData burst in bursts.Values)
@@ -27,7 +32,10 @@ public sealed class BossFightsCanBeFought : IContentRule
             if (!weapons.Contains(burst.Cannon)) yield return $"Burst {burst.Key} names no weapon of the boss.";
         }
 
-        foreach (string unknown in sequences.Values.SelectMany(keys => keys).Except(bursts.Keys)) yield return $"There is no burst {unknown}.";
+        foreach (string unknown in sequences.Values.SelectMany(keys => keys).Except(bursts.Keys))
+        {
+            yield return $"There is no burst {unknown}.";
+        }
 
         foreach (BossBalanceData boss in fights.bossBalance.dataArray)
         {

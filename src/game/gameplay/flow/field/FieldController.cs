@@ -13,7 +13,8 @@ public sealed class FieldController : Component
     private TriggerVolume triggerVolume = null!;
 
     /// <summary>The world point under a viewport point, as far from the camera as the origin is.</summary>
-    public Vector3 GetScreenPosition(float x, float y) => gameCamera.ViewportToWorld(new(x, y, gameCamera.WorldToViewport(Vector3.Zero).Z));
+    public Vector3 GetScreenPosition(float x, float y) =>
+        gameCamera.ViewportToWorld(new(x, y, gameCamera.WorldToViewport(Vector3.Zero).Z));
 
     public Vector3 GetScreenPositionFromWorld(Vector3 position) => gameCamera.WorldToViewport(position);
 

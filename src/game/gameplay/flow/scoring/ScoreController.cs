@@ -116,7 +116,8 @@ public sealed class ScoreController : Component
 
     public void DispatchOnHighscoreBeatenEvent(int score) => OnHighscoreBeatenEvent?.Invoke(score);
 
-    public void DispatchOnScoreMilestoneReachedEvent(ScoreMilestoneConfigEntry entry) => OnScoreMilestoneReachedEvent?.Invoke(entry);
+    public void DispatchOnScoreMilestoneReachedEvent(ScoreMilestoneConfigEntry entry) =>
+        OnScoreMilestoneReachedEvent?.Invoke(entry);
 
     protected override void OnCreate() => enemiesScore = enemyBalance.dataArray
         .GroupBy(row => row.EnemyType)
@@ -125,7 +126,8 @@ public sealed class ScoreController : Component
     protected override void OnStart()
     {
         stageService.Reference.OnGameStartEvent += OnGameStart;
-        scoreMilestoneGenerator = new(this, configService.Reference.Config.ScoreMilestoneConfig.GetSortedScoreMilestoneConfigEntries());
+        scoreMilestoneGenerator =
+            new(this, configService.Reference.Config.ScoreMilestoneConfig.GetSortedScoreMilestoneConfigEntries());
     }
 
     protected override void OnDestroy()

@@ -24,7 +24,8 @@ public sealed class ScoreMilestoneGenerator
 
     public bool HasNextMilestone() => milestoneToBeat is not null;
 
-    public ScoreMilestoneConfigEntry? GetNextEntryToBeat() => scoreMilestoneConfigEntries.ElementAtOrDefault(++nextScoreMilestoneIndex);
+    public ScoreMilestoneConfigEntry? GetNextEntryToBeat() =>
+        scoreMilestoneConfigEntries.ElementAtOrDefault(++nextScoreMilestoneIndex);
 
     private void OnScoreChanged(int score)
     {

@@ -69,5 +69,6 @@ public sealed class ScoreMultiplier : IDisposable
         DispatchScoreMultiplierChangedEvent(false);
     }
 
-    private void OnSectorChanged(int sector) => DispatchEnemyScoreMultiplierChangedEvent(BaseEnemyScoreMultiplier, EnemyScoreMultiplier);
+    private void OnSectorChanged(int sector) =>
+        DispatchEnemyScoreMultiplierChangedEvent(BaseEnemyScoreMultiplier, EnemyScoreMultiplier);
 }

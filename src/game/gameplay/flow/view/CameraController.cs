@@ -71,7 +71,8 @@ public sealed class CameraController : Component
     protected override void LateUpdate()
     {
         if (!active) return;
-        Transform.Position = startPosition + gameplayService.Reference.Player.GetOffsetFromStartPosition() * shipMovementFraction * allowedAxis;
+        Transform.Position =
+            startPosition + gameplayService.Reference.Player.GetOffsetFromStartPosition() * shipMovementFraction * allowedAxis;
     }
 
     protected override void OnDisable()

@@ -42,7 +42,10 @@ public sealed class BossBulletBlinkEffect : Component, IOnDespawn
 
     protected override void Update()
     {
-        if (blinkRoutine is null && baseBullet.MaxLife - baseBullet.Life <= BLINKING_TIME) blinkRoutine = Routine.Start(this, Blink());
+        if (blinkRoutine is null && baseBullet.MaxLife - baseBullet.Life <= BLINKING_TIME)
+        {
+            blinkRoutine = Routine.Start(this, Blink());
+        }
     }
 
     private IEnumerator Blink()

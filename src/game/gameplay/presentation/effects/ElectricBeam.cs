@@ -2,7 +2,9 @@ using Zyrona.Engine.Graphics;
 
 namespace Zyrona.Game.Gameplay.Presentation.Effects;
 
-/// <summary>A scrolling arc between two objects. Its pieces are one unit long, and each shows its own strip of one texture.</summary>
+/// <summary>
+/// A scrolling arc between two objects. Its pieces are one unit long, and each shows its own strip of one texture.
+/// </summary>
 public sealed class ElectricBeam : Component
 {
     [Authored] internal Transform? startTransform;

@@ -49,7 +49,8 @@ public sealed class EnemyShipTrailExplosion : Component, IOnPool
 
     public void Initialize(EnemyShip targetEnemy)
     {
-        var trail = SimplePool.SpawnType(EffectPoolType.ExplosionTrail, Transform.Position, Quaternion.Identity)?.SceneObject.Get<ExplosionTrail>();
+        var trail = SimplePool.SpawnType(EffectPoolType.ExplosionTrail, Transform.Position, Quaternion.Identity)
+            ?.SceneObject.Get<ExplosionTrail>();
         trail?.Initialize(SceneObject);
         ShowModel(targetEnemy.Type);
 

@@ -14,7 +14,8 @@ public sealed class Explosion : Component, IOnPool, IOnSpawn, IOnDespawn
     private Routine? explosionRoutine;
     private float duration;
 
-    public void OnPool() => duration = SceneObject.FindAllInChildren<ParticleEmitter>().Max(emitter => (float?)emitter.Duration) ?? 0;
+    public void OnPool() =>
+        duration = SceneObject.FindAllInChildren<ParticleEmitter>().Max(emitter => (float?)emitter.Duration) ?? 0;
 
     public void OnSpawn()
     {

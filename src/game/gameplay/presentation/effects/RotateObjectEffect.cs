@@ -11,5 +11,6 @@ public sealed class RotateObjectEffect : Component
     [Authored] internal bool useUnscaledTime;
 
     protected override void Update() =>
-        Transform.LocalRotation *= Quaternion.Around(rotationAxis, rotationSpeed * (useUnscaledTime ? Time.RealDelta : Time.Delta));
+        Transform.LocalRotation *= Quaternion.Around(
+            rotationAxis, rotationSpeed * (useUnscaledTime ? Time.RealDelta : Time.Delta));
 }

@@ -12,7 +12,9 @@ public sealed class ColorChangeConfig
     [Authored] public Renderer TargetRenderer { get; init; } = null!;
 }
 
-/// <summary>Recolours renderers without copying their materials. They share one block, so each also gets the earlier colours.</summary>
+/// <summary>
+/// Recolours renderers without copying their materials. They share one block, so each also gets the earlier colours.
+/// </summary>
 public sealed class ColorChanger : Component
 {
     [Authored] internal List<ColorChangeConfig> configList = [];

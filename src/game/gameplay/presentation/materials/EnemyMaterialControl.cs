@@ -58,8 +58,8 @@ public class EnemyMaterialControl : Component, IOnPool, IOnSpawn, IOnDespawn
 
     protected override void OnDestroy() => gameThemeService.CachedReference?.OnGameThemeChangedEvent -= OnGameThemeChanged;
 
-    private void CacheMaterials() => materials =
-        [.. Transform.FindChild(VISUALS_PARENT_NAME)!.SceneObject.FindAllInChildren<Renderer>().Select(renderer => renderer.Material)];
+    private void CacheMaterials() => materials = Array.ConvertAll(
+        Transform.FindChild(VISUALS_PARENT_NAME)!.SceneObject.FindAllInChildren<Renderer>(), renderer => renderer.Material);
 
     private void OnHealthChanged(float previous, float current)
     {

@@ -20,8 +20,10 @@ public sealed class MaterialAnimator : Component
 
     protected override void Update()
     {
-        material.SetTextureTiling(PropertyBlock.MainTexture, Wander(material.GetTextureTiling(PropertyBlock.MainTexture), startTiling));
-        material.SetTextureOffset(PropertyBlock.MainTexture, Wander(material.GetTextureOffset(PropertyBlock.MainTexture), startOffset));
+        material.SetTextureTiling(
+            PropertyBlock.MainTexture, Wander(material.GetTextureTiling(PropertyBlock.MainTexture), startTiling));
+        material.SetTextureOffset(
+            PropertyBlock.MainTexture, Wander(material.GetTextureOffset(PropertyBlock.MainTexture), startOffset));
     }
 
     private static Vector2 Wander(Vector2 value, Vector2 start) => new(Wander(value.X, start.X), Wander(value.Y, start.Y));

@@ -28,7 +28,8 @@ public sealed class PlayerShipMaterialControl : Component
     }
 
     public void Highlight(Color color) =>
-        Routine.StopAndStart(ref highlightRoutine, MaterialFlash.Play(highlightCurve, strength => ShowAll(strength, color), Reset));
+        Routine.StopAndStart(
+            ref highlightRoutine, MaterialFlash.Play(highlightCurve, strength => ShowAll(strength, color), Reset));
 
     protected override void OnDisable()
     {

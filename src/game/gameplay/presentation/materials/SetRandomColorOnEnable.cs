@@ -11,7 +11,8 @@ public sealed class SetRandomColorOnEnable : Component
 
     private ColorChangeConfig config = null!;
 
-    protected override void OnCreate() => config = new() { PropertyIds = propertyIds, TargetRenderer = SceneObject.Get<Renderer>() };
+    protected override void OnCreate() =>
+        config = new() { PropertyIds = propertyIds, TargetRenderer = SceneObject.Get<Renderer>() };
 
     protected override void OnEnable()
     {

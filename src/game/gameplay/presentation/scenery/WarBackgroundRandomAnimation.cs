@@ -22,7 +22,10 @@ public sealed class WarBackgroundRandomAnimation : Component
 
     protected override void OnEnable()
     {
-        if (splinesName.Length > 0 && fromPosition.Length == fromRotation.Length) Routine.WaitForNumberOfFrames(this, 1, StartRun);
+        if (splinesName.Length > 0 && fromPosition.Length == fromRotation.Length)
+        {
+            Routine.WaitForNumberOfFrames(this, 1, StartRun);
+        }
     }
 
     // Tweens outlive deactivation, and the last one would start a second chain after the next enabling.
@@ -34,13 +37,17 @@ public sealed class WarBackgroundRandomAnimation : Component
     private void StartRun()
     {
         if (!IsAwake) return;
-        if (!Reaches(fromPosition, "fromPosition") || !Reaches(fromRotation, "fromRotation") || !Reaches(splinesName, "splinesName"))
+        if (!Reaches(fromPosition, "fromPosition") || !Reaches(fromRotation, "fromRotation")
+            || !Reaches(splinesName, "splinesName"))
         {
             currentIndex = 0;
         }
 
         var (position, rotation) = (fromPosition[currentIndex], fromRotation[currentIndex]);
-        if (gameplayService.Reference.SplineController.GetSpline(position, rotation, splinesName[currentIndex]) is not { } path) return;
+        if (gameplayService.Reference.SplineController.GetSpline(position, rotation, splinesName[currentIndex]) is not { } path)
+        {
+            return;
+        }
 
         float delay = Rng.Range(minimumInterval, maximumInterval);
         foreach (SceneObject ship in objectsToFollowSpline)

@@ -81,7 +81,10 @@ public sealed class Boss : Component
     public void StartAttacks()
     {
         foreach (BossHitPart part in hitParts) part.SetHittable();
-        foreach (AttackSequence sequence in bossData.AttackSequences) attackSequenceRoutines.Add(Routine.Start(this, Repeat(sequence)));
+        foreach (AttackSequence sequence in bossData.AttackSequences)
+        {
+            attackSequenceRoutines.Add(Routine.Start(this, Repeat(sequence)));
+        }
     }
 
     public void StopAttacks()
@@ -161,7 +164,8 @@ public sealed class Boss : Component
     {
         SceneObject.SetActive(false);
         tractorBeam.SetActive(false);
-        attackGeneratorsByKey = SceneObject.FindAllInChildren<IAttackGenerator>(includeInactive: true).ToDictionary(weapon => weapon.Key);
+        attackGeneratorsByKey =
+            SceneObject.FindAllInChildren<IAttackGenerator>(includeInactive: true).ToDictionary(weapon => weapon.Key);
     }
 
     private void Show()
@@ -201,14 +205,18 @@ public sealed class Boss : Component
 
     private IEnumerator Repeat(AttackSequence sequence)
     {
-        Attack[] attacks = [.. sequence.Attacks.OfType<Attack>().Where(attack => attackGeneratorsByKey.ContainsKey(attack.Spawner))];
+        Attack[] attacks =
+            [.. sequence.Attacks.OfType<Attack>().Where(attack => attackGeneratorsByKey.ContainsKey(attack.Spawner))];
         if (attacks.Length == 0)
         {
             Log.Error($"An attack sequence of boss {bossData.Key} has no attack with a known generator");
             yield break;
         }
 
-        for (int i = 0; ; i = (i + 1) % attacks.Length) yield return attackGeneratorsByKey[attacks[i].Spawner].StartAttack(attacks[i]);
+        for (int i = 0; ; i = (i + 1) % attacks.Length)
+        {
+            yield return attackGeneratorsByKey[attacks[i].Spawner].StartAttack(attacks[i]);
+        }
     }
 
     private IEnumerator Swarm()
@@ -218,7 +226,8 @@ public sealed class Boss : Component
         yield return Wait.Seconds(stageStartDelay);
 
         bool complete = false;
-        currentStage = new(gameplayService.Reference.StageFlow.StagesGenerator.GetFirstStageOfType(Stage.Type.Boss)!, () => complete = true);
+        StageConfig swarm = gameplayService.Reference.StageFlow.StagesGenerator.GetFirstStageOfType(Stage.Type.Boss)!;
+        currentStage = new(swarm, () => complete = true);
         currentStage.StartWaves();
         IsOnSwarmEvent = true;
         while (!complete) yield return null;

@@ -40,7 +40,8 @@ public sealed class BossHitPartColorAnimation : BossHitPartVisual
         Fade(hitColor, firstAnimationColor, hitAnimation.Duration);
     }
 
-    private void Fade(Color from, Color to, float duration) => Routine.StopAndStart(ref colorAnimationRoutine, Fading(from, to, duration), this);
+    private void Fade(Color from, Color to, float duration) =>
+        Routine.StopAndStart(ref colorAnimationRoutine, Fading(from, to, duration), this);
 
     private IEnumerator Fading(Color from, Color to, float duration)
     {

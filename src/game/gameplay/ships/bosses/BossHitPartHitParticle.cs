@@ -11,6 +11,9 @@ public sealed class BossHitPartHitParticle : BossHitPartVisual
 
     protected override void OnHealthChanged(float previousHealth, float currentHealth)
     {
-        if (previousHealth > currentHealth) SimplePool.SpawnType(effectType, effectLocation.Position, effectLocation.Rotation, effectDuration);
+        if (previousHealth > currentHealth)
+        {
+            SimplePool.SpawnType(effectType, effectLocation.Position, effectLocation.Rotation, effectDuration);
+        }
     }
 }

@@ -8,5 +8,6 @@ public sealed class BossHitPartTextureSwap : BossHitPartVisual
     [Authored] internal Texture[] healthTextures = [];
 
     protected override void OnHealthChanged(float previousHealth, float currentHealth) =>
-        SceneObject.Get<Renderer>().Material.SetTexture(PropertyBlock.MainTexture, healthTextures[DamageStep(healthTextures.Length)]);
+        SceneObject.Get<Renderer>().Material
+            .SetTexture(PropertyBlock.MainTexture, healthTextures[DamageStep(healthTextures.Length)]);
 }

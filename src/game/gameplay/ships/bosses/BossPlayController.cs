@@ -7,7 +7,9 @@ using Zyrona.Game.Gameplay.Ships.Players;
 
 namespace Zyrona.Game.Gameplay.Ships.Bosses;
 
-/// <summary>The boss fight as an event of a sector: it introduces the boss one event early, and restarts it after a continue.</summary>
+/// <summary>
+/// The boss fight as an event of a sector: it introduces the boss one event early, and restarts it after a continue.
+/// </summary>
 public sealed class BossPlayController : GameEvent
 {
     [Authored] internal Boss boss = null!;
@@ -63,7 +65,8 @@ public sealed class BossPlayController : GameEvent
         var attackByID = burstBalance.dataArray.ToDictionary(row => row.Key, row => new Attack(row));
         var attackSequenceByKey = burstSequenceBalance.dataArray.ToDictionary(
             row => row.Key,
-            row => new AttackSequence([.. row.Burstsequence.ConvertGoogleSheetStringToArray().Select(key => attackByID.GetValueOrDefault(key))]));
+            row => new AttackSequence(
+                [.. row.Burstsequence.ConvertGoogleSheetStringToArray().Select(key => attackByID.GetValueOrDefault(key))]));
         bossDataPerSector = bossBalance.dataArray.ToDictionary(row => row.Sector, row => new BossData(
             row.Key,
             row.Sector,
