@@ -44,7 +44,7 @@ public static class SkyKit
     public static BakedTexture Body(string shader, int seed, int pixels, params (string Name, Ingredient Value)[] ingredients) =>
         new(Recipe(shader, seed, ingredients), pixels, pixels);
 
-    private static Material Recipe(string shader, int seed, (string Name, Ingredient Value)[] ingredients)
+    internal static Material Recipe(string shader, int seed, (string Name, Ingredient Value)[] ingredients)
     {
         var recipe = new Material(new($"baked/{shader}"));
         recipe.SetFloat("_Seed", seed);

@@ -1,3 +1,4 @@
+using Zyrona.Content.Skies;
 using Zyrona.Content.Sound;
 using Zyrona.Content.UI.Kit;
 using Zyrona.Content.UI.Screens.Menu;
@@ -21,6 +22,7 @@ internal static class SplashScene
         Box("SplashScreen",
                 SplashArt.Build(), Layer("Blocker").Blocking().With(new BoxTrigger()), MenuPopups.Consent(out var consent))
             .With(new Canvas { SortOrder = AboveEveryScreen })
+            .With(new BakeAhead { pictures = [.. SpaceSkies.Home.Pictures] })
             .With(new SplashScreen { splashMusic = Music.Splash.AsJingle(), gdprPopup = consent }),
     ];
 }

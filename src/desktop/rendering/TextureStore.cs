@@ -8,7 +8,7 @@ namespace Zyrona.Desktop.Rendering;
 /// </summary>
 internal sealed class TextureStore(GraphicsDevice device) : IDisposable
 {
-    private const int MostBaked = 32;
+    private const int MostBaked = 44;
     private const int SoftwarePixelsPerFrame = 12_000, HardwarePixelsPerFrame = 200_000;
     private const int WrapS = 0x2802, WrapT = 0x2803, Repeat = 0x2901;
     private const int MinFilter = 0x2801, LinearFromNearestMipmap = 0x2701;

@@ -38,7 +38,7 @@ public sealed class Backdrop() : Component
         // Not on enabling: a scene may start with all its backdrops on, and switch them off at once.
         if (IsAwake && fade == 0)
         {
-            Sky.Prepare();
+            Sky.PrepareFirst();
             foreach (Sky sky in Upcoming) sky.Prepare();
         }
 

@@ -10,7 +10,18 @@ public sealed record SkyBody(BakedTexture Picture, Vector2 At, float Size)
 
     /// <summary>Heights of the view that it sinks in a second. Once out of sight, it comes round again from the top.</summary>
     public float Speed { get; init; } = 0.002f;
+
+    /// <summary>Widths of the view that it swings slowly to each side.</summary>
+    public float Sway { get; init; }
+
+    /// <summary>Multiplies its colours; the alpha is its opacity.</summary>
+    public Color Tint { get; init; } = Color.White;
 }
+
+/// <summary>What a tilted camera sees in place of a sky that is a ground seen from above.</summary>
+/// <param name="Picture">Half as high again as it is wide.</param>
+/// <param name="Bodies">They stand at their <see cref="SkyBody.At"/>.</param>
+public sealed record Horizon(BakedTexture Picture, params SkyBody[] Bodies);
 
 /// <summary>What lies behind everything: baked clouds, bodies in front of them, and stars that fly past.</summary>
 /// <param name="Clouds">Twice as high as wide, and repeating from top to bottom.</param>
@@ -18,6 +29,8 @@ public sealed record Sky(BakedTexture Clouds, params SkyBody[] Bodies) : IAsset
 {
     /// <summary>Heights of the view that the clouds move in a second.</summary>
     public float CloudSpeed { get; init; } = 0.008f;
+
+    public Horizon? Horizon { get; init; }
 
     /// <summary>Rolls the clouds into a tube that the camera looks down.</summary>
     public bool IsTunnel { get; init; }
@@ -38,10 +51,24 @@ public sealed record Sky(BakedTexture Clouds, params SkyBody[] Bodies) : IAsset
     /// <summary>The near stars are streaks as long as the way that they come in this time.</summary>
     public float StreakSeconds { get; init; } = 0.12f;
 
+    /// <summary>What a tilted camera needs of it.</summary>
+    public IEnumerable<BakedTexture> TiltedPictures =>
+        (Horizon?.Bodies ?? Bodies).Select(body => body.Picture).Prepend(Horizon?.Picture ?? Clouds);
+
+    /// <summary>Everything that it is made of.</summary>
+    public IEnumerable<BakedTexture> Pictures => TiltedPictures.Append(Clouds).Union(Bodies.Select(body => body.Picture));
+
     /// <inheritdoc cref="BakedTexture.Prepare"/>
     public void Prepare()
     {
-        Clouds.Prepare();
-        foreach (SkyBody body in Bodies) body.Picture.Prepare();
+        foreach (BakedTexture picture in Pictures) picture.Prepare();
+    }
+
+    /// <summary>Prepares it ahead of everything else that waits.</summary>
+    public void PrepareFirst()
+    {
+        List<BakedTexture> wanted = Scenery.Current.WantedTextures;
+        wanted.RemoveAll(Pictures.Contains);
+        wanted.InsertRange(0, Pictures);
     }
 }

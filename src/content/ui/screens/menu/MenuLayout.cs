@@ -1,8 +1,10 @@
+using Zyrona.Content.Skies;
 using Zyrona.Content.Sound;
 using Zyrona.Content.UI.Kit;
 using Zyrona.Content.UI.Screens.Missions;
 using Zyrona.Content.UI.Screens.Rewards;
 using Zyrona.Content.UI.Screens.RunEnd;
+using Zyrona.Content.UI.Screens.SectorMap;
 using Zyrona.Content.UI.Screens.Shop;
 using Zyrona.Content.UI.Seasons;
 using Zyrona.Engine.Animation;
@@ -78,7 +80,7 @@ internal static class MenuLayout
             Readout(TextStyle.Caption with { Size = 22, Capitals = false }, out _).Named("Version")
                 .With(new DisplayVersionNumber { textFormat = "v{0}" })
                 .AlongBottom(30),
-            notices).With(menu);
+            notices).With(menu, new BakeAhead { pictures = MapWorlds.Pictures });
     }
 
     private static SceneObject Tiles(MainMenu menu, NotificationView banner)

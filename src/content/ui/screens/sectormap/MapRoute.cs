@@ -1,5 +1,6 @@
 using Zyrona.Content.Effects;
 using Zyrona.Content.Models;
+using Zyrona.Content.Skies;
 using Zyrona.Content.UI.Kit;
 using Zyrona.Engine.Animation;
 using Zyrona.Engine.Graphics;
@@ -89,7 +90,8 @@ internal static class MapRoute
         Box(name).Sized(size, size).With(new ImageView { Texture = picture });
 
     private static SceneObject Stop(int sector) =>
-        Box($"Sector{sector + 1}").Centred(x: CardAt(sector).X, y: CardAt(sector).Y - StopsOrigin);
+        Box($"Sector{sector + 1}").Centred(x: CardAt(sector).X, y: CardAt(sector).Y - StopsOrigin)
+            .With(new WarpTargetBaker { sector = sector });
 
     private static SceneObject[] Gas(int sector)
     {
@@ -106,7 +108,7 @@ internal static class MapRoute
     {
         MapWorld world = MapWorlds.All[sector];
         SceneObject globe = Baked($"World{sector + 1}", world.Picture, world.Size).Placed(WorldAt(sector));
-        return globe.Holding(Enumerable.Range(0, world.Moons).Select(moon => Baked("Moon", MapWorlds.Moon, 104 - moon * 24)
+        return globe.Holding(Enumerable.Range(0, world.Moons).Select(moon => Baked("Moon", Globes.Moon, 104 - moon * 24)
             .With(new MoonOrbit { radius = world.Size * 0.4f + 34 + moon * 8, degrees = 200 + sector * 70 + moon * 115 })));
     }
 

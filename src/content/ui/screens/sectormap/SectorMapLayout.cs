@@ -23,12 +23,7 @@ internal static class SectorMapLayout
         SceneObject route = MapRoute.Build(out SectorMapContent content).Entering(fromScale: 1);
         SceneObject canvas = Canvas("MapCanvas", CanvasOrder, route);
         rig = new SceneObject("MapRig")
-            .Holding(MapDepths.Build(content.SceneObject.Rect, out Camera camera), canvas.Inactive())
-            .With(new BakeAhead
-            {
-                pictures =
-                    [MapWorlds.Sky.Clouds, MapWorlds.Wisp, MapWorlds.Moon, .. MapWorlds.All.Select(world => world.Picture)],
-            });
+            .Holding(MapDepths.Build(content.SceneObject.Rect, out Camera camera), canvas.Inactive());
 
         var screen = new SectorMapScreen
         {

@@ -1,13 +1,13 @@
 using Zyrona.Engine.Graphics;
 
-namespace Zyrona.Content.UI.Screens.SectorMap;
+namespace Zyrona.Content.Skies;
 
-/// <summary>Has pictures baked bit by bit from the start of the scene, so that their first sight holds up no frame.</summary>
+/// <summary>Has pictures baked bit by bit whenever its object is shown, so that their first sight holds up no frame.</summary>
 internal sealed class BakeAhead : Component
 {
     [Authored] internal BakedTexture[] pictures = [];
 
-    protected override void OnStart()
+    protected override void OnEnable()
     {
         foreach (BakedTexture picture in pictures) picture.Prepare();
     }
