@@ -1,7 +1,10 @@
+using Zyrona.Content.Gameplay.Weapons;
 using Zyrona.Content.Models;
 using Zyrona.Content.Sound;
 using Zyrona.Engine.Animation;
 using Zyrona.Engine.Tweening;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Presentation.Sound;
 
 namespace Zyrona.Content.Bosses;
@@ -73,11 +76,16 @@ internal static class BossMoves
             .Event<Transform>(
                 0.2f, $"{Body}/{part.Name}", place => BossEffects.Blast(place.Position + Vector3.Back * 6, large: false))
             .Lasting(0.5f);
+        if (part == BossModels.HitParts[0]) breaking = breaking.Event<Transform>(0.3f, $"{Body}/{part.Name}", DropExtraShot);
 
         return new StateGraph(whole, breaking)
             .OnFlag(Destroyed(part), true, to: breaking.Name, from: whole.Name, fade: 0)
             .OnEnd(breaking.Name, whole.Name, fade: 0);
     }
+
+    /// <summary>The prize for the reactor. It is thrown well clear of the hull, so that it arrives before the fight is over.</summary>
+    private static void DropExtraShot(Transform reactor) => ServiceLocator.Get<GameplayController>().PickUpController
+        .Spawn(PickUpTemplates.ExtraShotType, reactor.Position with { Y = 0, Z = 15 });
 
     /// <summary>From side to side about a point, banking into each swing.</summary>
     private static Clip Sway(string name, Vector3 middle, float reach, float seconds) => new Clip(name, ClipWrap.Loop)

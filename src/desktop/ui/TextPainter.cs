@@ -32,7 +32,7 @@ internal sealed class TextPainter(Typesetter typesetter, Atlas atlas, QuadBatch 
         float outline = label.Outline.A > 0 ? label.OutlineWidth : 0;
         if (label.Shadow.A > 0) DrawPass(text, placement, topLeft, new(color, label.Shadow, outline, label.ShadowDrop));
         if (outline > 0) DrawPass(text, placement, topLeft, new(color, label.Outline, outline));
-        DrawPass(text, placement, topLeft, new(color, label.Ink, FollowsTags: true));
+        DrawPass(text, placement, topLeft, new(color, label.Ink, Tagged: label));
     }
 
     /// <summary>For when the atlas has been cleared.</summary>
@@ -52,7 +52,7 @@ internal sealed class TextPainter(Typesetter typesetter, Atlas atlas, QuadBatch 
             float unitsPerTexel = run.FontSize / texels;
             Vector2 origin = placement.Snap(topLeft + run.Origin) + glyph.Offset - new Vector2(0, pass.Drop * run.FontSize);
             Vector2 min = origin + painted.BottomLeft * unitsPerTexel;
-            batch.SetColor(pass.Tint * (pass.FollowsTags ? run.Color ?? pass.Ink : pass.Ink));
+            batch.SetColor(pass.Tint * (pass.Tagged?.InkOf(run) ?? pass.Ink));
             batch.Add(painted.Region, min, min + painted.Region.Pixels * unitsPerTexel, Vector2.Zero, Vector2.One);
         }
     }
@@ -75,7 +75,7 @@ internal sealed class TextPainter(Typesetter typesetter, Atlas atlas, QuadBatch 
         return new(region, new(bounds.Left, -bounds.Bottom));
     }
 
-    private readonly record struct Pass(Color Tint, Color Ink, float Outline = 0, float Drop = 0, bool FollowsTags = false);
+    private readonly record struct Pass(Color Tint, Color Ink, float Outline = 0, float Drop = 0, Label? Tagged = null);
 
     private readonly record struct GlyphKey(Typeface Face, ushort Id, int Texels, float Outline);
 

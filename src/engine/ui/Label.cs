@@ -37,6 +37,9 @@ public sealed class Label : Graphic
     /// <summary>Off, tags are shown as they are written.</summary>
     [Authored] public bool ReadsTags { get; set; } = true;
 
+    /// <summary>Inks that take the place of the colours that the text's tags name.</summary>
+    [Authored] public Dictionary<Color, Color>? TagInks { get; set; }
+
     [Authored] public Color Shadow { get; set; }
 
     /// <summary>In font sizes.</summary>
@@ -46,6 +49,8 @@ public sealed class Label : Graphic
 
     /// <summary>In font sizes.</summary>
     [Authored] public float OutlineWidth { get; set; } = 0.06f;
+
+    public Color InkOf(in TextRun run) => run.Color is { } tagged ? TagInks?.GetValueOrDefault(tagged, tagged) ?? tagged : Ink;
 
     /// <summary>The text as it lies in the rectangle now. Worked out again only after a change.</summary>
     public TextLayout Arrange()

@@ -19,6 +19,9 @@ namespace Zyrona.Content.Gameplay.Weapons;
 /// <summary>Everything that can be collected, and the sparkles that it ends in.</summary>
 internal static class PickUpTemplates
 {
+    /// <summary>The extra shot has no type of its own, so it takes the one that nothing else uses.</summary>
+    public const PickUpType ExtraShotType = PickUpType.Score;
+
     private const float SparkleSeconds = 0.7f;
 
     private static readonly Color Spring = Color.Hex(0x48F080);
@@ -64,7 +67,7 @@ internal static class PickUpTemplates
         Badge(new FireRatePickUp { boostConfiguration = new() { type = AbilityType.FireRate } }, PickUpType.FireRate, Spring);
 
     private static PickUp ExtraShot() => Build(
-        new IncreaseShotsPickUp(), PickUpType.FireRate, Palette.Cyan, theme => Beacon(PickupModels.ExtraShot(theme)), reach: 6);
+        new IncreaseShotsPickUp(), ExtraShotType, Palette.Cyan, theme => Beacon(PickupModels.ExtraShot(theme)), reach: 6);
 
     private static PickUp WarpCapsule() => Badge(new WarpCapsulePickUp(), PickUpType.WarpCapsule, Warp);
 

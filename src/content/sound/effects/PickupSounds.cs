@@ -34,7 +34,7 @@ public sealed class PickupSounds
         PickUpType.Coins => Coin,
         PickUpType.HyperSpaceCoins => HyperspaceCoin,
         PickUpType.Ability => Ability,
-        PickUpType.FireRate => FireRate,
+        PickUpType.FireRate or PickUpType.Score => FireRate,
         PickUpType.WarpCapsule => WarpCapsule,
         PickUpType.Credits => Credits,
         _ => throw new ArgumentOutOfRangeException(nameof(pickUp), pickUp, "No pickup is of this type."),

@@ -1,8 +1,10 @@
 using System.Text;
 using Zyrona.Game.Core.Extensions;
+using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Ships.Bosses;
 using Zyrona.Game.Gameplay.Weapons;
+using Zyrona.Game.Gameplay.Weapons.Pickups;
 
 namespace Zyrona.Game.Tests.Gameplay.Ships;
 
@@ -52,6 +54,24 @@ public sealed class BossTests
 
         Assert.False(boss.HitPartsActive);
         game.RunUntil(run.IsInHyperspace, limitSeconds: 5);
+    }
+
+    [Fact]
+    public void The_reactor_leaves_an_extra_shot_for_the_fleet()
+    {
+        using var game = TestGame.InMenu();
+        GameplayController run = game.StartBossFight();
+        run.Player.MakeInvulnerable();
+        game.Press(new(30, 100));
+
+        // Inside a frame, as a bullet would: the animator has only that frame to see it.
+        BossHitPart reactor = run.BossPlayController.Boss.hitParts.Single(part => part.SceneObject.Name == "Reactor");
+        Routine.WaitForNumberOfFrames(1, reactor.Health.KillInstantly);
+        game.Run(1);
+        run.Player.Transform.Position = Scenes.Find<IncreaseShotsPickUp>()!.Transform.Position;
+        game.Run(0.2f);
+
+        Assert.Equal(2, run.Player.PlayerShips[0].Cannon.ShotCount);
     }
 
     [Fact]

@@ -31,7 +31,7 @@ internal static class CreditsLayout
                 Name("Noto Sans Arabic"), Note(Wording.Literal("The Noto Project Authors")),
                 Note("CreditsFontLicence")),
             Block(Icons.Settings, "CreditsBuiltWith",
-                Name(".NET"), Name("raylib"), Name("SkiaSharp"), Name("HarfBuzz"), Name("Svg.Skia"), Name("NWaves")),
+                Name(".NET"), Name("raylib"), Name("SkiaSharp"), Name("HarfBuzz"), Name("Svg.Skia")),
             Gap(1130),
             Icon(Icons.Heart, 110).Pulsing(),
             Text("CreditsThanks", TextStyle.Title.Wrapping.In(Hues.Gold)),

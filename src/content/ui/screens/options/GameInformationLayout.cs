@@ -14,13 +14,13 @@ internal static class GameInformationLayout
 {
     public static SceneObject Build()
     {
-        // The text brings its own colours, and its red needs the darkest ground there is.
-        PanelPicture plate = Plates.Window with { Fill = Plates.Down(Hues.Ink) };
-        SceneObject log = Card(plate,
+        SceneObject log = Card(Plates.Window,
             Readout(TextStyle.Body.Left with { Size = 37 }, out Label text).Named("Information"),
             LitIcon(Icons.Trophy, 104, Hues.Amber.WithAlpha(0.5f)).Pinned(Alignment.TopRight, -40, -36))
             .Padded(new(48, 0, 48, 0));
         text.LineSpacing = 1.42f;
+        text.Ink = Hues.Muted;
+        text.TagInks = new() { [Color.Red] = Hues.Teal, [Color.Hex(0xFF9900)] = Hues.Amber, [Color.Hex(0xFFE556)] = Hues.Ivory };
         return Page(ScreenReference.SCREEN_GAMEINFORMATION, "MenuPilotLog", out Button back, ScrollList(out _, log).Filling())
             .With(new UIBaseScreen(), new GameInformationScreen { menuButton = back, informationText = text });
     }
