@@ -10,9 +10,10 @@ namespace Zyrona.Playtest.Situations;
 /// <summary>The game over, from the score count to either of its ends.</summary>
 internal sealed class GameOverShots : ShotList
 {
-    public void FirstRun()
+    public void FirstRun() => Play(TestGame.NewPlayer(), FirstRun);
+
+    internal void FirstRun(TestGame game)
     {
-        using var game = TestGame.NewPlayer();
         Lose(game, score: 18_450);
         game.Run(1.1f);
         Snap(game, "score");
@@ -24,15 +25,17 @@ internal sealed class GameOverShots : ShotList
         Snap(game, "countdown");
     }
 
-    public void ThreeShips()
+    public void ThreeShips() => Play(TestGame.InMenu(OwnThreeShips), ThreeShips);
+
+    internal static void OwnThreeShips(PlayerSaveData record)
     {
-        using var game = TestGame.InMenu(record =>
-        {
-            record.SetProductStatus(Products.ProductID.extra_ship_01, Products.ProductStatus.BoughtWithMoney);
-            record.SetProductStatus(Products.ProductID.extra_ship_03, Products.ProductStatus.BoughtWithMoney);
-            record.PlayerUserData.Score = 248_900;
-            ServiceLocator.Get<AchievementsController>().AchievementData.NewGameplayStarted();
-        });
+        record.Own(Products.ProductID.extra_ship_01, Products.ProductID.extra_ship_03);
+        record.PlayerUserData.Score = 248_900;
+        ServiceLocator.Get<AchievementsController>().AchievementData.NewGameplayStarted();
+    }
+
+    internal void ThreeShips(TestGame game)
+    {
         Lose(game, score: 96_200);
         game.RunUntilClickable("ContinueFreeButton").Run(0.6f);
         Snap(game, "offer");
@@ -43,9 +46,10 @@ internal sealed class GameOverShots : ShotList
         Snap(game, "results");
     }
 
-    public void EmptyHanded()
+    public void EmptyHanded() => Play(TestGame.InMenu(record => record.Coins.ResetAmount()), EmptyHanded);
+
+    internal void EmptyHanded(TestGame game)
     {
-        using var game = TestGame.InMenu(record => record.Coins.ResetAmount());
         game.StartRun().Die().RunUntilClickable("EndGameButton").Run(2);
         Snap(game, "offer");
         game.Click("EndGameButton").RunUntilClickable("MenuButton").Run(0.5f);

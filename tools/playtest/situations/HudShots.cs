@@ -16,16 +16,18 @@ internal sealed class HudShots : ShotList
 {
     private static Vector2 OnTheField => View.Size * new Vector2(0.5f, 0.15f);
 
-    public void FirstMoments()
+    public void FirstMoments() => Play(AtTheStart(), FirstMoments);
+
+    internal void FirstMoments(TestGame game)
     {
-        using TestGame game = AtTheStart();
         game.Run(1.1f);
         Snap(game);
     }
 
-    public void Messages()
+    public void Messages() => Play(InAFight(), Messages);
+
+    internal void Messages(TestGame game)
     {
-        using TestGame game = InAFight();
         var score = ServiceLocator.Get<ScoreController>();
         var messages = ServiceLocator.Get<MessageDisplayController>();
         score.AddWaveScore(500, new(58, 0, -45));
@@ -39,9 +41,10 @@ internal sealed class HudShots : ShotList
         Snap(game);
     }
 
-    public void Pause()
+    public void Pause() => Play(InAFight(), Pause);
+
+    internal void Pause(TestGame game)
     {
-        using TestGame game = InAFight();
         game.Release();
         game.Run(0.6f);
         Snap(game);
@@ -66,9 +69,10 @@ internal sealed class HudShots : ShotList
         Snap(game, "pause");
     }
 
-    public void Alerts()
+    public void Alerts() => Play(TestGame.InMenu(), Alerts);
+
+    internal void Alerts(TestGame game)
     {
-        using var game = TestGame.InMenu();
         Show("SectorMapAlertTitle".Localize(), LocalizationKeys.SectorMapAlertMessage.FormatLocalized(4, "2.5"),
             new ButtonConfig(ButtonType.WarpCapsules, "3"), new(ButtonType.Ad, null));
         game.Run(0.8f);
@@ -82,9 +86,10 @@ internal sealed class HudShots : ShotList
 
     private static TestGame AtTheStart() => TestGame.InMenu().StartRun();
 
-    private static TestGame InAFight()
+    private static TestGame InAFight() => Fight(AtTheStart());
+
+    internal static TestGame Fight(TestGame game)
     {
-        TestGame game = AtTheStart();
         ServiceLocator.Get<GameplayController>().Player.MakeInvulnerable();
         game.Press(OnTheField);
         game.Run(9);

@@ -7,10 +7,11 @@ namespace Zyrona.Playtest.Situations;
 /// <summary>The sector map and its tutorials.</summary>
 internal sealed class MapShots : ShotList
 {
-    public void WarpTutorial()
+    public void WarpTutorial() => Play(TestGame.InMenu(tutorialsDone: false), WarpTutorial);
+
+    internal void WarpTutorial(TestGame game)
     {
-        using TestGame game = TestGame.InMenu(tutorialsDone: false).OpenMap();
-        game.Run(1);
+        game.OpenMap().Run(1);
         Snap(game, "flyover");
         game.RunUntilShown("Bubble").Run(1);
         Snap(game, "unlock");
@@ -20,19 +21,22 @@ internal sealed class MapShots : ShotList
         Snap(game, "offer");
     }
 
-    public void CreditsTutorial()
+    public void CreditsTutorial() => Play(
+        TestGame.InMenu(record => record.CompleteTutorial(TutorialType.WarpSectorTutorial), tutorialsDone: false),
+        CreditsTutorial);
+
+    internal void CreditsTutorial(TestGame game)
     {
-        using TestGame game = TestGame.InMenu(
-            record => record.CompleteTutorial(TutorialType.WarpSectorTutorial), tutorialsDone: false);
         game.Run(8);
         game.OpenMap().Run(1);
         Snap(game);
     }
 
-    public void FirstSectors()
+    public void FirstSectors() => Play(TestGame.InMenu(), FirstSectors);
+
+    internal void FirstSectors(TestGame game)
     {
-        using TestGame game = TestGame.InMenu().OpenMap();
-        game.Run(2);
+        game.OpenMap().Run(2);
         Snap(game);
         game.Back();
         game.Run(0.3f);

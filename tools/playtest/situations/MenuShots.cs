@@ -1,4 +1,5 @@
 using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Progress;
 using Zyrona.Game.Services.Cloud;
 using Zyrona.Game.Services.Statistics;
 using Zyrona.Game.UI.Framework;
@@ -9,16 +10,18 @@ namespace Zyrona.Playtest.Situations;
 /// <summary>The home menu and what opens around it.</summary>
 internal sealed class MenuShots : ShotList
 {
-    public void Consent()
+    public void Consent() => Play(TestGame.Start(), Consent);
+
+    internal void Consent(TestGame game)
     {
-        using var game = TestGame.Start();
         game.Run(5);
         Snap(game);
     }
 
-    public void FirstPlay()
+    public void FirstPlay() => Play(TestGame.NewPlayer(), FirstPlay);
+
+    internal void FirstPlay(TestGame game)
     {
-        using var game = TestGame.NewPlayer();
         game.Run(2);
         Snap(game);
         game.Back();
@@ -26,9 +29,10 @@ internal sealed class MenuShots : ShotList
         Snap(game, "quit");
     }
 
-    public void Home()
+    public void Home() => Play(TestGame.InMenu(record => record.Coins.AddAmount(12_180)), Home);
+
+    internal void Home(TestGame game)
     {
-        using var game = TestGame.InMenu(record => record.Coins.AddAmount(12_180));
         game.Run(1.6f);
         Snap(game, "banner");
         game.RunUntil(() => !game.IsShown("Banner"));
@@ -39,37 +43,39 @@ internal sealed class MenuShots : ShotList
         Snap(game, "cloud-status");
     }
 
-    public void WhatsNew()
+    public void WhatsNew() => Play(TestGame.InMenu(record => record.LastNewUpdateShownDate = DateTime.MinValue), Popup);
+
+    internal static void AwaitNewShip(PlayerSaveData record)
     {
-        using var game = TestGame.InMenu(record => record.LastNewUpdateShownDate = DateTime.MinValue);
+        record.LastNewShipShowDate = DateTime.MinValue;
+        AchievementData statistics = ServiceLocator.Get<AchievementsController>().AchievementData;
+        while (statistics.GamesPlayed < 5) statistics.NewGameplayStarted();
+    }
+
+    public void NewShip() => Play(TestGame.InMenu(AwaitNewShip), Popup);
+
+    internal void Popup(TestGame game)
+    {
         game.Run(1.5f);
         Snap(game);
     }
 
-    public void NewShip()
-    {
-        using var game = TestGame.InMenu(record =>
-        {
-            record.LastNewShipShowDate = DateTime.MinValue;
-            AchievementData statistics = ServiceLocator.Get<AchievementsController>().AchievementData;
-            while (statistics.GamesPlayed < 5) statistics.NewGameplayStarted();
-        });
-        game.Run(1.5f);
-        Snap(game);
-    }
+    public void CloudRestore() => Play(TestGame.InMenu(), CloudRestore);
 
-    public void CloudRestore()
+    internal void CloudRestore(TestGame game)
     {
-        using var game = TestGame.InMenu();
         var screen = (CloudRestoringScreen)game.Service<UIManager>().GetScreenByName(ScreenReference.SCREEN_CLOUD_RESTORING);
         screen.ShowRestoreOptions(CloudSavedData.FromLocalPlayer());
         game.Run(1.5f);
         Snap(game);
+        game.Click("CloudCard/ChooseButton").Run(2);
+        Snap(game, "question");
     }
 
-    public void ShipCredits()
+    public void ShipCredits() => Play(TestGame.InMenu(record => record.Credits.AddAmount(12)), ShipCredits);
+
+    internal void ShipCredits(TestGame game)
     {
-        using var game = TestGame.InMenu(record => record.Credits.AddAmount(12));
         Scenes.Find<ShipCreditsAlertController>()!.SetIsAllowedToShowTrue();
         game.RunUntilShown(ScreenReference.SCREEN_CREDITS_POPUP).Run(1);
         Snap(game);

@@ -19,15 +19,21 @@ internal sealed class MissionShots : ShotList
             {
                 record.SetMission(id, progress);
                 record.SelectedPlayerShip = ship;
-            }).OpenMissions();
-            game.Run(1);
-            Snap(game, id);
+            });
+            Borrow<MissionShots>(id).Open(game);
         }
     }
 
-    public void Completed()
+    internal void Open(TestGame game)
     {
-        using var game = TestGame.InMenu(record => record.SetMission("kill_bees", progress: 150));
+        game.OpenMissions().Run(1);
+        Snap(game);
+    }
+
+    public void Completed() => Play(TestGame.InMenu(record => record.SetMission("kill_bees", progress: 150)), Completed);
+
+    internal void Completed(TestGame game)
+    {
         game.Run(1);
         Snap(game, "banner");
         game.Run(5);

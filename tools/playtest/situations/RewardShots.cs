@@ -7,10 +7,11 @@ namespace Zyrona.Playtest.Situations;
 /// <summary>The reward box and what comes out of it.</summary>
 internal sealed class RewardShots : ShotList
 {
-    public void FreeChest()
+    public void FreeChest() => Play(TestGame.InMenu(), FreeChest);
+
+    internal void FreeChest(TestGame game)
     {
-        using var game = TestGame.InMenu().SettleMenu();
-        Snap(game, "0-ready");
+        Snap(game.SettleMenu(), "0-ready");
         game.Click("FreeChestButton").Run(1);
         Snap(game, "1-closed");
         game.Click("GachaButton").Run(0.45f);

@@ -14,9 +14,10 @@ namespace Zyrona.Playtest.Situations;
 /// <summary>The highscores, the screens of the local kits, and the friend displays, which only this and the tests feed.</summary>
 internal sealed class ServiceShots : ShotList
 {
-    public void Highscores()
+    public void Highscores() => Play(Start(), Highscores);
+
+    internal void Highscores(TestGame game)
     {
-        using TestGame game = Start();
         game.Record.PlayerUserData.Score = 48900;
         game.Click("HighscoresButton").Run(1);
         Snap(game);
@@ -38,9 +39,10 @@ internal sealed class ServiceShots : ShotList
         Snap(game);
     }
 
-    public void GamesService()
+    public void GamesService() => Play(Start(), GamesService);
+
+    internal void GamesService(TestGame game)
     {
-        using TestGame game = Start();
         var provider = ServiceLocator.Get<GameActivitiesProvider>();
         foreach ((int index, var goal) in ServiceLocator.Get<AchievementsController>().AchievementsBalance.dataArray.Index())
         {
@@ -62,9 +64,10 @@ internal sealed class ServiceShots : ShotList
         Snap(game, "leaderboard");
     }
 
-    public void Promotion()
+    public void Promotion() => Play(Start(), Promotion);
+
+    internal void Promotion(TestGame game)
     {
-        using TestGame game = Start();
         var ads = ServiceLocator.Get<ZyronaMediationAdProvider>();
         ads.ShowContinueRewardedVideo();
         game.Run(1.2f);
@@ -93,17 +96,19 @@ internal sealed class ServiceShots : ShotList
         Snap(game);
     }
 
-    public void Share()
+    public void Share() => Play(Start(), Share);
+
+    internal void Share(TestGame game)
     {
-        using TestGame game = Start();
         ServiceLocator.Get<ISharePlugin>().Share("", "ShareSubjectTitle".Localize(), "QuoraxShare.jpg");
         game.Run(1);
         Snap(game);
     }
 
-    public void Friends()
+    public void Friends() => Play(Start(), Friends);
+
+    internal void Friends(TestGame game)
     {
-        using TestGame game = Start();
         List<SocialUser> friends = LogIn(game).CachedFriends;
         FriendsInteractionController rivals = Scenes.Find<FriendsInteractionController>()!;
         rivals.RefreshLeaderboard();

@@ -6,10 +6,11 @@ namespace Zyrona.Playtest.Situations;
 /// <summary>The shop, the details of the ships and the pack screens.</summary>
 internal sealed class ShopShots : ShotList
 {
-    public void NewPlayer()
+    public void NewPlayer() => Play(TestGame.InMenu(), NewPlayer);
+
+    internal void NewPlayer(TestGame game)
     {
-        using var game = TestGame.InMenu().OpenShop();
-        SnapSettled(game, "ships");
+        SnapSettled(game.OpenShop(), "ships");
         game.Back();
         SnapSettled(game.OpenCoinShop(), "coins");
         SnapSettled(game.Click("starter_pack"), "welcome-pack");
@@ -30,9 +31,11 @@ internal sealed class ShopShots : ShotList
         SnapSettled(game.Click("ShopScreen/Aerobo"), "owned-ship");
     }
 
-    public void Details()
+    public void Details() => Play(TestGame.InMenu(record => record.Credits.AddAmount(12)), Details);
+
+    internal void Details(TestGame game)
     {
-        using var game = TestGame.InMenu(record => record.Credits.AddAmount(12)).OpenShop();
+        game.OpenShop();
         foreach (PlayerShipType ship in Enum.GetValues<PlayerShipType>())
         {
             game.Click($"ShopScreen/{ship}").Run(1);
@@ -41,10 +44,11 @@ internal sealed class ShopShots : ShotList
         }
     }
 
-    public void Winter()
+    public void Winter() => Play(TestGame.InMenu(host: ShopSteps.InWinter()), Winter);
+
+    internal void Winter(TestGame game)
     {
-        using var game = TestGame.InMenu(host: ShopSteps.InWinter()).SettleMenu();
-        SnapSettled(game, "menu");
+        SnapSettled(game.SettleMenu(), "menu");
         SnapSettled(game.OpenShop(), "ships");
         SnapSettled(game.Click("ShopScreen/Frostel"), "offer");
         game.Click("BuyButton").Click("GachaButton").Run(2);

@@ -14,10 +14,11 @@ internal sealed class UpgradeShots : ShotList
         Snap(game);
     }
 
-    public void TimerRunning()
+    public void TimerRunning() => Play(TestGame.InMenu(Halfway), TimerRunning);
+
+    internal void TimerRunning(TestGame game)
     {
-        using var game = TestGame.InMenu(record => Arrange(record, 2, 0, 5, 3)).OpenUpgrades();
-        game.Run(1);
+        game.OpenUpgrades().Run(1);
         Snap(game, "before");
         game.Click("JumboShot/UpgradeButton").Run(0.2f);
         Snap(game, "bought");
@@ -31,6 +32,8 @@ internal sealed class UpgradeShots : ShotList
         game.Click("FireRate/UpgradeButton").Click("FireRate/ReadyButton").Run(1.5f);
         Snap(game);
     }
+
+    internal static void Halfway(PlayerSaveData record) => Arrange(record, 2, 0, 5, 3);
 
     private static void Arrange(PlayerSaveData record, params int[] levels)
     {

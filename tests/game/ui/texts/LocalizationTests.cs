@@ -98,13 +98,14 @@ public sealed class LocalizationTests
     [InlineData("french", "JOUER", false)]
     [InlineData("german", "SPIELEN", false)]
     [InlineData("arabic", "العب", true)]
-    public void The_first_start_speaks_the_system_language(string language, string play, bool arabicFont)
+    public void The_first_start_speaks_the_system_language_from_the_consent_on(string language, string play, bool arabicFont)
     {
         var host = new TestHost();
         host.Device = host.Device with { Language = language };
 
-        using var game = TestGame.NewPlayer(host);
-        game.RunUntilClickable("PlayButton");
+        using TestGame game = TestGame.Start(host).RunUntilClickable("AcceptButton");
+        Assert.Equal(language, Localization.GetLanguage());
+        game.Click("AcceptButton").RunUntilClickable("PlayButton");
 
         Label caption = game.Find("PlayButton").FindInChildren<Label>()!;
         Assert.Equal((play, arabicFont), (caption.Text, caption.Font == Fonts.Arabic));

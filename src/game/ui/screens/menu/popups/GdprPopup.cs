@@ -1,6 +1,7 @@
 using Zyrona.Engine.Hosting;
 using Zyrona.Engine.UI;
 using Zyrona.Game.Services.Devices;
+using Zyrona.Game.UI.Texts;
 
 namespace Zyrona.Game.UI.Screens.Menu.Popups;
 
@@ -20,6 +21,8 @@ public sealed class GdprPopup : Component
     /// <param name="onAcceptedCallback">Runs one frame after the player has accepted.</param>
     public void ShowPopup(Action? onAcceptedCallback)
     {
+        // The record, which knows the language, is only read after the splash; consent must be understood before that.
+        Localization.ChangeLanguage(LocalizationData.Instance?.GetMatchingLanguage(Device.Language));
         SceneObject.SetActive(true);
         privacyPolicyButton.Clicked.Add(() => Shell.OpenUrl(Compliance.PRIVACY_POLICY_LINK));
         termsOfServiceButton.Clicked.Add(() => Shell.OpenUrl(Compliance.TERMS_OF_SERVICE_LINK));
