@@ -66,10 +66,10 @@ internal static class GamesServiceLayout
             LitIcon(null, out ImageView icon, 104),
             Column(Readout(TextStyle.Heading.Left, out Label title), Readout(TextStyle.Note.Left, out Label description),
                 progress)
-                .Spaced(Sizes.Tight / 2).Growing(),
+                .Spaced(Sizes.Tight).Growing(),
             percent,
             check)
-            .Named("Achievement").Inactive()
+            .Named("Achievement").InReadingOrder().Inactive()
             .With(row = new()
             {
                 icon = icon,

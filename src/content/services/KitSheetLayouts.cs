@@ -49,7 +49,7 @@ internal static class KitSheetLayouts
             Logo(640).Pinned(Alignment.Top, y: -190),
             Row(Icon(Icons.Video, 64),
                 Column(Text("AdCardLabel", TextStyle.Subheading.Left), Readout(TextStyle.Note.Left, out Label placement))
-                    .Spaced(0).Growing(),
+                    .Spaced(Sizes.Tight / 2).Growing(),
                 countdown).AlongTop(112, below: Sizes.Wide, margin: Sizes.Wide),
             reward,
             Caption("AdCardCloseText").AlongBottom(48, above: 90),
@@ -93,8 +93,8 @@ internal static class KitSheetLayouts
             LitIcon(Icons.Trophy, 84, Hues.Amber.WithAlpha(0.6f)),
             Column(Text("AchievementUnlockedText", TextStyle.Caption.Left.In(Hues.Gold)),
                 Readout(TextStyle.Heading.Left, out Label title))
-                .Spaced(0).Growing())
-            .Named("AchievementToast").Sized(560, 124).Pinned(Alignment.Top, y: -Sizes.Tight)
+                .Spaced(Sizes.Tight / 2).Growing())
+            .Named("AchievementToast").InReadingOrder().Sized(560, 124).Pinned(Alignment.Top, y: -Sizes.Tight)
             .With(new WidgetGroup(), out WidgetGroup group);
         return Layer("Toasts", card.Inactive())
             .With(new AchievementToast { card = group, title = title, sound = Sounds.Interface.Accomplished.AsInterface() });

@@ -6,6 +6,9 @@ public sealed class RowLayout : Layout
     /// <summary>Gives every child the row's height.</summary>
     [Authored] public bool Stretches { get; set; }
 
+    /// <summary>Puts the first child on the right.</summary>
+    [Authored] public bool Reversed { get; set; }
+
     protected override float ContentWidth() => Survey(growersAsk: true).Width + Padding.Total.X;
 
     protected override float ContentHeight(float width)
@@ -32,7 +35,7 @@ public sealed class RowLayout : Layout
             if (Managed(each) is not { } child) continue;
             float width = Allot(child, demand, spare), height = Stretches ? room.Y : HeightOf(child, width);
             if (child.SceneObject.Find<Label>() is not null) height = MathF.Min(height, room.Y);
-            Put(child, x, (room.Y - height) * (1 - place.Y), new(width, height));
+            Put(child, Reversed ? room.X - x - width : x, (room.Y - height) * (1 - place.Y), new(width, height));
             x += width + Spacing;
         }
     }

@@ -13,12 +13,16 @@ public sealed class TextLayout
     private const float ShrinkStep = 0.94f;
     private const float Slack = 0.01f;
 
+    /// <summary>Arabic reaches further above and below its line than Latin does.</summary>
+    private const float RightToLeftLeading = 1.18f;
+
     private readonly RichText rich = new();
     private readonly List<byte> levels = [];
     private readonly List<Piece> pieces = [];
     private readonly List<Line> lines = [];
     private readonly List<TextRun> runs = [];
     private Source source;
+    private float lineSpacing;
     private (Vector2 Box, Alignment Alignment, float SmallestScale)? placedFor;
     private (float Width, Vector2 Size)? measured;
 
@@ -59,6 +63,7 @@ public sealed class TextLayout
         CollectionsMarshal.SetCount(levels, rich.Characters.Count);
         pieces.Clear();
         foreach (Range paragraph in Characters.Split('\n')) AddParagraph(paragraph.Start.Value, paragraph.End.Value);
+        lineSpacing = wanted.LineSpacing * (levels.Contains(1) ? RightToLeftLeading : 1);
         NaturalWidth = BreakLines(float.PositiveInfinity).X;
     }
 
@@ -89,7 +94,7 @@ public sealed class TextLayout
         {
             float size = line.FontSize * Scale;
             AddRuns(line, new((box.X - line.Width * Scale) * place.X, top - size * (1 + source.Font.CapHeight) / 2));
-            top -= size * source.LineSpacing;
+            top -= size * lineSpacing;
         }
     }
 
@@ -147,8 +152,8 @@ public sealed class TextLayout
             }
         }
 
-        Vector2 extent = new(0, -lines[^1].FontSize * (source.LineSpacing - 1));
-        foreach (Line each in lines) extent = new(MathF.Max(extent.X, each.Width), extent.Y + each.FontSize * source.LineSpacing);
+        Vector2 extent = new(0, -lines[^1].FontSize * (lineSpacing - 1));
+        foreach (Line each in lines) extent = new(MathF.Max(extent.X, each.Width), extent.Y + each.FontSize * lineSpacing);
         return extent;
     }
 

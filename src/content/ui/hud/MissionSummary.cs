@@ -24,7 +24,7 @@ internal static class MissionSummary
             .With(new Slider { Bar = bar, Interactable = false }, out Slider slider);
         SceneObject heading = Row(
             Text("DailyMissionTitle", TextStyle.Caption.Left).Growing(),
-            Readout(TextStyle.Value.Right, out Label progress));
+            Readout(TextStyle.Value.Right, out Label progress)).InReadingOrder();
 
         SceneObject strip = Strip(
             Box("Model", Glow(200).Centred(), anchor).Sized(132, 132),

@@ -25,7 +25,7 @@ internal static class PauseLayout
             Icon(Icons.Infinity, 72).Named("Endless").As(out SceneObject endless));
 
         SceneObject summary = Stack(
-            Row(Icon(Icons.Pause, 76), Text("PauseTitleText", TextStyle.Display)),
+            Row(Icon(Icons.Pause, 76), Text("PauseTitleText", TextStyle.Display)).High(112),
             sector.Spaced(Sizes.Tight),
             MissionSummary.Build(out MissionProgressDisplay mission),
             Text("PauseResumeHint", TextStyle.Callout.In(Hues.Ivory)).Pulsing(0.025f),

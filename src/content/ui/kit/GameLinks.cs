@@ -19,10 +19,22 @@ internal static class GameLinks
             key = key,
             textComponent = label,
             upperCase = style.Capitals,
-            // Only paragraphs change sides: a single line has its place among its neighbours, and layouts are not mirrored.
+            // Only paragraphs change sides: a single line has its place among its neighbours; see InReadingOrder.
             useLanguageAlignment = style is { Wraps: true, Alignment: Alignment.Left or Alignment.TopLeft },
         });
     }
+
+    /// <summary>For a row or a block that is read, not operated: it is mirrored in a right-to-left language.</summary>
+    public static SceneObject InReadingOrder(this SceneObject block) => block.With(new ReadingOrder
+    {
+        row = block.Find<RowLayout>(),
+        labels =
+        [
+            .. block.FindAllInChildren<Label>(includeInactive: true).Where(label =>
+                label.Alignment is Alignment.Left or Alignment.Right
+                && label.SceneObject.Find<TextLocalization>() is not { useLanguageAlignment: true }),
+        ],
+    });
 
     /// <summary>Every button passes through here.</summary>
     public static void Voice(Button button) => button.SceneObject.With(

@@ -27,7 +27,7 @@ public static class Gauges
     /// <summary>A small icon, a word and a value: "BEST 248,900".</summary>
     public static SceneObject Plaque(Picture icon, Wording caption, out Label value) =>
         Row(Icon(icon, 44), Caption(caption), Readout(TextStyle.Value, out value))
-            .Named("Plaque").Spaced(16).Padded(new(28, 10)).Backed(Plates.Strip);
+            .Named("Plaque").Spaced(16).Padded(new(28, 10)).Backed(Plates.Strip).InReadingOrder();
 
     /// <summary>A short dark label that hangs from its parent's bottom, such as a timer.</summary>
     public static SceneObject Tag(Wording wording, out Label label, float width = 156) =>

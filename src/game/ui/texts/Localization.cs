@@ -23,6 +23,8 @@ public static class Localization
     /// <summary>Tells which way the language is written. Null before the first change, or if no culture has its name.</summary>
     public static CultureInfo? CultureInfo => Current.Culture;
 
+    public static bool IsRightToLeft => CultureInfo is { TextInfo.IsRightToLeft: true };
+
     private static State Current => AppLocal<State>.Value;
 
     private static LanguageData? CurrentLanguageData

@@ -101,8 +101,7 @@ public sealed class TextLocalization : Component
         if (useLanguageAlignment)
         {
             ownAlignment ??= TextComponent.Alignment;
-            bool rightToLeft = Localization.CultureInfo is { TextInfo.IsRightToLeft: true };
-            TextComponent.Alignment = rightToLeft ? Alignment.TopRight : ownAlignment.Value;
+            TextComponent.Alignment = Localization.IsRightToLeft ? Alignment.TopRight : ownAlignment.Value;
         }
 
         TextComponent.Text = upperCase ? text.ToUpperInvariant() : text;

@@ -21,7 +21,8 @@ internal static class MissionsLayout
             Objective(screen),
             Strip(Plates.Featured,
                 Text("Reward", TextStyle.Heading.Left.In(Hues.Gold)).Growing(),
-                Amount(Icons.Coin, TextStyle.Title, out screen.missionCoinsRewardText)).Padded(new(48, 24)).Wide(Sizes.Popup),
+                Amount(Icons.Coin, TextStyle.Title, out screen.missionCoinsRewardText))
+                .InReadingOrder().Padded(new(48, 24)).Wide(Sizes.Popup),
             Button("MissionClaim", Tone.Main, out screen.claimButton, ButtonSize.Large).Named("ClaimButton")
                 .Sounding(Sounds.Interface.Confirm));
         screen.waitDataParent = Section("Wait", Wait(out screen.waitTimerText)).Inactive();

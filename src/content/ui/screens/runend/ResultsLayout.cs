@@ -53,7 +53,7 @@ internal static class ResultsLayout
                 Icon(icon).Holding(Box("Effect", WidgetSparks.Burst(color, 180)).Centred().With(result.effectController)),
                 Text(caption, TextStyle.Heading.Left).Growing(),
                 Row(Text(Wording.Literal("+"), amount), Readout(amount, out result.currencyAmountText)).Spaced(4))
-            .Named(name).High(120).With(result).Entering(fromScale: 0.8f).Inactive();
+            .Named(name).InReadingOrder().High(120).With(result).Entering(fromScale: 0.8f).Inactive();
     }
 
     private static ExtraOption Offer(ExtraOption option, string name, string key, Picture icon)

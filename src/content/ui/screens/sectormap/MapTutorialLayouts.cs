@@ -23,7 +23,8 @@ internal static class MapTutorialLayouts
     public static SectorMapTutorial Warp(SectorMapContent content)
     {
         SceneObject bubble = Card(Plates.Window,
-            Row(LitIcon(Icons.Capsule, 140), Readout(TextStyle.Body.Left with { Size = 42 }, out Label text).Growing()),
+            Row(LitIcon(Icons.Capsule, 140), Readout(TextStyle.Body.Left with { Size = 42 }, out Label text).Growing())
+                .InReadingOrder(),
             Prompt()).Named("Bubble").Padded(new(48, 44)).Wide(Sizes.Popup).Fitted().Centred(Alignment.Bottom, y: 780);
 
         float buttonAside = MapRoute.CardAt(SectorMapContent.TutorialSector).X;
@@ -53,7 +54,7 @@ internal static class MapTutorialLayouts
     }
 
     private static SceneObject Line(Picture icon, Wording text) =>
-        Row(LitIcon(icon, 96), Text(text, TextStyle.Body.Left).Growing());
+        Row(LitIcon(icon, 96), Text(text, TextStyle.Body.Left).Growing()).InReadingOrder();
 
     private static SceneObject Prompt() => Text("TapToContinue", TextStyle.Subheading.In(Hues.Gold)).Pulsing();
 }

@@ -49,7 +49,8 @@ internal static class ShipDetailsLayout
     private static SceneObject Offer(ShipSelectData panel)
     {
         SceneObject ribbon = Ribbon("ShipScreenLimitedTimeOffer", Tone.Main).Pinned(Alignment.TopLeft, Sizes.Margin, -330);
-        SceneObject expiry = Text("FrostelExpirationDate", TextStyle.Note.Left.In(Hues.Ivory) with { Outline = Hues.Ink })
+        TextStyle date = TextStyle.Note.Left.In(Hues.Ivory) with { Outline = Hues.Ink, Wraps = false };
+        SceneObject expiry = Text("FrostelExpirationDate", date)
             .Sized(560, 44).Pinned(Alignment.TopLeft, Sizes.Margin + Sizes.Tight, -392).Bind(out panel.limitedTimeOfferTimer);
         panel.limitedTimeOfferContainers = [ribbon, expiry];
         return Layer("Offer", ribbon, expiry);

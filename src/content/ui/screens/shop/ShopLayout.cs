@@ -133,7 +133,7 @@ internal static class ShopLayout
 
     private static SceneObject Banner(DetailedItemUI entry, string title, Color light, SceneObject showpiece, SceneObject pitch)
     {
-        SceneObject words = Column(Text(title, TextStyle.Title.Left.In(Hues.Gold)), pitch);
+        SceneObject words = Column(Text(title, TextStyle.Title.Left.In(Hues.Gold)), pitch).InReadingOrder();
         return CardButton(entry.productID.ToString(), ShopArt.Tinted(Plates.Featured, light), out entry.shopItemButton,
                 Layer("Light", Rays(760, Hues.Gold).Centred(Alignment.Left, 240)).Filling(new(6, 10)).Clipping(),
                 showpiece.Holding(Showpieces.Glitter(Hues.Gold, 340)).Centred(Alignment.Left, 240),

@@ -146,6 +146,7 @@ public sealed class AlertService : Component
         (boxCanvasGroup.Alpha, boxCanvasGroup.Interactable, backgroundOverlay.Alpha) = (0, true, 0);
         title.Text = string.IsNullOrEmpty(currentAlert.Title) ? DefaultTitle : currentAlert.Title;
         message.Text = currentAlert.Message;
+        message.SceneObject.SetActive(message.Text.Length > 0);
 
         foreach (ButtonOption button in activeButtons) SimplePool.Despawn(button.SceneObject);
         activeButtons.Clear();
