@@ -89,6 +89,7 @@ public sealed class TextLayout
 
         runs.Clear();
         Vector2 place = alignment.ToFraction();
+        if (source.Wraps && place.X == 0.5f && lines.Count > 1) EvenOutLines();
         float top = -(box.Y - Extent.Y) * (1 - place.Y);
         foreach (Line line in lines)
         {
@@ -155,6 +156,22 @@ public sealed class TextLayout
         Vector2 extent = new(0, -lines[^1].FontSize * (lineSpacing - 1));
         foreach (Line each in lines) extent = new(MathF.Max(extent.X, each.Width), extent.Y + each.FontSize * lineSpacing);
         return extent;
+    }
+
+    /// <summary>Finds the narrowest room that needs no more lines, so that a centred text does not end in a lone word.</summary>
+    private void EvenOutLines()
+    {
+        int count = lines.Count;
+        float enough = Extent.X / Scale, tooNarrow = enough / 2;
+        while (enough - tooNarrow > source.FontSize / 2)
+        {
+            float room = (enough + tooNarrow) / 2;
+            BreakLines(room);
+            if (lines.Count == count) enough = room;
+            else tooNarrow = room;
+        }
+
+        Extent = BreakLines(enough) * Scale;
     }
 
     private float WordWidth(int first)

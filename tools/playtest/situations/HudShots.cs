@@ -3,6 +3,7 @@ using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Flow.Scoring;
 using Zyrona.Game.Gameplay.Ships;
+using Zyrona.Game.Services.Ads;
 using Zyrona.Game.Services.Purchases;
 using Zyrona.Game.UI.Framework;
 using Zyrona.Game.UI.Hud.Messages;
@@ -77,6 +78,11 @@ internal sealed class HudShots : ShotList
             new ButtonConfig(ButtonType.WarpCapsules, "3"), new(ButtonType.Ad, null));
         game.Run(0.8f);
         Snap(game, "warp");
+
+        game.Back();
+        VideoUnavailableAlert.Show();
+        game.Run(0.8f);
+        Snap(game, "no-video");
 
         game.Back();
         OverlayPopupScreen.ShowWithButton("TitleCloudDisabled", null, "MessageCloudDisabledAndroid");

@@ -14,9 +14,8 @@ internal sealed class LanguageShots : ShotList
 
     public void Arabic() => Tour("arabic");
 
-    private static TestHost MachineIn(string language)
+    private static TestHost Speaking(string language, TestHost host)
     {
-        var host = new TestHost();
         host.Device = host.Device with { Language = language };
         return host;
     }
@@ -41,28 +40,36 @@ internal sealed class LanguageShots : ShotList
 
     private void Tour(string language)
     {
-        Play(TestGame.Start(MachineIn(language)), FirstStart);
+        Play(TestGame.Start(Speaking(language, new())), FirstStart);
 
         // Begun in another language, so that any text that misses the change stands out.
-        TestGame game = TestGame.InMenu(Veteran, MachineIn(language == "english" ? "german" : "english"));
+        TestGame game = TestGame.InMenu(Veteran, Speaking(language == "english" ? "german" : "english", new()));
         game.OpenSettings().Click("SettingsLanguage").Click(language).RunUntilScreen(ScreenReference.SCREEN_MENU);
         Menus(game);
         Services(game);
         Runs(game);
 
-        game.Record.SetMission("kill_bees", progress: 150);
         game.Record.LastNewUpdateShownDate = DateTime.MinValue;
         MenuShots.AwaitNewShip(game.Record);
-        Play(game.Restart(), NextDay);
+        Play(game.Restart(), AfterAnUpdate);
+        Occasions(language);
+    }
 
-        // These need a record or a calendar of their own.
-        Play(TestGame.InMenu(Veteran, MachineIn(language)), Borrow<MenuShots>("ship-credits").ShipCredits);
-        Play(TestGame.InMenu(host: MachineIn(language), tutorialsDone: false), Borrow<MapShots>("tutorial").WarpTutorial);
-        Play(TestGame.InMenu(record => record.CompleteTutorial(TutorialType.WarpSectorTutorial), MachineIn(language), false),
+    /// <summary>What needs a record or a calendar of its own.</summary>
+    private void Occasions(string language)
+    {
+        Play(InMenu(Veteran), Borrow<MenuShots>("ship-credits").ShipCredits);
+        Play(InMenu(record => record.SetMission("kill_bees", progress: 150)), Borrow<MissionShots>("mission-done").Completed);
+        Play(InMenu(MapShots.Explorer), Borrow<MapShots>("route").WholeRoute);
+        Play(InMenu(tutorialsDone: false), Borrow<MapShots>("tutorial").WarpTutorial);
+        Play(InMenu(record => record.CompleteTutorial(TutorialType.WarpSectorTutorial), tutorialsDone: false),
             Borrow<MapShots>("tutorial-credits").CreditsTutorial);
-        TestHost winter = ShopSteps.InWinter();
-        winter.Device = game.Host.Device with { Language = language };
-        Play(TestGame.InMenu(host: winter), Borrow<ShopShots>("winter").Winter);
+        Play(InMenu(record => record.Coins.ResetAmount()), Borrow<GameOverShots>("empty-handed").EmptyHanded);
+        Play(InMenu(), Borrow<ServiceShots>("friends").Friends);
+        Play(TestGame.InMenu(host: Speaking(language, ShopSteps.InWinter())), Borrow<ShopShots>("winter").Winter);
+
+        TestGame InMenu(Action<PlayerSaveData>? arrange = null, bool tutorialsDone = true) =>
+            TestGame.InMenu(arrange, Speaking(language, new()), tutorialsDone);
     }
 
     private void FirstStart(TestGame game)
@@ -109,12 +116,11 @@ internal sealed class LanguageShots : ShotList
         game.Click("MenuButton").RunUntilScreen(ScreenReference.SCREEN_MENU);
     }
 
-    private void NextDay(TestGame game)
+    private void AfterAnUpdate(TestGame game)
     {
-        Borrow<MenuShots>("popup-first").Popup(game);
+        Borrow<MenuShots>("whats-new").Popup(game);
         game.Back();
-        Borrow<MenuShots>("popup-second").Popup(game);
-        Borrow<MissionShots>("mission-done").Completed(BackHome(game));
+        Borrow<MenuShots>("new-ship").Popup(game);
         Borrow<HudShots>("alert").Alerts(BackHome(game));
         game.Click("OverlayPopupOKButton");
         Borrow<MenuShots>("restore").CloudRestore(BackHome(game));

@@ -49,17 +49,19 @@ internal sealed class MapShots : ShotList
         Snap(game, "launch");
     }
 
-    public void WholeRoute()
-    {
-        using TestGame game = TestGame.InMenu(record =>
-        {
-            record.Explore(open: 5, reached: 7);
-            record.Coins.AddAmount(400);
-            record.WarpCapsules.AddAmount(12);
-            record.MapleSectorData.MaplesAvailablePerSector[3] = 0;
-        }).OpenMap();
+    public void WholeRoute() => Play(TestGame.InMenu(Explorer), WholeRoute);
 
-        var map = game.Find("Route/Content").Get<SectorMapContent>();
+    internal static void Explorer(PlayerSaveData record)
+    {
+        record.Explore(open: 5, reached: 7);
+        record.Coins.AddAmount(400);
+        record.WarpCapsules.AddAmount(12);
+        record.MapleSectorData.MaplesAvailablePerSector[3] = 0;
+    }
+
+    internal void WholeRoute(TestGame game)
+    {
+        var map = game.OpenMap().Find("Route/Content").Get<SectorMapContent>();
         foreach (int sector in new[] { 3, 5, 7, 9 })
         {
             map.FocusOnSector(sector);
