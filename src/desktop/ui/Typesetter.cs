@@ -9,6 +9,9 @@ internal readonly record struct SetGlyph(Typeface Face, ushort Id, Vector2 Offse
 /// <summary>Shapes text with the real fonts, both to measure it for the layout and to draw it.</summary>
 internal sealed class Typesetter : ITextMeasurer, IDisposable
 {
+    /// <summary>At small sizes the fonts' own blanks are so narrow that words run together.</summary>
+    private const float BlankStretch = 1.2f;
+
     private readonly Dictionary<string, Typeface> faces = [];
     private readonly Buffer buffer = new();
 
@@ -17,7 +20,7 @@ internal sealed class Typesetter : ITextMeasurer, IDisposable
         Typeface face = Shape(font, run, rightToLeft);
         int advance = 0;
         foreach (var position in buffer.GetGlyphPositionSpan()) advance += position.XAdvance;
-        return advance / face.UnitsPerEm;
+        return advance / face.UnitsPerEm * (run is [' ', ..] ? BlankStretch : 1);
     }
 
     public void Set(TextLayout layout, Font font, List<SetGlyph> glyphs)

@@ -25,7 +25,7 @@ internal static class TextDirection
             if (IsPartOfNumber(text, i)) levels[i] = 2;
             else if (IsRightToLeftScript(text[i])) (levels[i], afterLatin) = (1, false);
             else if (letter) (levels[i], afterLatin) = (2, true);
-            else levels[i] = afterLatin && LatinGoesOn(text[i..]) ? (byte)2 : Undecided;
+            else levels[i] = BelongsToLatin(text, i, afterLatin) ? (byte)2 : Undecided;
         }
 
         levels.Replace(Undecided, (byte)1);
@@ -41,6 +41,17 @@ internal static class TextDirection
 
         return false;
     }
+
+    /// <summary>A sign between Latin words, a bracket that closes them, or the slash that opens a path.</summary>
+    private static bool BelongsToLatin(ReadOnlySpan<char> text, int index, bool afterLatin) => text[index] switch
+    {
+        ')' when afterLatin => text[..index].LastIndexOf('(') is var open and > 0 && LatinCameBefore(text[..open]),
+        '/' => LatinGoesOn(text[index..]),
+        _ => afterLatin && LatinGoesOn(text[index..]),
+    };
+
+    private static bool LatinCameBefore(ReadOnlySpan<char> start) =>
+        start.TrimEnd() is [.., var last] && char.IsLetter(last) && !IsRightToLeftScript(last);
 
     private static bool LatinGoesOn(ReadOnlySpan<char> rest)
     {

@@ -80,6 +80,7 @@ public sealed class LayoutTests
     [InlineData("قطاع 12 جديد", "جديد|12|قطاع")]
     [InlineData("سفينة Zyrona Mark 2!", "!|Zyrona|Mark|2|سفينة")]
     [InlineData("بعد <color=red>02:41</color> و 50%", "50%|و|02:41*|بعد")]
+    [InlineData("وداعا Ilo (pilot) في /home/a.jpg", "/home/a.jpg|في|Ilo|(pilot)|وداعا")]
     [InlineData("نقاط ×2.5 عملات x55", "x55|عملات|×2.5|نقاط")]
     public void Words_lie_in_reading_order_without_their_tags(string text, string leftToRight)
     {

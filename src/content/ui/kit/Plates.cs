@@ -90,6 +90,10 @@ public static class Plates
     /// <summary>Darkens the top of the view, so that what stands there can be read.</summary>
     public static readonly PanelPicture TopShade = new() { Fill = Down(Night(0.82f), Night(0.44f), Night(0)) };
 
+    /// <summary>Behind a title bar under which things scroll: dark enough to hide their words.</summary>
+    public static readonly PanelPicture HeaderShade =
+        new() { Fill = Down(Night(0.98f), Night(0.96f), Night(0.9f), Night(0.5f), Night(0)) };
+
     public static readonly PanelPicture BottomShade = new() { Fill = Down(Night(0), Night(0.62f), Night(0.94f)) };
 
     /// <summary>The panel with a glowing border.</summary>

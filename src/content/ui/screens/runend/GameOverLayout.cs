@@ -52,7 +52,7 @@ internal static class GameOverLayout
                 Button("ButtonRetry", Tone.Teal, out screen.retryGameButton).Named("RetryGameButton").Inactive()).Filling()),
             Group(Results, y: 1140, 480, ResultsLayout.Currencies(screen)),
             Group(Leaving, y: 1650, 420,
-                ResultsLayout.EmptyHanded(screen).Centred(y: 600),
+                ResultsLayout.EmptyHanded(screen).Centred(y: 490),
                 ResultsLayout.ExtraOffers(out screen.extraOptionsGameOver),
                 LeavingButtons(screen)),
             LivesLayout.Build(y: 1190, out screen.extraLivesView).Named(Lives).With(new WidgetGroup()).Inactive(),

@@ -22,10 +22,13 @@ internal static class ResultsLayout
             Line("CreditsResult", Icons.Credit, "ResultCredits", Hues.Magenta, out screen.creditsResult))
         .Spaced(16).Filling(new((Sizes.Content - Width) / 2, 0));
 
-    public static SceneObject EmptyHanded(GameOver screen) => Body("ResultNothing").With(new ShownInsteadOf
-    {
-        others = [screen.coinsResult.SceneObject, screen.warpCapsulesResult.SceneObject, screen.creditsResult.SceneObject],
-    });
+    public static SceneObject EmptyHanded(GameOver screen) =>
+        Card(LitIcon(Icons.Coins, 160, Hues.Amber.WithAlpha(0.4f)), Body("ResultNothing")).Wide(Width).Fitted()
+            .With(new WidgetGroup(), new ShownInsteadOf
+            {
+                others =
+                    [screen.coinsResult.SceneObject, screen.warpCapsulesResult.SceneObject, screen.creditsResult.SceneObject],
+            });
 
     public static SceneObject ExtraOffers(out ExtraOptionsGameOver offers)
     {

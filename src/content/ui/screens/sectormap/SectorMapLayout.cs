@@ -37,8 +37,7 @@ internal static class SectorMapLayout
         return Screen(ScreenReference.SCREEN_SECTORMAP,
             Shortcut(content),
             screen.tutorial.SceneObject,
-            TopShade(440),
-            TopShade(320),
+            Image(Plates.HeaderShade).Named("HeaderShade").AlongTop(400),
             TitleBar("SectorMap", out screen.menuButton).AlongTop(Sizes.TitleBar, below: Sizes.CurrencyBar),
             screen.creditsTutorial.SceneObject).With(screen);
     }
