@@ -152,6 +152,7 @@ public sealed class SaveStoreTests
 
         Preferences.SetString(Entry, "damaged again");
         Store.Load();
+        if (damage == "partly readable") game.ExpectError("Sideways");
         using TestGame restarted = game.Restart();
         Assert.Equal(damaged, Preferences.GetString($"{Entry}_BACKUP_1"));
     }

@@ -150,8 +150,25 @@ public sealed class PlayerSaveDataPlayerPrefsService : IPlayerSaveDataService
 
         Log.Warning("<color=cyan>Could not load player data from player prefs using the new encryptor either. "
             + "Creating new player save data.</color>");
+        record ??= FindBackupThatOpens();
         BackUp(entry);
+
+        // The cloud's copy may well be the better one, so the player is asked before this one replaces it.
+        record?.SetHasSyncedWithCloud(false);
         return record;
+    }
+
+    /// <summary>An entry that was set aside while the cipher's settings were damaged opens again once they are mended.</summary>
+    private PlayerSaveData? FindBackupThatOpens()
+    {
+        PlayerSaveData? newest = null;
+        for (int number = 1; Preferences.Has(BACKUP_KEY_PREFIX + number); number++)
+        {
+            PlayerSaveData? record = null;
+            if (TryToLoadSaveData(Preferences.GetString(BACKUP_KEY_PREFIX + number), DataEncryptor, ref record)) newest = record;
+        }
+
+        return newest;
     }
 
     private void ConvertLegacyTutorial(PlayerSaveData record)

@@ -156,12 +156,31 @@ public abstract class CloudService
         {
             LoadingFromTheCloud = false;
 
-            // At equal times the local record is the uploaded one plus whatever has been saved since.
-            if (cloudRecord.LastSyncDateTime > Record.LastSyncDateTime) saveService.Reference.SetPlayerData(cloudRecord);
+            KeepWhatIsAhead(cloudData);
             CloudState = CloudStates.PLAYED_BEFORE_ON_SAME_DEVICE;
         }
 
         OnCloudDataLoaded();
+    }
+
+    /// <summary>Of two copies that were both made on this device.</summary>
+    private void KeepWhatIsAhead(CloudSavedData cloudData)
+    {
+        // At equal times the local record is the uploaded one plus whatever has been saved since. And a clock that was put back
+        // makes an old upload look new, which its played time gives away.
+        PlayerSaveData cloudRecord = cloudData.PlayerSaveData;
+        if (cloudRecord.LastSyncDateTime > Record.LastSyncDateTime && cloudRecord.TotalPlayedTime >= Record.TotalPlayedTime)
+        {
+            saveService.Reference.SetPlayerData(cloudRecord);
+        }
+
+        // Statistics that could not be read start from nothing, and would go up in place of the last good ones.
+        AchievementsController local = achievementsController.Reference;
+        if (cloudData.AchievementData is { VersionNumber: AchievementData.CURRENT_VERSION } statistics
+            && statistics.GamesPlayed > local.AchievementData.GamesPlayed)
+        {
+            local.SetAchievementData(statistics);
+        }
     }
 
     private void OnCloudDataLoaded()

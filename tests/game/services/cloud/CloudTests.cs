@@ -81,6 +81,22 @@ public sealed class CloudTests
             (CloudService.CloudStates.PLAYED_BEFORE_ON_SAME_DEVICE, coins), (Cloud.CloudState, game.Record.Coins.Amount));
     }
 
+    [Fact]
+    public void An_old_upload_does_not_replace_later_progress_after_the_clock_was_put_back()
+    {
+        using TestGame online = Online();
+        online.Host.WithSettings("""{ "kits": { "offline": true } }""");
+        using TestGame offline = online.Restart();
+        offline.Record.Coins.SetAmount(999);
+        offline.Run(1);
+        offline.Host.WithSettings("{}");
+
+        using TestGame game = offline.Restart(after: TimeSpan.FromHours(-1));
+        game.Run(0.5f);
+
+        Assert.Equal((CloudService.CloudStates.PLAYED_BEFORE_ON_SAME_DEVICE, 999), (Cloud.CloudState, game.Record.Coins.Amount));
+    }
+
     [Theory]
     [InlineData("not json")]
     [InlineData("null")]

@@ -2,6 +2,7 @@ using Zyrona.Engine.Graphics;
 using Zyrona.Engine.Hosting;
 using Zyrona.Engine.UI;
 using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Progress;
 using Zyrona.Game.Progress.Warp;
 using Zyrona.Game.Services.Analytics;
 using Zyrona.Game.UI.Framework;
@@ -44,6 +45,35 @@ public sealed class SectorMapTests
 
         Assert.Equal(2, game.Record.WarpCapsules.Amount);
         Assert.DoesNotContain(game.Host.Log, entry => entry.Message.Contains("already"));
+    }
+
+    [Fact]
+    public void A_sector_bought_during_the_flyover_is_not_paid_for_again_by_the_tutorial()
+    {
+        using TestGame game = TestGame.InMenu(tutorialsDone: false).OpenMap();
+        game.RunUntilClickable("Sector2/Buyable/Button").Find("Sector2/Buyable/Button").Get<Button>().Click();
+        int coins = game.Record.Coins.Amount;
+
+        game.RunUntilShown("Bubble").Click("BlockerButton").Click("BlockerButton").RunUntilClickable("Alert/WarpCapsules");
+
+        Assert.Equal(coins, game.Record.Coins.Amount);
+    }
+
+    [Fact]
+    public void A_warp_taken_as_the_tutorial_begins_does_not_leave_its_blocker_over_the_game()
+    {
+        using TestGame game = TestGame.InMenu(Prepare, tutorialsDone: false).OpenMap();
+        game.RunUntilClickable("Sector2/Available/Button").Find("Sector2/Available/Button").Get<Button>().Click();
+
+        game.RunUntilShown("Bubble").Click("Alert/WarpCapsules").RunUntilScreen(ScreenReference.SCREEN_INGAME);
+
+        Assert.False(game.IsShown("BlockerButton"));
+
+        static void Prepare(PlayerSaveData record)
+        {
+            record.Explore(open: 2, reached: 2);
+            record.WarpCapsules.AddAmount(10);
+        }
     }
 
     [Theory]

@@ -116,6 +116,11 @@ public sealed class FreeRewardChestUI : Component, IOnScreenInitialize, IOnScree
 
     private void OnClaimRewardButtonClicked()
     {
+        // The button follows the chest only at the next refresh.
+        if (!Chest.IsReady()) return;
+
+        // What is shown must be paid, even if the clock is put back before the presentation ends.
+        Chest.ForceReady();
         ClaimReward();
         gameAnalytic.Reference.RecordUIButtonEvent(UI_NAME_HOME_OPEN_FREE_CHEST);
     }

@@ -16,12 +16,23 @@ public abstract class MapTutorial : Component
     private ServiceReference<IPlayerSaveDataService> playerSaveDataService;
     private ServiceReference<UIManager> uiManager;
     private ServiceReference<RemoteGameAnalytic> analytics;
+    private bool isRunning;
 
     protected IPlayerSaveDataService Store => playerSaveDataService.Reference;
 
     private UIBaseScreen BlockerScreen => field ??= uiManager.Reference.GetScreenByName(ScreenReference.SCREEN_BLOCKER);
 
     private Button BlockerScreenButton => field ??= BlockerScreen.SceneObject.FindInChildren<Button>(includeInactive: true)!;
+
+    /// <summary>For when the map closes under it, as through a warp offer that was already open. The back key is left alone.</summary>
+    public void Abandon()
+    {
+        if (!isRunning) return;
+        isRunning = false;
+        BlockerScreenButton.Clicked.Clear();
+        uiManager.Reference.HideScreen(BlockerScreen);
+        SceneObject.SetActive(false);
+    }
 
     protected static void PopUp(SceneObject bubble)
     {
@@ -32,6 +43,7 @@ public abstract class MapTutorial : Component
 
     protected void Begin(Action onClick)
     {
+        isRunning = true;
         SceneObject.SetActive(true);
         uiManager.Reference.ShowScreen(BlockerScreen);
         uiManager.Reference.BlockBackButton();
@@ -46,10 +58,8 @@ public abstract class MapTutorial : Component
 
     protected void End()
     {
-        BlockerScreenButton.Clicked.Clear();
-        uiManager.Reference.HideScreen(BlockerScreen);
+        Abandon();
         uiManager.Reference.AllowBackButton();
-        SceneObject.SetActive(false);
     }
 
     protected void RecordStep(string flag) => analytics.Reference.RecordUIFlagEvent(flag);

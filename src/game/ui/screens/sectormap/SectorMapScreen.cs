@@ -55,6 +55,7 @@ public sealed class SectorMapScreen : UIBaseScreen, IOnScreenInitialize
         base.Hide();
         Routine.StopAndClear(ref flyoverWait);
         content.CancelAutoScroll();
+        tutorial.Abandon();
         cameraController.Reference.SceneObject.SetActive(true);
         SetMapActive(false);
         oldRenderSettings?.Apply();

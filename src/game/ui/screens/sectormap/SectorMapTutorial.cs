@@ -1,5 +1,6 @@
 using Zyrona.Engine.UI;
 using Zyrona.Game.Progress;
+using Zyrona.Game.Progress.Warp;
 using Zyrona.Game.Services.Analytics;
 using Zyrona.Game.UI.Texts;
 
@@ -32,7 +33,9 @@ public sealed class SectorMapTutorial : MapTutorial
 
     private void OnTutorialFirstClick()
     {
-        warpOptionDisplay.BuyableOption.OnClick();
+        // A quick player has bought it already, as it flew past.
+        bool isOpen = Store.PlayerSaveData.WarpSectorsData[SectorMapContent.TutorialSector].State == WarpSector.State.Open;
+        if (!isOpen) warpOptionDisplay.BuyableOption.OnClick();
         OnNextClick(OnTutorialSecondClick);
         Say(WARP_SECTOR_TEXT_KEY);
         sectorMapContent.WarpSectorBought(SectorMapContent.TutorialSector);

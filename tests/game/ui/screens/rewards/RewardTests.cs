@@ -83,6 +83,22 @@ public sealed class RewardTests
         Assert.False(game.Click("FreeChestButton").IsShown("GachaScreen"));
     }
 
+    [Fact]
+    public void An_opened_chest_is_paid_even_if_the_clock_is_put_back_meanwhile()
+    {
+        using var game = TestGame.InMenu(record => record.FreeRewardChestData.RewardClaimed());
+        game.Record.FreeRewardChestData.ObtainedTime = Clock.Now.AddHours(-6).Ticks;
+        int coins = game.Record.Coins.Amount;
+
+        game.SettleMenu().Click("FreeChestButton");
+        game.Host.Clock.Now -= TimeSpan.FromHours(1);
+        game.CollectRewards();
+        game.Run(1);
+        game.Click("Alert/Grey").Run(1);
+
+        Assert.True(game.Record.Coins.Amount > coins);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
