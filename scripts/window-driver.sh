@@ -1,6 +1,7 @@
 # The verbs with which window-test.sh works the real executable. Points are pixels of the 540 x 960 window, from its top left.
 
 game=$PWD/artifacts/bin/Zyrona.Desktop/release/zyrona.dll
+playtest=$PWD/artifacts/bin/Zyrona.Playtest/release/playtest.dll
 results=$PWD/artifacts/window-test
 game_pid=
 
@@ -50,7 +51,7 @@ stop_game() {
 
 # As the window's close button does. Debian 12's xdotool cannot ask that of a window without a window manager.
 close_game() {
-    dotnet "${game%/Zyrona.Desktop/*}/Zyrona.Playtest/release/playtest.dll" close "$window"
+    dotnet "$playtest" close "$window"
     expect_clean_end
 }
 

@@ -48,6 +48,11 @@ resized_window() {
     stop_game TERM
 }
 
+# KILLS=200 scripts/window-test.sh killed_while_saving is the thorough form.
+killed_while_saving() {
+    dotnet "$playtest" kills "${KILLS:-4}"
+}
+
 checks=("$@")
-((${#checks[@]})) || checks=(main_road no_display old_opengl second_instance unwritable_folder resized_window)
+((${#checks[@]})) || checks=(main_road no_display old_opengl second_instance unwritable_folder resized_window killed_while_saving)
 run_checks "${checks[@]}"

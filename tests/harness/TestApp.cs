@@ -36,6 +36,14 @@ public class TestApp : IDisposable
         missingTexts.Look();
     }
 
+    /// <summary>One frame that takes that much longer, as on a busy machine.</summary>
+    public void Hitch(float seconds)
+    {
+        Host.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        secondsAway += seconds;
+        Step();
+    }
+
     /// <summary>Runs for that much real time.</summary>
     public void Run(float seconds) => Step(Scalar.RoundToInt(seconds / FrameSeconds));
 

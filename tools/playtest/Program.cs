@@ -9,6 +9,10 @@ internal static class Program
           Draws every situation whose name contains FILTER to a PNG file in DIR, at N times 540 x 960.
         Usage: playtest balance [RUNS]
           Lets a clumsy and a dodging pilot play that many seeded runs each, and prints how far they got.
+        Usage: playtest soak HOURS [SEED]
+          Plays that many game hours without a window, well and badly, in games of 20 minutes with the seeds from SEED on.
+        Usage: playtest kills ROUNDS
+          Kills the real executable that many times while it saves, and checks each next start. It needs a display.
         Usage: playtest close WINDOW
           Presses the close button of the X window with that number.
         """;
@@ -29,6 +33,13 @@ internal static class Program
                 return BalanceCommand.Run(runs: 40);
             case ["balance", var count] when int.TryParse(count, out int runs) && runs > 0:
                 return BalanceCommand.Run(runs);
+            case ["soak", var length] when double.TryParse(length, out double hours) && hours > 0:
+                return SoakCommand.Run(hours, Random.Shared.Next(1_000_000));
+            case ["soak", var length, var first]
+                when double.TryParse(length, out double hours) && hours > 0 && int.TryParse(first, out int seed):
+                return SoakCommand.Run(hours, seed);
+            case ["kills", var count] when int.TryParse(count, out int rounds) && rounds > 0:
+                return KillsCommand.Run(rounds);
             case ["close", var number] when nint.TryParse(number, out nint window):
                 return CloseCommand.Run(window);
             default:

@@ -1,0 +1,106 @@
+using System.Text;
+using Zyrona.Engine.Hosting;
+using Zyrona.Game.Progress;
+using Zyrona.Game.UI.Framework;
+
+namespace Zyrona.Game.Tests.Progress;
+
+public sealed class DamagedDataTests
+{
+    private const string Slot = "CloudSavedData.slot";
+
+    // The record opens only with this key, so damage to the settings is damage to the progress.
+    private const string OwnSettings = """{ "cipher": { "encryptKey": "my own key" }, "kits": { "capped": true } }""";
+
+    private static readonly double[] Places = [0.02, 0.37, 0.98];
+
+    private readonly TestHost host = new TestHost().WithSettings(OwnSettings);
+
+    public enum Stored
+    {
+        Preferences,
+        BothPreferences,
+        Record,
+        Statistics,
+        CloudSlot,
+        Settings,
+    }
+
+    public enum Damage
+    {
+        CutShort,
+        BitFlipped,
+        Empty,
+    }
+
+    public static MatrixTheoryData<Stored, Damage> Cases => new(Enum.GetValues<Stored>(), Enum.GetValues<Damage>());
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void No_damage_to_one_thing_stops_the_start_or_costs_the_progress(Stored stored, Damage damage)
+    {
+        string progress;
+        using (TestGame first = TestGame.InMenu(record => record.Coins.SetAmount(4321), host))
+        {
+            first.Statistics.NewGameplayStarted();
+            first.Run(0.5f);
+            progress = first.DescribeProgress();
+        }
+
+        foreach (double place in damage == Damage.Empty ? [0] : Places)
+        {
+            Spoil(stored, bytes => Apply(damage, bytes, (int)(place * bytes.Length)));
+
+            // Every start may complain of what it could not read, but nothing may throw.
+            using TestGame game = TestGame.Start(host, skipSplash: true);
+            game.Run(1);
+            host.Log.RemoveAll(entry => entry.Level == LogLevel.Error);
+            if (game.CurrentScreen == ScreenReference.SCREEN_CLOUD_RESTORING)
+            {
+                // What's new may lie on top, since a new record has not seen it.
+                game.Back();
+                game.Click(stored == Stored.CloudSlot ? "LocalCard/ChooseButton" : "CloudCard/ChooseButton").Run(2);
+                game.Click("Alert/Blue");
+            }
+
+            Assert.Equal((ScreenReference.SCREEN_MENU, progress), (game.CurrentScreen, game.DescribeProgress()));
+            host.WithSettings(OwnSettings);
+        }
+    }
+
+    [Fact]
+    public void Mending_the_settings_brings_back_the_record_that_their_damage_had_locked_away()
+    {
+        using TestGame first = TestGame.InMenu(record => record.Coins.SetAmount(4321), host);
+        host.WithSettings("""{ "kits": { "offline": true } }""");
+        using TestGame lockedOut = first.Restart();
+        Assert.NotEqual(4321, lockedOut.Record.Coins.Amount);
+
+        host.WithSettings(OwnSettings);
+        using TestGame game = lockedOut.Restart();
+
+        Assert.Equal(4321, game.Record.Coins.Amount);
+    }
+
+    private static byte[] Apply(Damage damage, byte[] bytes, int at) =>
+        damage == Damage.BitFlipped ? [.. bytes[..at], (byte)(bytes[at] ^ 0x40), .. bytes[(at + 1)..]] : bytes[..at];
+
+    private void Spoil(Stored stored, Func<byte[], byte[]> spoil)
+    {
+        if (stored is Stored.Preferences or Stored.BothPreferences) SpoilFile(host.Data, "preferences.json");
+        if (stored is Stored.BothPreferences) SpoilFile(host.Data, "preferences.backup.json");
+        if (stored is Stored.Record) SpoilEntry("PLAYER_DATA_KEY");
+        if (stored is Stored.Statistics) SpoilEntry("ACHIEVEMENTS_PLAYER_PREF_KEY");
+        if (stored is Stored.CloudSlot) SpoilFile(host.OpenFolder("cloud"), Slot);
+        if (stored is Stored.Settings) SpoilFile(host.Data, Settings.FileName);
+
+        void SpoilFile(IFolder folder, string path) => folder.Write(path, spoil(folder.Read(path)!));
+
+        // Through the preferences themselves, whose checksum then vouches for the damage.
+        void SpoilEntry(string key)
+        {
+            using var editor = new TestApp(host);
+            Preferences.SetString(key, Encoding.ASCII.GetString(spoil(Encoding.ASCII.GetBytes(Preferences.GetString(key)))));
+        }
+    }
+}
