@@ -14,7 +14,7 @@ public sealed class LocaleTests
     [InlineData("tr-TR", "turkish")]
     public void The_main_road_plays_as_in_English_and_its_progress_opens_anywhere(string culture, string language)
     {
-        string expected = Under("", () => PlayMainRoad(new()));
+        ProgressSummary expected = Under("", () => PlayMainRoad(new()));
         var host = new TestHost();
         host.Device = host.Device with { Language = language };
 
@@ -23,7 +23,7 @@ public sealed class LocaleTests
         Assert.Equal(expected, Under(culture, () => ProgressOn(host)));
     }
 
-    private static string PlayMainRoad(TestHost host)
+    private static ProgressSummary PlayMainRoad(TestHost host)
     {
         using var game = TestGame.Start(host).RunUntilClickable("AcceptButton").Click("AcceptButton");
         game.RunUntilClickable("PlayButton");
@@ -48,14 +48,14 @@ public sealed class LocaleTests
         return game.DescribeProgress();
     }
 
-    private static string ProgressOn(TestHost host)
+    private static ProgressSummary ProgressOn(TestHost host)
     {
         using var game = TestGame.Start(host, skipSplash: true);
         game.Run(0.5f);
         return game.DescribeProgress();
     }
 
-    private static string Under(string culture, Func<string> play)
+    private static ProgressSummary Under(string culture, Func<ProgressSummary> play)
     {
         (CultureInfo formats, CultureInfo texts) = (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture);
         CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo(culture, predefinedOnly: true);

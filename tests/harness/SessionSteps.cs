@@ -1,10 +1,12 @@
 using Zyrona.Engine.Hosting;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Core.Startup;
 using Zyrona.Game.Data;
 using Zyrona.Game.Progress;
 
 namespace Zyrona.Harness;
+
+/// <summary>All that a player would miss, in a form that can be compared.</summary>
+public sealed record ProgressSummary(string Record, int Runs, int Kills);
 
 /// <summary>For checks of what outlasts a session.</summary>
 public static class SessionSteps
@@ -26,16 +28,16 @@ public static class SessionSteps
             game.Dispose();
         }
 
-        /// <summary>All that a player would miss, in a form that can be compared.</summary>
-        public string DescribeProgress()
+        public ProgressSummary DescribeProgress()
         {
             PlayerSaveData record = game.Record;
             IEnumerable<int> levels = Enum.GetValues<PlayerShipType>()
                 .Select(ship => record.GetShipUpgradeData(ship).UpgradeSlots.Sum(slot => slot.Level));
-            return $"{record.Coins.Amount} coins, {record.WarpCapsules.Amount} capsules, {record.Credits.Amount} credits, "
+            string sectors = string.Concat(record.WarpSectorsData.Select(sector => (int)sector.State));
+            string text = $"{record.Coins.Amount} coins, {record.WarpCapsules.Amount} capsules, {record.Credits.Amount} credits, "
                 + $"{record.TotalOwnedShips} ships, flying {record.SelectedPlayerShip}, best {record.PlayerUserData.Score}, "
-                + $"upgrades {string.Join(' ', levels)}, sectors {string.Concat(record.WarpSectorsData.Select(sector => (int)sector.State))}, "
-                + $"{game.Statistics.GamesPlayed} runs, {game.Statistics.KilledEnemies.Values.Sum()} kills";
+                + $"upgrades {string.Join(' ', levels)}, sectors {sectors}";
+            return new(text, game.Statistics.GamesPlayed, game.Statistics.KilledEnemies.Values.Sum());
         }
     }
 }

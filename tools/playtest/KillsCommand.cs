@@ -11,18 +11,19 @@ namespace Zyrona.Playtest;
 
 /// <summary>
 /// Starts the real executable again and again on one data folder, and kills it the moment that it is seen writing the progress:
-/// in the save that follows the load, or in the one on its way out.
+/// in a save soon after its start, or in the one on its way out.
 /// </summary>
 internal static class KillsCommand
 {
     private const int TerminateSignal = 15;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(100);
 
     public static int Run(int rounds)
     {
         string folder = Directory.CreateTempSubdirectory("zyrona-kills-").FullName;
-        string progress = Prepare(folder);
+        ProgressSummary progress = Prepare(folder);
         int kills = 0, halfWritten = 0;
         for (int attempts = 0; kills < rounds; attempts++)
         {
@@ -31,10 +32,7 @@ internal static class KillsCommand
             DateTime began = DateTime.UtcNow;
             if (KillWhileSaving(folder, atQuit: kills % 2 == 1) is not { } previous) continue;
             kills++;
-            if (Directory.EnumerateFiles(folder, "*.tmp", SearchOption.AllDirectories).Any(file => File.GetLastWriteTimeUtc(file) > began))
-            {
-                halfWritten++;
-            }
+            if (Directory.EnumerateFiles(folder, "*.tmp").Any(file => File.GetLastWriteTimeUtc(file) > began)) halfWritten++;
 
             Start before = StartOn(previous), after = StartOn(CopyOf(folder));
             if (after.Status != PlayerSaveDataStatus.Loaded || after.Progress != progress || after.Played < before.Played)
@@ -54,7 +52,7 @@ internal static class KillsCommand
         return 1;
     }
 
-    private static string Prepare(string folder)
+    private static ProgressSummary Prepare(string folder)
     {
         using var game = TestGame.InMenu(record => record.Coins.SetAmount(4321), new() { Data = new DiskFolder(folder) });
         PlayerPrefsUtility.SetBool(GdprPopup.GDPR_POPUP_SHOWN_KEY, true);
@@ -65,38 +63,46 @@ internal static class KillsCommand
     private static MemoryFolder? KillWhileSaving(string folder, bool atQuit)
     {
         MemoryFolder previous = CopyOf(folder);
+        using var started = new ManualResetEventSlim();
         using var writes = new SemaphoreSlim(0);
-        using var watcher = new FileSystemWatcher(folder, "preferences*") { EnableRaisingEvents = true };
-        watcher.Changed += (_, _) => writes.Release();
+        using var watcher = new FileSystemWatcher(folder) { EnableRaisingEvents = true };
+        watcher.Changed += (_, change) =>
+        {
+            if (change.Name!.StartsWith("preferences", StringComparison.Ordinal)) writes.Release();
+            else started.Set();
+        };
 
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "zyrona.dll")]);
         start.Environment["ZYRONA_DATA_DIR"] = folder;
         using Process game = Process.Start(start)!;
         try
         {
-            if (!writes.Wait(Patience)) throw new TimeoutException("The game did not save after its start.");
-            if (atQuit)
+            if (!started.Wait(Patience)) throw new TimeoutException("The game did not start.");
+
+            // Anywhere between the splash and the menu. A start that changes nothing writes nothing.
+            var playTime = TimeSpan.FromSeconds(0.5 + 3.5 * Random.Shared.NextDouble());
+            if (atQuit) Thread.Sleep(playTime);
+            if (atQuit || !writes.Wait(playTime))
             {
-                // Anywhere between the splash and the menu.
-                Thread.Sleep(Random.Shared.Next(200, 4000));
                 previous = CopyOf(folder);
                 while (writes.CurrentCount > 0) writes.Wait();
                 _ = SendSignal(game.Id, TerminateSignal);
-                if (!writes.Wait(Patience)) throw new TimeoutException("The game did not save at its end.");
+                while (!writes.Wait(Glance))
+                {
+                    if (game.HasExited) return null;
+                }
             }
 
-            // There are two files to a save; the wait is far shorter than the system's sleep.
-            if (Random.Shared.Next(2) == 0) writes.Wait(TimeSpan.FromMilliseconds(100));
-            for (long until = Stopwatch.GetTimestamp() + Random.Shared.NextInt64(Stopwatch.Frequency / 2000); Stopwatch.GetTimestamp() < until;)
-            {
-                Thread.SpinWait(10);
-            }
+            // A save is two files, and each takes less time than the shortest sleep.
+            if (Random.Shared.Next(2) == 0) writes.Wait(Glance);
+            long until = Stopwatch.GetTimestamp() + Random.Shared.NextInt64(Stopwatch.Frequency / 2000);
+            while (Stopwatch.GetTimestamp() < until) Thread.SpinWait(10);
         }
         finally
         {
             game.Kill();
-            watcher.EnableRaisingEvents = false;
             game.WaitForExit();
+            watcher.EnableRaisingEvents = false;
         }
 
         return game.ExitCode == 0 ? null : previous;
@@ -124,5 +130,5 @@ internal static class KillsCommand
     [DllImport("libc", EntryPoint = "kill")]
     private static extern int SendSignal(int process, int signal);
 
-    private sealed record Start(PlayerSaveDataStatus Status, string Progress, TimeSpan Played);
+    private sealed record Start(PlayerSaveDataStatus Status, ProgressSummary Progress, TimeSpan Played);
 }

@@ -39,7 +39,7 @@ public sealed class DamagedDataTests
     [MemberData(nameof(Cases))]
     public void No_damage_to_one_thing_stops_the_start_or_costs_the_progress(Stored stored, Damage damage)
     {
-        string progress;
+        ProgressSummary progress;
         using (TestGame first = TestGame.InMenu(record => record.Coins.SetAmount(4321), host))
         {
             first.Statistics.NewGameplayStarted();

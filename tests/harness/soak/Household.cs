@@ -18,7 +18,7 @@ internal sealed class Household
     private readonly Chance chance;
     private readonly Diary diary;
     private readonly TestHost[] machines;
-    private readonly Dictionary<TestHost, string> leftBehind = [];
+    private readonly Dictionary<TestHost, ProgressSummary?> leftBehind = [];
 
     public Household(int seed, Chance chance, Diary diary)
     {
@@ -46,7 +46,7 @@ internal sealed class Household
         diary.Count("sessions", killed ? "killed" : "quit");
         if (killed)
         {
-            leftBehind[game.Host] = "";
+            leftBehind[game.Host] = null;
             game.Kill();
         }
         else
@@ -73,12 +73,18 @@ internal sealed class Household
 
         // Long enough for the cloud to have its say.
         game.Run(0.5f);
-        if (!leftBehind.TryGetValue(host, out string? before)) return game;
+        if (!leftBehind.TryGetValue(host, out ProgressSummary? before)) return game;
 
-        if (game.Service<IPlayerSaveDataService>().Status != PlayerSaveDataStatus.Loaded) throw new SoakFault("The record is lost.");
-        if (before.Length > 0 && game.DescribeProgress() != before)
+        if (game.Service<IPlayerSaveDataService>().Status != PlayerSaveDataStatus.Loaded)
         {
-            throw new SoakFault($"Progress changed between two sessions, from\n{before}\nto\n{game.DescribeProgress()}");
+            throw new SoakFault("The record is lost.");
+        }
+
+        // The statistics may gain: the cloud can hold a run that an earlier kill kept from the disk.
+        ProgressSummary now = game.DescribeProgress();
+        if (before is not null && (now.Record != before.Record || now.Runs < before.Runs || now.Kills < before.Kills))
+        {
+            throw new SoakFault($"Progress changed between two sessions, from\n{before}\nto\n{now}");
         }
 
         return game;
@@ -89,8 +95,8 @@ internal sealed class Household
         record.Coins.SetAmount((int)chance.Spread(20, 50_000));
         record.WarpCapsules.SetAmount((int)chance.Spread(0.5f, 1000));
         record.Credits.SetAmount((int)chance.Spread(0.5f, 100));
-        int reached = chance.Next(2, record.WarpSectorsData.Count + 1);
-        if (record.IsWarpSectorTutorialCompleted()) record.Explore(open: chance.Next(reached / 2, reached) + 1, reached);
+        int reached = Math.Min(chance.Next(2, 20), record.WarpSectorsData.Count);
+        if (record.IsWarpSectorTutorialCompleted()) record.Explore(open: chance.OneIn(2) ? reached : chance.Next(reached) + 1, reached);
 
         record.SelectedPlayerShip = chance.Pick(Enum.GetValues<PlayerShipType>());
         foreach (PlayerShipConfig ship in ServiceLocator.Get<ConfigService>().Config.PlayerShipsConfig.PlayerShipConfigs)

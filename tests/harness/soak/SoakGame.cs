@@ -108,15 +108,18 @@ public sealed class SoakGame
         }
     }
 
-    /// <summary>Mostly by the buttons. The map seldom lies at a late sector by chance, so some runs skip it.</summary>
+    /// <summary>Mostly by the buttons. The map seldom lies at a late sector by chance, so some warps are given.</summary>
     private void StartRun()
     {
         GoHome();
+        monkey.Click(game, PlayButton, times: 1);
+        game.Run(0.5f);
         int lastOpen = game.Record.WarpSectorsData.FindLastIndex(sector => sector.State == WarpSector.State.Open);
-        if (lastOpen > 0 && chance.OneIn(3))
+        if (Target.All().Exists(target => target.Name == "TitleBar/BackButton") && lastOpen > 0 && chance.OneIn(2))
         {
-            diary.Write($"warp to a sector up to {lastOpen + 1}");
-            Run.WarpToSector(chance.Next(lastOpen / 2, lastOpen) + 1, WarpType.UseWarpCapsules, wasVideoAdProposed: false);
+            int sector = chance.Next(lastOpen / 2, lastOpen) + 1;
+            diary.Write($"warp to sector {sector + 1}");
+            Run.WarpToSector(sector, WarpType.UseWarpCapsules, wasVideoAdProposed: false);
         }
 
         Find("start a run", () => State is not MenuGameState, prefer: target =>
@@ -206,7 +209,8 @@ public sealed class SoakGame
                 .MinBy(option => tries.GetValueOrDefault(option) + chance.Between(0, option.Target is null ? 0.3f : 1));
             tries[choice] = tries.GetValueOrDefault(choice) + 1;
 
-            if (choice.Target is null) monkey.Back(game);
+            // A paused hyperspace has no buttons and ignores Escape: it waits for a touch.
+            if (choice.Target is null && (targets.Count > 0 || tries[choice] % 3 != 0)) monkey.Back(game);
             else monkey.Click(game, choice.Target, times: 1);
 
             // More patience each time, since some screens only offer a way on after an animation.
