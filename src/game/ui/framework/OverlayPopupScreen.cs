@@ -42,8 +42,8 @@ public sealed class OverlayPopupScreen : UIBaseScreen
         if (screen is not OverlayPopupScreen popup) return null;
 
         popup.titleText.Text = titleKey.Localize();
-        popup.bodyText.SceneObject.SetActive(bodyKey is not null);
-        if (bodyKey is not null) popup.bodyText.Text = bodyKey.Localize();
+        popup.bodyText.SceneObject.SetActive(!string.IsNullOrEmpty(bodyKey));
+        if (!string.IsNullOrEmpty(bodyKey)) popup.bodyText.Text = bodyKey.Localize();
         popup.onButtonClick = onButtonClick;
         return popup;
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zyrona.Engine.Hosting;
 using Zyrona.Engine.UI;
 using Zyrona.Game.Services.Cloud;
@@ -83,10 +82,7 @@ public sealed class CloudStatusButton : Component, IOnScreenInitialize, IOnScree
         {
             string status = cloud.LastSyncDateTime == DateTime.MinValue
                 ? Localization.Localize(CLOUD_ENABLED_FIRST_MESSAGE_KEY)
-                : string.Format(
-                    CultureInfo.InvariantCulture,
-                    Localization.Localize(CLOUD_ENABLED_MESSAGE_KEY),
-                    Device.FormatMoment(cloud.LastSyncDateTime));
+                : new LocalizationKey(CLOUD_ENABLED_MESSAGE_KEY).FormatLocalized(Device.FormatMoment(cloud.LastSyncDateTime));
             AlertService.Show(title, status, [Confirmation(OK_BUTTON_KEY)]);
             return;
         }

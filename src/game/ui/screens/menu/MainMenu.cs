@@ -25,7 +25,6 @@ public sealed class MainMenu : UIBaseScreen
 {
     private const string TAP_TO_PLAY = "TapToPlay";
     private const string TAP_TO_START = "TapToStart";
-    private const string SkipFtuxFlowKey = FirstPlayChecker.SkipFtuxFlowKey;
     private const int FrameRate = 60;
 
     [Authored] internal Button upgradesButton = null!;
@@ -52,8 +51,8 @@ public sealed class MainMenu : UIBaseScreen
 
     public static bool SkipFtuxFlow
     {
-        get => Preferences.GetInt(SkipFtuxFlowKey) == 1;
-        set => Preferences.SetInt(SkipFtuxFlowKey, value ? 1 : 0);
+        get => FirstPlayChecker.SkipFtuxFlow;
+        set => FirstPlayChecker.SkipFtuxFlow = value;
     }
 
     private Button[] Buttons =>
@@ -148,23 +147,14 @@ public sealed class MainMenu : UIBaseScreen
     private void RecordStartOfSession()
     {
         ClientInfo client = analytics.Reference.ClientInfo;
-        RecordWithBalances(new AnalyticsEvent(EVENT_GAME_STARTED).With(PARAMETER_USER_LOCALE, client.Locale));
-        RecordWithBalances(new AnalyticsEvent(EVENT_CLIENT_DEVICE)
-            .With(PARAMETER_DEVICE_NAME, client.DeviceName)
-            .With(PARAMETER_DEVICE_TYPE, client.DeviceType)
-            .With(PARAMETER_HARDWARE_VERSION, client.DeviceModel)
-            .With(PARAMETER_OPERATING_SYSTEM, client.OperatingSystem)
-            .With(PARAMETER_OPERATING_SYSTEM_VERSION, client.OperatingSystemVersion)
-            .With(PARAMETER_TIMEZONE_OFFSET, client.TimezoneOffset)
-            .With(PARAMETER_USER_LANGUAGE, client.LanguageCode));
-    }
-
-    private void RecordWithBalances(AnalyticsEvent gameEvent)
-    {
         PlayerSaveData record = saveService.Reference.PlayerSaveData;
-        analytics.Reference.RecordEvent(gameEvent
-            .With(PARAMETER_COINS_BALANCE, record.Coins.Amount)
-            .With(PARAMETER_CAPSULE_BALANCE, record.WarpCapsules.Amount)
-            .With(PARAMETER_CREDITS_BALANCE, record.Credits.Amount));
+        analytics.Reference.RecordEvent(new AnalyticsEvent(EVENT_GAME_STARTED)
+            .With(PARAMETER_USER_LOCALE, client.Locale)
+            .WithBalances(record));
+        analytics.Reference.RecordEvent(new AnalyticsEvent(EVENT_CLIENT_DEVICE)
+            .WithDevice(client)
+            .With(PARAMETER_TIMEZONE_OFFSET, client.TimezoneOffset)
+            .With(PARAMETER_USER_LANGUAGE, client.LanguageCode)
+            .WithBalances(record));
     }
 }

@@ -91,7 +91,10 @@ public sealed class SettingsScreen : UIBaseScreen, IOnScreenInitialize
         CheckAudioSaveDataAndToggle();
         ShowSteering();
         initialTouchSensitivity = Record.MovementSensitivity;
-        if (interstitialAdProvider.Optional is { } ads && ads.CanShowInterstitial()) ads.ShowInterstitial("Settings");
+        if (interstitialAdProvider.Optional is { } ads && ads.CanShowInterstitial())
+        {
+            ads.ShowInterstitial(ZyronaMediationAdProvider.INTERSTITIAL_SETTINGS);
+        }
     }
 
     public void OnVexloStoreButton() => OpenPage(VEXLO_STORE_LINK, UI_NAME_OPTIONS_VEXLOSTORE);

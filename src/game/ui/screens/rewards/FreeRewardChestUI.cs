@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Zyrona.Engine.UI;
 using Zyrona.Game.Data;
 using Zyrona.Game.Data.Shop;
@@ -100,8 +99,7 @@ public sealed class FreeRewardChestUI : Component, IOnScreenInitialize, IOnScree
         claimRewardButton.SetInteractableIncludingChildren(ready);
         timeDisplay.Text = ready
             ? Localization.Localize("FreeRewardChestAvailable")
-            : string.Format(CultureInfo.InvariantCulture, Localization.Localize("FreeRewardChestCountDown"),
-                remaining.Hours, remaining.Minutes, remaining.Seconds);
+            : LocalizationKeys.FreeRewardChestCountDown.FormatLocalized(remaining.Hours, remaining.Minutes, remaining.Seconds);
         if (ready) RaiseCallout();
         timer.SetActive(!ready);
     }

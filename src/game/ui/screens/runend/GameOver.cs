@@ -415,7 +415,7 @@ public sealed class GameOver : UIBaseScreen
 
     private void OnClickNativeShare()
     {
-        string message = string.Format(CultureInfo.InvariantCulture, Localization.Localize("ShareMessage"), currentScore);
+        string message = LocalizationKeys.ShareMessage.FormatLocalized(currentScore);
         shareService.Reference.Share(message, Localization.Localize("ShareSubjectTitle"), ShareImage);
         achievementsService.Reference.OnNativeScoreShared();
     }

@@ -33,10 +33,16 @@ public sealed class DetectedVisualization : Component
         detectedText.SceneObject.SetActive(MaplesRemain);
         timerInfo.SetActive(!MaplesRemain);
         StopInfoRoutine();
-        if (!MaplesRemain) updateInfoRoutine = Routine.Start(CountDown());
+        // A hidden indicator is never disabled, and would count on through every run.
+        if (!MaplesRemain && SceneObject.IsActive) updateInfoRoutine = Routine.Start(CountDown());
     }
 
     public void StopInfoRoutine() => Routine.StopAndClear(ref updateInfoRoutine);
+
+    protected override void OnEnable()
+    {
+        if (tier > 0) CheckStatus();
+    }
 
     protected override void OnDisable() => StopInfoRoutine();
 

@@ -1,10 +1,14 @@
 using Zyrona.Engine.UI;
 using Zyrona.Game.Core.Json;
 using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.Startup;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Progress;
 using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.Progress.Warp;
+using Zyrona.Game.Services.Cloud;
 using Zyrona.Game.Services.Statistics;
+using Zyrona.Game.Tests.Services;
 using Zyrona.Game.UI.Framework;
 using Zyrona.Game.UI.Framework.Alerts;
 using Zyrona.Game.UI.Screens.Menu;
@@ -173,6 +177,72 @@ public sealed class MenuTests
         menu.ReloadMenu();
         game.StartRun();
         Assert.Equal((false, true), (game.IsShown(SCREEN_CREDITS_POPUP), IsQueueIdle()));
+    }
+
+    [Fact]
+    public void A_banner_waits_for_the_splash_and_for_an_ad_to_end()
+    {
+        using var game = TestGame.InMenu().Restart(skipSplash: false);
+        game.Click("AcceptButton").RunUntilShown("Banner");
+        Assert.Null(Scenes.Find<SplashScreen>());
+
+        Quiet(game).StartRun().Die().RunUntilClickable("EndGameButton").Click("EndGameButton").RunUntilClickable("MenuButton");
+        game.Service<WarpSectorService>().GetWarpSector(2).PlayerReachedSector();
+        game.Click("MenuButton").Step(5);
+        Assert.Equal((true, false), (game.IsShown("AdCard"), game.IsShown("Banner")));
+
+        game.RunUntilShown("Banner");
+        Assert.False(game.IsShown("AdCard"));
+        Assert.Equal(LocalizationKeys.SectorReached.FormatLocalized(3), game.TextOf("Banner/Message"), ignoreCase: true);
+    }
+
+    [Fact]
+    public void The_credits_popup_does_not_break_into_a_reward()
+    {
+        using var game = Quiet(TestGame.InMenu(record => record.Credits.AddAmount(50), ServiceDrills.HostWith("noFill")));
+        Scenes.Find<ShipCreditsAlertController>()!.SetIsAllowedToShowTrue();
+        Scenes.Find<MainMenu>()!.ReloadMenu();
+
+        game.Click("FreeChestButton").Run(2);
+        Assert.False(game.IsShown(SCREEN_CREDITS_POPUP));
+
+        game.CollectRewards();
+        game.RunUntilClickable("ShipCreditsPopup/ShopButton", limitSeconds: 1);
+    }
+
+    [Theory]
+    [InlineData("noFill", false, "MessageCloudSaveStatusFirstTime")]
+    [InlineData("signInFailure", true, "MessageCloudSaveStatusAndroid")]
+    public void The_cloud_button_tells_the_truth_from_the_first_menu_on(string kitSwitch, bool warns, string message)
+    {
+        using var game = Quiet(TestGame.InMenu(host: ServiceDrills.HostWith(kitSwitch)));
+        Assert.Equal(warns, game.IsShown("CloudStatusButton/Badge"));
+
+        game.Click("CloudStatusButton");
+
+        Assert.Equal(message.Localize(), game.Service<AlertService>().message.Text);
+    }
+
+    [Fact]
+    public void The_map_button_counts_a_waiting_tutorial_and_its_news_comes_once()
+    {
+        using var game = TestGame.NewPlayer();
+        game.Service<WarpSectorService>().GetWarpSector(1).PlayerReachedSector();
+        Scenes.Find<MainMenu>()!.ReloadMenu();
+
+        Assert.Equal("1", game.TextOf("WarpButton/Badge"));
+        Assert.Equal(game.Service<CloudService>().IsCloudSavingActive, !game.IsShown("CloudStatusButton/Badge"));
+        HashSet<string> messages = [];
+        for (int second = 0; second < 12; second++)
+        {
+            game.Run(1);
+            if (game.IsShown("Banner")) messages.Add(game.Find("Banner/Message").Get<TextLocalization>().Key!.Value.Key);
+        }
+
+        Assert.Equal(["FreeChestReady", "SectorMapUnlocked", "SectorReached"], messages.Order());
+        Scenes.Find<MainMenu>()!.ReloadMenu();
+        game.Run(1);
+        Assert.False(game.IsShown("Banner"));
     }
 
     /// <summary>Lets the banners that any start brings, such as the free chest's, come and go.</summary>

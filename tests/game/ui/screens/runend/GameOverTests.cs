@@ -8,7 +8,9 @@ using Zyrona.Game.Gameplay.Ships.Players;
 using Zyrona.Game.Progress;
 using Zyrona.Game.Services.Purchases;
 using Zyrona.Game.Services.Statistics;
+using Zyrona.Game.Tests.Services;
 using Zyrona.Game.UI.Screens.RunEnd;
+using Zyrona.Game.UI.Texts;
 using static Zyrona.Game.UI.Framework.ScreenReference;
 
 namespace Zyrona.Game.Tests.UI.Screens.RunEnd;
@@ -153,6 +155,21 @@ public sealed class GameOverTests
         }
 
         Assert.Equal(SCREEN_MENU, game.CurrentScreen);
+    }
+
+    [Fact]
+    public void Sharing_copies_the_score_and_leaves_the_way_out_open()
+    {
+        using var game = TestGame.InMenu(host: new TestHost().WithSettings(NoAds));
+
+        EndARun(game).Click("ShareButton").Run(1);
+
+        int score = game.Service<ScoreController>().Score;
+        Assert.Contains(LocalizationKeys.ShareMessage.FormatLocalized(score), game.Host.Shell.Clipboard);
+        game.Click("Alert/Blue").Run(1);
+        game.Back();
+        Assert.Equal(SCREEN_MENU, game.CurrentScreen);
+        Assert.Contains("scoreScreenHome", ServiceDrills.Interactions());
     }
 
     private static string NoAds => """{"kits": {"noFill": true}}""";

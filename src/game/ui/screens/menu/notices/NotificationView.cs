@@ -60,19 +60,7 @@ public sealed class NotificationView : Component, IQueueable, IOnScreenShow
         queue.Enqueue(this, QueueTiming.Notifications);
     }
 
-    public void PerformQueuedAction()
-    {
-        if (CurrentScreen == ScreenReference.SCREEN_INGAME) Log.Error("TRIED TO SHOW NEXT NOTIFICATION WHILE WE WERE IN-GAME.");
-        if (uiManagerService.Reference.IsInMenu() && !firstPlayChecker.Reference.IsInFirstPlayFlow())
-        {
-            Present(notificationList.Dequeue());
-            return;
-        }
-
-        // The message keeps for the next showing of the menu; the queue must not wait for that.
-        missedTurns++;
-        OnQueueableFinishedEvent?.Invoke(this);
-    }
+    public void PerformQueuedAction() => uiManagerService.Reference.WhenMenuIsNotCovered(TakeTurn);
 
     public void OnScreenShow()
     {
@@ -93,6 +81,20 @@ public sealed class NotificationView : Component, IQueueable, IOnScreenShow
 
         Routine.StopAndClear(ref animationWaitRoutine);
         EndNotification();
+    }
+
+    private void TakeTurn()
+    {
+        if (CurrentScreen == ScreenReference.SCREEN_INGAME) Log.Error("TRIED TO SHOW NEXT NOTIFICATION WHILE WE WERE IN-GAME.");
+        if (uiManagerService.Reference.IsInMenu() && !firstPlayChecker.Reference.IsInFirstPlayFlow())
+        {
+            Present(notificationList.Dequeue());
+            return;
+        }
+
+        // The message keeps for the next showing of the menu; the queue must not wait for that.
+        missedTurns++;
+        OnQueueableFinishedEvent?.Invoke(this);
     }
 
     private void Present(NotificationObject notification)

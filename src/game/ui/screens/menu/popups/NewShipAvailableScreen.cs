@@ -9,6 +9,7 @@ using Zyrona.Game.Services.Analytics;
 using Zyrona.Game.Services.Purchases;
 using Zyrona.Game.UI.Framework;
 using Zyrona.Game.UI.Screens.Shop;
+using Zyrona.Game.UI.Screens.Shop.Ships;
 using Zyrona.Game.UI.Texts;
 using static Zyrona.Game.Services.Analytics.GameAnalyticTags;
 
@@ -30,7 +31,6 @@ public sealed class NewShipAvailableScreen : UIBaseScreen
     private ServiceReference<IPlayerSaveDataService> saveService;
     private ServiceReference<GameplayController> gameplayController;
     private ServiceReference<ZyronaRemoteGameAnalytic> analytics;
-    private SceneObject? visualsInstance;
     private ClipPlayer? shipAnimation;
 
     private string ProductName => shipToDisplay.PurchaseID.ToString();
@@ -39,9 +39,9 @@ public sealed class NewShipAvailableScreen : UIBaseScreen
     {
         base.Show();
         gameplayController.Reference.Player.SceneObject.SetActive(false);
-        CreateVisuals();
-        shipAnimation?.Stop();
-        shipAnimation?.Play(ANIMATION_STRING);
+        shipAnimation ??= CreateVisuals();
+        shipAnimation.Stop();
+        shipAnimation.Play(ANIMATION_STRING);
 
         saveService.Reference.PlayerSaveData.LastNewShipShowDate = Clock.UtcNow;
         saveService.Reference.Save();
@@ -67,25 +67,11 @@ public sealed class NewShipAvailableScreen : UIBaseScreen
         menuButton.Clicked.Clear();
     }
 
-    private void CreateVisuals()
+    private ClipPlayer CreateVisuals()
     {
-        if (visualsInstance.IsAlive()) return;
-        visualsInstance = PutOnShow(shipToDisplay.Prefab);
-        visualsInstance.FindInChildren<ShipSwing>()?.SetSwingAxis(ShipSwing.SwingAxis.Z);
-        shipAnimation = visualsInstance.FindInChildren<ClipPlayer>(includeInactive: true);
-        if (shipToDisplay.ShipSelectBackground is { } background) PutOnShow(background).Transform.MoveToFirstSibling();
-
         shipNameLocalization.Key = shipToDisplay.Name;
-        shipVisualsAnchor.SceneObject.SetLayerRecursive(Layers.Interface);
         shipLogo.Picture = shipToDisplay.Logo;
-    }
-
-    private SceneObject PutOnShow(SceneObject template)
-    {
-        SceneObject copy = template.Copy(shipVisualsAnchor);
-        copy.Transform.LocalPosition = Vector3.Zero;
-        copy.Transform.LocalScale = Vector3.One;
-        return copy;
+        return ShipExhibit.Create(shipToDisplay, shipVisualsAnchor);
     }
 
     private void OnClickSelectShip()

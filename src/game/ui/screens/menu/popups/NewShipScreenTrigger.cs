@@ -31,7 +31,14 @@ public sealed class NewShipScreenTrigger : Component, IQueueable
     [TweakAction]
     public void ForceShowNextTime() => forceShowNextTime = true;
 
-    public void PerformQueuedAction()
+    public void PerformQueuedAction() => uiManager.Reference.WhenMenuIsNotCovered(TakeTurn);
+
+    protected override void OnCreate() =>
+        uiManager.WaitForInstance(() => uiManager.Reference.OnScreenShownEvent += OnScreenShown);
+
+    protected override void OnDestroy() => uiManager.CachedReference?.OnScreenShownEvent -= OnScreenShown;
+
+    private void TakeTurn()
     {
         isQueued = false;
         if (!uiManager.Reference.IsInMenu())
@@ -43,11 +50,6 @@ public sealed class NewShipScreenTrigger : Component, IQueueable
         uiManager.Reference.ChangeScreenTo(ScreenReference.SCREEN_NEWSHIPAVAILABLE);
         isShowing = true;
     }
-
-    protected override void OnCreate() =>
-        uiManager.WaitForInstance(() => uiManager.Reference.OnScreenShownEvent += OnScreenShown);
-
-    protected override void OnDestroy() => uiManager.CachedReference?.OnScreenShownEvent -= OnScreenShown;
 
     private void OnScreenShown(UIBaseScreen screen)
     {

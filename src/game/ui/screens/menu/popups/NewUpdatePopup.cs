@@ -40,7 +40,21 @@ public sealed class NewUpdatePopup : Component, IQueueable
         }
     }
 
-    public void PerformQueuedAction()
+    public void PerformQueuedAction() => uiManager.Reference.WhenMenuIsNotCovered(TakeTurn);
+
+    protected override void OnEnable()
+    {
+        if (firstPlayChecker.Reference.IsInFirstPlayFlow())
+        {
+            if (!showToNewPlayers) MarkAsShown();
+        }
+        else if (IsDue)
+        {
+            queue.Enqueue(this);
+        }
+    }
+
+    private void TakeTurn()
     {
         if (!IsDue || !uiManager.Reference.IsInMenu())
         {
@@ -58,18 +72,6 @@ public sealed class NewUpdatePopup : Component, IQueueable
         };
         AlertService.Show(Localization.Localize(TITLE_ALERT_KEY), Localization.Localize(MESSAGE_NEW_FEATURES), [ok]);
         Routine.Start(CloseWithTheAlert());
-    }
-
-    protected override void OnEnable()
-    {
-        if (firstPlayChecker.Reference.IsInFirstPlayFlow())
-        {
-            if (!showToNewPlayers) MarkAsShown();
-        }
-        else if (IsDue)
-        {
-            queue.Enqueue(this);
-        }
     }
 
     // The back key, the cross and the background close an alert without calling its button.

@@ -26,17 +26,19 @@ public sealed class ShipCreditsAlertController : Component, IQueueable
 
     public void SetIsAllowedToShowTrue() => isAllowedToShow = true;
 
-    public void PerformQueuedAction()
+    public void PerformQueuedAction() => uiManager.Reference.WhenMenuIsNotCovered(TakeTurn);
+
+    protected override void OnEnable() => queue.Enqueue(this, QueueTiming.ShipCreditsAlert);
+
+    protected override void OnStart() => shipCreditsPopup.ShopClosedEvent += FireQueueableFinished;
+
+    private void TakeTurn()
     {
         bool shows = uiManager.Reference.IsInMenu() && CanShow();
         isAllowedToShow = false;
         if (shows) uiManager.Reference.ShowScreen(ScreenReference.SCREEN_CREDITS_POPUP);
         else FireQueueableFinished();
     }
-
-    protected override void OnEnable() => queue.Enqueue(this, QueueTiming.ShipCreditsAlert);
-
-    protected override void OnStart() => shipCreditsPopup.ShopClosedEvent += FireQueueableFinished;
 
     private void FireQueueableFinished() => OnQueueableFinishedEvent?.Invoke(this);
 

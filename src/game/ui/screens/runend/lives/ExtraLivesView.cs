@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Zyrona.Engine.UI;
 using Zyrona.Game.Data;
 using Zyrona.Game.Data.Ships;
@@ -120,8 +119,8 @@ public sealed class ExtraLivesView : Component
         });
     }
 
-    private static string GetShipsLeftText(int amount) => string.Format(
-        CultureInfo.InvariantCulture, Localization.Localize(amount == 1 ? ONE_SHIP_LEFT : SHIPS_LEFT_AMOUNT), amount);
+    private static string GetShipsLeftText(int amount) =>
+        new LocalizationKey(amount == 1 ? ONE_SHIP_LEFT : SHIPS_LEFT_AMOUNT).FormatLocalized(amount);
 
     private void PopulateShipList()
     {

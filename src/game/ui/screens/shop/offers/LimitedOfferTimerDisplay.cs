@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zyrona.Engine.UI;
 using Zyrona.Game.Data;
 using Zyrona.Game.Progress.Saving;
@@ -32,7 +31,7 @@ public sealed class LimitedOfferTimerDisplay : Component
 
         shownSeconds = seconds;
         var remaining = TimeSpan.FromSeconds(seconds);
-        timeDisplay.Text = string.Format(CultureInfo.InvariantCulture, Localization.Localize(LIMITED_TIMER_KEY),
-            (int)remaining.TotalHours, remaining.Minutes, remaining.Seconds);
+        timeDisplay.Text = new LocalizationKey(LIMITED_TIMER_KEY)
+            .FormatLocalized((int)remaining.TotalHours, remaining.Minutes, remaining.Seconds);
     }
 }

@@ -143,22 +143,7 @@ public sealed class ShipSelectData : Component
         abilities[0].Select(selected: true, fireAnalyticsEvents: false);
     }
 
-    private void InstantiateShip()
-    {
-        SceneObject model = PutOnStage(PlayerShipConfig.Prefab);
-        model.FindInChildren<ShipSwing>()!.SetSwingAxis(ShipSwing.SwingAxis.Z);
-        shipAnimation = model.FindInChildren<ClipPlayer>(includeInactive: true)!;
-        if (PlayerShipConfig.ShipSelectBackground is { } background) PutOnStage(background).Transform.MoveToFirstSibling();
-        shipPosition.SceneObject.SetLayerRecursive(Layers.Interface);
-    }
-
-    private SceneObject PutOnStage(SceneObject template)
-    {
-        SceneObject copy = template.Copy(shipPosition);
-        copy.Transform.LocalPosition = Vector3.Zero;
-        copy.Transform.LocalScale = Vector3.One;
-        return copy;
-    }
+    private void InstantiateShip() => shipAnimation = ShipExhibit.Create(PlayerShipConfig, shipPosition);
 
     private void RestartAnimation()
     {
