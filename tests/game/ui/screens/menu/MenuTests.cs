@@ -14,6 +14,7 @@ using Zyrona.Game.UI.Framework.Alerts;
 using Zyrona.Game.UI.Screens.Menu;
 using Zyrona.Game.UI.Screens.Menu.Notices;
 using Zyrona.Game.UI.Screens.Menu.Popups;
+using Zyrona.Game.UI.Screens.Rewards;
 using Zyrona.Game.UI.Texts;
 using static Zyrona.Game.UI.Framework.ScreenReference;
 
@@ -194,6 +195,20 @@ public sealed class MenuTests
         game.RunUntilShown("Banner");
         Assert.False(game.IsShown("AdCard"));
         Assert.Equal(LocalizationKeys.SectorReached.FormatLocalized(3), game.TextOf("Banner/Message"), ignoreCase: true);
+    }
+
+    [Fact]
+    public void A_waiting_message_is_dropped_when_the_player_gets_there_first()
+    {
+        using var game = Quiet(TestGame.InMenu(host: ServiceDrills.HostWith("noFill")));
+        FreeRewardChestUI chest = Scenes.Find<FreeRewardChestUI>()!;
+        game.Click("FreeChestButton");
+        chest.notificationView.AddNotification(chest.calloutView, FreeRewardChestUI.NOTIFICATION_MESSAGE);
+
+        game.CollectRewards();
+        game.Run(1);
+
+        Assert.Equal((false, true), (game.IsShown("Banner"), IsQueueIdle()));
     }
 
     [Fact]

@@ -20,9 +20,16 @@ public sealed class CalloutView : Component
 
     public Transform? CalloutViewContainer => calloutViewContainer ??= Transform.Parent;
 
+    /// <summary>Goes up whenever the player has attended to the button.</summary>
+    internal int TimesDisabled { get; private set; }
+
     public void EnableCallout() => SceneObject.SetActive(true);
 
-    public void DisableCallout() => SceneObject.SetActive(false);
+    public void DisableCallout()
+    {
+        TimesDisabled++;
+        SceneObject.SetActive(false);
+    }
 
     public void PlayCalloutAnimation() => calloutParticles.Restart();
 

@@ -6,6 +6,8 @@ namespace Zyrona.Game.UI.Screens.Menu.Notices;
 public sealed class NotificationObject(
     CalloutView calloutView, string localizationKey, LocalizationParameterDelegate[] parameterDelegates)
 {
+    private readonly int timesDisabled = calloutView.TimesDisabled;
+
     public CalloutView CalloutView { get; } = calloutView;
 
     public LocalizationKey Message { get; } = new(localizationKey, parameterDelegates);
@@ -13,4 +15,7 @@ public sealed class NotificationObject(
     public Transform? OriginalButtonParent { get; } = calloutView.ButtonContainer;
 
     public Transform? OriginalCalloutParent { get; } = calloutView.CalloutViewContainer;
+
+    /// <summary>The player got there first, such as by claiming the chest while its message was still waiting.</summary>
+    public bool IsOutdated => CalloutView.TimesDisabled != timesDisabled;
 }

@@ -86,15 +86,24 @@ public sealed class NotificationView : Component, IQueueable, IOnScreenShow
     private void TakeTurn()
     {
         if (CurrentScreen == ScreenReference.SCREEN_INGAME) Log.Error("TRIED TO SHOW NEXT NOTIFICATION WHILE WE WERE IN-GAME.");
-        if (uiManagerService.Reference.IsInMenu() && !firstPlayChecker.Reference.IsInFirstPlayFlow())
+        if (!uiManagerService.Reference.IsInMenu() || firstPlayChecker.Reference.IsInFirstPlayFlow())
         {
-            Present(notificationList.Dequeue());
+            // The message keeps for the next showing of the menu; the queue must not wait for that.
+            missedTurns++;
+            OnQueueableFinishedEvent?.Invoke(this);
             return;
         }
 
-        // The message keeps for the next showing of the menu; the queue must not wait for that.
-        missedTurns++;
-        OnQueueableFinishedEvent?.Invoke(this);
+        NotificationObject next = notificationList.Dequeue();
+        if (next.IsOutdated)
+        {
+            calloutViewList.Remove(next.CalloutView);
+            EndTurn();
+        }
+        else
+        {
+            Present(next);
+        }
     }
 
     private void Present(NotificationObject notification)
@@ -121,6 +130,11 @@ public sealed class NotificationView : Component, IQueueable, IOnScreenShow
         backgroundTargetAlpha = backgroundMinAlpha;
         currentNotificationObject.CalloutView.Button.SetParent(currentNotificationObject.OriginalButtonParent);
         currentNotificationObject.CalloutView.Transform.SetParent(currentNotificationObject.OriginalCalloutParent);
+        EndTurn();
+    }
+
+    private void EndTurn()
+    {
         if (notificationList.Count == 0) PopCallouts();
         OnQueueableFinishedEvent?.Invoke(this);
     }

@@ -1,3 +1,4 @@
+using Zyrona.Engine.UI;
 using Zyrona.Game.Progress.Upgrades;
 
 namespace Zyrona.Game.UI.Screens.Menu.Notices;
@@ -12,6 +13,8 @@ public sealed class UpgradesButtonNotificationController : Component
 
     private ServiceReference<AbilityNotificationChecker> abilityNotificationChecker;
     private bool isNotificationShown;
+
+    protected override void OnCreate() => SceneObject.Get<Button>().Clicked.Add(calloutView.DisableCallout);
 
     protected override void OnEnable() => Announce();
 
