@@ -18,6 +18,9 @@ vec3 tone(float level)
     return mix(mix(_Deep * unit(level * 2.2 + .27), _Mid, unit(level * 3. - 1.)), _Light, clamp(level * 3. - 2., 0., 1.15));
 }
 
+// From a dull crust through the glow's own colour to nearly white.
+vec3 molten(float heat) { return pow(_Glow, vec3(mix(2.7, .4, unit(heat)))) * smoothstep(-.15, .88, heat); }
+
 vec2 wobble(vec2 p, float cells, int layers) { return vec2(clouds(p + .3, cells, layers), clouds(p + .71, cells, layers)) - .5; }
 
 // Noise that depends on one number alone.

@@ -41,7 +41,7 @@ internal sealed class DriftingRocks : Component
         foreach ((int index, MeshRenderer rock) in rocks.Index())
         {
             rock.Mesh = models[index % models.Count].Mesh;
-            rock.SceneObject.Scaled(0.7f + Scatter(index, 0.41f)).SetActive(index < shown.Count);
+            rock.SceneObject.Scaled(0.9f + Scatter(index, 0.41f)).SetActive(index < shown.Count);
         }
     }
 
@@ -51,8 +51,11 @@ internal sealed class DriftingRocks : Component
         float across = (index % 2 == 0 ? -1 : 1) * (70 + own * 26 + depth * 14);
         float along = Lap / 2 - Scalar.Wrap(Scatter(index, 0.618f) * Lap + seconds * (9 - depth * 3), Lap);
         float turn = index * 47 + seconds * (own - 0.4f) * 22;
-        float tumble = shown.Theme is GameTheme.Default or GameTheme.Rollumba ? index * 83 + seconds * 6 : 0;
-        rock.SceneObject.At(across, -85 - depth * 60, along).Turned(tumble, turn);
+
+        // Bare rocks tumble. The others have a top, and lean back to show their sides.
+        float lean = shown.Theme is GameTheme.Default or GameTheme.Rollumba ? index * 83 + seconds * 6 : 48;
+        rock.Transform.LocalPosition = new(across, -85 - depth * 60, along);
+        rock.Transform.LocalRotation = Quaternion.FromEuler(lean, 0, 0) * Quaternion.FromEuler(0, turn, 0);
 
         // The menu's camera sees the end of the lap.
         rock.Material.Color = Color.White.WithAlpha(presence * Scalar.InverseLerp(Lap / 2, Lap / 2 - 15, MathF.Abs(along)));

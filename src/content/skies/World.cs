@@ -17,6 +17,8 @@ internal sealed record World(string Ground, Horizon Horizon, (EffectShape Shape,
     /// <summary>Light that hangs over the whole view, in each sector's colours.</summary>
     public Landmark? Veil { get; init; }
 
+    public Color MoteColor { get; init; } = Color.Hex(0xB0D8FF);
+
     public Vector3 Wind { get; init; } = new(0, 0, -70);
 
     public float StreakSeconds { get; init; } = 0.05f;
@@ -40,7 +42,7 @@ internal sealed record World(string Ground, Horizon Horizon, (EffectShape Shape,
             StarShape = Motes.Shape,
             StarCount = Motes.Count,
             StarSize = Motes.Size,
-            StarColor = Color.Lerp(Color.Hex(tones.Light), Color.Hex(tones.Glow), 0.4f),
+            StarColor = Color.Lerp(Color.Hex(tones.Light), MoteColor, 0.6f),
             Flight = Wind,
             StreakSeconds = StreakSeconds,
         };

@@ -12,6 +12,7 @@ vec3 coral(vec3 under, vec2 p, float cells, float thicket)
     float ribs = sin(atan(head.fromMiddle.y, head.fromMiddle.x) * (9. + floor(head.own.y * 6.)));
     float rim = min(size * (1. + ribs * .1) - radius, head.toBorder - .02), along = radius / max(size, .01);
     vec3 flesh = mix(mix(_Mid, _Light, .45), _Glow * .7, smoothstep(.3, .8, head.own.y));
+    flesh = mix(flesh, _Mid, .25);
     flesh *= .38 + .42 * along * along + ribs * .13 * along + dot(head.fromMiddle, SUN) * .55;
     return mix(under * (1. - .5 * smoothstep(-.2, 0., rim) * thicket), flesh, smoothstep(0., .06, rim));
 }

@@ -1,9 +1,7 @@
 // A volcano under its own smoke, beyond a plain of cracked lava.
 #include "baked/horizons/horizon.glsl"
 
-const vec2 VENT = vec2(.23, .2);
-
-vec3 molten(float heat) { return pow(_Glow, vec3(mix(2.6, .45, unit(heat)))) * smoothstep(-.15, .85, heat); }
+const vec2 VENT = vec2(.14, .17);
 
 vec3 smoke(vec2 p, vec2 rough)
 {
@@ -25,7 +23,7 @@ vec3 smoke(vec2 p, vec2 rough)
 vec3 mountain(vec3 behind, vec2 p, vec2 rough)
 {
     vec2 down = VENT - p;
-    float top = VENT.y - .26 * (1. - exp(-max(abs(down.x) - .04, 0.) * 4.6)) + (wave(p.x, 20., 3) - .5) * .02;
+    float top = VENT.y - .24 * (1. - exp(-max(abs(down.x) - .04, 0.) * 4.6)) + (wave(p.x, 20., 3) - .5) * .02;
     vec2 slope = vec2(down.x / (max(down.y, 0.) + .05) * .1, down.y * .3) + rough * .035 + .5;
     float gullies = clouds(slope, 16., 4), lit = (gullies - clouds(slope + vec2(.006, 0.), 16., 4)) * 1.6;
     float stream = abs(clouds(slope, vec2(13., 5.), 2) - .5), heat = exp(-max(down.y, 0.) * 5.);
@@ -45,7 +43,7 @@ void main()
     float river = abs(clouds(plain + .2, 2., 3) - .5), heat = exp(-river * 13.), rim = slab.toBorder - .012 - heat * heat * .24;
     float wall = .02 + .13 * unit(-slab.outward.y), grit = clouds(plain, 24., 3);
     vec3 rock = mix(molten(.2 + heat * .35) * .55, tone(.24 + slab.own.x * .14 + grit * .2), smoothstep(0., wall, rim));
-    vec3 ground = mix(molten(.26 + heat * .55 + (grit - .5) * .4), rock, inside(rim));
+    vec3 ground = mix(molten(.2 + heat * .5 + (grit - .5) * .4), rock, inside(rim));
     color = mix(color, ground, fall(-.02, -.005, p.y));
     result = finishHorizon(color + molten(.5) * bell(p.y + .012, .04) * .4, p);
 }

@@ -13,14 +13,16 @@ vec3 curtain(vec2 p, float own, float height, float slant)
 vec3 above(vec2 p)
 {
     vec3 color = tone(.27 + .36 * exp(-p.y * 6.)) + starfield(p + .5) * smoothstep(0., .2, p.y);
-    color += curtain(p, .13, .2, .2) + curtain(p, .58, .37, -.26) * .7;
+    color += curtain(p, .13, .175, .14) + curtain(p, .58, .37, -.26) * .7;
     for (int range = 0; range < 2; range++)
     {
-        float near = float(range), own = near * .41 + .1, size = (.035 + p.x * p.x * .8) * (1. - near * .4);
-        float top = crags(p.x + own, 4.) * size + .012 - near * .012, below = top - p.y;
-        vec2 face = vec2(p.x + own + (clouds(p + own, 22., 3) - .5) * below * 1.3, p.y);
-        float lit = smoothstep(-.02, .02, crags(face.x - .006, 4.) - crags(face.x + .006, 4.));
-        vec3 snow = tone(.55 + lit * .36 - near * .1 - below * 1.1) + _Glow * .09 * lit;
+        float near = float(range), across = p.x * (4.6 + near * 2.) + near * .4 + .2, summit = floor(across) + .5;
+        float size = (.075 + hash(vec2(floor(across), range)).x * .075) * (1. - near * .5), aside = across - summit;
+        float top = size * (1. - abs(aside) * 1.25) + (wave(p.x + near, 30., 3) - .5) * .03;
+        top = min(top, mix(.03 * (1. - near * .5), top, fall(.36, .5, abs(aside))));
+        float below = top - p.y;
+        float lit = fall(-.02, .02, aside + (clouds(p + near, 30., 3) - .5) * (size - p.y) * 11.);
+        vec3 snow = tone(.6 + lit * .36 - near * .1 - below * 1.1) + _Glow * .07 * lit;
         color = mix(color, mix(snow, tone(.58), exp(-p.y * 40.) * .6), smoothstep(0., .002, below));
     }
 
@@ -38,7 +40,7 @@ void main()
     Plate floe = plateAt(rough, 6.);
     float rim = floe.toBorder - .04 - floe.own.x * .13, wall = .012 + .11 * unit(-floe.outward.y);
     float present = step(.3, floe.own.y) * fall(-.03, -.008, p.y);
-    vec3 top = tone(.66 + floe.own.x * .17 + (clouds(plain, 12., 4) - .5) * .3 + bell(rim - wall, .03) * .14) + _Glow * .04;
+    vec3 top = tone(.76 + floe.own.x * .17 + (clouds(plain, 12., 4) - .5) * .3 + bell(rim - wall, .03) * .14) + _Glow * .04;
     vec3 ice = mix(mix(tone(.52 + floe.outward.x * .12), _Glow * .4, .2), top, smoothstep(wall - .01, wall + .01, rim));
     color += _Light * .1 * smoothstep(-.09, 0., rim) * present * smoothstep(0., .04, floe.toBorder);
     result = finishHorizon(mix(color, ice, inside(rim) * present), p);

@@ -3,11 +3,11 @@
 
 void main()
 {
-    vec2 p = viewPoint(), sun = vec2(.25, .115), fromSun = p - sun;
+    vec2 p = viewPoint(), sun = vec2(.13, .135), fromSun = p - sun;
     float away = length(fromSun), shine = exp(-length(fromSun * vec2(.7, 1.3)) * 4.2);
     vec3 air = tone(.36 + .56 * exp(-max(p.y, 0.) * 4.2)) + _Glow * shine * .55;
     vec3 color = air + starfield(p + .5) * smoothstep(.25, .6, p.y) * .7;
-    color = mix(color, mix(_Glow, vec3(1.), .62 + fromSun.y * 3.), fall(.068, .072, away)) + _Glow * bell(away, .11) * .16;
+    color = mix(color, mix(_Glow, vec3(1., .97, .8), .6 + fromSun.y * 4.), fall(.068, .072, away)) + _Glow * bell(away, .11) * .16;
 
     vec2 high = vec2(p.x, .4) * .2 / (max(p.y, 0.) + .12);
     float cirrus = clouds(high + wobble(high, 5., 2) * .06, vec2(3., 16.), 5);
@@ -23,7 +23,7 @@ void main()
         float body = top + heap.z * (.045 + near * .11) - p.y;
         float lit = smoothstep(-.3, .8, dot(heap.xy, normalize(vec2(-fromSun.x, .45))) + heap.z * .6);
         float crest = exp(-max(body, 0.) * mix(13., 6., near));
-        vec3 cloud = tone(.42 - near * .09 + crest * .2 + lit * (.13 + crest * .26));
+        vec3 cloud = tone(.48 - near * .09 + crest * .2 + lit * (.17 + crest * .26));
         cloud += _Glow * (exp(-max(body, 0.) * 110.) * (.1 + shine * .7) + lit * crest * shine * .5);
         color = mix(color, mix(cloud, air, pow(1. - near, 3.) * .5), smoothstep(-.003, .003 + near * .004, body));
     }

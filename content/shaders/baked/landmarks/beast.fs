@@ -26,22 +26,25 @@ float turtle(vec2 p)
 
 float serpent(vec2 p)
 {
-    float girth = .1 * sqrt(unit((p.y + .88) / 1.3)), fins = fract(p.y * 11.) * .9 * girth * step(p.y, .55);
-    float body = max(girth - p.x, (girth + fins - p.x) * .16) - max(p.y - .62, 0.) - max(-.86 - p.y, 0.);
-    float horn = oval(p, vec2(.15, .53), vec2(.17, .022), -.95) * .02;
-    return max(body, max(oval(p, vec2(0., .67), vec2(.125 - (p.y - .6) * .2, .19), 0.) * .09, horn));
+    float girth = .125 * sqrt(unit((p.y + .88) / 1.1)) * (1. - .3 * smoothstep(.2, .55, p.y)), ends = max(p.y - .6, -.86 - p.y);
+    float fins = (girth * (1.15 + fract(-p.y * 9.) * .55) - p.x) * .1 - max(p.y - .42, 0.);
+    float horn = oval(p, vec2(.17, .5), vec2(.19, .026), .95) * .02;
+    float head = oval(p, vec2(0., .66), vec2(.135 - (p.y - .6) * .3, .21), 0.) * .12;
+    return max(max(girth - p.x, fins) - max(ends, 0.) * 3., max(head, horn));
 }
 
+// The point as on an animal that lies straight, and on its right side.
 vec2 straightened(vec2 p)
 {
-    float bend = _Form > 2.5 ? sin(p.y * 7.5 + 2.9) * .24 * fall(.3, .75, p.y) : _Form < 1.5 ? pow(min(p.y - .2, 0.) * -1., 2.) * .2 : 0.;
-    return vec2(abs(p.x - bend), p.y);
+    float tail = max(.2 - p.y, 0.), coils = .2 * fall(.2, .8, p.y), phase = p.y * 6. + 3.3;
+    if (_Form == 3.) return vec2(abs(p.x - sin(phase) * coils) / length(vec2(1., cos(phase) * coils * 5.)), p.y);
+    return vec2(abs(p.x - (_Form == 2. ? 0. : tail * tail * .2)), p.y);
 }
 
 float thickness(vec2 p)
 {
     p = straightened(p);
-    return _Form < .5 ? whale(p) : _Form < 1.5 ? ray(p) : _Form < 2.5 ? turtle(p) : serpent(p);
+    return _Form == 0. ? whale(p) : _Form == 1. ? ray(p) : _Form == 2. ? turtle(p) : serpent(p);
 }
 
 void main()
@@ -50,10 +53,18 @@ void main()
     float body = thickness(p), height = sqrt(max(body, 0.)), lit = height - sqrt(max(thickness(p + sunward() * .02), 0.));
     float shell = _Form == 2. ? inside(oval(own, vec2(0., -.03), vec2(.36, .48), 0.)) : 0.;
     Plate scale = plateAt(own * .5, _Form == 2. ? 9. : 34.);
-    vec3 color = tone(.36 + height * .55 + clamp(lit * 3., -.14, .3) + (clouds(p * .5, 14., 4) - .5) * .18);
+    vec3 color = tone(.42 + height * .6 + clamp(lit * 3., -.14, .3) + (clouds(p * .5, 14., 4) - .5) * .18);
     color += _Glow * bell(scale.toBorder, .05) * shell * .4;
     color += _Glow * bell(length(scale.fromMiddle), .17) * scale.own.x * smoothstep(.015, .06, body) * (1. - shell) * .7;
-    color += _Glow * bell(body - .045, .006) * (.55 + .45 * sin(p.y * 70.)) * .3 + _Light * bell(body, .006) * .25;
+    color += _Light * bell(body, .004) * .3;
+    if (_Form == 3.)
+    {
+        color += _Glow * (bell(own.x, .012) * (.5 + .5 * sin(p.y * 56.)) * step(p.y, .55) * .6 + fall(.008, .014, body) * .3);
+        color += (_Glow + .3) * unit(oval(own, vec2(.06, .7), vec2(.04, .014), 1.) * 2.) * .7;
+    }
+
+    // Hazy, so that nobody takes it for part of the fight.
+    color = mix(color, _Deep, .24);
     float shadow = smoothstep(-.05, .03, thickness(p + sunward() * .08)) * .5;
-    result = finishMark(color, smoothstep(0., .004, body), shadow, _Glow * .07 * bell(length(p), .6));
+    result = finishMark(color, smoothstep(0., .008, body) * .82, shadow, _Glow * .07 * bell(length(p), .6));
 }

@@ -6,7 +6,7 @@ float skeleton(vec2 p)
     p.x = abs(p.x - sin(p.y * 2.6 - 1.3) * .13);
     float spine = (.012 + .03 * unit(p.y + .9)) * (.6 + .6 * abs(sin(p.y * 44.))) - p.x - max(abs(p.y + .18) - .68, 0.);
     float row = (p.y + p.x * p.x * 1.7 - p.x * .3) * 11., span = .42 * bell(floor(row) / 11. - .08, .36) * step(row, 4.);
-    float ribs = .026 * sqrt(unit(1. - p.x / (span + .001))) - abs(fract(row) - .5) / 11. - .002;
+    float ribs = .026 * sqrt(unit(1. - p.x / (span + .001))) - abs(fract(row) - .5) / 11. - .002 - max(p.x - span, 0.);
     float skull = oval(p, vec2(0., .64), vec2(.18 - (p.y - .55) * .3, .23), 0.) * .07;
     skull = min(skull, -max(oval(p, vec2(.08, .62), vec2(.04, .065), .3), oval(p, vec2(.025, .78), vec2(.012, .03), 0.)) * .03);
     return max(max(spine, ribs), max(skull, oval(p + vec2(0., p.x * p.x), vec2(.22, .55), vec2(.15, .03), -.3) * .02));
@@ -34,7 +34,7 @@ void main()
     float body = thickness(p), height = sqrt(max(body, 0.)), lit = height - sqrt(max(thickness(p + sunward() * .009), 0.));
     float wear = clouds(p * .5, 12., 4);
     vec3 color = tone(mix(.6, .36, _Form) + height * .8 + clamp(lit * 4., -.22, .24) + (wear - .5) * .3);
-    color += _Glow * _Form * (bell(height, .07) * .4 + smoothstep(.5, .75, wear) * height * .8);
+    color += _Glow * _Form * (bell(height, .07) * .4 + smoothstep(.1, .9, sin(coil(p).y * TAU * 13. + wear * 9.)) * height * .6);
     float cover = _Form == 0. ? smoothstep(0., .004, body) : inside(coil(p).x);
     float shadow = max(smoothstep(-.03, .01, thickness(p + sunward() * .035)) * .6, fall(.3, .9, length(p)) * .5);
     result = finishMark(color, cover, shadow, _Glow * .12 * bell(length(p), .5) * (1. - cover));

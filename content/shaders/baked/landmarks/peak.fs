@@ -1,30 +1,35 @@
 // A mountain from above. Forms: 0 with snow on its summit, 1 a volcano, 2 a wide crater that holds a shining lake.
 #include "baked/landmarks/landmark.glsl"
 
-float crater() { return _Form == 0. ? 0. : _Form == 1. ? .15 : .4; }
+float crater() { return _Form == 0. ? 0. : _Form == 1. ? .2 : .38; }
 
 float height(vec2 p)
 {
-    float radius = length(p), ridges = abs(clouds(p / (radius + .45) * .3 + .5, 9., 3) - .5), off = radius - crater();
-    return 1. - (off > 0. ? off * 1.15 : -off * 1.9) - ridges * (.15 + abs(off) * 1.3) + (clouds(p * .5, 12., 4) - .5) * .09;
+    float radius = length(p), off = radius - crater();
+    vec2 spread = p / (radius + .5) * .42 + .5;
+    float ridges = abs(clouds(spread, 4., 1) - .5) * 2.2 + abs(clouds(p * .5 + spread * .3, 8., 2) - .5) * .42;
+    return 1.08 - (off > 0. ? off * 1.05 : -off * 1.9) - ridges * (.22 + abs(off) * 1.2) + (clouds(p * .5, 22., 3) - .5) * .016;
 }
 
 void main()
 {
     vec2 p = markPoint(), rough = wobble(p * .5, 8., 3);
-    float radius = length(p + rough * .09), level = height(p), lit = clamp((level - height(p + sunward() * .012)) * 42., -1., 1.);
-    float snow = _Form == 0. ? smoothstep(.42, .56, level + rough.x * .4) : 0.;
-    vec3 color = tone(.36 + level * .12 + lit * (.19 + snow * .07) + snow * .24) + _Glow * snow * unit(lit) * .16;
+    float radius = length(p + rough * .07), level = height(p);
+    float lit = smoothstep(-.028, .028, level - height(p + sunward() * .012)) * 2. - 1.;
+    float snow = _Form == 0. ? smoothstep(.56, .6, level + rough.x * .5 - lit * .04) : 0.;
+    vec3 color = tone(.36 + level * .17 + lit * .19) * (1. - snow) + (tone(.8 + lit * .2) + _Glow * unit(lit) * .08) * snow;
     vec3 glow = vec3(0.);
     if (_Form > 0.)
     {
-        float shore = radius - crater() * .72, heat = exp(-max(shore, 0.) * 3.2);
-        float stream = abs(clouds(p / (radius + .12) * .2 + rough * .07 + .5, 7., 2) - .5);
-        color += pow(_Glow, vec3(2.2 - heat * 1.4)) * (bell(stream, .012) + bell(stream, .05) * .25) * heat * step(_Form, 1.) * .85;
-        float crust = smoothstep(0., .22, plateAt(p * .5 + rough * .04, 24.).toBorder) * smoothstep(-.25, .02, shore + rough.y * .3);
-        color = mix(color, pow(_Glow, vec3(.9 + crust * 1.6)) * (.74 - crust * .46), fall(-.012, .004, shore));
-        glow = _Glow * _Glow * bell(max(shore, 0.), .15) * .16;
+        float shore = radius - crater() * .72, heat = exp(-max(shore, 0.) * 2.4);
+        float stream = abs(clouds(p / (radius + .2) * .24 + rough * .08 + .5, 7., 2) - .5);
+        float flow = bell(stream, .011) * .9 + bell(stream, .045) * .2;
+        color += molten(heat * .7) * flow * smoothstep(0., .08, shore) * step(_Form, 1.) + molten(.45) * exp(-abs(shore) * 22.);
+        float crust = smoothstep(.02, .2, plateAt(p * .5 + rough * .04, 40.).toBorder) * smoothstep(-.14, 0., shore + rough.y * .3);
+        color = mix(color, molten(.72 - radius * .55 + rough.x * .5 - crust * .42) * .85, fall(-.008, .002, shore));
+        glow = molten(.4) * bell(max(shore, 0.), .2) * .2;
     }
 
-    result = finishMark(color, smoothstep(.02 + crater(), .24 + crater(), level + fall(.3, .5, radius)), fall(.6, 1., radius) * .5, glow);
+    float foot = level + fall(.3, .55, radius) - crater() * .9;
+    result = finishMark(color, smoothstep(.1, .3, foot), smoothstep(-.15, .2, foot) * .45, glow);
 }

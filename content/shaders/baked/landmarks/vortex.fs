@@ -24,6 +24,6 @@ void main()
     if (_Form == 1.) color = tone((.42 + arms * .26 + lit * 1.7 + (streaks - .5) * .4 + bell(radius - .2, .12) * .14) * (.25 + smoothstep(.05, .16, radius) * .75));
     if (_Form == 1.) color += _Glow * bell(radius - .08, .05) * .3;
     float heat = unit((streaks - .42) * 2.2 + arms * .2 + .3 - radius * .75);
-    if (_Form == 2.) color = tone(.3 + lit * 2.) + pow(_Glow, vec3(2.4 - heat * 1.7)) * heat * .85 * (.25 + eye * .75);
+    if (_Form == 2.) color = tone(.3 + lit * 2.) + molten(heat * .8) * unit(heat * 3.) * .85 * (.25 + eye * .75);
     result = finishMark(color, reach, fall(.6, 1., radius) * .4, vec3(0.));
 }
