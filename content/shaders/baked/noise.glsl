@@ -34,6 +34,7 @@ float noise(vec2 p, vec2 period)
     return 1.5 * mix(bottom, top, ease.y);
 }
 
+// Keep loop counts constant: a software driver takes minutes to compile a row of loops that it cannot unroll.
 // Layered noise about 0.5. With whole numbers of cells to the unit it repeats every 1 across and every 2 up, as a sky must.
 float clouds(vec2 p, vec2 cells, int layers)
 {

@@ -25,7 +25,7 @@ internal static class AuroraSkies
             Crystals.At(0.92f, 0.42f, 0.95f).At(0.05f, 1.3f, 0.7f)),
         Ice.Sector(5, new(0x041048, 0x1440A8, 0x68A8F8, 0x30C8FF), new(Grain: 2, Ornament: 0.3f, Veins: 0.8f),
             Whirlpool.At(0.22f, 0.42f, 1.1f)),
-        Ice.Sector(6, new(0x0C1838, 0x485C84, 0xF0D098, 0xFFC040), new(Reach: 1.05f, Ornament: 1.2f),
+        Ice.Sector(6, new(0x0C1838, 0x385C90, 0xE8D8C0, 0xFFC040), new(Reach: 1.05f, Ornament: 1.2f),
             Temple.In(Brass).At(0.94f, 0.45f, 1).At(0.04f, 1.5f, 0.7f)),
         Ice.Sector(7, new(0x10103C, 0x444494, 0xC0A8E8, 0xFF58C8), new(Grain: 4),
             Flower.At(0.08f, 0.42f, 0.85f).At(0.95f, 0.14f, 0.42f).At(0.92f, 1.3f, 0.65f)),

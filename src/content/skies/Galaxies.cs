@@ -19,9 +19,7 @@ internal static class Galaxies
     private const float AmbientTint = 0.16f;
     private const float WarDepth = -150;
 
-    /// <summary>What the menu needs baked, whichever ship is chosen.</summary>
-    public static BakedTexture[] MenuPictures =>
-        [.. Enum.GetValues<GameTheme>().SelectMany(theme => Of(theme)[MenuSector].Sky.TiltedPictures)];
+    public static Galaxy MenuOf(GameTheme theme) => Of(theme)[MenuSector];
 
     /// <summary>Indexed by the sector.</summary>
     public static IReadOnlyList<Galaxy> Of(GameTheme theme) => theme switch
@@ -54,7 +52,7 @@ internal static class Galaxies
         Galaxy galaxy = route[sector];
 
         // What follows is the next sector, or the menu.
-        Sky[] upcoming = [SpaceSkies.Hyperspace, route[Math.Min(sector + 1, route.Count - 1)].Sky, route[MenuSector].Sky];
+        Sky[] upcoming = [SpaceSkies.Hyperspace, route[Math.Min(sector + 1, route.Count - 1)].Sky, MenuOf(theme).Sky];
         var air = new ChangeRenderSettings
         {
             fogColor = Color.Hex(galaxy.Haze),
@@ -66,6 +64,7 @@ internal static class Galaxies
             new Backdrop(galaxy.Sky) { Upcoming = upcoming },
             air,
             new GalaxyScenery { air = air, rocks = rocks, theme = theme, rockCount = galaxy.Rocks });
+        if (sector == MenuSector) variant.With(new CompileAhead { skies = [.. route.Select(stop => stop.Sky)] });
         if (!galaxy.IsAtWar) return variant;
 
         return variant.Holding(

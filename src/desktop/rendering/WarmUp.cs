@@ -4,7 +4,8 @@ using Zyrona.Engine.Graphics;
 namespace Zyrona.Desktop.Rendering;
 
 /// <summary>
-/// A driver compiles a shader when it first draws with it. This uses each once, one a frame, while the splash shows.
+/// A driver compiles a shader when it first draws with it. This uses each once, one a frame, while the splash shows, and
+/// afterwards those that the game asks for.
 /// </summary>
 internal sealed class WarmUp(GraphicsDevice device, WorldRenderer world) : IDisposable
 {
@@ -24,6 +25,7 @@ internal sealed class WarmUp(GraphicsDevice device, WorldRenderer world) : IDisp
         // The first frame is left alone, to get something on the screen soon.
         if (steps is null) steps = new(Plan());
         else if (steps.TryDequeue(out Action<Destination>? step)) step(screen);
+        else if (Scenery.Current.WantedShaders.TryDequeue(out Shader? shader)) BakeNothing(shader);
     }
 
     public void Dispose() => scrap.Dispose();

@@ -20,6 +20,9 @@ public sealed class Scenery
     /// <summary>Asked for ahead of their use. The host takes each one off the list when it has baked it.</summary>
     public List<BakedTexture> WantedTextures { get; } = [];
 
+    /// <summary>Shaders that will bake something in the course of a run. The host compiles one a frame.</summary>
+    public Queue<Shader> WantedShaders { get; } = [];
+
     internal List<Camera> CameraList { get; } = [];
 
     internal List<Backdrop> BackdropList { get; } = [];

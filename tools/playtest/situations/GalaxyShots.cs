@@ -20,6 +20,20 @@ internal sealed class GalaxyShots : ShotList
 
     public void Volcano() => Tour(PlayerShipType.Rollumba);
 
+    /// <summary>The distant fleets, which take a while to come into view.</summary>
+    public void War()
+    {
+        using var game = TestGame.InMenu();
+        GameplayController run = game.StartSector(10);
+        run.StageFlow.Stop();
+        game.Press(new(270, 200));
+        for (int moment = 1; moment <= 4; moment++)
+        {
+            game.Run(11);
+            Snap(game, $"{moment}");
+        }
+    }
+
     private void Tour(PlayerShipType ship)
     {
         using var game = TestGame.InMenu();

@@ -21,8 +21,8 @@ vec3 above(vec2 p)
         float top = size * (1. - abs(aside) * 1.25) + (wave(p.x + near, 30., 3) - .5) * .03;
         top = min(top, mix(.03 * (1. - near * .5), top, fall(.36, .5, abs(aside))));
         float below = top - p.y;
-        float lit = fall(-.02, .02, aside + (clouds(p + near, 30., 3) - .5) * (size - p.y) * 11.);
-        vec3 snow = tone(.6 + lit * .36 - near * .1 - below * 1.1) + _Glow * .07 * lit;
+        float lit = fall(-.02, .02, aside + (clouds(p + near, 30., 3) - .5) * (size - p.y) * 6.);
+        vec3 snow = tone(.68 + lit * .32 - near * .1 - below * 1.6) + _Glow * .07 * lit;
         color = mix(color, mix(snow, tone(.58), exp(-p.y * 40.) * .6), smoothstep(0., .002, below));
     }
 

@@ -5,19 +5,20 @@ float crater() { return _Form == 0. ? 0. : _Form == 1. ? .2 : .38; }
 
 float height(vec2 p)
 {
-    float radius = length(p), off = radius - crater();
-    vec2 spread = p / (radius + .5) * .42 + .5;
-    float ridges = abs(clouds(spread, 4., 1) - .5) * 2.2 + abs(clouds(p * .5 + spread * .3, 8., 2) - .5) * .42;
-    return 1.08 - (off > 0. ? off * 1.05 : -off * 1.9) - ridges * (.22 + abs(off) * 1.2) + (clouds(p * .5, 22., 3) - .5) * .016;
+    vec2 rough = wobble(p * .5, 7., 3);
+    float off = length(p) - crater(), angle = atan(p.y + rough.y * .16, p.x + rough.x * .16) / TAU;
+    float ridges = 7. + _Form * 3., turn = angle + sin(angle * TAU * 2. + _Seed) * .03;
+    float valleys = abs(fract(turn * ridges) - .5) + abs(fract(turn * (ridges * 3. + 2.) + rough.x) - .5) * .3 * unit(off * 3.);
+    return 1. - (off > 0. ? off * (.78 + valleys * .9) : -off * 1.9) - valleys * crater() * .16 + rough.x * .07;
 }
 
 void main()
 {
     vec2 p = markPoint(), rough = wobble(p * .5, 8., 3);
     float radius = length(p + rough * .07), level = height(p);
-    float lit = smoothstep(-.028, .028, level - height(p + sunward() * .012)) * 2. - 1.;
-    float snow = _Form == 0. ? smoothstep(.56, .6, level + rough.x * .5 - lit * .04) : 0.;
-    vec3 color = tone(.36 + level * .17 + lit * .19) * (1. - snow) + (tone(.8 + lit * .2) + _Glow * unit(lit) * .08) * snow;
+    float lit = smoothstep(-.02, .02, level - height(p + sunward() * .012)) * 2. - 1.;
+    float snow = _Form == 0. ? smoothstep(.58, .61, level + rough.y * .4 - lit * .04) : 0.;
+    vec3 color = tone(.38 + level * .18 + lit * .17) * (1. - snow) + (tone(.8 + lit * .2) + _Glow * unit(lit) * .08) * snow;
     vec3 glow = vec3(0.);
     if (_Form > 0.)
     {

@@ -51,12 +51,10 @@ public sealed record Sky(BakedTexture Clouds, params SkyBody[] Bodies) : IAsset
     /// <summary>The near stars are streaks as long as the way that they come in this time.</summary>
     public float StreakSeconds { get; init; } = 0.12f;
 
-    /// <summary>What a tilted camera needs of it.</summary>
-    public IEnumerable<BakedTexture> TiltedPictures =>
-        (Horizon?.Bodies ?? Bodies).Select(body => body.Picture).Prepend(Horizon?.Picture ?? Clouds);
-
-    /// <summary>Everything that it is made of.</summary>
-    public IEnumerable<BakedTexture> Pictures => TiltedPictures.Append(Clouds).Union(Bodies.Select(body => body.Picture));
+    /// <summary>Everything that it is made of, with what the menu shows first.</summary>
+    public IEnumerable<BakedTexture> Pictures => Horizon is null
+        ? PicturesOf(Clouds, Bodies)
+        : PicturesOf(Horizon.Picture, Horizon.Bodies).Concat(PicturesOf(Clouds, Bodies));
 
     /// <inheritdoc cref="BakedTexture.Prepare"/>
     public void Prepare()
@@ -71,4 +69,7 @@ public sealed record Sky(BakedTexture Clouds, params SkyBody[] Bodies) : IAsset
         wanted.RemoveAll(Pictures.Contains);
         wanted.InsertRange(0, Pictures);
     }
+
+    private static IEnumerable<BakedTexture> PicturesOf(BakedTexture behind, SkyBody[] bodies) =>
+        bodies.Select(body => body.Picture).Distinct().Prepend(behind);
 }

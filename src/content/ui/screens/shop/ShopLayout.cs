@@ -1,7 +1,6 @@
 using System.Globalization;
 using Zyrona.Content.Configuration;
 using Zyrona.Content.Models;
-using Zyrona.Content.Skies;
 using Zyrona.Content.UI.Kit;
 using Zyrona.Content.UI.Seasons;
 using Zyrona.Engine.UI;
@@ -54,7 +53,7 @@ internal static class ShopLayout
                 SeasonDressing.Snowfall().Filling(new(0, -Sizes.CurrencyBar - Sizes.TitleBar, 0, 0)),
                 list.Filling(new(0, 0, 0, Footer)).With(new ScrollRectFocus(), out ScrollRectFocus focus),
                 Box("Footer", Rule().AlongTop(6), Prices.NoChargeNotice()).Backed(Plates.Scrim).AlongBottom(Footer))
-            .With(new BakeAhead { pictures = Galaxies.MenuPictures })
+            .With(new OwnedThemesBaker())
             .With(new ShopScreen
             {
                 menuButton = back,
