@@ -40,8 +40,10 @@ internal static class AbyssSkies
                 .At(0.2f, 0.42f, 0.85f).At(0.85f, 0.2f, 0.42f).At(0.85f, 1.25f, 0.6f)),
         Sea.Sector(9, new(0x0C0E28, 0x4C1C3C, 0xA84858, 0xD86078), new(Grain: 4, Ornament: 1),
             Maw.At(0.92f, 0.42f, 1.05f), Anemone.At(0.06f, 1.3f, 0.7f)),
-        Sea.Sector(10, new(0x061238, 0x243478, 0x6878C0, 0xFFD078), new(Ornament: 0.3f, Veins: 0.5f), Gate.In(new(0x061238, 0x20586C, 0x70B8B0, 0xFFD078)).At(0.16f, 0.48f, 1.1f)),
+        Sea.Sector(10, new(0x061238, 0x243478, 0x6878C0, 0xFFD078), new(Ornament: 0.3f, Veins: 0.5f),
+            Gate.In(new(0x061238, 0x20586C, 0x70B8B0, 0xFFD078)).At(0.16f, 0.48f, 1.1f)),
         Sea.Sector(11, new(0x050820, 0x12184A, 0x384890, 0x30E0E8), new(Grain: 4, Veins: 1),
-            Serpent.In(new(0x050820, 0x282870, 0x7868D0, 0x30E0E8)).Turned(-10).At(0.8f, 0.45f, 1.3f), Whirlpool.At(0.12f, 1.3f, 1)),
+            Serpent.In(new(0x050820, 0x282870, 0x7868D0, 0x30E0E8)).Turned(-10).At(0.8f, 0.45f, 1.3f),
+            Whirlpool.At(0.12f, 1.3f, 1)),
     ];
 }

@@ -68,28 +68,32 @@ internal static class Galaxies
         if (!galaxy.IsAtWar) return variant;
 
         return variant.Holding(
-            Convoy(SceneryModels.AlliedCruiser, SceneryModels.AlliedFighter, from: new(-88, WarDepth, -240), heading: 0, pause: 1),
-            Convoy(SceneryModels.EnemyCruiser, escort: null, from: new(92, WarDepth - 20, 250), heading: 180, pause: 7));
+            Convoy(SceneryModels.AlliedCruiser, SceneryModels.AlliedFighter, new(-88, WarDepth, -240), heading: 0, pause: 1),
+            Convoy(SceneryModels.EnemyCruiser, escort: null, new(92, WarDepth - 20, 250), heading: 180, pause: 7));
     }
 
-    /// <summary>A file of ships, too slow, too deep and too far to the side to be taken for part of the fight.</summary>
+    /// <summary>A file of ships, too slow and too deep in the fog to be taken for part of the fight.</summary>
     private static SceneObject Convoy(Model flagship, Model? escort, Vector3 from, float heading, float pause)
     {
-        SceneObject[] ships =
-        [
-            .. new[] { escort, flagship, escort, flagship }.OfType<Model>()
-                .Select(model => model.ToStillObject().Holding(Glows.Engines(model, length: 7)).At(from)),
-        ];
+        Model[] file = escort is null ? [flagship, flagship] : [escort, flagship, escort, flagship];
+        SceneObject[] ships = [.. file.Select(model => Warship(model).At(from))];
         return new SceneObject($"{flagship.Name}Convoy").Holding(ships).With(new WarBackgroundRandomAnimation
         {
             objectsToFollowSpline = ships,
             speed = 20,
-            delayBetweenObjects = escort is null ? 3 : 1.7f,
+            delayBetweenObjects = escort is null ? 2.6f : 1.4f,
             minimumInterval = pause,
             maximumInterval = pause + 4,
             splinesName = [.. EnemyPaths.War],
             fromPosition = [.. EnemyPaths.War.Select(_ => from)],
             fromRotation = [.. EnemyPaths.War.Select(_ => new Vector3(0, heading, 0))],
         });
+    }
+
+    /// <summary>Enemy ships run dark: their exhaust would look like their fire.</summary>
+    private static SceneObject Warship(Model model)
+    {
+        SceneObject ship = model.ToStillObject().Scaled(0.72f);
+        return model.Surface == Surface.Machine ? ship : ship.Holding(Glows.Engines(model, length: 5));
     }
 }

@@ -41,7 +41,7 @@ internal sealed record Landmark(string Shader, int Form = 0, bool Swims = false)
     public static Landmark Aurora { get; } = new("lights", 1);
     public static Landmark Comet { get; } = new("lights", 2);
 
-    public static Tones Bone { get; } = new(0x141428, 0x605868, 0xC8B8A0, 0x907858);
+    public static Tones Bone { get; } = new(0x141428, 0x504C60, 0xA89C90, 0x907858);
     public static Tones Brass { get; } = new(0x100E2C, 0x6C5038, 0xD0A858, 0xFFD080);
 
     /// <summary>Degrees clockwise from the top of the view.</summary>

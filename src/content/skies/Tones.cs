@@ -9,5 +9,6 @@ internal readonly record struct Tones(uint Deep, uint Mid, uint Light, uint Glow
 {
     /// <summary>A picture by one of the shaders that include scenery.glsl.</summary>
     public BakedTexture Paint(string shader, int seed, int width, int height, params (string, SkyKit.Ingredient)[] more) => new(
-        SkyKit.Recipe(shader, seed, [("_Deep", Deep), ("_Mid", Mid), ("_Light", Light), ("_Glow", Glow), .. more]), width, height);
+        SkyKit.Recipe(shader, seed, [("_Deep", Deep), ("_Mid", Mid), ("_Light", Light), ("_Glow", Glow), .. more]),
+        width, height);
 }

@@ -33,7 +33,10 @@ internal sealed record World(string Ground, Horizon Horizon, (EffectShape Shape,
             $"grounds/{Ground}", seed, 640, 1280,
             ("_Reach", terrain.Reach), ("_Grain", terrain.Grain), ("_Ornament", terrain.Ornament), ("_Veins", terrain.Veins));
         IEnumerable<SkyBody> bodies = landmarks.SelectMany(mark => mark.Bodies(tones, seed, GroundSpeed));
-        if (Veil is not null) bodies = bodies.Append(new(Veil.Picture(tones, seed, 420), new(0.5f), 1.9f) { Speed = 0, Sway = 0.05f });
+        if (Veil?.Picture(tones, seed, 420) is { } veil)
+        {
+            bodies = bodies.Append(new(veil, At: new(0.5f), Size: 1.9f) { Speed = 0, Sway = 0.05f });
+        }
 
         var sky = new Sky(ground, [.. bodies])
         {

@@ -13,7 +13,8 @@ void main()
     float lit = .39 + worn * .2 + (slab.own.x - .5) * .14 * worn + relief * 1.7 + bevel * dot(slab.outward, SUN) * .2 * worn;
     vec3 color = tone(lit) * (1. - gap * (.25 + .5 * worn));
     color += molten(.45) * near * near * (.5 + relief * 6. + bevel * .3);
-    color += molten(near * .7 + .12) * (gap + bevel * .22) * _Veins * smoothstep(.3, .62, rock + near * .2 - .14) * unit(near * 2.2);
+    color += molten(near * .7 + .12) * (gap + bevel * .22) * _Veins * smoothstep(.3, .62, rock + near * .2 - .14)
+        * unit(near * 2.2);
 
     Plate raft = plateAt(p + rough * .06, 30.);
     float depth = unit(-shore / width), flow = sin(course * 60. + rough.x * 22.) * .5 + .5;

@@ -14,7 +14,8 @@ vec3 floes(vec3 under, vec2 p, float cells, float packing, float snow, float bri
     under = mix(under, mix(_Deep, _Mid * vec3(.4, 1., 1.15), sunken * .8) * brightness, unit(sunken * 2.));
     float lit = .72 + floe.own.y * .12 + snow + dot(floe.fromMiddle, SUN) * .14 + bell(rim - wall, .02) * (.13 + facing * .09);
     float pond = smoothstep(.1, .2, rim) * smoothstep(-.035, -.045, snow) * step(.5, floe.own.x);
-    vec3 side = tone(.66 + facing * .12) * vec3(.5, .95, 1.1), top = mix(tone(lit) * vec3(.86, .98, 1.05), _Mid * vec3(.6, 1.2, 1.3), pond * .45);
+    vec3 side = tone(.66 + facing * .12) * vec3(.5, .95, 1.1),
+        top = mix(tone(lit) * vec3(.86, .98, 1.05), _Mid * vec3(.6, 1.2, 1.3), pond * .45);
     vec3 ice = mix(side, top, smoothstep(wall - .006, wall + .006, rim)) * brightness;
     return mix(under, ice, smoothstep(0., .004 + cells * .001, rim) * present);
 }

@@ -10,7 +10,8 @@ vec3 smoke(vec2 p, vec2 rough)
     vec3 color = tone(.22 + haze * .3) + molten(.5) * (exp(-max(p.y, 0.) * 6.) * (.3 + haze * .7) + blaze * .7);
 
     vec3 heap = billows(p + rough * .014, 9.);
-    float plume = .03 + up.y * .62 + max(up.y - .12, 0.) * .8 - abs(up.x + up.y * abs(up.y) * 1.3) + heap.z * .13 * unit(up.y * 9.);
+    float plume = .03 + up.y * .62 + max(up.y - .12, 0.) * .8 - abs(up.x + up.y * abs(up.y) * 1.3)
+        + heap.z * .13 * unit(up.y * 9.);
     float lit = smoothstep(-.3, .8, dot(heap.xy, -up / max(length(up), .001)) + heap.z * .4);
     vec3 ash = tone(.33 + heap.z * .25 + lit * .16) + molten(.3 + blaze * .75) * (lit * .9 + .14) * unit(blaze * 2.4 + .12);
     color = mix(color, ash, smoothstep(-.008, .012, plume) * step(-.02, up.y));

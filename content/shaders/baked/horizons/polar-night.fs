@@ -7,7 +7,8 @@ vec3 curtain(vec2 p, float own, float height, float slant)
     float above = p.y - height - p.x * slant - sin(along * 9. + own * 20.) * .035 - (wave(along + own, 4., 2) - .5) * .12;
     float rays = wave(along + own, 34., 3), strength = smoothstep(.25, .7, wave(along + own * 2., 3., 1));
     float veil = smoothstep(-.014, .008, above) * exp(-max(above, 0.) / (.025 + rays * rays * .36)) * (.45 + rays);
-    return (mix(_Glow, vec3(.62, .25, .95), smoothstep(.02, .2, above)) * veil * .8 + _Glow * bell(above, .1) * .1) * (.3 + strength * .7);
+    return (mix(_Glow, vec3(.62, .25, .95), smoothstep(.02, .2, above)) * veil * .8 + _Glow * bell(above, .1) * .1)
+        * (.3 + strength * .7);
 }
 
 vec3 above(vec2 p)

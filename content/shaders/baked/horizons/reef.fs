@@ -21,7 +21,8 @@ void main()
 
         float stalk = (p.x + sin(p.y * 17. + own * 9. + p.x * 14.) * .009) * (46. - near * 22.);
         vec2 chance = hash(vec2(floor(stalk), wall));
-        float tall = chance.x * chance.x * (.16 + near * .14) * smoothstep(.1, .3, abs(p.x)), left = unit(1. + body / (tall + .001));
+        float tall = chance.x * chance.x * (.16 + near * .14) * smoothstep(.1, .3, abs(p.x)),
+            left = unit(1. + body / (tall + .001));
         float kelp = smoothstep(0., .1, sqrt(left) * (.3 + .09 * sin(p.y * 130. + chance.y * 9.)) - abs(fract(stalk) - .5) - .04);
 
         float lit = unit(dot(heap.xy, vec2(.45, .9)) + .2) * exp(-max(body, 0.) * 4.);

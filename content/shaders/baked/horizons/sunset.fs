@@ -7,11 +7,13 @@ void main()
     float away = length(fromSun), shine = exp(-length(fromSun * vec2(.7, 1.3)) * 4.2);
     vec3 air = tone(.36 + .56 * exp(-max(p.y, 0.) * 4.2)) + _Glow * shine * .55;
     vec3 color = air + starfield(p + .5) * smoothstep(.25, .6, p.y) * .7;
-    color = mix(color, mix(_Glow, vec3(1., .97, .8), .6 + fromSun.y * 4.), fall(.068, .072, away)) + _Glow * bell(away, .11) * .16;
+    color = mix(color, mix(_Glow, vec3(1., .97, .8), .6 + fromSun.y * 4.), fall(.068, .072, away))
+        + _Glow * bell(away, .11) * .16;
 
     vec2 high = vec2(p.x, .4) * .2 / (max(p.y, 0.) + .12);
     float cirrus = clouds(high + wobble(high, 5., 2) * .06, vec2(3., 16.), 5);
-    color = mix(color, tone(.62 + shine * .5 + (.62 - cirrus) * 1.3), smoothstep(.52, .7, cirrus) * smoothstep(.03, .14, p.y) * .7);
+    color = mix(color, tone(.62 + shine * .5 + (.62 - cirrus) * 1.3),
+        smoothstep(.52, .7, cirrus) * smoothstep(.03, .14, p.y) * .7);
 
     vec2 fluff = wobble(p, 26., 3);
     for (int row = 0; row < 6; row++)

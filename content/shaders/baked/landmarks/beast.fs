@@ -64,7 +64,7 @@ void main()
     }
 
     // Hazy, so that nobody takes it for part of the fight.
-    color = mix(color, _Deep, .24);
+    color = mix(color, _Deep, .1);
     float shadow = smoothstep(-.05, .03, thickness(p + sunward() * .08)) * .5;
-    result = finishMark(color, smoothstep(0., .008, body) * .82, shadow, _Glow * .07 * bell(length(p), .6));
+    result = finishMark(color, smoothstep(0., .008, body) * .88, shadow, _Glow * .07 * bell(length(p), .6));
 }

@@ -12,12 +12,14 @@ vec4 flower(vec2 p, float radius, float angle, float veins, float lit)
         float rim = mix(1. - pow(along, 5.), sqrt(max(1. - pow(along, 6.), 0.)) * .62 - .01, _Form) - abs(aside);
         float petal = smoothstep(0., .09, rim);
         vec3 skin = tone(.4 + along * along * .3 + lit * .07 + aside * .07 + veins * .14);
-        skin += _Glow * (pow(unit(along), 5.) * .36 + bell(rim, .13) * .2 * unit(along) + bell(aside, .06) * .07) * (.7 + ring * .1);
+        skin += _Glow * (pow(unit(along), 5.) * .36 + bell(rim, .13) * .2 * unit(along) + bell(aside, .06) * .07)
+            * (.7 + ring * .1);
         color = mix(color * (1. - .5 * smoothstep(-.9, 0., rim) * fall(1., 1.25, along)), skin, petal);
         cover = max(cover, petal);
     }
 
-    return finishMark(color, cover, fall(.55, 1., radius) * .6, mix(_Glow, _Light, .4) * (bell(radius, .1) * .4 + bell(radius, .35) * .12));
+    return finishMark(color, cover, fall(.55, 1., radius) * .6,
+        mix(_Glow, _Light, .4) * (bell(radius, .1) * .4 + bell(radius, .35) * .12));
 }
 
 vec4 maw(vec2 p, float radius, float angle, float veins, float lit)
@@ -26,7 +28,8 @@ vec4 maw(vec2 p, float radius, float angle, float veins, float lit)
     for (float ring = 0.; ring < 4.; ring++)
     {
         float reach = .22 * pow(1.42, ring), count = 9. + ring * 3., tooth = angle * count + ring * .37 + radius * .9;
-        float along = (1. - radius / reach) * (2.3 + hash(vec2(floor(mod(tooth, count)), ring)).x * 1.3), aside = (fract(tooth) - .5) * 2.;
+        float along = (1. - radius / reach) * (2.3 + hash(vec2(floor(mod(tooth, count)), ring)).x * 1.3),
+            aside = (fract(tooth) - .5) * 2.;
         float rim = (1. - along) * .62 - abs(aside), gum = along - .16 * cos(aside * TAU * .5) - .06, depth = .5 + ring * .16;
         vec3 ivory = mix(_Light, vec3(.72, .66, .62), .7) * (.5 + along * .3 + aside * .45 - lit * .08);
         color *= 1. - .6 * fall(0., .7, gum);

@@ -35,7 +35,8 @@ void main()
     float slant = sin(_Seed * 2.1) > 0. ? .55 : -.55;
     vec3 light;
     if (_Form == 0.) light = shafts(p);
-    else if (_Form == 1.) light = curtain(p, .2, .02, slant, _Glow) + curtain(p, .63, -.58, slant * .6, mix(_Glow, COMMON_GREEN, .6)) * .7;
+    else if (_Form == 1.) light = curtain(p, .2, .02, slant, _Glow)
+        + curtain(p, .63, -.58, slant * .6, mix(_Glow, COMMON_GREEN, .6)) * .7;
     else light = comet(p) * fall(.7, .98, length(p));
     result = vec4(light * toEdge.x * toEdge.y * (1. + (hash(gl_FragCoord.xy).x - .5) * .04), 0.);
 }

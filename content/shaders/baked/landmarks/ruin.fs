@@ -33,7 +33,8 @@ void main()
 
     float rays = clouds(p / max(radius, .001) * .2 + .5, 14., 3), cover = smoothstep(0., .15, stone.x);
     float pupil = _Form == 1. ? inside(.19 - radius) : 0.;
-    float light = _Form == 1. ? exp(-max(radius - .19, 0.) * mix(34., 6., rays)) : bell(radius, .22) * (.3 + wear * .5 + .08 * sin(radius * 90.));
+    float light = _Form == 1.
+        ? exp(-max(radius - .19, 0.) * mix(34., 6., rays)) : bell(radius, .22) * (.3 + wear * .5 + .08 * sin(radius * 90.));
     vec3 glow = (_Glow * light * .85 + pow(light, 6.) * .3) * (1. - pupil) * (1. - cover * .7);
     result = finishMark(color * (1. - pupil * .93), max(cover, pupil), max(shade * .6, fall(.7, .92, radius) * .7), glow);
 }

@@ -14,5 +14,6 @@ void main()
     float shape = mix(fish, max(wings, oval(q, vec2(0.), vec2(.32, .09), 0.)), _Form);
     float crowd = bell(radius - .52 - sin(angle + _Seed) * .08, .25), flash = pow(.5 + .5 * sin(angle * 2. + radius * 5.), 3.);
     float cover = smoothstep(0., .4, shape) * step(own.y + .12, crowd * (1.2 - _Form * .4)) * (.4 + .5 * own.x);
-    result = finishMark(mix(tone(.8 + q.y * .2), _Glow, flash * .7), cover, crowd * .3 * (1. - _Form), _Glow * crowd * .07 * (1. - _Form));
+    result = finishMark(mix(tone(.8 + q.y * .2), _Glow, flash * .7), cover, crowd * .3 * (1. - _Form),
+        _Glow * crowd * .07 * (1. - _Form));
 }

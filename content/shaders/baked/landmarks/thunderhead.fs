@@ -22,6 +22,7 @@ void main()
 
     float bolt = abs(clouds(p / (radius + .3) * .2 + fluff * .05 + .5, 6., 3) - .5), band = (radius - .76) / .075;
     if (_Form == 1.) glow = ((_Glow + .3) * bell(bolt, .004) * .55 + _Glow * bell(bolt, .03) * .16) * fall(.2, .62, radius);
-    if (_Form == 2.) glow = (vec3(bell(band - .5, .6), bell(band, .6) * .8, bell(band + .5, .6)) + bell(band + .6, 1.5) * .35) * .2;
+    if (_Form == 2.) glow = (vec3(bell(band - .5, .6), bell(band, .6) * .8, bell(band + .5, .6)) + bell(band + .6, 1.5) * .35)
+        * .2;
     result = finishMark(color, cover, shadow, glow);
 }

@@ -7,7 +7,7 @@ using Zyrona.Game.Progress.Warp;
 
 namespace Zyrona.Content.UI.Screens.SectorMap;
 
-/// <summary>Has a sector's sky baked once its card has stayed in view for a moment, since the player may well warp there.</summary>
+/// <summary>Has a sector's sky baked once its card has stayed in view for a moment, as the player may warp there.</summary>
 internal sealed class WarpTargetBaker : Component
 {
     private const float PatienceSeconds = 0.25f;
@@ -25,7 +25,11 @@ internal sealed class WarpTargetBaker : Component
         float before = secondsInView;
         float height = Canvases.ScreenRect(SceneObject.Rect).Center.Y / View.Height;
         secondsInView = height is > 0.1f and < 0.85f ? before + Time.RealDelta : 0;
-        if (before >= PatienceSeconds || secondsInView < PatienceSeconds || sector > warpSectors.Reference.GetReachedSector()) return;
+        if (before >= PatienceSeconds || secondsInView < PatienceSeconds || sector > warpSectors.Reference.GetReachedSector())
+        {
+            return;
+        }
+
         Galaxies.Of(themes.Reference.GameTheme)[sector].Sky.PrepareFirst();
     }
 }
