@@ -25,7 +25,7 @@ internal static class VolcanoSkies
             Skeleton.In(Bone).Turned(16).At(0.18f, 0.48f, 1.1f), Ammonite.At(0.92f, 1.4f, 0.55f)),
         Fire.Sector(5, new(0x080E2C, 0x20285C, 0x5870B8, 0x58A8FF), new(Grain: 4, Ornament: 1, Veins: 1),
             Volcano.At(0.08f, 0.45f, 1.1f).At(0.97f, 1.4f, 0.8f)),
-        Fire.Sector(6, new(0x14121E, 0x40384C, 0xA89070, 0xFFC850), new(Veins: 1),
+        Fire.Sector(6, new(0x14121E, 0x40384C, 0xA89070, 0xD8AC60), new(Veins: 1),
             Cog.In(Brass).At(0.94f, 0.45f, 1).At(0.04f, 1.4f, 0.7f)),
         Fire.Sector(7, new(0x100E28, 0x302C58, 0x8878B8, 0xD868E0), new(Grain: 5, Ornament: 0.4f, Veins: 0.8f),
             Crystals.In(new(0x100E28, 0x4030A0, 0xA890E8, 0x58A8E8)).At(0.1f, 0.42f, 1).At(0.95f, 0.15f, 0.45f)
