@@ -22,7 +22,7 @@ internal sealed class EnemyShots : ShotList
 {
     private const int SectorCount = 11;
 
-    private static readonly PlayerShipType[] ShipOfEachTheme =
+    internal static readonly PlayerShipType[] ShipOfEachTheme =
         [PlayerShipType.Zyrona, PlayerShipType.Chompo, PlayerShipType.Frostel, PlayerShipType.Aerobo, PlayerShipType.Rollumba];
 
     public void EntryWave()

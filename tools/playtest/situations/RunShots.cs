@@ -1,3 +1,4 @@
+using Zyrona.Game.Data;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Flow.Sectors;
 using Zyrona.Game.UI.Hud;
@@ -17,6 +18,23 @@ internal sealed class RunShots : ShotList
         {
             game.Run(0.55f);
             Snap(game, moment);
+        }
+    }
+
+    /// <summary>The first half minute in each theme.</summary>
+    public void Opening()
+    {
+        foreach (PlayerShipType ship in EnemyShots.ShipOfEachTheme)
+        {
+            using var game = TestGame.InMenu();
+            EmptyField.Select(ship);
+            game.StartRun().Service<GameplayController>().Player.PlayerShips[0].Health.ToggleImmortality(true);
+            var pilot = new Pilot(game, Skill.Dodging);
+            for (int moment = 1; moment <= 8; moment++)
+            {
+                pilot.Fly(3.3f);
+                Snap(game, $"{ship}-{moment}".ToLowerInvariant());
+            }
         }
     }
 
