@@ -12,8 +12,8 @@ out vec4 mapping; // the model's x and z, and where it reflects
 
 vec3 rankColor(float rank)
 {
-    vec3 color = mix(vec3(1., .74, .16), vec3(1., .26, .10), clamp(rank - 1., 0., 1.));
-    color = mix(color, vec3(.9, .94, 1.), clamp(rank - 2., 0., 1.));
+    vec3 color = mix(vec3(.82, .84, .95), vec3(1., .74, .16), clamp(rank - 1., 0., 1.));
+    color = mix(color, vec3(1., .22, .14), clamp(rank - 2., 0., 1.));
     return mix(color, vec3(.3, .42, 1.), clamp((rank - 3.) / 2., 0., 1.));
 }
 
@@ -22,12 +22,14 @@ void main()
     vec3 world, toEye, facing;
     place(world, toEye, facing);
 
-    // An enemy that can take more hits wears coloured armour with glowing seams.
-    float armoured = clamp(flashAndRank.a, 0., 1.);
+    // An enemy that can take more hits wears armour with glowing seams: silver, gold, red, then blue. It covers only the dull
+    // facets, so that the vivid ones still tell the enemy's type.
+    float vividness = max(paint.r, max(paint.g, paint.b)) - min(paint.r, min(paint.g, paint.b));
+    float armoured = clamp(flashAndRank.a, 0., 1.) * (1. - max(smoothstep(.3, .42, vividness), paint.a));
     vec3 armour = rankColor(flashAndRank.a);
     vec3 painted = paint.rgb * tint.rgb;
     vec3 base = painted * painted;
-    base = mix(base, armour * armour * (.12 + dot(base, vec3(.5))), armoured * .55);
+    base = mix(base, armour * armour * (.26 + dot(base, vec3(.7))), armoured * .75);
 
     // The lower the camera, the higher the lamp: decks stay lit when they are seen from the side.
     vec3 key = normalize(vec3(-.46 + UP.y * .14, .38 + UP.y * .3, .8));
@@ -47,7 +49,7 @@ void main()
     vec3 emitted = painted * (1.05 + .5 * (1. - grazing));
     vec3 face = mix(min(sqrt(lit), 1.), emitted, paint.a);
     vec3 line = mix(min(sqrt(lit * _SeamGain + _Seam * (.25 + diffuse)), 1.), emitted, paint.a);
-    line = mix(line, armour * 1.25, armoured);
+    line = mix(line, armour * 1.15, armoured);
 
     float fog = clamp((dot(world - EYE, FORWARD) - FOG_START) * FOG_RATE, 0., 1.);
     vec3 flash = flashAndRank.rgb * (.7 + .3 * diffuse);

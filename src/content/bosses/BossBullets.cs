@@ -6,6 +6,7 @@ using Zyrona.Engine.Graphics;
 using Zyrona.Game.Core.Objects;
 using Zyrona.Game.Core.Pooling;
 using Zyrona.Game.Gameplay.Presentation.Effects;
+using Zyrona.Game.Gameplay.Presentation.Sound;
 using Zyrona.Game.Gameplay.Weapons.Bullets;
 using Zyrona.Game.Gameplay.Weapons.Damage;
 
@@ -25,7 +26,7 @@ internal static class BossBullets
     public static SceneObject Missile => Templates.Shared(() => Exploding(
         "BossMissile",
         new EnemyHomingBullet { speed = 44, turnSpeed = 0.022f, explosionRadius = MissileRadius },
-        BossModels.Missile));
+        BossModels.Missile).With(new OnSpawnAudio { audioGroup = new(Sounds.Boss.MissileShots.AsEffects(0.6f)) }));
 
     public static SceneObject Sawblade => Templates.Shared(() => Solid(
         "BossSawblade",

@@ -1,5 +1,7 @@
 using Zyrona.Content.Effects;
+using Zyrona.Content.Gameplay.Enemies;
 using Zyrona.Content.Models;
+using Zyrona.Content.Models.Bosses;
 using Zyrona.Content.Models.Modelling;
 using Zyrona.Content.Sound;
 using Zyrona.Engine.Audio;
@@ -12,6 +14,7 @@ using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Gameplay.Flow.View;
 using Zyrona.Game.Gameplay.Presentation.Effects;
 using Zyrona.Game.Gameplay.Presentation.Sound;
+using Zyrona.Game.Gameplay.Ships.Bosses;
 
 namespace Zyrona.Content.Bosses;
 
@@ -20,31 +23,16 @@ internal static class BossEffects
 {
     private static readonly Color Flame = Color.Hex(0xFF4410);
 
-    private static SceneObject SmallBlast => Templates.Shared(() =>
-        Sounding(Bursts.Explosion(13, Palette.Magenta), Sounds.Boss.PartExplosions, 0.45f));
-
-    private static SceneObject LargeBlast => Templates.Shared(() =>
-        Sounding(Bursts.Explosion(24, Palette.Amber), Sounds.Boss.PartExplosions));
-
-    private static SceneObject LastBlast => Templates.Shared(() => Sounding(
-        Bursts.Explosion(44, Palette.Magenta).Holding(Bursts.Effect(
-            "Shockwaves",
-            Bursts.Flash(Color.White, 330, 0.5f) with { Shape = EffectShape.Glow },
-            Bursts.Ring(Palette.Magenta, 330) with { Life = 1.1f },
-            Bursts.Ring(Palette.Amber, 230) with { Life = 1, Delay = 0.15f },
-            Bursts.Fire(Flame, 36) with { Delay = 0.2f, Life = (0.7f, 1.1f) },
-            Bursts.Sparks(Palette.PaleGold, 30, count: 80) with { Life = (0.8f, 1.5f), Drag = 2.2f, Duration = 1.6f })),
-        [Sounds.Boss.Explosion]));
-
     public static SceneObject HitSparks => Templates.Shared(() => Bursts.Impact(Palette.Amber, 7)
         .With(new OnSpawnAudio { audioGroup = new(Sounds.Boss.Hits.AsEffects()) }));
 
-    public static void Blast(Vector3 position, bool large) =>
-        SimplePool.Spawn(large ? LargeBlast : SmallBlast, position, Quaternion.Identity);
+    /// <param name="source">The boss, or a part of it.</param>
+    public static void Blast(Transform source, Vector3 position, bool large) =>
+        SimplePool.Spawn(PartBlast(LiveryOf(source), large), position, Quaternion.Identity);
 
     public static void Finale(Transform hull)
     {
-        SimplePool.Spawn(LastBlast, hull.Position, Quaternion.Identity);
+        SimplePool.Spawn(LastBlast(LiveryOf(hull)), hull.Position, Quaternion.Identity);
         ServiceLocator.Get<CameraController>().Effects.Shake(0.9f, new Vector3(6), 20, 40, false);
     }
 
@@ -73,6 +61,27 @@ internal static class BossEffects
             Color = Palette.Violet,
             ColorOverLife = new((0, Color.Clear), (0.5f, Color.White.WithAlpha(0.35f)), (1, Color.White.WithAlpha(0.8f))),
         }).At(0, -6, -150);
+
+    private static BossLivery LiveryOf(Transform source) =>
+        source.SceneObject.FindInParents<Boss>()!.SceneObject.FindInChildren<BossCostume>(includeInactive: true)!.Livery;
+
+    private static SceneObject PartBlast(BossLivery livery, bool large) => Templates.Shared(
+        () => Sounding(
+            EnemyEffects.Blast(livery.Theme, large ? 24 : 13, livery.Light), Sounds.Boss.PartExplosions, large ? 1 : 0.35f),
+        (livery, large));
+
+    /// <summary>Silent, for its sound has been building since the boss began to die.</summary>
+    private static SceneObject LastBlast(BossLivery livery) => Templates.Shared(
+        () => Sounding(
+            EnemyEffects.Blast(livery.Theme, 44, livery.Light).Holding(Bursts.Effect(
+                "Shockwaves",
+                Bursts.Flash(Color.White, 330, 0.5f) with { Shape = EffectShape.Glow },
+                Bursts.Ring(livery.Light, 330) with { Life = 1.1f },
+                Bursts.Ring(livery.Guns, 230) with { Life = 1, Delay = 0.15f },
+                Bursts.Fire(EnemyEffects.FireOf(livery.Theme), 36) with { Delay = 0.2f, Life = (0.7f, 1.1f) },
+                Bursts.Sparks(Palette.PaleGold, 30, count: 80) with { Life = (0.8f, 1.5f), Drag = 2.2f, Duration = 1.6f })),
+            clips: []),
+        livery);
 
     private static ParticleStyle Streaming(ParticleStyle burst, float perSecond) =>
         burst with { Burst = 0, Rate = perSecond, Loops = true, InWorldSpace = true, Drift = new(0, 8, 22) };

@@ -1,6 +1,8 @@
 using Zyrona.Content.Gameplay.Weapons;
 using Zyrona.Content.Models;
+using Zyrona.Content.Models.Bosses;
 using Zyrona.Content.Sound;
+using Zyrona.Content.Sound.Effects;
 using Zyrona.Engine.Animation;
 using Zyrona.Engine.Tweening;
 using Zyrona.Game.Core.Registry;
@@ -22,7 +24,7 @@ internal static class BossMoves
     public const string Reset = "Reset";
     public const string Pulling = "TractorBeam";
 
-    private const float FinalBlastAt = 1.9f;
+    private const float FinalBlastAt = (float)BossSounds.ExplosionClimax;
 
     public static readonly Vector3 Offstage = new(0, 0, 190);
 
@@ -42,6 +44,7 @@ internal static class BossMoves
         .Position("", (0, Sinking), (FinalBlastAt, new(0, -20, 55)))
         .Roll("", (0, 0), (0.6f, 12), (1.2f, -16), (FinalBlastAt, 28))
         .Active(Body, (0, true), (FinalBlastAt + 0.08f, false))
+        .Event<Transform>(0.01f, "", _ => Sounds.Boss.Explosion.AsEffect().Play())
         .Event<Transform>(FinalBlastAt, "", BossEffects.Finale)
         .Lasting(2.5f);
 
@@ -51,7 +54,7 @@ internal static class BossMoves
 
     public static string Destroyed(BossPart part) => $"{part.Name}Destroyed";
 
-    public static Animator BuildAnimator() => new([Flight(), Straining(), .. BossModels.HitParts.Select(Breaking)]);
+    public static Animator BuildAnimator() => new([Flight(), Straining(), .. BossModels.HitParts().Select(Breaking)]);
 
     private static StateGraph Flight() => new StateGraph(Away, Lurking, Dodging, Crippled, Dying)
         .OnTrigger(Introduction, to: Lurking.Name, fade: 5)
@@ -72,11 +75,11 @@ internal static class BossMoves
     {
         Clip whole = new($"{part.Name}Whole");
         Clip breaking = new Clip($"{part.Name}Breaking")
-            .Event<Transform>(0.01f, $"{Body}/{part.Name}", place => BossEffects.Blast(place.Position, large: true))
+            .Event<Transform>(0.01f, $"{Body}/{part.Name}", place => BossEffects.Blast(place, place.Position, large: true))
             .Event<Transform>(
-                0.2f, $"{Body}/{part.Name}", place => BossEffects.Blast(place.Position + Vector3.Back * 6, large: false))
+                0.2f, $"{Body}/{part.Name}", place => BossEffects.Blast(place, place.Position + Vector3.Back * 6, large: false))
             .Lasting(0.5f);
-        if (part == BossModels.HitParts[0]) breaking = breaking.Event<Transform>(0.3f, $"{Body}/{part.Name}", DropExtraShot);
+        if (part == BossModels.HitParts()[0]) breaking = breaking.Event<Transform>(0.3f, $"{Body}/{part.Name}", DropExtraShot);
 
         return new StateGraph(whole, breaking)
             .OnFlag(Destroyed(part), true, to: breaking.Name, from: whole.Name, fade: 0)
@@ -103,7 +106,7 @@ internal static class BossMoves
         for (int i = 1; i * every < until; i++)
         {
             Vector3 spot = new(MathF.Sin(i * 2.4f) * 34, 4, MathF.Cos(i * 1.7f) * 13);
-            clip = clip.Event<Transform>(i * every, "", hull => BossEffects.Blast(hull.PointToWorld(spot), large: false));
+            clip = clip.Event<Transform>(i * every, "", hull => BossEffects.Blast(hull, hull.PointToWorld(spot), large: false));
         }
 
         return clip;

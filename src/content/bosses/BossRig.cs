@@ -1,6 +1,7 @@
 using Zyrona.Content.Configuration;
 using Zyrona.Content.Effects;
 using Zyrona.Content.Models;
+using Zyrona.Content.Models.Bosses;
 using Zyrona.Content.Sound;
 using Zyrona.Engine.Animation;
 using Zyrona.Engine.Graphics;
@@ -31,12 +32,10 @@ internal static class BossRig
 
     public static BossPlayController Build()
     {
-        SceneObject[] parts = [.. BossModels.HitParts.Select(HitPart)];
+        SceneObject[] parts = [.. BossModels.HitParts().Select(HitPart)];
+        var costume = new BossCostume { parts = [.. parts.Select(part => part.Get<BossHitPartMeshSwap>())] };
         SceneObject ship = new SceneObject("Boss").At(BossMoves.Offstage).Holding(
-            new SceneObject(BossMoves.Body).Turned(yaw: 180)
-                .Holding(BossModels.Hull.ToObject(), Glows.Engines(BossModels.Hull, length: 8))
-                .Holding(Glows.Halo(Palette.Magenta, 150, 0.14f))
-                .Holding(parts),
+            new SceneObject(BossMoves.Body).Turned(yaw: 180).Holding(new SceneObject("Costume").With(costume)).Holding(parts),
             // Behind the fronts of the parts, or it would shield them from beams.
             Harmful("Hull", new BoxTrigger { Size = new(74, 10, 24), Center = new(0, 0, 8) }),
             Gun("Cannon_Core", 0, -20),
@@ -153,10 +152,7 @@ internal static class BossRig
 
     private static SceneObject FlyBy()
     {
-        SceneObject shadow = new SceneObject("Shadow")
-            .Holding(BossModels.Hull.ToStillObject(), Glows.Engines(BossModels.Hull, length: 14))
-            .Holding(BossModels.HitParts.Select(part => part.Intact.ToStillObject().At(part.Position)))
-            .With(new ClipPlayer(BossMoves.FlyBy), out var animation);
+        SceneObject shadow = new SceneObject("Shadow").Inactive().With(new BossShadow()).With(new ClipPlayer(BossMoves.FlyBy), out var animation);
 
         return new SceneObject("BossFlyby").Holding(shadow)
             .With(new BossFlyby { bossAnimation = animation, bossAudio = Sounds.Boss.FlyBy.AsEffect() });

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using Zyrona.Content.Models.Bosses;
 using Zyrona.Content.Models.Modelling;
 using static Zyrona.Content.Models.Enemies.Accents;
 using static Zyrona.Content.Models.Palette;
@@ -5,30 +7,15 @@ using static Zyrona.Content.Models.Palette;
 namespace Zyrona.Content.Models;
 
 /// <summary>
-/// The flagship of the machines, 80 wide. Like every model it faces +z, so it is turned about to face the player.
+/// The boss in each of its liveries, 80 wide. Like every model it faces +z, so it is turned about to face the player.
 /// </summary>
 public static class BossModels
 {
-    // The drawings are in tenths of a game unit.
-    private const float Tenth = .1f;
+    internal const float DrawingUnit = .1f;
 
-    private static readonly Paint Armour = 0x3B3060;
-    private static readonly Paint Trim = 0x6A3CC8;
     private static readonly Paint Char = 0x221C2C;
-
-    /// <summary>Everything that cannot be destroyed. Its cores are the two laser eyes and the tractor emitter.</summary>
-    public static Model Hull { get; } =
-        new("BossHull", null, Surface.Machine, Magenta, kit => DrawHull(kit.Scaled(Tenth)), Detail.Showpiece);
-
-    /// <summary>Side by side, so that each can be reached from below. Left and right are the boss's own.</summary>
-    public static IReadOnlyList<BossPart> HitParts { get; } =
-    [
-        HitPart("Reactor", new(0, 0, 2), 9, Magenta, DrawReactor),
-        HitPart("LeftBattery", new(-17.5f, 0, 5), 7, Ember, DrawBattery),
-        HitPart("RightBattery", new(17.5f, 0, 5), 7, Ember, DrawBattery),
-        HitPart("LeftClaw", new(-32, 0, 4), 7.5f, Acid, DrawClaw),
-        HitPart("RightClaw", new(32, 0, 4), 7.5f, Acid, DrawClaw),
-    ];
+    private static readonly ConcurrentDictionary<BossLivery, Model> Hulls = [];
+    private static readonly ConcurrentDictionary<BossLivery, BossPart[]> Parts = [];
 
     public static Vector3 LeftEye => new(-5, 0, 14);
 
@@ -61,68 +48,36 @@ public static class BossModels
 
     private enum Wear { Intact, Damaged, Wrecked }
 
-    private static BossPart HitPart(string name, Vector3 position, float radius, Paint glow, Action<Kit, Paint, Wear> draw)
+    /// <summary>Everything that cannot be destroyed.</summary>
+    public static Model Hull(BossLivery livery) => Hulls.GetOrAdd(livery, _ => new(
+        $"{livery.Theme}Boss{livery.Rank + 1}", null, livery.Surface, livery.Light,
+        kit => BossHulls.Draw(kit.Scaled(DrawingUnit), livery), Detail.Showpiece));
+
+    /// <summary>
+    /// Side by side, so that each can be reached from below. Left and right are the boss's own. Their names, places and sizes
+    /// are the same in every livery.
+    /// </summary>
+    public static IReadOnlyList<BossPart> HitParts(BossLivery livery = default) => Parts.GetOrAdd(livery, _ =>
+    [
+        HitPart("Reactor", new(0, 0, 2), 9, livery, livery.Light, DrawReactor),
+        HitPart("LeftBattery", new(-17.5f, 0, 5), 7, livery, Ember, DrawBattery),
+        HitPart("RightBattery", new(17.5f, 0, 5), 7, livery, Ember, DrawBattery),
+        HitPart("LeftClaw", new(-32, 0, 4), 7.5f, livery, livery.Guns, DrawClaw),
+        HitPart("RightClaw", new(32, 0, 4), 7.5f, livery, livery.Guns, DrawClaw),
+    ]);
+
+    private static BossPart HitPart(
+        string name, Vector3 position, float radius, BossLivery livery, Paint glow, Action<Kit, BossLivery, Paint, Wear> draw)
     {
         return new BossPart(name, position, radius, Look(Wear.Intact), Look(Wear.Damaged), Look(Wear.Wrecked));
 
         // The drawings are of the right side.
         Model Look(Wear wear) => new(
             $"Boss{name}{wear}", null, Surface.Machine, glow,
-            kit => draw(kit.Scaled(Scalar.Sign(position.X) * Tenth, Tenth, Tenth), glow, wear));
+            kit => draw(kit.Scaled(Scalar.Sign(position.X), 1, 1).Scaled(DrawingUnit), livery, glow, wear));
     }
 
-    private static void DrawHull(Kit kit)
-    {
-        kit.Shield(Obsidian, Slate, -10, 44, .78f, (60, 120), (118, 40), (112, -70), (64, -170), (0, -200));
-        kit.At(0, 32, -88).Row(3, 0, -5, -42, .82f).Turned(pitch: 10)
-            .Shield(Armour, Trim, 0, 24, .62f, (58, 30), (76, 0), (0, -48))
-            .Shield(Magenta.Lit, Ink, 24, 5, .7f, (0, 14), (13, 0), (0, -22));
-        kit.Blade(Slate, Obsidian, .9f, (0, -180, 24), (0, -226, 14), (0, -280, 0));
-        DrawHead(kit);
-
-        Kit side = kit.Mirrored();
-        DrawWing(side);
-        Kit engine = side.At(92, 4, -120);
-        engine.Tube(8, (40, 16), (20, 32, Slate), (-30, 32, Obsidian)).At(0, 0, -24).Thruster(30, Magenta, Armour, 8);
-    }
-
-    private static void DrawHead(Kit kit)
-    {
-        kit.Shield(Armour, Slate, 0, 42, .6f, (24, 196), (78, 150), (88, 96));
-        kit.Shield(Gold, DeepGold, 40, 16, .3f, (0, 184), (14, 132), (0, 100));
-        Kit side = kit.Mirrored();
-        side.At(LeftEye.X / -Tenth, 36, LeftEye.Z / Tenth, roll: -14).Core(0, 6, 0, 16)
-            .Plate(Ink, Ink, 0, 5, .9f, (-34, 30), (16, 16), (34, -26), (-20, -8))
-            .Plate(EnemyFire.Blazing, EnemyFire.Lit, 5, 6, .45f, (-26, 22), (12, 11), (25, -17), (-15, -4));
-        Kit jaw = side.At(66, 0, 140).Moving("Mandible", Motion.Wag(7, .7f));
-        jaw.Blade(Slate, Trim, .8f, (0, -10, 20), (20, 44, 21), (6, 96, 13));
-        jaw.Blade(Gold, DeepGold, .8f, (6, 96, 13), (-30, 140, 0));
-        jaw.At(4, 0, 50, yaw: -70).Row(2, 26, 0, 12, .8f).Crystal(Bone, Slate, 34, 7);
-        kit.At(0, 0, TractorEmitter.Z / Tenth).Core(0, 0, 0, 20).Tube(
-            8, (-36, 18), (-14, 22, Obsidian), (-8, 26, Violet.Lit), (6, 32, Slate), (0, 22, Violet.Lit),
-            (22, 0, Violet.Blazing));
-    }
-
-    private static void DrawWing(Kit kit)
-    {
-        kit.Plate(Obsidian, Slate, -14, 26, .84f, (92, 50), (236, 56), (344, 20), (330, -50), (220, -92), (96, -96));
-        kit.Plate(Armour, Trim, 10, 16, .76f, (112, -20), (226, -14), (300, -34), (214, -80), (112, -76));
-        kit.At(142, 26, -47).Row(5, 25, 0, 0, .92f).Turned(yaw: -18).Tile(Magenta.Lit, Ink, 13, 38, 3);
-        kit.At(0, 13, 0).Blade(Violet.Lit, Violet.Lit, .6f, (100, 2, 4), (200, 6, 5), (262, 14, 4), (310, 4, 0));
-        Kit quills = kit.At(0, -14, -60).Moving("Quills", Motion.Nod(7, .5f));
-        for (int i = 0; i < 4; i++)
-        {
-            float length = 124 + i * 16;
-            Kit quill = quills.At(150 + i * 48, -i, i * i * 4.5f - 10, yaw: 174 - i * 6);
-            quill.Blade(Slate, Armour, .5f, (0, -10, 22), (0, length * .5f, 27), (6, length, 0));
-            quill.At(0, 9, 0).Blade(
-                Magenta.Lit, Magenta.Shaded(.3f).Lit, .9f, (0, length * .3f, 0), (0, length * .52f, 8), (4, length * .82f, 0));
-        }
-
-        kit.WingTip(366, -16, -190);
-    }
-
-    private static void DrawReactor(Kit kit, Paint glow, Wear wear)
+    private static void DrawReactor(Kit kit, BossLivery livery, Paint glow, Wear wear)
     {
         Kit deck = kit.At(0, 30, 0);
         if (wear == Wear.Wrecked)
@@ -131,14 +86,14 @@ public static class BossModels
             return;
         }
 
-        Plating(deck, wear).Dome(8, (0, 84), (20, 72, Slate), (22, 58, Obsidian));
-        deck.At(0, 14, 0).Eye(42, glow, Trim, 8).Muzzle(0, -44, 0);
+        Plating(deck, wear).Dome(8, (0, 84), (20, 72, livery.Edge), (22, 58, livery.Dark));
+        deck.At(0, 14, 0).Eye(42, glow, livery.Trim, 8).Muzzle(0, -44, 0);
         Kit guards = deck.At(0, 26, 0).Moving("Guards", Motion.Spin(wear == Wear.Intact ? 45 : 160));
         guards.Fan(wear == Wear.Intact ? 6 : 4, 0, wear == Wear.Intact ? 60 : 75)
-            .Shield(Gold, DeepGold, 0, 14, .45f, (0, 94), (17, 70), (0, 48));
+            .Shield(livery.Ornament, livery.Ornament.Shaded(.3f), 0, 14, .45f, (0, 94), (17, 70), (0, 48));
     }
 
-    private static void DrawBattery(Kit kit, Paint glow, Wear wear)
+    private static void DrawBattery(Kit kit, BossLivery livery, Paint glow, Wear wear)
     {
         if (wear == Wear.Wrecked)
         {
@@ -147,33 +102,36 @@ public static class BossModels
             return;
         }
 
-        Plating(kit, wear).Shield(Armour, Slate, 6, 36, .66f, (34, 62), (60, 22), (54, -40), (24, -58));
-        kit.At(0, 40, -4).Eye(25, glow, Slate);
-        kit.Mirrored().Plate(glow.Shaded(.2f).Glowing(.3f), Obsidian, 18, 12, .6f, (40, 44), (64, 20), (60, -34), (44, -20));
-        kit.At(0, 10, 46).Gun(92, 17, glow, Trim, Slate);
-        kit.At(-30, 6, 40).Gun(68, 12, glow, Obsidian, Slate);
-        kit.At(30, 6, 40, yaw: wear == Wear.Intact ? 0 : 28).Gun(wear == Wear.Intact ? 68 : 40, 12, glow, Obsidian, Slate);
+        Plating(kit, wear).Shield(livery.Armour, livery.Edge, 6, 36, .66f, (34, 62), (60, 22), (54, -40), (24, -58));
+        kit.At(0, 40, -4).Eye(25, glow, livery.Edge);
+        kit.Mirrored()
+            .Plate(glow.Shaded(.2f).Glowing(.3f), livery.Dark, 18, 12, .6f, (40, 44), (64, 20), (60, -34), (44, -20));
+        kit.At(0, 10, 46).Gun(92, 17, glow, livery.Trim, livery.Edge);
+        kit.At(-30, 6, 40).Gun(68, 12, glow, livery.Dark, livery.Edge);
+        kit.At(30, 6, 40, yaw: wear == Wear.Intact ? 0 : 28)
+            .Gun(wear == Wear.Intact ? 68 : 40, 12, glow, livery.Dark, livery.Edge);
     }
 
-    private static void DrawClaw(Kit kit, Paint glow, Wear wear)
+    private static void DrawClaw(Kit kit, BossLivery livery, Paint glow, Wear wear)
     {
         if (wear == Wear.Wrecked)
         {
             Crater(kit.At(-4, 12, -14), 50, 11);
-            kit.Blade(Char, Slate.Shaded(.4f), .7f, (24, -10, 22), (48, 30, 20), (40, 58, 4));
+            kit.Blade(Char, livery.Edge.Shaded(.4f), .7f, (24, -10, 22), (48, 30, 20), (40, 58, 4));
             return;
         }
 
-        Plating(kit, wear).Shield(Armour, Slate, 6, 32, .62f, (26, 50), (52, 4), (34, -52));
-        kit.At(0, 36, -4).Eye(23, glow, Slate);
-        kit.At(0, 8, 36).Gun(56, 14, glow, Trim, Slate);
+        Plating(kit, wear).Shield(livery.Armour, livery.Edge, 6, 32, .62f, (26, 50), (52, 4), (34, -52));
+        kit.At(0, 36, -4).Eye(23, glow, livery.Edge);
+        kit.At(0, 8, 36).Gun(56, 14, glow, livery.Trim, livery.Edge);
         Kit talon = kit.At(30, 4, -10).Moving("Talon", Motion.Wag(6, .6f));
-        Plating(talon, wear).Blade(Slate, Trim, .7f, (4, -70, 0), (22, -6, 28), (26, 66, 24), (6, 132, 14));
+        Plating(talon, wear).Blade(livery.Edge, livery.Trim, .7f, (4, -70, 0), (22, -6, 28), (26, 66, 24), (6, 132, 14));
         talon.At(0, 18, 0).Blade(glow.Lit, glow.Lit, .9f, (21, -16, 0), (26, 50, 8), (12, 112, 0));
         if (wear == Wear.Damaged) return;
 
         talon.Blade(glow.Lit, glow.Shaded(.45f).Glowing(.4f), .7f, (6, 132, 14), (-38, 190, 0));
-        kit.At(-30, 4, 20).Moving("Thumb", Motion.Wag(-8, .6f)).Blade(Trim, Slate, .7f, (0, 0, 16), (-14, 50, 14), (4, 110, 0));
+        kit.At(-30, 4, 20).Moving("Thumb", Motion.Wag(-8, .6f))
+            .Blade(livery.Trim, livery.Edge, .7f, (0, 0, 16), (-14, 50, 14), (4, 110, 0));
     }
 
     /// <summary>Damaged armour has fire in its joints.</summary>

@@ -24,7 +24,17 @@ public static class RewardModels
     public static Model BlueWorld { get; } = Reward("BlueWorld", 15, Surface.Hull, Cyan, DrawBlueWorld);
     public static Model AbyssWorld { get; } = Reward("AbyssWorld", 15, Surface.Hull, Teal, DrawAbyssWorld);
     public static Model Shoal { get; } = Reward("Shoal", 18, Surface.Machine, Magenta, DrawShoal);
-    public static Model ExtraLife { get; } = Reward("ExtraLife", 18, Surface.Hull, Crimson, DrawExtraLife);
+
+    private static readonly Model[] ExtraLives =
+    [
+        ExtraLife("Nebulite", Violet.Tinted(.25f), feathers: 2, points: 4),
+        ExtraLife("Sunlancer", Gold, feathers: 5, points: 12),
+        ExtraLife("Tyranox", Copper, feathers: 2, points: 3),
+        ExtraLife("Chompo", Teal, feathers: 4, points: 7),
+        ExtraLife("Frostel", Ice, feathers: 3, points: 6),
+        ExtraLife("Aerobo", Brass, feathers: 4, points: 8),
+        ExtraLife("Veteran", Ivory, feathers: 3, points: 5),
+    ];
 
     private static Paint Crimson => Accents.Crimson;
 
@@ -39,8 +49,8 @@ public static class RewardModels
         GachaItemType.ExtraShip6 => ShipModels.Aerobo,
         GachaItemType.ExtraShip7 => ShipModels.Rollumba,
         GachaItemType.ExtraShip8 => ShipModels.Boltwing,
-        GachaItemType.ExtraLife1 or GachaItemType.ExtraLife2 or GachaItemType.ExtraLife3 or GachaItemType.ExtraLife4
-            or GachaItemType.ExtraLife5 or GachaItemType.ExtraLife6 or GachaItemType.ExtraLife7 => ExtraLife,
+        >= GachaItemType.ExtraLife1 and <= GachaItemType.ExtraLife6 => ExtraLives[type - GachaItemType.ExtraLife1],
+        GachaItemType.ExtraLife7 => ExtraLives[^1],
         GachaItemType.GameoverAdCoins or GachaItemType.UpgradesExtraCoins or GachaItemType.FreeChestReward => FewCoins,
         GachaItemType.FacebookCoins or GachaItemType.CoinPack1Coins => CoinStacks,
         GachaItemType.WelcomePackCoins or GachaItemType.CoinPack2Coins => CoinHoard,
@@ -184,13 +194,18 @@ public static class RewardModels
         face.At(86, -10, 72, yaw: 160).Scaled(.8f).Add(Shellfish.Scallop);
     }
 
-    private static void DrawExtraLife(Kit kit)
+    /// <summary>A heart with the wings and the badge of the ship that it comes with.</summary>
+    private static Model ExtraLife(string ship, Paint wings, int feathers, int points) =>
+        Reward($"{ship}Life", 18, Surface.Hull, Crimson, kit => DrawExtraLife(kit, wings, feathers, points));
+
+    private static void DrawExtraLife(Kit kit, Paint wings, int feathers, int points)
     {
         Kit half = kit.Upright().Mirrored();
         half.Plate(
             Crimson.Tinted(.2f).Glowing(.5f), Crimson.Glowing(.3f), 0, 24, .5f, (-8, 30), (20, 62), (52, 62), (72, 34),
             (62, -6), (0, -72), (-14, -20));
-        half.At(56, -6, 12).Fan(3, 54, 24).Blade(Ivory.Glowing(.4f), Bone, .35f, (0, 0, 8), (0, 54, 15), (-6, 84, 0));
-        kit.Upright().At(0, 26, 8).Fan(2, 0, 90).Tile(White.Lit, Ivory, 17, 54, 5, .9f);
+        half.At(56, -6, 12).Fan(feathers, 50, 72f / feathers)
+            .Blade(wings.Glowing(.5f), wings.Shaded(.2f), .35f, (0, 0, 8), (0, 54, 45f / feathers), (-6, 84, 0));
+        kit.Upright().At(0, 26, 8).Star(points, White.Lit, wings.Glowing(.7f), 34, 10 + points, 10);
     }
 }

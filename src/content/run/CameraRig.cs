@@ -30,7 +30,7 @@ internal static class CameraRig
     private static readonly Shot Hangar = new(Target: new(0, -1.8f, -70), Pitch: 26, Yaw: 145, Distance: 62, Angle: 32);
     private static readonly Shot Chase = new(Target: new(0, 0, -66), Pitch: 38, Yaw: 14, Distance: 74, Angle: 50);
     private static readonly Shot Overhead = new(Target: Vector3.Zero, Pitch: 90, Yaw: 0, Distance: Home.Y, Angle: 60);
-    private static readonly Shot Tunnel = Overhead with { Distance = 105, Angle = 82 };
+    private static readonly Shot Tunnel = Overhead with { Distance = 84, Angle = 76 };
 
     private static readonly Clip[] Moves =
     [

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Zyrona.Content.Models;
+using Zyrona.Content.Models.Bosses;
 using Zyrona.Engine.Graphics;
 using Zyrona.Game.Data;
 using Zyrona.Game.Data.Shop;
@@ -14,6 +15,9 @@ public class ModelTests
     private static readonly GameTheme[] Themes = Enum.GetValues<GameTheme>();
 
     private static IEnumerable<Model> Ships => Enum.GetValues<PlayerShipType>().Select(ShipModels.Of);
+
+    private static IEnumerable<BossLivery> Liveries =>
+        Themes.SelectMany(_ => Enumerable.Range(0, BossLivery.RankCount), (theme, rank) => new BossLivery(theme, rank));
 
     private static IEnumerable<Model> Pickups =>
         Themes.SelectMany(_ => Enum.GetValues<PickUpType>(), PickupModels.Of).Concat(Themes.Select(PickupModels.ExtraShot));
@@ -30,7 +34,8 @@ public class ModelTests
             .. Pickups,
             .. Enum.GetValues<Enemy.Type>().SelectMany(type => new[] { EnemyModels.Curled(type), EnemyModels.CurledBlink(type) }),
             .. Themes.SelectMany(theme => SceneryModels.Rocks(theme).Concat(SceneryModels.Debris(theme))),
-            .. BossModels.HitParts.SelectMany(part => new[] { part.Intact, part.Damaged, part.Wrecked }),
+            .. Liveries.Select(BossModels.Hull),
+            .. BossModels.HitParts().SelectMany(part => new[] { part.Intact, part.Damaged, part.Wrecked }),
             .. Enum.GetValues<UITheme>().SelectMany(_ => Enum.GetValues<GachaVisual>(), RewardBoxModels.Of),
             .. Enum.GetValues<GachaItemType>().Select(RewardModels.Of),
         ];
@@ -55,6 +60,7 @@ public class ModelTests
             AssertFits(ship, width: 16, length: 19, triangles: 3500);
             Assert.True(ship is { Nozzles.Count: > 0, Muzzles.Count: 2, WingTips.Count: 2 });
         });
+        Assert.All(Liveries.Select(BossModels.Hull), hull => AssertFits(hull, width: 96, length: 64, triangles: 4500));
         Assert.All(Pickups, pickup => AssertFits(pickup, width: 11, length: 12, triangles: 300));
         Assert.All(Themes.SelectMany(_ => Enum.GetValues<Enemy.Type>(), (theme, type) => (theme, type)), kind =>
         {

@@ -17,6 +17,23 @@ internal sealed class BossShots : ShotList
         Snap(game);
     }
 
+    /// <summary>The six fights of deep space, and two of every other world.</summary>
+    public void Liveries()
+    {
+        int[] sectors = [2, 4, 6, 8, 10, 11];
+        foreach (var (theme, ship) in EnemyShots.ShipOfEachTheme.Index())
+        {
+            foreach (int sector in theme == 0 ? sectors : [sectors[0], sectors[theme + 1]])
+            {
+                using var game = TestGame.InMenu();
+                EmptyField.Select(ship);
+                game.StartBossFight(sector).Player.PlayerShips[0].Health.ToggleImmortality(true);
+                new Pilot(game, Skill.Dodging).Fly(3);
+                Snap(game, $"{ship}-{sector:00}".ToLowerInvariant());
+            }
+        }
+    }
+
     public void Fight()
     {
         using var game = TestGame.InMenu();

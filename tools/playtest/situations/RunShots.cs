@@ -48,8 +48,10 @@ internal sealed class RunShots : ShotList
         run.Player.MakeVulnerable();
         pilot.Fly(0.8f);
         Snap(game, "in");
-        pilot.Fly(0.85f);
+        game.Run(0.85f);
         Snap(game, "tunnel");
+        game.Run(0.4f);
+        Snap(game, "coins");
         pilot.FlyUntil(() => !run.IsInHyperspace());
         pilot.Fly(1);
         Snap(game, "arrival");

@@ -94,6 +94,32 @@ internal static class EnemyEffects
         },
         (theme, type));
 
+    /// <summary>The end of something of that width, in the fire and the splinters of its world.</summary>
+    public static SceneObject Blast(GameTheme theme, float size, Color accent)
+    {
+        if (theme == GameTheme.Default) return Bursts.Explosion(size, accent);
+
+        Color motes = theme switch
+        {
+            GameTheme.Chompo => Palette.Ice,
+            GameTheme.Frostel => Palette.Snow,
+            GameTheme.Aerobo => Palette.Brass,
+            _ => Palette.Amber,
+        };
+        ParticleStyle lingering = Themed.Motes(theme, motes, size, count: 12) with { Life = (0.55f, 0.9f), Size = (2.5f, 5) };
+        return Bursts.Explosion(size, accent, FireOf(theme), SceneryModels.Debris(theme)[0])
+            .Holding(Bursts.Effect("Motes", lingering));
+    }
+
+    public static Color FireOf(GameTheme theme) => Color.Hex(theme switch
+    {
+        GameTheme.Chompo => 0x12C8A0,
+        GameTheme.Frostel => 0x5A8CFF,
+        GameTheme.Aerobo => 0xFF8A2A,
+        GameTheme.Rollumba => 0xFF3008,
+        _ => 0xFF4410u,
+    });
+
     /// <summary>A red ring closes on the ship while its core heats up, and the shot leaves as they meet.</summary>
     public static SceneObject Warning(float seconds)
     {
@@ -137,21 +163,6 @@ internal static class EnemyEffects
         Spin = spin,
         Queue = RenderQueue.UnderModels,
     });
-
-    private static SceneObject Blast(GameTheme theme, float size, Color accent)
-    {
-        if (theme == GameTheme.Default) return Bursts.Explosion(size, accent);
-
-        var (fire, motes) = theme switch
-        {
-            GameTheme.Chompo => (Color.Hex(0x12C8A0), Palette.Ice),
-            GameTheme.Frostel => (Color.Hex(0x5A8CFF), Palette.Snow),
-            GameTheme.Aerobo => (Color.Hex(0xFF8A2A), Palette.Brass),
-            _ => (Color.Hex(0xFF3008), Palette.Amber),
-        };
-        ParticleStyle lingering = Themed.Motes(theme, motes, size, count: 12) with { Life = (0.55f, 0.9f), Size = (2.5f, 5) };
-        return Bursts.Explosion(size, accent, fire, SceneryModels.Debris(theme)[0]).Holding(Bursts.Effect("Motes", lingering));
-    }
 
     private static ExplosionVisual[] HulksOf(Enemy.Type type) => Themed.Each(theme =>
     {

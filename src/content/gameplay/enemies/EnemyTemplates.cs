@@ -97,9 +97,18 @@ internal static class EnemyTemplates
 
     private static EnemyShipCannon Armed(EnemyShipCannon cannon, float warning, IReadOnlyList<AudioClip> sounds)
     {
-        (cannon.prefireDuration, cannon.fireSounds, cannon.ammoPrefab) = (warning, Group(sounds), [Bullets.Enemy()]);
+        (cannon.prefireDuration, cannon.fireSounds, cannon.ammoPrefab) = (warning, Group(sounds), [Bullets.Enemy(ShotOf(cannon))]);
         return cannon;
     }
+
+    private static HostileShot ShotOf(EnemyShipCannon cannon) => cannon switch
+    {
+        SequentialShootEnemyShipCannon => HostileShot.Slug,
+        SpreadShootEnemyShipCannon => HostileShot.Wave,
+        CircleBarrageEnemyShipCannon => HostileShot.Pellet,
+        { aimAtPlayer: true } => HostileShot.Dart,
+        _ => HostileShot.Drop,
+    };
 
     private static EnemyShipCannon Aimed(EnemyShipCannon cannon, float warning)
     {

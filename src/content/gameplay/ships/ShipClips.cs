@@ -23,7 +23,7 @@ internal static class ShipClips
             .Rotation("", (0, new(-1.5f, -2, 3.5f)), (3.2f, new(1, 2, -3.5f)), (6.4f, new(-1.5f, -2, 3.5f)))
             .Throttle(Hull, (0, Idling)),
         new Clip("PlayerShip_Intro")
-            .Position("", (0, Vector3.Zero), (0.45f, new(0, 1.5f, -1.5f)), (1.3f, new(0, 4, 12)), (IntroSeconds, Vector3.Zero))
+            .Position("", (0, Vector3.Zero), (0.55f, new(0, 2, 5)), (1.3f, new(0, 3, 10)), (IntroSeconds, Vector3.Zero))
             .Rotation("", (0, Vector3.Zero), (0.7f, new(-8, 0, 10)), (1.8f, new(0, 0, -372)), (IntroSeconds, new(0, 0, -360)))
             .Throttle(Hull, (0, Idling), (0.35f, Idling), (0.65f, Afterburning), (1.5f, Afterburning), (IntroSeconds, Cruising)),
         Level("PlayerShip_StageTransitionIn").Throttle(Hull, (0, Cruising), (0.5f, Idling), (DiveSeconds, Afterburning)),

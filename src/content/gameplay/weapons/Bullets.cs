@@ -43,12 +43,12 @@ internal static class Bullets
         return PlayerShot("PlayerBullet", bullet, radius: 2, looks);
     });
 
-    public static BaseBullet Enemy() => Templates.Shared(() =>
+    public static BaseBullet Enemy(HostileShot shot = HostileShot.Drop) => Templates.Shared(() =>
     {
-        SceneObject looks = Themed.Looks(ShotLooks.Hostile, out var visualizer);
+        SceneObject looks = Themed.Looks(theme => ShotLooks.Hostile(theme, shot), out var visualizer);
         var bullet = new BaseBullet { speed = EnemySpeed, maxLife = EnemyLife, gameThemeVisualizer = visualizer };
         return EnemyShot("EnemyBullet", bullet, radius: 1.4f, looks);
-    });
+    }, shot);
 
     /// <summary>The blast of an enemy's shell or missile. Its ring shows how far it kills.</summary>
     public static SceneObject EnemyBlast() => Templates.Shared(() =>

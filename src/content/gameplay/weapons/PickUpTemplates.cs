@@ -47,7 +47,7 @@ internal static class PickUpTemplates
 
     private static PickUp Coin() => Build(new CoinsPickUp { coins = 2 }, PickUpType.Coins, Palette.Gold, CoinLook, reach: 4);
 
-    /// <summary>It passes at 300 units a second, so it is large and easy to catch.</summary>
+    /// <summary>It passes at 300 units a second, so it is large and easy to catch, and a hoop marks its lane from afar.</summary>
     private static PickUp HyperspaceCoin()
     {
         var coin = new HyperspaceCoinsPickUp
@@ -57,7 +57,9 @@ internal static class PickUpTemplates
             highlightValue = 9,
         };
         Build(coin, PickUpType.HyperSpaceCoins, Palette.Gold, CoinLook, reach: 9);
-        coin.flickerParent.Scaled(1.5f).With(new LensFlare { Color = Palette.Gold.Color.WithAlpha(0.6f), Size = new(9) });
+        coin.flickerParent.Scaled(1.7f)
+            .With(new LensFlare { Color = Palette.Gold.Color.WithAlpha(0.6f), Size = new(9) })
+            .Holding(Glows.Sprite(EffectShape.Ring, Palette.Gold, 17), Glows.Sprite(EffectShape.Glow, Palette.Amber.Color.WithAlpha(0.5f), 22));
         return coin;
     }
 

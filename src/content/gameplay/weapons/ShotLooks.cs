@@ -7,6 +7,25 @@ using Zyrona.Game.Gameplay.Presentation;
 
 namespace Zyrona.Content.Gameplay.Weapons;
 
+/// <summary>The enemies' bullets. They fly and hit alike; the look tells what kind of gun is firing.</summary>
+internal enum HostileShot
+{
+    /// <summary>Falls straight down.</summary>
+    Drop,
+
+    /// <summary>Aimed at the fleet.</summary>
+    Dart,
+
+    /// <summary>One of an aimed burst.</summary>
+    Slug,
+
+    /// <summary>One of a fan.</summary>
+    Wave,
+
+    /// <summary>One of a ring.</summary>
+    Pellet,
+}
+
 /// <summary>What shots look like, flying along +z. Ours are cool streaks; theirs are hot, outlined and blunt.</summary>
 internal static class ShotLooks
 {
@@ -51,15 +70,29 @@ internal static class ShotLooks
         _ => PlayerShipType.Zyrona,
     });
 
-    /// <summary>A stinger, an icicle, a cannonball or an ember, but always in the red that means danger.</summary>
-    public static SceneObject Hostile(GameTheme theme) => theme switch
+    /// <summary>Its body tells the gun and its trimming the world, but it is always in the red that means danger.</summary>
+    public static SceneObject Hostile(GameTheme theme, HostileShot shot)
     {
-        GameTheme.Chompo => Glows.EnemyBullet(3.6f, Color.Hex(0xFF2440)).With(Menace(EffectShape.Bubble, 7.5f, spin: 0)),
-        GameTheme.Frostel => Glows.EnemyBullet(3.6f, Color.Hex(0xFF2434), EffectShape.Needle),
-        GameTheme.Aerobo => Glows.EnemyBullet(3.8f).With(Menace(EffectShape.Hexagon, 7.5f, spin: 240)),
-        GameTheme.Rollumba => Glows.EnemyBullet(4, Color.Hex(0xFF1C38)).With(Menace(EffectShape.Star, 10, spin: 320)),
-        _ => Glows.EnemyBullet(),
-    };
+        Color red = theme is GameTheme.Default or GameTheme.Aerobo ? Palette.EnemyFire : Color.Hex(0xFF2238);
+        float size = shot switch { HostileShot.Pellet => 3.2f, HostileShot.Slug => 4.5f, _ => 3.8f };
+        SceneObject body = Glows.EnemyBullet(size, red, shot == HostileShot.Dart ? EffectShape.Needle : EffectShape.Bullet);
+        if (shot == HostileShot.Wave) body.With(BowWave(red));
+        return theme switch
+        {
+            GameTheme.Chompo => body.With(Menace(EffectShape.Bubble, size * 2.1f, spin: 0)),
+            GameTheme.Frostel => body.With(Menace(EffectShape.Snowflake, size * 2.5f, spin: 160)),
+            GameTheme.Aerobo => body.With(Menace(EffectShape.Hexagon, size * 2, spin: 240)),
+            GameTheme.Rollumba => body.With(Menace(EffectShape.Star, size * 2.6f, spin: 320)),
+            _ => body,
+        };
+    }
+
+    private static SpriteRenderer BowWave(Color color)
+    {
+        SpriteRenderer wave = Head(EffectShape.Crescent, color, 11, 9);
+        wave.Queue = RenderQueue.EnemyFire - 1;
+        return wave;
+    }
 
     private static SpriteRenderer Head(EffectShape shape, Color color, float width, float length, float pivot = 0.5f) => new()
     {

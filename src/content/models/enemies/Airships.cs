@@ -11,7 +11,7 @@ public static class Airships
     private static readonly Paint Tin = 0x9A94AE;
     private static readonly Paint Canvas = 0xE6D8C0;
 
-    public static Model DiamondKite { get; } = new("DiamondKite", 11, Surface.Machine, Acid, kit =>
+    public static Model DiamondKite { get; } = new("DiamondKite", 12, Surface.Machine, Acid, kit =>
     {
         Vector3[] rim = [new(0, 0, 70), new(62, 0, 22), new(0, 0, -50), new(-62, 0, 22)];
         kit.Skin([rim, Polygon.Inset(rim, 0, new Vector3(0, 14, 6))], (_, side) => side % 2 == 0 ? Cloth(Acid) : Iron);
@@ -63,9 +63,9 @@ public static class Airships
         wing.At(44, 4, 6).Stud(Sulphur.Lit, 7);
     });
 
-    public static Model Balloon { get; } = new("Balloon", 12, Surface.Machine, Mint, kit =>
+    public static Model Balloon { get; } = new("Balloon", 13, Surface.Machine, Mint, kit =>
     {
-        kit.Gores(10, Cloth(Mint), Iron, (0, 52), (22, 45), (38, 24)).At(0, 36, 0).Eye(15, Mint, Copper).Muzzle(0, -36, 60);
+        kit.Gores(6, Cloth(Mint), Iron, (0, 52), (22, 45), (38, 24)).At(0, 36, 0).Eye(15, Mint, Copper).Muzzle(0, -36, 60);
         Kit belt = kit.Moving("Belt", Motion.Spin(-60));
         belt.Ring(10, Tin, Copper, 54, 6);
         belt.Radial(5).At(0, 2, 54).Crystal(Mint.Lit, Tin, 26, 8);
@@ -83,12 +83,11 @@ public static class Airships
 
     public static Model Gyro { get; } = new("Gyro", 13, Surface.Machine, Rose, kit =>
     {
-        kit.Tube(6, (72, 0), (52, 15, Cloth(Rose)), (6, 18, Iron), (-16, 8, Copper), (-68, 5, Tin)).Muzzle(0, 0, 72);
-        kit.At(0, 15, 28).Eye(12, Rose, Copper).Nozzle(0, -15, -96, 7);
-        kit.Shield(Cloth(Rose), Iron, 0, 4, .8f, (0, -48), (26, -66), (24, -80));
-        kit.Tile(Tin, Iron, 100, 12, 5);
-        Kit hub = kit.Mirrored().At(48, 6, 0).Ring(8, Cloth(Rose), Iron, 31, 6).WingTip(36, 0, 0);
-        hub.Moving("Rotor", Motion.Spin(600)).Radial(3).Decal(Rose.Tinted(.3f).Lit, 4, (0, 0), (-7, 24), (7, 24));
+        kit.Tube(6, (72, 0), (52, 20, Cloth(Rose)), (6, 24, Iron), (-16, 13, Cloth(Rose)), (-68, 7, Tin)).Muzzle(0, 0, 72);
+        kit.At(0, 20, 28).Eye(14, Rose, Copper).Nozzle(0, -20, -96, 7);
+        kit.Shield(Cloth(Rose), Iron, 0, 4, .8f, (0, -40), (32, -64), (28, -80));
+        Kit hub = kit.Mirrored().At(50, 0, 0).Dome(8, (0, 36), (9, 27, Cloth(Rose)), (7, 0, Iron)).WingTip(36, 0, 0);
+        hub.Moving("Rotor", Motion.Spin(600)).Radial(2).Decal(Canvas.Glowing(.6f), 11, (0, 0), (-9, 25), (9, 25));
     });
 
     public static Model Dreadnought { get; } = new("Dreadnought", 17, Surface.Machine, Crimson, kit =>
@@ -104,15 +103,14 @@ public static class Airships
         pod.At(0, 0, -44).Propeller(3, 24, Canvas, Copper);
     });
 
-    private static Paint Cloth(Paint accent) => accent.Shaded(.15f).Glowing(.25f);
+    private static Paint Cloth(Paint accent) => accent.Shaded(.08f).Glowing(.42f);
 
     /// <summary>A gas bag with iron hoops and tail fins; the length is from its middle to its nose.</summary>
     private static Kit Envelope(Kit kit, Paint accent, float length, float radius)
     {
         kit.Tube(
-            6, (length, 0), (length * .76f, radius * .64f, Tin), (length * .34f, radius, Cloth(accent)),
-            (length * .22f, radius, Canvas), (length * -.22f, radius, Iron), (length * -.34f, radius, Canvas),
-            (length * -.8f, radius * .5f, Cloth(accent)), (-length, 0, Tin));
+            6, (length, 0), (length * .76f, radius * .64f, Tin), (length * .24f, radius, Cloth(accent)),
+            (length * -.24f, radius, Iron), (length * -.8f, radius * .5f, Cloth(accent)), (-length, 0, Tin));
         kit.Mirrored().Decal(
             Canvas, 0, (radius * .5f, length * -.55f), (radius * 1.1f, length * -.85f), (radius * 1.1f, length * -1.1f),
             (0, length * -.9f));

@@ -7,10 +7,10 @@ namespace Zyrona.Content.Models.Enemies;
 /// <summary>The enemies of the volcano: geodes and embers, cracked open on their own light.</summary>
 public static class Geodes
 {
-    private static readonly Paint Crust = 0x3C3448;
-    private static readonly Paint Pumice = 0x62576E;
+    private static readonly Paint Crust = 0x564A66;
+    private static readonly Paint Pumice = 0x80738E;
 
-    public static Model Cinder { get; } = new("Cinder", 11, Surface.Stone, Acid, kit =>
+    public static Model Cinder { get; } = new("Cinder", 12, Surface.Stone, Acid, kit =>
     {
         Lump(kit.At(0, 0, 26).Scaled(1, .8f, 1.15f), 3, 36, Acid).Muzzle(0, 0, 40).Nozzle(0, 0, -30, 16);
         kit.At(0, 24, 30).Eye(11, Acid, Basalt);
@@ -35,7 +35,7 @@ public static class Geodes
         kit.At(0, 26, 6).Eye(16, Violet, Basalt);
         Cluster(kit.At(0, 8, -22).Fan(3, 148, 32).Turned(pitch: -18), Violet, 62, 13);
         Kit fist = kit.Mirrored().At(58, 0, -6).Moving("Fist", Motion.Nod(16, .9f));
-        fist.Rock(2, 24, Pumice, 4).At(8, 0, 44).Muzzle(0, 0, 28).Cracked(Violet).Turned(pitch: 35).Rock(5, 28, Crust, 5, .35f);
+        fist.Rock(2, 24, Pumice, 4).At(8, 0, 44).Muzzle(0, 0, 28).Turned(pitch: 35).Rock(5, 28, Violet.Glowing(.35f), 5, .35f);
     });
 
     public static Model Mandible { get; } = new("Mandible", 12.5f, Surface.Stone, Ember, kit =>
@@ -54,7 +54,7 @@ public static class Geodes
         kit.At(0, 18, 6).Eye(12, Sulphur, Basalt);
         Flame(kit.At(0, 0, -24, yaw: 180), Sulphur, 54);
         Kit wing = kit.Mirrored().At(28, 0, 0).Moving("Wing", Motion.Flap(14, 1));
-        wing.Cracked(Sulphur).Plate(Crust, Pumice, 0, 12, .3f, (0, 32), (38, 14), (68, -44), (6, -22)).WingTip(68, 0, -44);
+        wing.Plate(Sulphur.Glowing(.6f), Pumice, 0, 12, .3f, (0, 32), (38, 14), (68, -44), (6, -22)).WingTip(68, 0, -44);
         Cluster(wing.At(14, 0, -14, yaw: 168).Row(2, -20, 0, 12, .8f), Sulphur, 38, 9);
     });
 
@@ -63,7 +63,7 @@ public static class Geodes
         kit.Core(0, 16, 0, 22).Muzzle(0, 0, 60).Gem(7, Mint, 32);
         Kit moons = kit.Moving("Moons", Motion.Spin(-120));
         moons.Ring(10, Mint.Lit, Mint.Shaded(.5f).Lit, 56, 3);
-        moons.Radial(3).At(0, 0, 56).Cracked(Mint).Turned(pitch: 35).Rock(6, 23, Pumice, 5, .35f);
+        moons.Radial(3).At(0, 0, 56).Turned(pitch: 35).Rock(6, 26, Pumice, 5, .35f);
         Cluster(moons.Radial(3, 60).At(0, 0, 42), Mint, 36, 9);
     });
 
@@ -76,10 +76,10 @@ public static class Geodes
 
     public static Model Spark { get; } = new("Spark", 11.5f, Surface.Stone, Rose, kit =>
     {
-        kit.At(0, 0, 22).Cracked(Rose).Turned(pitch: 35).Rock(9, 26, Pumice, 5, .35f).Core(0, 20, 0, 12);
+        kit.At(0, 0, 22).Turned(pitch: 35).Rock(9, 30, Pumice, 5, .35f).Core(0, 20, 0, 12);
         Cluster(kit.At(0, 0, 34), Rose, 46, 11).Muzzle(0, 0, 46);
-        kit.Moving("Tail", Motion.Wag(18, 2)).At(0, 0, -18).Row(2, 0, 0, -32, .72f).Cracked(Rose).Turned(pitch: 35)
-            .Rock(4, 20, Crust, 5, .35f);
+        kit.Moving("Tail", Motion.Wag(18, 2)).At(0, 0, -18).Row(2, 0, 0, -32, .72f).Turned(pitch: 35)
+            .Rock(4, 23, Pumice, 5, .35f);
         Kit wings = kit.Mirrored().At(14, 0, 20).Moving("Wings", Motion.Flap(20, 4));
         Flame(wings.Fan(2, 70, 52), Rose, 62).WingTip(0, 0, 62);
     });
@@ -98,7 +98,7 @@ public static class Geodes
 
     private static Kit Lump(Kit kit, int seed, float radius, Paint accent)
     {
-        kit.Cracked(accent).Rock(seed, radius, Crust, 6, .3f);
+        kit.Cracked(accent).Rock(seed, radius, Crust, 4, .3f);
         return kit;
     }
 

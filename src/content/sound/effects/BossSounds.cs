@@ -9,6 +9,9 @@ namespace Zyrona.Content.Sound.Effects;
 /// <summary>The boss and its weapons.</summary>
 public sealed class BossSounds
 {
+    /// <summary>The seconds from the start of <see cref="Explosion"/> to its main blast.</summary>
+    public const double ExplosionClimax = 1.9;
+
     public AudioClip FlyBy { get; } = Effect(3.6, Level.Bold, tape => tape
         .Tone(Growl.Decay(2.6, 0.7).Slide(-8).Tremolo(11, 0.4), 73).Burst(Whoosh(3.2, 900, -2.6), gain: -3).Hall());
 
@@ -27,9 +30,9 @@ public sealed class BossSounds
 
     public AudioClip MissileBeep { get; } = Effect(0.1, Level.Soft, tape => tape.Tone(Sine.Fm(2, 0.5), "D#6", hold: 0.045));
 
-    /// <summary>Peaks after 0.7 seconds, as the laser fires.</summary>
-    public AudioClip LaserWarmUp { get; } = Effect(0.95, Level.Bold, tape => tape
-        .Tone(Charge(0.7, 26).Tremolo(21, 0.5), 110).Tone(Sine.Decay(0.1, 0.7).Slide(26), 330, gain: -6));
+    /// <summary>Peaks after 0.9 seconds, as the laser fires.</summary>
+    public AudioClip LaserWarmUp { get; } = Effect(1.15, Level.Bold, tape => tape
+        .Tone(Charge(0.9, 26).Tremolo(21, 0.5), 110).Tone(Sine.Decay(0.1, 0.9).Slide(26), 330, gain: -6));
 
     public AudioClip Laser { get; } = Loop(2, Level.Clear, tape => tape
         .Drone(Saw.Unison(3, 20).LowPass(1100, 2).Wah(7, 0.5).Drive(4), 55).Drone(Sine.Fm(0.5, 2).Vibrato(14, 0.5), 440, -9)
@@ -41,9 +44,10 @@ public sealed class BossSounds
     public IReadOnlyList<AudioClip> PartExplosions { get; } = Variations(1.5, Level.Bold, tape => tape
         .Burst(Blast(1.1, 220)).Tone(Thump(0.7), 50).Scatter(Clank.Decay(0.4), 300, 6, over: 0.6, gain: -6).Hall());
 
-    public AudioClip Explosion { get; } = Effect(4.5, Level.Huge, tape => tape
-        .Burst(Blast(0.7, 330), gain: -3).Run(Thump(0.4), 60, 4, 0.21, rise: 1, gain: -4)
-        .Run(Blast(0.45, 380), 1, 3, 0.21, at: 0.21, gain: -5).Tone(Growl.Decay(2.4, 0.1).Slide(-20), 131, gain: -6)
-        .Burst(Blast(3.2, 170), at: 0.9).Tone(Thump(2), 40, at: 0.9).Scatter(Crackle, 1, 26, over: 2.2, at: 1, gain: -14)
+    public AudioClip Explosion { get; } = Effect(5.5, Level.Huge, tape => tape
+        .Burst(Blast(0.7, 330), gain: -6).Run(Thump(0.4), 60, 8, 0.21, rise: 1, gain: -7)
+        .Tone(Charge(ExplosionClimax, 19), 65, gain: -6).Tone(Growl.Decay(2.4, 0.1).Slide(-20), 131, gain: -8)
+        .Burst(Blast(3.2, 170), at: ExplosionClimax).Tone(Thump(2), 40, at: ExplosionClimax)
+        .Scatter(Crackle, 1, 26, over: 2.2, at: ExplosionClimax + 0.1, gain: -14)
         .Hall(-8), "BossExplosion");
 }

@@ -21,13 +21,7 @@ public sealed class InterfaceSounds
     public AudioClip Play { get; } = Effect(1.2, Level.Bold, tape => tape
         .Notes(Anthem, "A4+E5 E5+A5", 0.08).Tone(Thump(0.4), 55, gain: -2).Burst(Whoosh(0.8, 500, 2.8), gain: -6).Hall());
 
-    public AudioClip Denied { get; } = Effect(0.32, Level.Soft, tape => tape.Notes(Square.LowPass(800), "D#3 D3", 0.11));
-
-    public AudioClip ToggleOn { get; } = Effect(0.18, Level.Soft, tape => tape.Notes(Blip, "G5 C6", 0.04));
-
-    public AudioClip ToggleOff { get; } = Effect(0.18, Level.Soft, tape => tape.Notes(Blip, "G5 C5", 0.04));
-
-    public AudioClip Tick { get; } = Effect(0.05, Level.Faint, tape => tape.Tone(Blip.Decay(0.03), "C6").Burst(Click, gain: -6));
+    public AudioClip Toggle { get; } = Effect(0.18, Level.Soft, tape => tape.Notes(Blip, "G5 C6", 0.04));
 
     public IReadOnlyList<AudioClip> Swooshes { get; } = Variations(0.4, Level.Soft, tape => tape.Burst(Whoosh(0.35, 520, 2.4)));
 
@@ -41,9 +35,6 @@ public sealed class InterfaceSounds
 
     public AudioClip Callout { get; } = Effect(0.7, Level.Soft, tape => tape
         .Tone(Bubble, 440).Scatter(Glass, 1900, 5, over: 0.25, at: 0.04, gain: -3).Hall());
-
-    public AudioClip Purchase { get; } = Effect(1.2, Level.Bold, tape => tape
-        .Scatter(Glass, 1900, 8, over: 0.3, gain: -4).Notes(Chime, "G5 C6 E6+G6", 0.08, at: 0.08).Hall());
 
     public AudioClip UpgradeStarted { get; } = Effect(0.9, Level.Clear, tape => tape
         .Run(Clank.Decay(0.06), 330, 5, 0.055, rise: 2).Notes(Chime, "D5+A5", at: 0.3).Hall(-12));

@@ -13,9 +13,10 @@ public sealed class RewardSounds
     public AudioClip BoxLand { get; } = Effect(0.7, Level.Clear, tape => tape
         .Tone(Thump(0.35), 66).Tone(Clank, 175, gain: -4).Tone(Clank.Decay(0.1), 233, at: 0.13, gain: -10).Hall(-13));
 
-    public AudioClip BoxOpen { get; } = Effect(1.2, Level.Clear, tape => tape
-        .Run(Clank.Decay(0.07), 290, 2, 0.08, rise: 5).Burst(Whoosh(0.9, 700, 2.4), at: 0.1, gain: -3)
-        .Tone(Charge(0.5, 12), 196, at: 0.1, gain: -5).Hall());
+    /// <summary>The box rattles and strains, and its lid gives way after 0.56 seconds.</summary>
+    public AudioClip BoxOpen { get; } = Effect(1.5, Level.Clear, tape => tape
+        .Run(Clank.Decay(0.07), 290, 6, 0.075, rise: 1, at: 0.08, gain: -3).Tone(Charge(0.5, 12), 196, at: 0.06, gain: -5)
+        .Tone(Thump(0.3), 74, at: 0.56).Burst(Whoosh(0.6, 900, 2.4), at: 0.5, gain: -3).Hall());
 
     public AudioClip BoxClose { get; } = Effect(0.6, Level.Soft, tape => tape
         .Burst(Whoosh(0.25, 1400, -2), gain: -5).Tone(Thump(0.2), 80, at: 0.16).Tone(Clank, 196, at: 0.16, gain: -3));

@@ -26,10 +26,11 @@ public sealed class RunSounds
     public AudioClip FriendBeaten { get; } = Effect(1.4, Level.Bold, tape => tape
         .Burst(Whoosh(0.5, 700, 2), gain: -6).Notes(Pluck, "C5 C5 G5 E5 C6+G5", 0.09, at: 0.1).Hall(-8));
 
+    /// <summary>Its bang comes after 1.3 seconds, as the tunnel closes.</summary>
     public AudioClip HyperspaceEnter { get; } = Effect(4, Level.Bold, tape => tape
-        .Tone(Charge(1.2, 24), 55).Burst(Noise.Decay(0.2, 1.2).BandPass(300, 2).Sweep(3.4), gain: -3)
-        .Tone(Thump(1.1), 44, at: 1.2, gain: 2).Tone(Zap(1), 165, at: 1.2, gain: -3)
-        .Burst(Noise.Decay(3, 0.02).BandPass(2200, 1.4).Sweep(-3).Wah(3, 0.3), at: 1.2).Hall(-8));
+        .Tone(Charge(1.3, 24), 55).Burst(Noise.Decay(0.2, 1.3).BandPass(300, 2).Sweep(3.4), gain: -3)
+        .Tone(Thump(1.1), 44, at: 1.3, gain: 2).Tone(Zap(1), 165, at: 1.3, gain: -3)
+        .Burst(Noise.Decay(3, 0.02).BandPass(2200, 1.4).Sweep(-3).Wah(3, 0.3), at: 1.3).Hall(-8));
 
     public AudioClip HyperspaceFlight { get; } = Loop(4, Level.Soft, tape => tape
         .Drone(Noise.BandPass(620, 2.5).Wah(0.5, 0.9), 1).Drone(Saw.Unison(3, 15).LowPass(500).Tremolo(7, 0.4), 55, -1)
@@ -65,8 +66,6 @@ public sealed class RunSounds
 
     public AudioClip ContinueSelected { get; } = Effect(1, Level.Bold, tape => tape
         .Notes(Pluck, "E5 A5 A5+E6", 0.06).Tone(Thump(0.25), 70, at: 0.12, gain: -4).Hall(-8));
-
-    public AudioClip Countdown { get; } = Effect(0.4, Level.Clear, tape => tape.Tone(Chime, "E5").Tone(Thump(0.15), 82, 0, -5));
 
     public AudioClip GameOver { get; } = Effect(3.8, Level.Clear, tape => tape
         .Notes(Keys, "A5 E5 C5 D5 . B4 . A4", 0.2, hold: 0.5)

@@ -21,7 +21,7 @@ internal static class MessageLayout
         // In the order of MessageType.
         MessageDisplay[] templates =
         [
-            OneLine("Points", 44, Hues.Gold, new MessageDisplayPoints()),
+            Points(),
             TwoLines("DoubleLine", 30, 36, Hues.Cyan, lift: 0),
             Sweeping(),
             OneLine("StraightMessage", 54, Hues.Ivory, new MessageDisplayStraightMessage()),
@@ -45,6 +45,11 @@ internal static class MessageLayout
 
     private static MessageDisplay OneLine(string name, float size, Color color, MessageDisplay display) =>
         Line(size, color, out display.textField).Named(name).With(new KeptInView { lines = [display.textField] }).Add(display);
+
+    /// <summary>Above the blast, which it would otherwise cover.</summary>
+    private static MessageDisplay Points() => Box("Points", Line(44, Hues.Gold, out Label label).Centred(y: 96))
+        .With(new KeptInView { lines = [label] })
+        .Add(new MessageDisplayPoints { textField = label });
 
     private static MessageDisplay TwoLines(string name, float firstSize, float secondSize, Color color, float lift) =>
         Box(name,

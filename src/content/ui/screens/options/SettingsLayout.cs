@@ -67,7 +67,7 @@ internal static class SettingsLayout
 
     private static SceneObject Setting(Picture icon, Wording caption, string name, out Toggle toggle)
     {
-        SceneObject lever = Switch(name, out _, out SceneObject on, out SceneObject off).Sounding(Sounds.Interface.ToggleOn);
+        SceneObject lever = Switch(name, out _, out SceneObject on, out SceneObject off).Sounding(Sounds.Interface.Toggle);
         on.Holding(State("OnText", Hues.Teal));
         off.Holding(State("OffText", Hues.Muted));
         toggle = lever.Add(new Toggle { onGameObject = on, offGameObject = off });
