@@ -48,7 +48,7 @@ internal sealed class RunShots : ShotList
         run.Player.MakeVulnerable();
         pilot.Fly(0.8f);
         Snap(game, "in");
-        game.Run(0.85f);
+        game.Glide(game.Host.ViewSize.Width * new Vector2(0.6f, 0.75f), 0.85f);
         Snap(game, "tunnel");
         game.Run(0.4f);
         Snap(game, "coins");

@@ -59,7 +59,7 @@ internal static class PickUpTemplates
         Build(coin, PickUpType.HyperSpaceCoins, Palette.Gold, CoinLook, reach: 9);
         coin.flickerParent.Scaled(1.7f)
             .With(new LensFlare { Color = Palette.Gold.Color.WithAlpha(0.6f), Size = new(9) })
-            .Holding(Glows.Sprite(EffectShape.Ring, Palette.Gold, 17), Glows.Sprite(EffectShape.Glow, Palette.Amber.Color.WithAlpha(0.5f), 22));
+            .Holding(Glows.Sprite(EffectShape.Ring, Palette.Gold.Color.WithAlpha(0.7f), 15), Glows.Halo(Palette.Amber, 20, 0.3f));
         return coin;
     }
 

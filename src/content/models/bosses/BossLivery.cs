@@ -8,9 +8,10 @@ namespace Zyrona.Content.Models.Bosses;
 /// <param name="Rank">Which fight of the game it is, from 0.</param>
 public readonly record struct BossLivery(GameTheme Theme, int Rank)
 {
+    // Each stands out from the sky of its sector.
     private static readonly (Paint Light, Paint Guns)[] Colours =
     [
-        (Magenta, Acid), (Ember, Sulphur), (Acid, Magenta), (Violet, Mint), (Crimson, Ember), (Gold, Magenta),
+        (Acid, Magenta), (Violet, Mint), (Magenta, Acid), (Ember, Sulphur), (Crimson, Ember), (Gold, Magenta),
     ];
 
     public static int RankCount => Colours.Length;
