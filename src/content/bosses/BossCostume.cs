@@ -31,7 +31,8 @@ internal sealed class BossCostume : GameThemeVisualizerBase
     private static int Rank()
     {
         var run = ServiceLocator.Get<GameplayController>();
-        int earlierFights = run.BossPlayController.bossBalance.dataArray.Count(row => row.Sector < run.SectorController.SectorNumber);
+        int sector = run.SectorController.SectorNumber;
+        int earlierFights = run.BossPlayController.bossBalance.dataArray.Count(row => row.Sector < sector);
         return Math.Min(earlierFights, BossLivery.RankCount - 1);
     }
 
@@ -47,7 +48,8 @@ internal sealed class BossCostume : GameThemeVisualizerBase
         {
             (part.healthMeshes, part.wreckedMesh) = ([look.Intact.Mesh, look.Damaged.Mesh], look.Wrecked.Mesh);
             part.SceneObject.Get<MeshRenderer>().Mesh = look.Intact.Mesh;
-            foreach (SpriteRenderer lamp in part.glow.FindAll<SpriteRenderer>()) lamp.Color = look.Intact.Accent.WithAlpha(lamp.Color.A);
+            Color light = look.Intact.Accent;
+            foreach (SpriteRenderer lamp in part.glow.FindAll<SpriteRenderer>()) lamp.Color = light.WithAlpha(lamp.Color.A);
         }
     }
 }

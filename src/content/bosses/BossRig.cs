@@ -152,7 +152,8 @@ internal static class BossRig
 
     private static SceneObject FlyBy()
     {
-        SceneObject shadow = new SceneObject("Shadow").Inactive().With(new BossShadow()).With(new ClipPlayer(BossMoves.FlyBy), out var animation);
+        SceneObject shadow = new SceneObject("Shadow").Inactive().With(new BossShadow())
+            .With(new ClipPlayer(BossMoves.FlyBy), out var animation);
 
         return new SceneObject("BossFlyby").Holding(shadow)
             .With(new BossFlyby { bossAnimation = animation, bossAudio = Sounds.Boss.FlyBy.AsEffect() });

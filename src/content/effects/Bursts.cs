@@ -22,7 +22,10 @@ public static class Bursts
     /// <param name="accent">The colour of its lights, which the ring and some sparks take.</param>
     public static SceneObject Explosion(float size = 12, Color? accent = null, Color? fire = null, Model? debris = null)
     {
-        Color flame = fire ?? Color.Hex(0xFF4410), ember = Color.Lerp(flame, Palette.PaleGold, 0.3f);
+        // Amber light on a cold fire would add up to a blot of plain white.
+        Color flame = fire ?? Color.Hex(0xFF4410);
+        bool cold = flame.B > flame.R;
+        Color glare = cold ? flame : Palette.Amber, ember = cold ? flame : Color.Lerp(flame, Palette.PaleGold, 0.3f);
         return Effect(
                 "Explosion",
                 Smoke(Color.Lerp(flame, Palette.Ink, 0.45f), size),
@@ -30,8 +33,8 @@ public static class Bursts
                 Fire(flame.WithAlpha(0.85f), size),
                 Fire(ember.WithAlpha(0.7f), size) with { Burst = 3, Speed = (0, size), Life = (0.3f, 0.42f) },
                 Ring(Color.Lerp(ember, accent ?? ember, 0.5f).WithAlpha(0.5f), size * 3.2f),
-                Sparks(Palette.Amber, size, count: 40) with { OtherColor = accent ?? flame },
-                Flash(Palette.Amber.Color.WithAlpha(0.7f), size * 4.2f, 0.3f))
+                Sparks(glare, size, count: 40) with { OtherColor = accent ?? flame },
+                Flash(glare.WithAlpha(0.7f), size * 4.2f, 0.3f))
             .With(Debris(debris ?? SceneryModels.Shard, size));
     }
 

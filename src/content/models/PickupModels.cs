@@ -48,8 +48,6 @@ public static class PickupModels
         [PickUpType.Credits] = [.. Coins.Select(_ => CreditGem)],
         [PickUpType.Ability] = Badges("Ability", Cyan, Bolt),
         [PickUpType.FireRate] = Badges("FireRate", Spring, Chevrons),
-        [PickUpType.CloneShip] = Badges("CloneShip", Teal, Twins),
-        [PickUpType.Score] = Badges("Score", Amber, kit => kit.Star(5, White.Glowing(.8f), Amber.Lit, 62, 28, 20)),
         [PickUpType.WarpCapsule] = Badges("WarpCapsule", Warp, kit => Capsule(kit.Turned(yaw: 40).Scaled(.68f))),
     };
 
@@ -126,9 +124,6 @@ public static class PickupModels
 
     private static void Chevrons(Kit kit) =>
         kit.At(0, 0, 20).Row(2, 0, 0, -38).Mirrored().Decal(Spring.Blazing, 4, (0, 34), (42, -6), (42, -30), (0, 10));
-
-    private static void Twins(Kit kit) =>
-        kit.Mirrored().At(29, 0, 0).Shield(White.Lit, Teal.Lit, 0, 10, .6f, (0, 50), (27, -38), (0, -20));
 
     private static void Volley(Kit kit) =>
         kit.At(0, 0, -56).Fan(3, -25, 25).Blade(White.Lit, Cyan.Lit, .8f, (0, 4, 0), (0, 80, 13), (0, 112, 0));

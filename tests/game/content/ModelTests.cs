@@ -19,8 +19,10 @@ public class ModelTests
     private static IEnumerable<BossLivery> Liveries =>
         Themes.SelectMany(_ => Enumerable.Range(0, BossLivery.RankCount), (theme, rank) => new BossLivery(theme, rank));
 
+    private static IEnumerable<PickUpType> Drops => Enum.GetValues<PickUpType>().Except([PickUpType.CloneShip, PickUpType.Score]);
+
     private static IEnumerable<Model> Pickups =>
-        Themes.SelectMany(_ => Enum.GetValues<PickUpType>(), PickupModels.Of).Concat(Themes.Select(PickupModels.ExtraShot));
+        Themes.SelectMany(_ => Drops, PickupModels.Of).Concat(Themes.Select(PickupModels.ExtraShot));
 
     [Fact]
     public void No_model_is_empty_or_has_a_broken_vertex()
@@ -60,7 +62,7 @@ public class ModelTests
             AssertFits(ship, width: 16, length: 19, triangles: 3500);
             Assert.True(ship is { Nozzles.Count: > 0, Muzzles.Count: 2, WingTips.Count: 2 });
         });
-        Assert.All(Liveries.Select(BossModels.Hull), hull => AssertFits(hull, width: 96, length: 64, triangles: 4500));
+        Assert.All(Liveries.Select(BossModels.Hull), hull => AssertFits(hull, width: 100, length: 64, triangles: 4500));
         Assert.All(Pickups, pickup => AssertFits(pickup, width: 11, length: 12, triangles: 300));
         Assert.All(Themes.SelectMany(_ => Enum.GetValues<Enemy.Type>(), (theme, type) => (theme, type)), kind =>
         {

@@ -106,16 +106,21 @@ internal static class EnemyEffects
             GameTheme.Aerobo => Palette.Brass,
             _ => Palette.Amber,
         };
-        ParticleStyle lingering = Themed.Motes(theme, motes, size, count: 12) with { Life = (0.55f, 0.9f), Size = (2.5f, 5) };
+        ParticleStyle lingering = Themed.Motes(theme, motes.WithAlpha(0.8f), size, count: 10) with
+        {
+            Area = SpawnArea.Disc(size * 0.6f),
+            Life = (0.55f, 0.9f),
+            Size = (2.5f, 5),
+        };
         return Bursts.Explosion(size, accent, FireOf(theme), SceneryModels.Debris(theme)[0])
             .Holding(Bursts.Effect("Motes", lingering));
     }
 
     public static Color FireOf(GameTheme theme) => Color.Hex(theme switch
     {
-        GameTheme.Chompo => 0x12C8A0,
-        GameTheme.Frostel => 0x5A8CFF,
-        GameTheme.Aerobo => 0xFF8A2A,
+        GameTheme.Chompo => 0x0890A0,
+        GameTheme.Frostel => 0x2850E8,
+        GameTheme.Aerobo => 0xF06414,
         GameTheme.Rollumba => 0xFF3008,
         _ => 0xFF4410u,
     });

@@ -97,7 +97,8 @@ internal static class EnemyTemplates
 
     private static EnemyShipCannon Armed(EnemyShipCannon cannon, float warning, IReadOnlyList<AudioClip> sounds)
     {
-        (cannon.prefireDuration, cannon.fireSounds, cannon.ammoPrefab) = (warning, Group(sounds), [Bullets.Enemy(ShotOf(cannon))]);
+        (cannon.prefireDuration, cannon.fireSounds) = (warning, Group(sounds));
+        cannon.ammoPrefab = [Bullets.Enemy(ShotOf(cannon))];
         return cannon;
     }
 

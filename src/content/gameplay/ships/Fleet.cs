@@ -17,7 +17,7 @@ namespace Zyrona.Content.Gameplay.Ships;
 internal static class Fleet
 {
     /// <summary>Any steeper, and the camera overhead would see the ships only edge on.</summary>
-    private const float DivePitch = 55;
+    private const float DivePitch = 38;
 
     // The root's position belongs to the steering, so its clips only pitch it. The ships' own clips do the rest.
     private static readonly Clip[] Moves =

@@ -161,7 +161,8 @@ internal static class BossHulls
         Kit tusk = kit.Mirrored().At(70, 0, 140).Moving("Tusk", Motion.Wag(6, .6f));
         tusk.Blade(livery.Edge, livery.Dark, .8f, (0, -10, 22), (28, 44, 22), (16, 96, 14));
         tusk.Blade(light.Blazing, light.Lit, .8f, (16, 96, 14), (-24, 140, 0));
-        foreach ((Kit vent, float length) in Spines(kit.Mirrored().At(0, -20, -60).Moving("Flames", Motion.Nod(12, 1.6f)), livery))
+        Kit flames = kit.Mirrored().At(0, -20, -60).Moving("Flames", Motion.Nod(12, 1.6f));
+        foreach ((Kit vent, float length) in Spines(flames, livery))
         {
             vent.Blade(
                 light.Lit, light.Shaded(.45f).Lit, .5f,
@@ -169,7 +170,7 @@ internal static class BossHulls
         }
     }
 
-    /// <summary>Places along the back of a wing, pointing astern. They are what changes a boss's outline from rank to rank.</summary>
+    /// <summary>Places along the back of a wing, pointing astern. They give each rank its own outline.</summary>
     private static IEnumerable<(Kit Place, float Length)> Spines(Kit wing, BossLivery livery)
     {
         var (count, inner, outer, spread) = livery.Rank switch

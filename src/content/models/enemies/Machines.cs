@@ -26,7 +26,8 @@ public static class Machines
         Kit arms = kit.Moving("Ring", Motion.Spin(70)).Radial(3);
         arms.Mirrored()
             .Plate(Obsidian, Slate, 0, 12, .62f, (0, 42), (24, 35), (38, 56), (0, 70))
-            .Plate(Magenta.Tinted(.1f).Glowing(.6f), Magenta.Shaded(.3f).Glowing(.3f), 0, 10, .5f, (25, 34), (42, 12), (70, -8), (39, 55));
+            .Plate(Magenta.Tinted(.1f).Glowing(.6f), Magenta.Shaded(.3f).Glowing(.3f), 0, 10, .5f,
+                (25, 34), (42, 12), (70, -8), (39, 55));
         arms.Shield(Magenta.Lit, Slate, 8, 8, .45f, (0, 92), (14, 56), (0, 36))
             .Shield(Slate, Obsidian, 0, 4, .7f, (5, 46), (5, 20));
     });

@@ -6,7 +6,7 @@ namespace Zyrona.Content.UI.Hud;
 /// <summary>Nudges a floating message back from the sides of the view and from under the score, so that it can be read.</summary>
 internal sealed class KeptInView : Widget
 {
-    private const float TopBand = 190;
+    private const float TopBand = 270;
 
     [Authored] internal Label[] lines = [];
 

@@ -21,12 +21,12 @@ internal static class MessageLayout
         // In the order of MessageType.
         MessageDisplay[] templates =
         [
-            Points(),
+            OneLine("Points", 44, Hues.Gold, new MessageDisplayPoints()),
             TwoLines("DoubleLine", 30, 36, Hues.Cyan, lift: 0),
             Sweeping(),
             OneLine("StraightMessage", 54, Hues.Ivory, new MessageDisplayStraightMessage()),
             // Lifted clear of a straight message, which may come in the same moment.
-            TwoLines("BigDoubleLine", 76, 42, Hues.Gold, lift: 200),
+            TwoLines("BigDoubleLine", 76, 42, Hues.Gold, lift: 290),
         ];
 
         SceneObject layer = Layer("Messages",
@@ -43,13 +43,11 @@ internal static class MessageLayout
     private static SceneObject Line(float size, Color color, out Label label) =>
         Readout(TextStyle.Callout with { Size = size }, out label).Tinted(color);
 
+    /// <summary>It stands above its place, so as not to cover the blast or the ship that it is about.</summary>
     private static MessageDisplay OneLine(string name, float size, Color color, MessageDisplay display) =>
-        Line(size, color, out display.textField).Named(name).With(new KeptInView { lines = [display.textField] }).Add(display);
-
-    /// <summary>Above the blast, which it would otherwise cover.</summary>
-    private static MessageDisplay Points() => Box("Points", Line(44, Hues.Gold, out Label label).Centred(y: 96))
-        .With(new KeptInView { lines = [label] })
-        .Add(new MessageDisplayPoints { textField = label });
+        Box(name, Line(size, color, out display.textField).Centred(y: size * 2.2f))
+            .With(new KeptInView { lines = [display.textField] })
+            .Add(display);
 
     private static MessageDisplay TwoLines(string name, float firstSize, float secondSize, Color color, float lift) =>
         Box(name,
