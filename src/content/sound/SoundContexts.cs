@@ -31,10 +31,12 @@ internal static class SoundContexts
             Describe(clip, MixerGroup.Music, options, volume);
     }
 
-    /// <summary>One context for each variation of an effect.</summary>
-    public static AudioContext[] AsEffects(
-        this IEnumerable<AudioClip> clips, float volume = 1, float pitchRange = 0, AudioOption options = default) =>
-        [.. clips.Select(clip => clip.AsEffect(volume, pitchRange, options))];
+    /// <summary>
+    /// One context for each variation of an effect. Each has one voice, which its next play takes over: a screenful of kills
+    /// is then neither refused nor so loud that the limiter presses the music down.
+    /// </summary>
+    public static AudioContext[] AsEffects(this IEnumerable<AudioClip> clips, float volume = 1, float pitchRange = 0) =>
+        [.. clips.Select(clip => clip.AsEffect(volume, pitchRange, AudioOption.SingleInstance))];
 
     private static AudioContext Describe(
         AudioClip clip, MixerGroup group, AudioOption options, float volume, float pitchRange = 0) => new()

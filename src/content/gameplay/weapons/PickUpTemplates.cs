@@ -8,6 +8,7 @@ using Zyrona.Engine.Graphics;
 using Zyrona.Engine.Graphics.Particles;
 using Zyrona.Engine.Physics;
 using Zyrona.Engine.Tweening;
+using Zyrona.Game.Core.Audio;
 using Zyrona.Game.Core.Pooling;
 using Zyrona.Game.Gameplay;
 using Zyrona.Game.Gameplay.Presentation;
@@ -83,7 +84,8 @@ internal static class PickUpTemplates
     {
         pickup.type = type;
         pickup.pickupColor = pickup.pickupTextColor = color;
-        pickup.pickupSound = Sounds.Pickups.Of(type).AsEffect(pitchRange: pickup is CoinsPickUp ? 0.04f : 0);
+        pickup.pickupSound = Sounds.Pickups.Of(type)
+            .AsEffect(pitchRange: pickup is CoinsPickUp ? 0.04f : 0, options: AudioOption.SingleInstance);
         pickup.pickupEffectDuration = SparkleSeconds;
         pickup.pickupEffect = type switch
         {

@@ -1,6 +1,7 @@
 using Zyrona.Content.Sound;
 using Zyrona.Content.UI.Kit;
 using Zyrona.Engine.UI;
+using Zyrona.Game.Core.Audio;
 using Zyrona.Game.UI.Framework;
 using Zyrona.Game.UI.Hud;
 using Zyrona.Game.UI.Texts;
@@ -51,7 +52,7 @@ internal static class InGameLayout
                 scoreMilestoneColor = Hues.Gold,
                 warpBonusScoreColor = Hues.Magenta,
                 waveClearedSound = Sounds.Run.WaveCleared.AsEffect(),
-                scoreMilestoneSound = Sounds.Run.ScoreMilestone.AsEffect(),
+                scoreMilestoneSound = Sounds.Run.ScoreMilestone.AsEffect(options: AudioOption.SingleInstance),
                 newHighscoreSounds = Sounds.Run.NewHighscoreByTheme.AsEffects(),
             });
     }
