@@ -39,9 +39,9 @@ need_game_libraries() {
 
 # Installs what has been noted, if that takes no password. Otherwise prints the line that does, and returns 1.
 install_missing() {
-    local packages=("${missing_packages[@]}") as_root=()
-    missing_packages=()
-    ((${#packages[@]})) || return 0
+    ((${#missing_packages[@]})) || return 0
+    local packages as_root=()
+    mapfile -t packages < <(printf '%s\n' "${missing_packages[@]}" | sort -u)
 
     if ! command -v apt-get > /dev/null; then
         echo "Please install your system's counterparts of these Debian packages: ${packages[*]}" >&2
@@ -56,6 +56,7 @@ install_missing() {
             apt-get install -y -qq --no-install-recommends "${packages[@]}" > /dev/null && return 0
     fi
 
-    echo "Some system packages are missing. This installs them: sudo apt-get install ${packages[*]}" >&2
+    # A fresh system has no package lists yet.
+    echo "Some system packages are missing. This installs them: sudo apt-get update && sudo apt-get install ${packages[*]}" >&2
     return 1
 }

@@ -4,13 +4,11 @@ set -euo pipefail
 source "$(dirname "$0")/common.sh"
 
 need_game_libraries
-install_missing
+essential=${#missing_packages[@]}
 
-if [[ $(uname) == Linux ]]; then
-    # Without it the game is silent, which is no reason not to play.
-    need_library libasound.so.2 libasound2
-    install_missing || true
-fi
+# Without this one the game is silent, which is no reason not to play.
+[[ $(uname) != Linux ]] || need_library libasound.so.2 libasound2
+install_missing || ((essential == 0))
 
 echo "Building Zyrona..."
 output=$(dotnet build src/desktop -c Release -v quiet 2>&1) || fail "$output"
