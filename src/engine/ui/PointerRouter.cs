@@ -27,6 +27,9 @@ internal sealed class PointerRouter
 
     public Graphic? HitTest(Vector2 screenPoint)
     {
+        // A widget that has slid out of the view must not be clicked, unseen, in the bars beside it.
+        if (Vector2.Clamp(screenPoint, Vector2.Zero, View.Size) != screenPoint) return null;
+
         Canvases.Collect(items);
         for (int i = items.Count - 1; i >= 0; i--)
         {

@@ -48,6 +48,19 @@ public sealed class PointerTests
     }
 
     [Fact]
+    public void A_button_cannot_be_clicked_where_it_sticks_out_of_the_view()
+    {
+        using var app = new CanvasFixture(Button(out Button button).Scaled(100));
+        int clicks = 0;
+        button.Clicked.Add(() => clicks++);
+
+        app.Tap(Middle with { X = -20 });
+        app.Tap(Middle with { X = 20 });
+
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_press_survives_reparenting_and_listeners_may_repeat_and_leave_during_the_click()
     {
         using var app = new CanvasFixture(Button(out Button button), Box(50, 50).As(out SceneObject other));
