@@ -36,7 +36,7 @@ public sealed class TweakPanelContentTests : IDisposable
                 "ShipCreditsAlertController", "TweakPanelDisplayController", "UIThemeService", "ZyronaMediationAdProvider",
             ],
             Sections.Where(name => !name.StartsWith("MapleSpawnData", StringComparison.Ordinal) || name.EndsWith("01")));
-        Assert.Equal(["Text", "CloudState", "ReconnectToCloud", "ClearCloudData"], NamesUnder("Content/AndroidCloudService"));
+        Assert.Equal(["Text", "currentCloudState", "ReconnectToCloud", "ClearCloudData"], NamesUnder("Content/AndroidCloudService"));
         Assert.Equal((28, 9), (ButtonsIn("Cheats"), ButtonsIn("ZyronaMediationAdProvider")));
         Assert.Empty(game.Find("Content/ZyronaMediationAdProvider").FindAllInChildren<Checkbox>());
         Assert.Matches(@"^Version As String\|\d+\.\d+\.\d+\.\d+$", Texts("BuildProperties/VersionAsString"));

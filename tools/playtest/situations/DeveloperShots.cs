@@ -1,4 +1,5 @@
 using Zyrona.Engine.Hosting;
+using Zyrona.Game.Debug;
 using Zyrona.Game.Debug.Panel;
 
 namespace Zyrona.Playtest.Situations;
@@ -14,6 +15,14 @@ internal sealed class DeveloperShots : ShotList
         Snap(game.SearchPanel("purchase"), "search");
         Snap(game.SearchPanel("maple"), "numbers");
         Snap(game.SearchPanel("display").Click("ViewMode/Dropdown"), "dropdown");
+    }
+
+    /// <summary>The game's own objects have no second category, collection or sub-section.</summary>
+    public void Categories()
+    {
+        using TestGame game = DeveloperSteps.InDebugMenu();
+        game.Service<ITweakPanelService>().RegisterTweakableObject(new Convoy());
+        Snap(game.OpenPanel().Click("Categories/Samples"));
     }
 
     public void InRun()
@@ -32,5 +41,23 @@ internal sealed class DeveloperShots : ShotList
             TweakPanelDisplayController.Instance!.ViewMode = mode;
             Snap(game, mode.ToString().ToLowerInvariant());
         }
+    }
+
+    [TweakableClass("Samples")]
+    private sealed class Convoy
+    {
+        [TweakableField] public float Speed { get; set; } = 1.5f;
+        [TweakableField] public string[] Stops { get; } = ["Outskirts", "Halcyon"];
+        [TweakableField] public Escort Escort { get; } = new();
+    }
+
+    [TweakableClass]
+    private sealed class Escort
+    {
+        [TweakableField] public int Ships { get; set; } = 3;
+        [TweakableField] public bool IsArmed { get; set; } = true;
+
+        [TweakAction]
+        public void Reinforce() => Ships++;
     }
 }

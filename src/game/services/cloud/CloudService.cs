@@ -34,6 +34,7 @@ public abstract class CloudService
     private ServiceReference<ITweakPanelService> tweakPanel;
     private ServiceReference<RemoteGameAnalytic> analytics;
     private CloudRestoringScreen? restoreScreen;
+    [TweakableField(TweakFlag.ReadOnly)] private CloudStates currentCloudState;
     private bool isFreshInstall;
     private bool waitingForShowRestoreScreen;
 
@@ -63,7 +64,11 @@ public abstract class CloudService
 
     public abstract bool IsCloudSavingActive { get; }
 
-    [TweakableField(TweakFlag.ReadOnly)] public CloudStates CloudState { get; protected set; }
+    public CloudStates CloudState
+    {
+        get => currentCloudState;
+        protected set => currentCloudState = value;
+    }
 
     /// <summary>When the cloud last accepted a copy in this session; the smallest date if it has not.</summary>
     public DateTime LastSyncDateTime { get; protected set; }
