@@ -6,6 +6,7 @@ using Zyrona.Desktop.Hosting;
 using Zyrona.Game.Core.Extensions;
 using Zyrona.Game.Progress.Saving;
 using Zyrona.Game.UI.Screens.Menu.Popups;
+using Zyrona.Kits.Reports;
 
 namespace Zyrona.Playtest;
 
@@ -69,7 +70,9 @@ internal static class KillsCommand
         watcher.Changed += (_, change) =>
         {
             if (change.Name!.StartsWith("preferences", StringComparison.Ordinal)) writes.Release();
-            else started.Set();
+
+            // The menu notes the start of a session, and by then the record is loaded.
+            if (change.Name == LocalAnalyticsKit.QueueFile) started.Set();
         };
 
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "zyrona.dll")]);
@@ -79,8 +82,8 @@ internal static class KillsCommand
         {
             if (!started.Wait(Patience)) throw new TimeoutException("The game did not start.");
 
-            // Anywhere between the splash and the menu. A start that changes nothing writes nothing.
-            var playTime = TimeSpan.FromSeconds(0.5 + 3.5 * Random.Shared.NextDouble());
+            // A start that changes nothing writes nothing.
+            var playTime = TimeSpan.FromSeconds(Random.Shared.NextDouble() / 2);
             if (atQuit) Thread.Sleep(playTime);
             if (atQuit || !writes.Wait(playTime))
             {
