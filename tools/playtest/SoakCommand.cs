@@ -7,6 +7,8 @@ namespace Zyrona.Playtest;
 /// <summary>Plays seeded games side by side, one on each processor, and says what went wrong and what was seen.</summary>
 internal static class SoakCommand
 {
+    private const int MostMegabytesLeft = 150;
+
     private static readonly TimeSpan GameLength = TimeSpan.FromMinutes(20);
 
     public static int Run(double hours, int firstSeed)
@@ -35,8 +37,13 @@ internal static class SoakCommand
         }
 
         int[] failed = [.. outcomes.Where(outcome => outcome.Fault is not null).Select(outcome => outcome.Seed).Order()];
-        Console.WriteLine($"\n{outcomes.Sum(outcome => outcome.Played.TotalHours):0.0} game hours, {failed.Length} of {games} games failed.");
+        double played = outcomes.Sum(outcome => outcome.Played.TotalHours);
+        Console.WriteLine($"\n{played:0.0} game hours, {failed.Length} of {games} games failed.");
         foreach (int seed in failed) Console.WriteLine($"Replay with: playtest soak 0.3 {seed}");
-        return failed.Length == 0 ? 0 : 1;
+
+        // Each game watches its own objects. This catches a static field that keeps ended sessions alive.
+        long megabytesLeft = GC.GetTotalMemory(forceFullCollection: true) >> 20;
+        Console.WriteLine($"{megabytesLeft} MB are still in use, of at most {MostMegabytesLeft}.");
+        return failed.Length == 0 && megabytesLeft <= MostMegabytesLeft ? 0 : 1;
     }
 }

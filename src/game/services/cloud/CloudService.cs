@@ -171,13 +171,12 @@ public abstract class CloudService
     /// <summary>Of two copies that were both made on this device.</summary>
     private void KeepWhatIsAhead(CloudSavedData cloudData)
     {
-        // At equal times the local record is the uploaded one plus whatever has been saved since. And a clock that was put back
-        // makes an old upload look new, which its played time gives away.
+        // A clock that was put back makes an old upload look new: it then lies in the future, or has been played for less long.
         PlayerSaveData cloudRecord = cloudData.PlayerSaveData;
-        if (cloudRecord.LastSyncDateTime > Record.LastSyncDateTime && cloudRecord.TotalPlayedTime >= Record.TotalPlayedTime)
-        {
-            saveService.Reference.SetPlayerData(cloudRecord);
-        }
+        bool isCredible = cloudRecord.LastSyncDateTime <= Clock.Now && cloudRecord.TotalPlayedTime >= Record.TotalPlayedTime;
+
+        // At equal times the local record is the uploaded one plus whatever has been saved since.
+        if (isCredible && cloudRecord.LastSyncDateTime > Record.LastSyncDateTime) saveService.Reference.SetPlayerData(cloudRecord);
 
         // Statistics that could not be read start from nothing, and would go up in place of the last good ones.
         AchievementsController local = achievementsController.Reference;

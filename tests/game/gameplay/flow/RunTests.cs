@@ -6,6 +6,7 @@ using Zyrona.Game.Gameplay.Flow.Scoring;
 using Zyrona.Game.Gameplay.Flow.Sectors;
 using Zyrona.Game.Gameplay.Ships;
 using Zyrona.Game.Gameplay.Ships.Players;
+using Zyrona.Game.Progress.Warp;
 
 namespace Zyrona.Game.Tests.Gameplay.Flow;
 
@@ -39,6 +40,19 @@ public sealed class RunTests
         Assert.Equal("Menu", game.CurrentScreen);
         Assert.Equal(run.Player.StartPosition, run.Player.Transform.Position);
         Assert.Empty(Leftovers());
+    }
+
+    [Fact]
+    public void A_sector_reached_in_a_run_that_was_given_up_outlasts_a_crash()
+    {
+        using var first = TestGame.InMenu();
+        first.StartSector(3).Player.Die();
+        first.Step();
+        first.Kill();
+
+        using var game = TestGame.Start(first.Host, skipSplash: true);
+
+        Assert.Equal((3, WarpSector.State.Buyable), (game.Statistics.MaximumSectorReached, game.Record.WarpSectorsData[2].State));
     }
 
     [Fact]

@@ -81,12 +81,18 @@ public sealed class CloudTests
             (CloudService.CloudStates.PLAYED_BEFORE_ON_SAME_DEVICE, coins), (Cloud.CloudState, game.Record.Coins.Amount));
     }
 
-    [Fact]
-    public void An_old_upload_does_not_replace_later_progress_after_the_clock_was_put_back()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void An_old_upload_does_not_replace_later_progress_after_the_clock_was_put_back(int hoursOnlyInTheCloud)
     {
         using TestGame online = Online();
+        Service<IPlayerSaveDataService>().Save();
+        online.Record.TotalPlayedTime += TimeSpan.FromHours(hoursOnlyInTheCloud);
+        Assert.True(Cloud.SaveGame());
+        online.Kill();
         online.Host.WithSettings("""{ "kits": { "offline": true } }""");
-        using TestGame offline = online.Restart();
+        using TestGame offline = JustStarted(online.Host);
         offline.Record.Coins.SetAmount(999);
         offline.Run(1);
         offline.Host.WithSettings("{}");

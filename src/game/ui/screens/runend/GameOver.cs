@@ -177,7 +177,7 @@ public sealed class GameOver : UIBaseScreen
     /// <summary>Leaves the finished run, perhaps by way of an ad; the callback shows the next screen.</summary>
     public void TransiteTo(Action callback)
     {
-        Screens.ClearOnBackButtonPressedEvent();
+        GiveUpBackKey();
         if (interstitialAdProvider.Optional is { } ads && ads.CanShowInterstitial())
         {
             ads.ShowInterstitial(ZyronaMediationAdProvider.INTERSTITIAL_GAME_OVER);
@@ -194,7 +194,7 @@ public sealed class GameOver : UIBaseScreen
         Screens.ChangeScreenTo(ScreenReference.SCREEN_HIGHSCORES);
         Screens.ClearScreenStack();
         Screens.AddScreenToStack(ScreenReference.SCREEN_MENU);
-        Screens.ClearOnBackButtonPressedEvent();
+        GiveUpBackKey();
         gameAnalyticsService.Reference.RecordUIButtonEvent(GameAnalyticTags.UI_NAME_SCORE_SCREEN_HIGHSCORE);
     }
 
@@ -203,6 +203,13 @@ public sealed class GameOver : UIBaseScreen
     private static void OnSubmittedScore(bool success)
     {
         if (!success) Log.Warning("Did not submit score succesfully");
+    }
+
+    /// <summary>Also undoes the block of a bonus video that failed, which never reports back.</summary>
+    private void GiveUpBackKey()
+    {
+        Screens.ClearOnBackButtonPressedEvent();
+        Screens.AllowBackButton();
     }
 
     private IEnumerator ShowScore()

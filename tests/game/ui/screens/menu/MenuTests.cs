@@ -198,6 +198,20 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void A_banner_that_is_left_behind_does_not_pass_the_turn_on_during_a_run()
+    {
+        using var game = Quiet(TestGame.InMenu());
+        var notifier = game.Find("UpgradesButton").Get<UpgradesButtonNotificationController>();
+        notifier.notificationView.AddNotification(notifier.calloutView, "UpgradeReady");
+        notifier.notificationView.AddNotification(notifier.calloutView, "SectorMapUnlocked");
+        game.RunUntilShown("LiftedButtons/UpgradesButton");
+
+        game.StartRun().Run(5);
+
+        Assert.True(IsQueueIdle());
+    }
+
+    [Fact]
     public void A_waiting_message_is_dropped_when_the_player_gets_there_first()
     {
         using var game = Quiet(TestGame.InMenu(host: ServiceDrills.HostWith("noFill")));

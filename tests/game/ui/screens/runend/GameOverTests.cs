@@ -172,6 +172,19 @@ public sealed class GameOverTests
         Assert.Contains("scoreScreenHome", ServiceDrills.Interactions());
     }
 
+    [Fact]
+    public void A_bonus_video_that_fails_does_not_leave_the_back_key_dead_in_the_menu()
+    {
+        using var game = TestGame.InMenu(record => Seasoned(record, coins: 0), ServiceDrills.HostWith("showFailure"));
+        EndARun(game).Click("MenuButton").RunUntilClickable("WarpButton");
+        EndARun(game).Click("MoreCoinsOffer").Run(1);
+        game.ExpectError("The video could not be played");
+
+        game.Click("MenuButton").RunUntilClickable("WarpButton").Back();
+
+        Assert.Equal(SCREEN_QUIT_POPUP, game.CurrentScreen);
+    }
+
     private static string NoAds => """{"kits": {"noFill": true}}""";
 
     private static TestGame EndARun(TestGame game) =>

@@ -1,3 +1,4 @@
+using System.Collections;
 using Zyrona.Engine.Audio;
 using Zyrona.Engine.Hosting;
 using Zyrona.Engine.UI;
@@ -115,13 +116,22 @@ public sealed class NotificationView : Component, IQueueable, IOnScreenShow
         var entrance = SceneObject.Get<PlayAnimationUnscaled>();
         entrance.Stop();
         entrance.Play();
-        animationWaitRoutine = Routine.WaitForSeconds(totalAnimationDuration, useRealTime: true, EndNotification);
+        animationWaitRoutine = Routine.Start(EndInTime());
 
         currentNotificationObject = notification;
         SetVisible(true);
         backgroundTargetAlpha = backgroundMaxAlpha;
         notificationAudio.Play();
         isNotificationActive = true;
+    }
+
+    /// <summary>Early when the menu is left, or the next message's turn could come in the middle of a run.</summary>
+    private IEnumerator EndInTime()
+    {
+        var showing = new WaitForRealSeconds(totalAnimationDuration);
+        do yield return null;
+        while (showing.Running && uiManagerService.Reference.IsInMenu());
+        EndNotification();
     }
 
     private void EndNotification()
