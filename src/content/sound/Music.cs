@@ -26,5 +26,9 @@ public static class Music
         MagmaStrut.Driving.Clip("RunMusicRollumba"),
     ];
 
+    /// <summary>The piece that is likely to be wanted next, if any: after a theme's menu comes its run.</summary>
+    public static AudioClip? After(AudioClip clip) =>
+        MenuByTheme.Zip(RunByTheme).FirstOrDefault(pair => pair.First == clip).Second;
+
     public static IEnumerable<AudioClip> All => [Splash, .. MenuByTheme, .. RunByTheme];
 }

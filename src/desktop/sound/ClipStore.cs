@@ -1,14 +1,13 @@
 using System.Collections.Concurrent;
 using System.Threading;
-using System.Threading.Tasks;
 using Zyrona.Engine.Audio;
 
 namespace Zyrona.Desktop.Sound;
 
-/// <summary>Renders clips on worker threads. Effects are kept for good, and of the long clips only the last few.</summary>
+/// <summary>Renders clips on worker threads. Effects are kept for good, and of the music only the last two pieces.</summary>
 internal sealed class ClipStore : IDisposable
 {
-    private const int LongClipsKept = 4;
+    private const int LongClipsKept = 2;
 
     private readonly ConcurrentDictionary<AudioClip, RenderedClip> rendered = [];
     private readonly List<AudioClip> longClips = [];
@@ -19,10 +18,12 @@ internal sealed class ClipStore : IDisposable
     private readonly BlockingCollection<RenderedClip> effects = [], music = [], ahead = [];
     private readonly CancellationTokenSource closing = new();
     private readonly Action<LogEntry> log;
+    private readonly Func<AudioClip, AudioClip?>? sequelOf;
 
-    public ClipStore(Action<LogEntry> log)
+    /// <param name="sequelOf">Names the piece of music to render ahead when another is played.</param>
+    public ClipStore(Action<LogEntry> log, Func<AudioClip, AudioClip?>? sequelOf = null)
     {
-        this.log = log;
+        (this.log, this.sequelOf) = (log, sequelOf);
         foreach (BlockingCollection<RenderedClip> lane in new[] { effects, music, ahead })
         {
             var worker = new Thread(() => Work(lane)) { IsBackground = true, Priority = ThreadPriority.BelowNormal };
@@ -35,6 +36,7 @@ internal sealed class ClipStore : IDisposable
     {
         RenderedClip entry = Find(clip);
         if (!entry.IsClaimed) (entry.IsLong ? music : effects).Add(entry);
+        if (entry.IsLong && sequelOf?.Invoke(clip) is { } sequel) music.Add(Find(sequel));
         return entry;
     }
 
@@ -68,27 +70,8 @@ internal sealed class ClipStore : IDisposable
             return;
         }
 
-        // Making a piece of music takes several times its size in scratch space: one at a time, and swept up at once.
-        lock (longRenderGate)
-        {
-            if (entry.IsClaimed) return;
-            entry.RenderOnce(log);
-            Sweep();
-        }
-
-        _ = SweepAgain();
-    }
-
-    private static void Sweep() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-
-    /// <summary>The collector only hands memory back after it has stayed free for some collections, and play causes none.</summary>
-    private static async Task SweepAgain()
-    {
-        for (int i = 0; i < 8; i++)
-        {
-            await Task.Delay(300);
-            Sweep();
-        }
+        // One piece of music at a time: each needs some scratch space.
+        lock (longRenderGate) entry.RenderOnce(log);
     }
 
     private void Work(BlockingCollection<RenderedClip> lane)

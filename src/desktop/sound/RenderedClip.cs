@@ -3,10 +3,10 @@ using Zyrona.Engine.Audio;
 
 namespace Zyrona.Desktop.Sound;
 
-/// <summary>A clip's samples once a worker has made them, at 16 bits to halve the memory.</summary>
+/// <summary>A clip's samples once a worker has made them.</summary>
 internal sealed class RenderedClip(AudioClip clip)
 {
-    private const float LongSeconds = 5;
+    private const float LongSeconds = 10;
 
     private volatile short[]? samples;
     private bool claimed;
@@ -26,7 +26,7 @@ internal sealed class RenderedClip(AudioClip clip)
 
         try
         {
-            samples = Array.ConvertAll(clip.Render(), static sample => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
+            samples = clip.Render();
         }
         catch (Exception exception)
         {

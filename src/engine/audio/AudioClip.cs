@@ -4,7 +4,7 @@ namespace Zyrona.Engine.Audio;
 /// A sound whose length is known at once and whose samples are made on demand. The game only ever needs the length;
 /// a host with a sound device asks for the samples, away from the frame.
 /// </summary>
-public sealed class AudioClip(string name, float length, int channels, Func<float[]> render) : IAsset
+public sealed class AudioClip(string name, float length, int channels, Func<short[]> render) : IAsset
 {
     public const int SampleRate = 44100;
 
@@ -15,6 +15,6 @@ public sealed class AudioClip(string name, float length, int channels, Func<floa
 
     public int Channels => channels;
 
-    /// <summary>Makes the interleaved samples anew. Slow, and safe to call from any thread.</summary>
-    public float[] Render() => render();
+    /// <summary>Makes the interleaved 16-bit samples anew. Slow, and safe to call from any thread.</summary>
+    public short[] Render() => render();
 }

@@ -8,7 +8,7 @@ public sealed class VoiceMixerTests : IDisposable
 {
     private const int Rate = AudioClip.SampleRate;
 
-    private static readonly AudioClip Level = new("Level", 0.1f, 1, () => [.. Enumerable.Repeat(0.5f, Rate / 10)]);
+    private static readonly AudioClip Level = new("Level", 0.1f, 1, () => [.. Enumerable.Repeat((short)16384, Rate / 10)]);
     private static readonly VoiceMix Plain = new(Gain: 1, Pan: 0, Pitch: 1, Loop: false);
 
     private readonly ClipStore clips = new(entry => Assert.Fail(entry.Message));
@@ -64,7 +64,7 @@ public sealed class VoiceMixerTests : IDisposable
     public void A_clip_that_is_slow_to_make_holds_up_neither_the_game_nor_other_sounds()
     {
         using var finish = new SemaphoreSlim(0);
-        var music = new AudioClip("Music", 60, 2, () => finish.Wait(TimeSpan.FromSeconds(30)) ? [0.25f, 0.25f] : []);
+        var music = new AudioClip("Music", 60, 2, () => finish.Wait(TimeSpan.FromSeconds(30)) ? [8192, 8192] : []);
 
         mixer.Start(music, 0, 0, Plain with { Loop = true });
         mixer.Start(Level, 0, 0, Plain);

@@ -4,7 +4,7 @@ namespace Zyrona.Engine.Tests.Audio;
 
 public sealed class AudioSourceTests
 {
-    private static readonly AudioClip Second = new("Second", 1, 1, () => new float[AudioClip.SampleRate]);
+    private static readonly AudioClip Second = new("Second", 1, 1, () => new short[AudioClip.SampleRate]);
 
     [Theory]
     [InlineData(1, 0, 1)]

@@ -90,7 +90,7 @@ internal sealed class Tape(double seconds, int take, bool loops)
     /// <summary>Puts everything laid down so far into a hall.</summary>
     public Tape Hall(double gain = -10)
     {
-        Signal.Mix(Reverb.Of(samples, Math.Clamp(seconds, 0.4, loops ? 1 : 2.2)), samples, 0, Signal.Gain(gain));
+        Signal.Mix(new Reverb(Math.Clamp(seconds, 0.4, loops ? 1 : 2.2)).Answer(samples), samples, 0, Signal.Gain(gain));
         return this;
     }
 
@@ -105,14 +105,16 @@ internal sealed class Tape(double seconds, int take, bool loops)
         return this;
     }
 
-    public float[] Finish(Level level)
+    public short[] Finish(Level level)
     {
         new Filter(FilterKind.HighPass).Apply(samples, 32);
         new Filter(FilterKind.LowPass).Apply(samples, 9500);
         Signal.FadeOut(samples, Math.Min(seconds * 0.25, 0.5));
         var finished = loops ? Signal.Wrap(samples, Signal.Count(seconds)) : samples;
-        Signal.Scale(finished, Signal.Gain((int)level) / Loudness.Momentary(finished));
-        Limiter.Apply(Ceiling, finished);
-        return finished;
+        var limiter = new Limiter(finished.Length);
+        limiter.Watch(finished);
+        limiter.Settle(Signal.Gain((int)level) / Loudness.Momentary(finished), Ceiling);
+        limiter.Apply(finished);
+        return Array.ConvertAll(finished, Signal.ToSample);
     }
 }

@@ -2,120 +2,128 @@ using Zyrona.Content.Sound.Synthesis;
 
 namespace Zyrona.Content.Sound.Scoring;
 
-/// <summary>Collects a song's notes on its buses and mixes them down to stereo.</summary>
-internal sealed class MixingDesk
+/// <summary>Collects a song's notes and mixes them down to stereo, a block at a time: whole buses would take 150 MB.</summary>
+internal sealed class MixingDesk(Song song)
 {
-    private const double TailSeconds = 4;
-    private const double Articulation = 0.9;
-    private const float Ceiling = 0.5f;
+    private const double TailSeconds = 4, FadeSeconds = 1.2;
     private const float DuckDepth = 0.55f;
     private const int EchoSteps = 3;
     private const int EchoRepeats = 5;
     private const float EchoFeedback = 0.5f;
+    private const int Block = Master.Block;
 
-    private readonly Song song;
-    private readonly float[][] direct;
-    private readonly float[][] ducked;
-    private readonly float[] hallSend;
-    private readonly float[] echoSend;
+    private readonly NoteShelf shelf = new(song);
+    private readonly List<(Note Note, int Offset)> score = [];
+    private readonly List<(Note Note, int Offset, float[] Left, float[] Right)> sounding = [];
     private readonly List<int> pumps = [];
+    private readonly Side[] sides = [new(song, 0), new(song, 1)];
+    private readonly float[] hallSend = new float[Block], echoSend = new float[Block];
+    private readonly Filter echoFilter = new(FilterKind.LowPass);
 
-    // Music repeats itself, so each different note is synthesised only once.
-    private readonly Dictionary<(Instrument Instrument, int Key, int Steps, int Side), float[]> voices = [];
-
-    public MixingDesk(Song song)
-    {
-        this.song = song;
-        var count = Signal.Count(song.Seconds + TailSeconds);
-        direct = [new float[count], new float[count]];
-        ducked = [new float[count], new float[count]];
-        hallSend = new float[count];
-        echoSend = new float[count];
-    }
+    // A ring of whole blocks, as long as the last repeat is late.
+    private readonly float[] echoLine = new float[(Signal.Count(EchoRepeats * EchoSteps * song.StepSeconds) / Block + 2) * Block];
 
     public void Play(Note note, int offset)
     {
-        var instrument = note.Instrument;
-        var gain = instrument.Gain * note.Gain;
-        var bus = instrument.Ducked ? ducked : direct;
-        var voice = VoiceOf(note, 0);
-        Signal.Mix(voice, bus[0], offset, gain * (float)Math.Sqrt(1 - instrument.Pan));
-        Signal.Mix(instrument.Wide ? VoiceOf(note, 1) : voice, bus[1], offset, gain * (float)Math.Sqrt(1 + instrument.Pan));
-        Signal.Mix(voice, hallSend, offset, gain * (float)instrument.Hall);
-        Signal.Mix(voice, echoSend, offset, gain * (float)instrument.Echo);
-        if (instrument.Pumping)
-        {
-            pumps.Add(offset);
-        }
+        score.Add((note, offset));
+        shelf.Expect(note);
+        if (note.Instrument.Pumping) pumps.Add(offset);
     }
 
     /// <summary>The finished, interleaved samples.</summary>
-    public float[] MixDown()
+    public short[] MixDown()
     {
-        AddEchoes();
-        float[][] sides = [MixSide(0), MixSide(1)];
-        var gain = Signal.Gain(song.Decibels) * 2 / sides.Sum(Loudness.Average);
-        Signal.Scale(sides[0], gain);
-        Signal.Scale(sides[1], gain);
-        Limiter.Apply(Ceiling, sides);
-
-        var interleaved = new float[sides[0].Length * 2];
-        for (var i = 0; i < interleaved.Length; i++)
+        var master = new Master(Signal.Count(song.Seconds));
+        var end = Signal.Count(song.Loops ? song.Seconds + TailSeconds : song.Seconds);
+        var waiting = new Queue<(Note Note, int Offset)>(score.OrderBy(entry => entry.Offset));
+        for (var start = 0; start < end; start += Block)
         {
-            interleaved[i] = sides[i & 1][i >> 1];
+            while (waiting.TryPeek(out var next) && next.Offset < start + Block)
+            {
+                var (note, offset) = waiting.Dequeue();
+                var (left, right) = shelf.Take(note);
+                sounding.Add((note, offset, left, right));
+            }
+
+            AddNotes(start);
+            AddEchoes(start);
+            foreach (var (channel, side) in sides.Index())
+            {
+                var mix = MixSide(side, start).AsSpan(0, Math.Min(Block, end - start));
+                Signal.FadeOut(mix, FadeSeconds, end - start - mix.Length);
+                master.Add(mix, channel, start);
+            }
         }
 
-        return interleaved;
+        return master.Finish(song.Decibels);
     }
 
-    private float[] VoiceOf(Note note, int side)
+    /// <summary>Adds the part of a sound that falls into the block; a negative offset began in an earlier one.</summary>
+    private static void Send(float[] voice, float[] bus, int offset, float gain) =>
+        Signal.Mix(voice.AsSpan(Math.Clamp(-offset, 0, voice.Length)), bus, Math.Max(offset, 0), gain);
+
+    private void AddNotes(int start)
     {
-        var identity = (note.Instrument, note.Key, note.Steps, side);
-        if (!voices.TryGetValue(identity, out var voice))
+        foreach (var bus in (float[][])[hallSend, echoSend, sides[0].Direct, sides[0].Ducked, sides[1].Direct, sides[1].Ducked])
         {
-            var hold = Math.Max(note.Steps * Articulation, note.Steps - 0.4) * song.StepSeconds;
-            voice = Voice.Render(note.Instrument.Patch, Pitch.OfKey(note.Key).Hertz, hold, note.Key * 20 + side * 10);
-            voices.Add(identity, voice);
+            Array.Clear(bus);
         }
 
-        return voice;
+        sounding.RemoveAll(entry => entry.Offset + entry.Left.Length <= start);
+        foreach (var (note, offset, left, right) in sounding)
+        {
+            var instrument = note.Instrument;
+            var gain = instrument.Gain * note.Gain;
+            Send(left, sides[0].BusOf(instrument), offset - start, gain * (float)Math.Sqrt(1 - instrument.Pan));
+            Send(right, sides[1].BusOf(instrument), offset - start, gain * (float)Math.Sqrt(1 + instrument.Pan));
+            Send(left, hallSend, offset - start, gain * (float)instrument.Hall);
+            Send(left, echoSend, offset - start, gain * (float)instrument.Echo);
+        }
     }
 
     /// <summary>Darker repeats that bounce from side to side in time with the music.</summary>
-    private void AddEchoes()
+    private void AddEchoes(int start)
     {
-        new Filter(FilterKind.LowPass).Apply(echoSend, 2800);
+        echoFilter.Apply(echoSend, 2800);
+        echoSend.CopyTo(echoLine, start % echoLine.Length);
         for (var repeat = 1; repeat <= EchoRepeats; repeat++)
         {
-            var offset = Signal.Count(repeat * EchoSteps * song.StepSeconds);
-            Signal.Mix(echoSend, ducked[repeat % 2], offset, MathF.Pow(EchoFeedback, repeat - 1));
+            var from = (start + echoLine.Length - Signal.Count(repeat * EchoSteps * song.StepSeconds)) % echoLine.Length;
+            var (bus, gain) = (sides[repeat % 2].Ducked, MathF.Pow(EchoFeedback, repeat - 1));
+            Send(echoLine, bus, -from, gain);
+            Send(echoLine, bus, echoLine.Length - from, gain);
         }
     }
 
-    private float[] MixSide(int side)
+    private float[] MixSide(Side side, int start)
     {
-        var mix = direct[side];
-        Signal.Mix(Reverb.Of(hallSend, song.HallSeconds, side), ducked[side], 0, 1);
-        Duck(ducked[side]);
-        Signal.Mix(ducked[side], mix, 0, 1);
-        new Filter(FilterKind.HighPass).Apply(mix, 28);
-
-        var count = Signal.Count(song.Seconds);
-        mix = song.Loops ? mix : mix[..count];
-        Signal.FadeOut(mix, 1.2);
-        return Signal.Wrap(mix, count);
+        Signal.Mix(side.Hall.Answer(hallSend), side.Ducked, 0, 1);
+        Duck(side.Ducked, start);
+        Signal.Mix(side.Ducked, side.Direct, 0, 1);
+        side.RumbleFilter.Apply(side.Direct, 28);
+        return side.Direct;
     }
 
-    private void Duck(float[] samples)
+    private void Duck(float[] samples, int start)
     {
         var (attack, length) = (Signal.Count(0.006), Signal.Count(song.StepSeconds * 2.5));
-        foreach (var start in pumps)
+        foreach (var pump in pumps)
         {
-            for (var i = 0; i < length; i++)
+            for (var i = Math.Max(start - pump, 0); i < Math.Min(start + Block - pump, length); i++)
             {
                 var remaining = 1 - (float)i / length;
-                samples[start + i] *= 1 - DuckDepth * remaining * remaining * (i < attack ? (float)i / attack : 1);
+                samples[pump + i - start] *= 1 - DuckDepth * remaining * remaining * (i < attack ? (float)i / attack : 1);
             }
         }
+    }
+
+    private sealed class Side(Song song, int channel)
+    {
+        public float[] Direct { get; } = new float[Block];
+        public float[] Ducked { get; } = new float[Block];
+        public Reverb Hall { get; } = new(song.HallSeconds, channel);
+        public Filter RumbleFilter { get; } = new(FilterKind.HighPass);
+
+        public float[] BusOf(Instrument instrument) => instrument.Ducked ? Ducked : Direct;
     }
 }

@@ -23,7 +23,7 @@ internal sealed record Song(double Tempo, int Bars, Func<Section[]> Compose)
 
     public AudioClip Clip(string name) => new(Loops ? name + "Loop" : name, (float)Seconds, 2, Render);
 
-    private float[] Render()
+    private short[] Render()
     {
         var desk = new MixingDesk(this);
         var firstStep = 0;

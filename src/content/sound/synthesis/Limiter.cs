@@ -1,46 +1,35 @@
 namespace Zyrona.Content.Sound.Synthesis;
 
-/// <summary>Turns a sound down smoothly around its peaks. It treats the sound as a ring, so a loop's seam is kept.</summary>
-internal static class Limiter
+/// <summary>
+/// Turns a sound down smoothly around its peaks: it watches all of it, settles, and is then applied. It treats the sound as a
+/// ring, so a loop's seam is kept. A sound may be given in parts that start at multiples of 64.
+/// </summary>
+internal sealed class Limiter(int length)
 {
     private const int Block = 64;
     private const float AttackPerBlock = 1.12f;
     private const float ReleasePerBlock = 1.012f;
 
-    public static void Apply(float ceiling, params float[][] channels)
+    private readonly float[] peaks = new float[(length + Block - 1) / Block];
+    private float[] gainsAtBlockStarts = [];
+
+    public void Watch(ReadOnlySpan<float> samples, int start = 0)
     {
-        var gains = GainsAtBlockStarts(ceiling, channels);
-        foreach (var samples in channels)
+        for (var i = 0; i < samples.Length; i++)
         {
-            for (var block = 0; block < gains.Length; block++)
-            {
-                var (gain, nextGain) = (gains[block], gains[(block + 1) % gains.Length]);
-                var end = Math.Min((block + 1) * Block, samples.Length);
-                var step = (nextGain - gain) / (end - block * Block);
-                for (var i = block * Block; i < end; i++, gain += step)
-                {
-                    samples[i] *= gain;
-                }
-            }
+            ref var peak = ref peaks[(start + i) / Block];
+            if (MathF.Abs(samples[i]) > peak) peak = MathF.Abs(samples[i]);
         }
     }
 
-    private static float[] GainsAtBlockStarts(float ceiling, float[][] channels)
+    /// <param name="gain">What the sound is multiplied by wherever that leaves it under the ceiling.</param>
+    public void Settle(float gain, float ceiling)
     {
-        var count = (channels[0].Length + Block - 1) / Block;
-        var gains = new float[count];
-        Array.Fill(gains, 1);
-        foreach (var samples in channels)
+        var count = peaks.Length;
+        var gains = gainsAtBlockStarts = new float[count];
+        for (var i = 0; i < count; i++)
         {
-            for (var i = 0; i < samples.Length; i++)
-            {
-                if (samples[i] > ceiling || samples[i] < -ceiling)
-                {
-                    var (block, next, needed) = (i / Block, (i / Block + 1) % count, ceiling / MathF.Abs(samples[i]));
-                    gains[block] = Math.Min(gains[block], needed);
-                    gains[next] = Math.Min(gains[next], needed);
-                }
-            }
+            gains[i] = Math.Min(gain, ceiling / Math.Max(peaks[i], peaks[(i + count - 1) % count]));
         }
 
         for (var i = 1; i < 2 * count; i++)
@@ -52,7 +41,20 @@ internal static class Limiter
         {
             gains[i % count] = Math.Min(gains[i % count], gains[(i + 1) % count] * AttackPerBlock);
         }
+    }
 
-        return gains;
+    public void Apply(Span<float> samples, int start = 0)
+    {
+        for (var first = 0; first < samples.Length; first += Block)
+        {
+            var block = (start + first) / Block;
+            var (gain, nextGain) = (gainsAtBlockStarts[block], gainsAtBlockStarts[(block + 1) % peaks.Length]);
+            var end = Math.Min(first + Block, samples.Length);
+            var step = (nextGain - gain) / (end - first);
+            for (var i = first; i < end; i++, gain += step)
+            {
+                samples[i] *= gain;
+            }
+        }
     }
 }

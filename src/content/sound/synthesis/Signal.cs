@@ -10,6 +10,8 @@ internal static class Signal
 
     public static float Gain(double decibels) => (float)Math.Pow(10, decibels / 20);
 
+    public static short ToSample(float level) => (short)MathF.Round(Math.Clamp(level, -1, 1) * short.MaxValue);
+
     /// <summary>Adds the source to the target; what does not fit is dropped.</summary>
     public static void Mix(ReadOnlySpan<float> source, float[] target, int offset, float gain)
     {
@@ -51,12 +53,14 @@ internal static class Signal
         }
     }
 
-    public static void FadeOut(float[] samples, double seconds)
+    /// <param name="following">For a part of a sound, the number of samples that come after it.</param>
+    public static void FadeOut(Span<float> samples, double seconds, int? following = null)
     {
-        var count = Math.Min(Count(seconds), samples.Length);
-        for (var i = 0; i < count; i++)
+        var count = following is null ? Math.Min(Count(seconds), samples.Length) : Count(seconds);
+        var last = samples.Length - 1 + (following ?? 0);
+        for (var i = following ?? 0; i < count && i <= last; i++)
         {
-            samples[samples.Length - 1 - i] *= 0.5f - 0.5f * MathF.Cos(MathF.PI * i / count);
+            samples[last - i] *= 0.5f - 0.5f * MathF.Cos(MathF.PI * i / count);
         }
     }
 

@@ -24,7 +24,7 @@ public sealed class ClipTests
 
     private static IEnumerable<string> FaultsOf(AudioClip clip)
     {
-        var samples = clip.Render();
+        var samples = Array.ConvertAll(clip.Render(), sample => (float)sample / short.MaxValue);
         var channels = clip.Channels;
         double sum = 0, peak = 0;
         foreach (var sample in samples)
@@ -36,7 +36,6 @@ public sealed class ClipTests
         (bool Holds, string Fault)[] rules =
         [
             (Math.Abs(samples.Length / channels - (double)clip.Length * AudioClip.SampleRate) <= 1, "is not as long as it says"),
-            (double.IsFinite(sum), "is not finite"),
             (peak > 0.01, "is silent"),
             (peak < 0.9, "clips"),
             (Math.Abs(sum / samples.Length) < 0.002, "is off centre"),
