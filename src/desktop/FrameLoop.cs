@@ -10,6 +10,8 @@ namespace Zyrona.Desktop;
 /// <summary>Steps and draws the game at its frame rate while the window is in front, and idles while it is not.</summary>
 internal sealed class FrameLoop(App app, DesktopHost host, QuitSignals signals) : IDisposable
 {
+    public const string FirstFrameMessage = "The first frame is on the screen.";
+
     private const double SampleSeconds = 0.002;
     private const int IdleMilliseconds = 50;
     private const double IdleRepaintSeconds = 2;
@@ -34,6 +36,7 @@ internal sealed class FrameLoop(App app, DesktopHost host, QuitSignals signals) 
             double startedAt = WaitForNextFrame();
             app.Step((float)(startedAt - lastFrameAt), draw);
             lastFrameAt = startedAt;
+            if (Time.FrameCount == 1) Log.Info(FirstFrameMessage);
             Window.Maintain(View.KeepAwake);
             if (Window.IsInBackground) Idle();
         }

@@ -1,10 +1,8 @@
 using System.Globalization;
-using Zyrona.Content.Sound;
 using Zyrona.Content.Startup;
 using Zyrona.Desktop.Hosting;
 using Zyrona.Desktop.Sound;
 using Zyrona.Desktop.Windowing;
-using Zyrona.Engine.Audio;
 using Zyrona.Kits;
 
 namespace Zyrona.Desktop;
@@ -29,8 +27,9 @@ internal static class Program
             CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
             log.Write(new(LogLevel.Info, $"Zyrona {facts.Version} on {facts.System} {facts.SystemVersion}", ""));
 
+            Groundwork.Begin(facts);
             using var window = GameWindow.Open(log.Write);
-            using var sound = new SoundDevice(FirstSounds, log.Write);
+            using var sound = new SoundDevice(Groundwork.FirstSounds, log.Write);
             var host = new DesktopHost(data, facts, log, window, sound);
             using var app = new App(host);
             using var loop = new FrameLoop(app, host, signals);
@@ -45,8 +44,4 @@ internal static class Program
             return 1;
         }
     }
-
-    /// <summary>What a first run needs. Longer effects take only milliseconds, and are made when they are asked for.</summary>
-    private static IEnumerable<AudioClip> FirstSounds() =>
-        [Music.Splash, Music.MenuByTheme[0], .. Sounds.All.Where(clip => clip.Length < 0.8f), Music.RunByTheme[0]];
 }

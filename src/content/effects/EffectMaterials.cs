@@ -11,6 +11,9 @@ public static class EffectMaterials
     /// <summary>Cracks for <see cref="Scarred"/>, from none to the worst.</summary>
     public static IReadOnlyList<Texture> Scars { get; } = [ScarTexture(0), ScarTexture(0.35f), ScarTexture(0.7f), ScarTexture(1)];
 
+    /// <summary>All that these materials read, for baking ahead.</summary>
+    public static BakedTexture[] Pictures => [Sheen, .. Scars.Cast<BakedTexture>()];
+
     /// <summary>The finish, showing whichever of <see cref="Scars"/> is its main texture.</summary>
     public static Material Scarred(Material finish) => Mapped(finish, Shader.ScarredHull, PropertyBlock.MainTexture, Scars[0]);
 

@@ -18,26 +18,34 @@ public static class Launcher
     /// <param name="skipSplash">Goes straight to "Main".</param>
     public static void Launch(bool skipSplash = false)
     {
-        try
-        {
-            GameConfig.LoadAll();
-        }
-        catch (ContentFormatException fault)
-        {
-            App.Abort(fault.Message);
-            return;
-        }
+        // The splash needs only the texts, and is not kept waiting for the rest.
+        if (!TryLoad(() => Languages.Data)) return;
 
         Resources.Register(nameof(LocalizationData), () => Languages.Data);
         Resources.Register(nameof(EnumRegistry), () => new EnumRegistry());
         BuildInformation.Register();
         Scenes.Register(SceneNames.Splash, SplashScene.Build);
-        Scenes.Register(SceneNames.Main, MainScene.Build);
+        Scenes.Register(SceneNames.Main, () => TryLoad(GameConfig.LoadAll) ? MainScene.Build() : []);
 
         if (DeveloperSettings.Current.Panel is { } forced) TweakPanelDisplayController.SetUseTweakPanel(forced);
         StaticServiceReporter.RegisterPlayTimeServices();
         Scenes.LoadNow(skipSplash ? SceneNames.Main : SceneNames.Splash);
         RunLoadTimeHooks();
+    }
+
+    /// <summary>A bad file ends the application.</summary>
+    private static bool TryLoad(Func<object> load)
+    {
+        try
+        {
+            load();
+            return true;
+        }
+        catch (ContentFormatException fault)
+        {
+            App.Abort(fault.Message);
+            return false;
+        }
     }
 
     private static void RunLoadTimeHooks()

@@ -1,8 +1,10 @@
 using Zyrona.Content.Configuration;
 using Zyrona.Content.Debug;
+using Zyrona.Content.Effects;
 using Zyrona.Content.Pools;
 using Zyrona.Content.Run;
 using Zyrona.Content.Services;
+using Zyrona.Content.Skies;
 using Zyrona.Content.UI;
 using Zyrona.Game.Core.Audio;
 using Zyrona.Game.Core.Startup;
@@ -24,7 +26,7 @@ internal static class MainScene
         OnlineServices online = OnlineServices.Build(ui.MenuQueue);
         RunSetup run = RunSetup.Build(online.FriendImage);
         SceneObject sound = SoundSystem.Build(out AudioManager audioManager);
-        SceneObject services = new("Services");
+        SceneObject services = new SceneObject("Services").With(new BakeAhead { pictures = EffectMaterials.Pictures });
 
         SceneObject root = new SceneObject("ServiceReporter").With(new ServiceReporter
         {

@@ -41,6 +41,7 @@ internal static class SplashArt
     {
         Model model = ShipModels.Zyrona;
         Clip arrival = new Clip("Arrival")
+            .Active("Ship", (0, false), (0.1f, true))
             .Position("Ship", (0.1f, new(0, Horizon, 0)), (1, new(0, -70, 0), Ease.OutCubic))
             .Scale("Ship", (0.1f, 0.01f), (1, 30, Ease.OutCubic))
             .Roll("Ship/Bank", (0.1f, 150), (1, -14, Ease.OutCubic))
@@ -53,7 +54,7 @@ internal static class SplashArt
             .Roll("Ship/Bank", (0, 0));
 
         SceneObject bank = new SceneObject("Bank").Holding(model.ToObject(), Glows.Engines(model, length: 12));
-        return Box("Flight", new SceneObject("Ship").Turned(pitch: -62).Holding(bank))
+        return Box("Flight", new SceneObject("Ship").Turned(pitch: -62).Holding(bank).Inactive())
             .With(new ClipPlayer(arrival, waiting, departure) { PlaysOnEnable = true, RealTime = true }, new SplashDeparture());
     }
 

@@ -13,15 +13,17 @@ internal sealed class FrameRenderer : IDisposable
     private readonly WidgetModelRenderer widgetModels;
     private readonly CanvasRenderer canvas;
     private readonly WarmUp warmUp;
+    private bool hasDrawn;
 
     /// <summary>The window must be open.</summary>
     public FrameRenderer()
     {
         painter = new(device);
         world = new(device, painter);
-        widgetModels = new(device, painter);
+        widgetModels = new(device, painter, world);
         canvas = new(widgetModels.Draw, device.Textures.Get);
         warmUp = new(device, world);
+        device.Textures.OrderAtlas();
     }
 
     /// <summary>Draws on the bound framebuffer, which is of this size.</summary>
@@ -35,8 +37,15 @@ internal sealed class FrameRenderer : IDisposable
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthTest();
-        warmUp.Step(screen);
-        device.Textures.BakeAhead(Scenery.Current.WantedTextures);
+
+        // The first frame is left alone, to get something on the screen soon.
+        if (hasDrawn)
+        {
+            warmUp.Step(screen);
+            device.Textures.BakeAhead(Scenery.Current.WantedTextures);
+        }
+
+        hasDrawn = true;
 
         screen.Bind();
         Gl.Clear(alpha: 255);
@@ -52,7 +61,6 @@ internal sealed class FrameRenderer : IDisposable
     {
         warmUp.Dispose();
         canvas.Dispose();
-        widgetModels.Dispose();
         world.Dispose();
         painter.Dispose();
         device.Dispose();

@@ -24,8 +24,16 @@ internal sealed class GraphicsDevice : IDisposable
 
     public ShaderProgram Program(Shader shader)
     {
-        if (!programs.TryGetValue(shader.Name, out ShaderProgram? program)) programs[shader.Name] = program = new(shader);
+        if (programs.TryGetValue(shader.Name, out ShaderProgram? program)) return program;
+
+        programs[shader.Name] = program = new(shader, App.Current.Host.Content);
+        if (!program.IsValid) Log.Error($"The shader '{shader.Name}' does not compile.");
         return program;
+    }
+
+    public void Forget(Shader shader)
+    {
+        if (programs.Remove(shader.Name, out ShaderProgram? program)) program.Dispose();
     }
 
     public void Dispose()

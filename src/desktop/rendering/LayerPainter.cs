@@ -16,7 +16,7 @@ internal sealed class LayerPainter(GraphicsDevice device) : IDisposable
     private readonly QuadBuffer effects = new();
 
     /// <param name="scale">The layer's pixels for each pixel of the picture, in each direction.</param>
-    public void Paint(DrawList list, Surface layer, int scale, bool foggy = true)
+    public void Paint(DrawList list, Destination layer, int scale, bool foggy = true)
     {
         Texture2D atlas = list.Vertices.IsEmpty ? default : device.Textures.Get(device.Textures.Atlas);
         foreach (DrawBatch batch in list.Batches)
@@ -36,9 +36,8 @@ internal sealed class LayerPainter(GraphicsDevice device) : IDisposable
             Atmosphere.FogColor.WithAlpha(scale).ToVector(), Atmosphere.AmbientLight.ToVector(),
         ];
 
-        layer.Destination.Bind();
+        layer.Bind();
         Gl.Clear();
-        instances.Upload(list.Instances);
         effects.Upload(list.Vertices);
         bool anythingSolid = false;
         foreach (DrawBatch batch in list.Batches)
@@ -50,7 +49,7 @@ internal sealed class LayerPainter(GraphicsDevice device) : IDisposable
             {
                 device.Program(material.Shader).Use(material, batch.Overrides, device.Textures).Set("frame", frame);
                 if (!meshes.TryGetValue(mesh, out UploadedMesh? uploaded)) meshes[mesh] = uploaded = new(mesh);
-                uploaded.Draw(instances, batch.First, batch.Count);
+                uploaded.Draw(instances, list.Instances.Slice(batch.First, batch.Count));
             }
             else
             {

@@ -14,11 +14,23 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void KeepFreedMemory()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out nint library)) return;
-        if (!NativeLibrary.TryGetExport(library, "mallopt", out nint export)) return;
+        var setOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
+        if (setOption == null) return;
 
-        var setOption = (delegate* unmanaged<int, int, int>)export;
         setOption(TrimThreshold, 32 * Megabyte);
         setOption(MapThreshold, 2 * Megabyte);
     }
+
+    /// <summary>For after something that needed far more than a frame does.</summary>
+    public static void ReturnFreedMemory()
+    {
+        var trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
+        if (trim != null) trim(0);
+    }
+
+    private static nint Find(string function) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out nint library)
+        && NativeLibrary.TryGetExport(library, function, out nint export)
+            ? export
+            : 0;
 }

@@ -1,6 +1,8 @@
+using System.Text;
 using System.Text.RegularExpressions;
 using Raylib_cs;
 using Zyrona.Engine.Graphics;
+using Zyrona.Engine.Hosting;
 using Shader = Zyrona.Engine.Graphics.Shader;
 
 namespace Zyrona.Desktop.Rendering;
@@ -16,14 +18,10 @@ internal sealed unsafe class ShaderProgram : IDisposable
     private readonly Uniform[] properties;
     private readonly Dictionary<string, int> locations = [];
 
-    public ShaderProgram(Shader shader)
+    public ShaderProgram(Shader shader, IFolder content)
     {
-        string vertex = Read($"{shader.VertexStage}.vs"), fragment = Read($"{shader.Name}.fs");
+        string vertex = Read($"{shader.VertexStage}.vs", content), fragment = Read($"{shader.Name}.fs", content);
         compiled = Raylib.LoadShaderFromMemory($"#version 330\n{vertex}", $"#version 330\n{fragment}");
-        if (!Raylib.IsShaderValid(compiled) || compiled.Id == Rlgl.GetShaderIdDefault())
-        {
-            Log.Error($"The shader '{shader.Name}' does not compile.");
-        }
 
         // By convention a material's properties, and nothing else, begin with an underscore.
         properties =
@@ -35,6 +33,8 @@ internal sealed unsafe class ShaderProgram : IDisposable
     }
 
     private enum Input { Number, Rgb, Vector, Mapping, Picture }
+
+    public bool IsValid => Raylib.IsShaderValid(compiled) && compiled.Id != Rlgl.GetShaderIdDefault();
 
     public ShaderProgram Use()
     {
@@ -59,7 +59,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     /// <summary>Uses the program with every property set; those that the material lacks are zero.</summary>
     /// <param name="textures">They must be ready, since baking one would replace the program in use.</param>
-    public ShaderProgram Use(PropertyBlock material, PropertyBlock? overrides, TextureStore textures)
+    public ShaderProgram Use(PropertyBlock material, PropertyBlock? overrides, TextureStore? textures)
     {
         Use();
         int slot = 0;
@@ -68,7 +68,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
             ShaderProperty? property = overrides?.Find(name) ?? material.Find(name);
             if (input == Input.Picture)
             {
-                Set(name, textures.AsItIs(property?.Texture), slot++);
+                Set(name, textures?.AsItIs(property?.Texture) ?? default, slot++);
                 continue;
             }
 
@@ -97,10 +97,12 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Dispose() => Raylib.UnloadShader(compiled);
 
-    private static string Read(string file) => Regex.Replace(
-        Resources.LoadText($"{Folder}/{file}") ?? throw new InvalidOperationException($"There is no shader file '{file}'."),
-        "#include \"(.+)\"",
-        include => Read(include.Groups[1].Value));
+    private static string Read(string file, IFolder content)
+    {
+        if (content.Read($"{Folder}/{file}") is not { } bytes) return $"#error There is no shader file '{file}'.\n";
+        string source = Encoding.UTF8.GetString(bytes);
+        return Regex.Replace(source, "#include \"(.+)\"", include => Read(include.Groups[1].Value, content));
+    }
 
     private Uniform Describe(string type, string name) => type switch
     {

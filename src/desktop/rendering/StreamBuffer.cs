@@ -23,8 +23,6 @@ internal sealed unsafe class StreamBuffer : IDisposable
         fixed (T* data = items) Rlgl.UpdateVertexBuffer(id, data, size, 0);
     }
 
-    public void Bind() => Rlgl.EnableVertexBuffer(id);
-
     public void Dispose()
     {
         if (id != 0) Rlgl.UnloadVertexBuffer(id);

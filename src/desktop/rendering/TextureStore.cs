@@ -1,27 +1,39 @@
+using System.Threading.Tasks;
 using Raylib_cs;
 using Zyrona.Engine.Graphics;
 
 namespace Zyrona.Desktop.Rendering;
 
 /// <summary>
-/// Gives the engine's textures their pixels. It bakes in strips, and forgets the baked ones that have lain unused longest.
+/// Gives the engine's textures their pixels. Those asked for ahead are baked by the <see cref="Bakery"/>, or else here in strips.
+/// The ones that have lain unused longest are forgotten.
 /// </summary>
 internal sealed class TextureStore(GraphicsDevice device) : IDisposable
 {
-    private const int MostBaked = 44;
+    private const int MostPixelsKept = 11 << 20;
+
+    // Hulls wear these, and nothing asks for them again before they are seen.
+    private const int LargestAlwaysKept = 200 * 200;
+
     private const int SoftwarePixelsPerFrame = 12_000, HardwarePixelsPerFrame = 200_000;
     private const int WrapS = 0x2802, WrapT = 0x2803, Repeat = 0x2901;
     private const int MinFilter = 0x2801, LinearFromNearestMipmap = 0x2701;
 
     private readonly Dictionary<BakedTexture, Bake> baked = [];
     private readonly Dictionary<RenderTexture, Surface> targets = [];
+    private Bakery? bakery = device.IsSoftware ? new() : null;
+    private (BakedTexture Texture, Task<BakedPixels?> Pixels)? order;
     private long uses;
 
     public BakedTexture Atlas { get; } = new(new(new("baked/atlas")), 1280, 1024);
 
+    /// <summary>Whether the recipes' shaders are compiled away from the frames.</summary>
+    public bool BakesAside => bakery is not null;
+
     /// <summary>The finished texture. One that was not prepared in time is baked now.</summary>
     public Texture2D Get(Texture texture)
     {
+        if (texture == order?.Texture) TakeDelivery();
         if (texture is BakedTexture recipe) Continue(recipe, int.MaxValue);
         return AsItIs(texture);
     }
@@ -40,16 +52,52 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
         return surface.Sized(target.Width, target.Height);
     }
 
+    /// <summary>Every effect needs it, so the bakery starts on it before the first frame.</summary>
+    public void OrderAtlas()
+    {
+        if (bakery is not null) order ??= (Atlas, bakery.Order(Atlas));
+    }
+
     /// <summary>Does one frame's share of the baking that was asked for.</summary>
     public void BakeAhead(List<BakedTexture> wanted)
     {
-        int pixels = device.IsSoftware ? SoftwarePixelsPerFrame : HardwarePixelsPerFrame;
-        if (wanted.Count > 0 && Continue(wanted[0], pixels)) wanted.RemoveAt(0);
+        if (order is { Pixels.IsCompleted: true }) TakeDelivery();
+
+        // What is there already only counts as used, however much waits before it.
+        for (int i = wanted.Count - 1; i >= 0; i--)
+        {
+            if (baked.TryGetValue(wanted[i], out Bake? bake) && bake.IsDone && Continue(wanted[i], 0)) wanted.RemoveAt(i);
+        }
+
+        if (wanted.Count == 0) return;
+        if (bakery is not null) order ??= (wanted[0], bakery.Order(wanted[0]));
+        else Continue(wanted[0], device.IsSoftware ? SoftwarePixelsPerFrame : HardwarePixelsPerFrame);
     }
 
     public void Dispose()
     {
+        bakery?.Dispose();
+        order?.Pixels.Result?.Dispose();
         foreach (Surface surface in targets.Values.Concat(baked.Values.Select(bake => bake.Surface))) surface.Dispose();
+    }
+
+    private static int PixelsOf(Texture texture) => texture.Width * texture.Height;
+
+    private void TakeDelivery()
+    {
+        var (texture, delivery) = order!.Value;
+        order = null;
+        using BakedPixels? pixels = delivery.Result;
+        if (pixels is null)
+        {
+            bakery?.Dispose();
+            bakery = null;
+            return;
+        }
+
+        Bake bake = Begin(texture);
+        pixels.CopyTo(bake.Surface.Texture);
+        Advance(texture, bake, texture.Height);
     }
 
     /// <returns>Whether it is finished.</returns>
@@ -57,10 +105,10 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
     {
         Bake bake = baked.GetValueOrDefault(texture) ?? Begin(texture);
         bake.LastUse = ++uses;
+        if (bake.IsDone) return true;
+
         Texture2D picture = bake.Surface.Texture;
         int rows = Math.Min(picture.Height - bake.RowsDone, pixels / picture.Width + 1);
-        if (rows == 0) return true;
-
         (Destination destination, PixelBox? scissor) = (Gl.CurrentDestination, Gl.Scissor);
         Gl.Scissor = null;
         Gl.SetBlending(false);
@@ -72,24 +120,30 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
         Gl.SetBlending(true);
         Gl.Scissor = scissor;
 
-        bake.RowsDone += rows;
-        if (bake.RowsDone < picture.Height) return false;
-        if (texture == Atlas)
-        {
-            Raylib.GenTextureMipmaps(ref picture);
-            Rlgl.TextureParameters(picture.Id, MinFilter, LinearFromNearestMipmap);
-        }
+        Advance(texture, bake, rows);
+        if (bake.IsDone && bakery is not null) device.Forget(texture.Recipe.Shader);
+        return bake.IsDone;
+    }
 
-        return true;
+    private void Advance(BakedTexture texture, Bake bake, int rows)
+    {
+        bake.RowsDone += rows;
+        if (!bake.IsDone || texture != Atlas) return;
+
+        Texture2D picture = bake.Surface.Texture;
+        Raylib.GenTextureMipmaps(ref picture);
+        Rlgl.TextureParameters(picture.Id, MinFilter, LinearFromNearestMipmap);
     }
 
     private Bake Begin(BakedTexture texture)
     {
-        if (baked.Count >= MostBaked)
+        int excess = baked.Keys.Append(texture).Sum(PixelsOf) - MostPixelsKept;
+        foreach (var (stale, evicted) in baked.OrderBy(entry => entry.Value.LastUse).ToList())
         {
-            var (stalest, evicted) = baked.Where(entry => entry.Key != Atlas).MinBy(entry => entry.Value.LastUse);
+            if (excess <= 0 || stale == Atlas || PixelsOf(stale) <= LargestAlwaysKept) continue;
             evicted.Surface.Dispose();
-            baked.Remove(stalest);
+            baked.Remove(stale);
+            excess -= PixelsOf(stale);
         }
 
         // A real device is likely to have a dense screen to fill, and has the speed for it.
@@ -101,12 +155,13 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
             Rlgl.TextureParameters(surface.Texture.Id, WrapT, Repeat);
         }
 
-        return baked[texture] = new(surface);
+        return baked[texture] = new(surface) { LastUse = ++uses };
     }
 
     private sealed record Bake(Surface Surface)
     {
         public int RowsDone { get; set; }
         public long LastUse { get; set; }
+        public bool IsDone => RowsDone == Surface.Texture.Height;
     }
 }

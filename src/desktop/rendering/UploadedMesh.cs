@@ -33,19 +33,20 @@ internal sealed unsafe class UploadedMesh : IDisposable
         Gl.Attribute(3, 2, Gl.Float, sizeof(Vertex), 28);
     }
 
-    /// <summary>Draws a copy for each <see cref="MeshInstance"/> in a stretch of the buffer.</summary>
-    public void Draw(StreamBuffer instances, int first, int count)
+    /// <summary>Draws a copy for each instance.</summary>
+    /// <param name="buffer">Always filled from its start: a driver may compile the shader again for another offset.</param>
+    public void Draw(StreamBuffer buffer, ReadOnlySpan<MeshInstance> instances)
     {
         Rlgl.EnableVertexArray(layout);
-        instances.Bind();
+        buffer.Upload(instances);
         for (int i = 0; i < sizeof(MeshInstance) / sizeof(Vector4); i++)
         {
-            int offset = first * sizeof(MeshInstance) + i * sizeof(Vector4);
+            int offset = i * sizeof(Vector4);
             Gl.Attribute(FirstInstanceAttribute + (uint)i, 4, Gl.Float, sizeof(MeshInstance), offset, perInstance: true);
         }
 
-        if (indexBuffer == 0) Rlgl.DrawVertexArrayInstanced(0, corners, count);
-        else Rlgl.DrawVertexArrayElementsInstanced(0, corners, null, count);
+        if (indexBuffer == 0) Rlgl.DrawVertexArrayInstanced(0, corners, instances.Length);
+        else Rlgl.DrawVertexArrayElementsInstanced(0, corners, null, instances.Length);
     }
 
     public void Dispose()

@@ -15,26 +15,26 @@ internal sealed class WarmUp(GraphicsDevice device, WorldRenderer world) : IDisp
     private static readonly Shader[] ScreenShaders = [SkyPainter.Picture, SkyPainter.Tunnel];
 
     // A driver may compile again for another kind of texture, so this one is of the usual kind.
-    private readonly BakedTexture sample = new(device.Textures.Atlas.Recipe, 6, 6);
+    private readonly BakedTexture sample = new(new(SkyPainter.Picture), 6, 6);
     private readonly Surface scrap = new();
     private Queue<Action<Destination>>? steps;
 
     /// <summary>Scribbles on the screen, so it comes before the frame is cleared.</summary>
     public void Step(Destination screen)
     {
-        // The first frame is left alone, to get something on the screen soon.
-        if (steps is null) steps = new(Plan());
-        else if (steps.TryDequeue(out Action<Destination>? step)) step(screen);
-        else if (Scenery.Current.WantedShaders.TryDequeue(out Shader? shader)) BakeNothing(shader);
+        steps ??= new(Plan());
+        if (steps.TryDequeue(out Action<Destination>? step)) step(screen);
+        else if (Scenery.Current.WantedShaders.TryDequeue(out Shader? shader) && !device.Textures.BakesAside) BakeNothing(shader);
     }
 
     public void Dispose() => scrap.Dispose();
 
     private IEnumerable<Action<Destination>> Plan()
     {
-        yield return _ => device.Textures.Get(device.Textures.Atlas);
         foreach (Shader shader in MeshShaders) yield return screen => Rehearse(shader, screen);
         foreach (Shader shader in ScreenShaders) yield return screen => RehearseSky(shader, screen);
+        if (device.Textures.BakesAside) yield break;
+
         foreach (string path in App.Current.Host.Content.List($"{ShaderProgram.Folder}/baked"))
         {
             if (Path.GetExtension(path) != ".fs") continue;

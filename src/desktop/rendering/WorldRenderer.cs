@@ -39,11 +39,17 @@ internal sealed class WorldRenderer(GraphicsDevice device, LayerPainter painter)
     /// <summary>Draws a list that no camera made, so that its shaders are compiled before they are needed.</summary>
     public void Rehearse(DrawList rehearsal, Destination screen) => Draw(rehearsal, null, screen, screenLayer, onBlack: true);
 
+    /// <summary>The layer for a screen of this size. It is free for others once the world has been drawn.</summary>
+    public Surface LayerFor(PixelBox screen) =>
+        screenLayer.Sized(screen.Width * ScaleFor(screen), screen.Height * ScaleFor(screen));
+
     public void Dispose()
     {
         foreach (Surface surface in targetLayers.Values.Append(screenLayer).Append(beforeEffect)) surface.Dispose();
         bloom.Dispose();
     }
+
+    private int ScaleFor(PixelBox box) => device.IsSoftware || box.Width > GraphicsDevice.WidestSupersampledView ? 1 : 2;
 
     private void DrawOnTexture(Camera camera, RenderTexture target)
     {
@@ -79,19 +85,16 @@ internal sealed class WorldRenderer(GraphicsDevice device, LayerPainter painter)
 
     private void Draw(DrawList content, Camera? camera, Destination destination, Surface layer, bool onBlack)
     {
-        PixelBox box = destination.Box;
-        int scale = device.IsSoftware || box.Width > GraphicsDevice.WidestSupersampledView ? 1 : 2;
-        Raylib_cs.Texture2D glow = default;
-        if (!content.Batches.IsEmpty)
-        {
-            painter.Paint(content, layer.Sized(box.Width * scale, box.Height * scale), scale);
-            glow = bloom.Of(layer);
-        }
-
+        // The sky goes first: a software renderer's workers then paint it while this thread is busy with the models' vertices.
         destination.Bind();
         if (camera is not null) skies.Paint(camera, onBlack);
         if (content.Batches.IsEmpty) return;
 
+        int scale = ScaleFor(destination.Box);
+        painter.Paint(content, layer.Sized(destination.Box.Width * scale, destination.Box.Height * scale).Destination, scale);
+        Raylib_cs.Texture2D glow = bloom.Of(layer);
+
+        destination.Bind();
         Use(Resolve);
         if (scale > 1)
         {

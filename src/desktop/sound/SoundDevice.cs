@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using System.Threading.Tasks;
 using Raylib_cs;
 using Zyrona.Engine.Audio;
+using Music = Zyrona.Content.Sound.Music;
 
 namespace Zyrona.Desktop.Sound;
 
@@ -23,7 +24,7 @@ internal sealed class SoundDevice : IDisposable
     /// <param name="expected">Clips to render ahead of their first use, the most urgent first.</param>
     public SoundDevice(Func<IEnumerable<AudioClip>> expected, Action<LogEntry> log)
     {
-        clips = new(log);
+        clips = new(log, Music.After);
         mixer = new(clips);
         opening = Task.Factory.StartNew(() => Open(expected, log), TaskCreationOptions.LongRunning);
     }
@@ -34,6 +35,12 @@ internal sealed class SoundDevice : IDisposable
     public bool Suspended
     {
         set => mixer.Suspended = value;
+    }
+
+    public ISoundOutput? WaitForOutput()
+    {
+        opening.Wait();
+        return Output;
     }
 
     public void Dispose()

@@ -14,18 +14,22 @@ internal readonly record struct AtlasRegion(uint Texture, Vector2 BottomLeft, Ve
 /// </summary>
 internal sealed class Atlas : IDisposable
 {
-    private const int PageSize = 2048;
+    private const int PageSize = 1024;
     private const int ShelfStep = 8;
-    private const long MostPixels = 8L * PageSize * PageSize;
+    private const int LargestOnAShelf = 200 * 200;
 
     private readonly List<Texture2D> pages = [];
     private readonly List<Shelf> shelves = [];
     private Texture2D openPage;
     private int openPageUsed = PageSize;
-    private long pixelsHeld;
 
-    /// <summary>Nothing is ever removed, so an owner that sees this starts afresh.</summary>
-    public bool IsOverfull => pixelsHeld > MostPixels;
+    /// <summary>Nothing is ever removed from the shared pages, so an owner that finds them too large starts afresh.</summary>
+    public long SharedPixels { get; private set; }
+
+    /// <summary>Those of the large pictures, which have a texture each and can be removed.</summary>
+    public long LoosePixels { get; private set; }
+
+    public static bool IsLoose(AtlasRegion region) => NeedsOwnPage((int)region.Pixels.X + 2, (int)region.Pixels.Y + 2);
 
     /// <param name="paint">Draws with the origin at the top left.</param>
     public AtlasRegion Add(int width, int height, Action<SKCanvas> paint)
@@ -46,26 +50,47 @@ internal sealed class Atlas : IDisposable
             new(width, height));
     }
 
+    /// <summary>Only for a loose picture.</summary>
+    public void Remove(AtlasRegion region)
+    {
+        Texture2D page = pages.Find(each => each.Id == region.Texture);
+        pages.Remove(page);
+        LoosePixels -= page.Width * page.Height;
+        Raylib.UnloadTexture(page);
+    }
+
     public void Clear()
     {
         foreach (Texture2D page in pages) Raylib.UnloadTexture(page);
         pages.Clear();
         shelves.Clear();
-        (openPageUsed, pixelsHeld) = (PageSize, 0);
+        (openPageUsed, SharedPixels, LoosePixels) = (PageSize, 0, 0);
     }
 
     public void Dispose() => Clear();
 
+    private static bool NeedsOwnPage(int width, int height) =>
+        width > PageSize || height > PageSize / 4 || width * height > LargestOnAShelf;
+
     private (Texture2D Page, int X, int Y) Reserve(int width, int height)
     {
-        if (width > PageSize || height > PageSize / 4) return (AddPage(width, height), 0, 0);
+        if (NeedsOwnPage(width, height))
+        {
+            LoosePixels += width * height;
+            return (AddPage(width, height), 0, 0);
+        }
 
         int shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
         Shelf? shelf =
             shelves.Find(each => each.Height >= height && each.Height <= shelfHeight * 1.3f && each.Used + width <= PageSize);
         if (shelf is null)
         {
-            if (openPageUsed + shelfHeight > PageSize) (openPage, openPageUsed) = (AddPage(PageSize, PageSize), 0);
+            if (openPageUsed + shelfHeight > PageSize)
+            {
+                (openPage, openPageUsed) = (AddPage(PageSize, PageSize), 0);
+                SharedPixels += PageSize * PageSize;
+            }
+
             shelves.Add(shelf = new(openPage, openPageUsed, shelfHeight));
             openPageUsed += shelfHeight;
         }
@@ -88,7 +113,6 @@ internal sealed class Atlas : IDisposable
         Raylib.SetTextureFilter(page, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(page, TextureWrap.Clamp);
         pages.Add(page);
-        pixelsHeld += (long)width * height;
         return page;
     }
 

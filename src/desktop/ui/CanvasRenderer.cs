@@ -18,6 +18,9 @@ internal sealed class CanvasRenderer : IDisposable
 
     private const float FaintestAlpha = 0.5f / 255;
 
+    // How much is kept painted, in multiples of the view's area.
+    private const int SharedViewsKept = 13, LooseViewsKept = 5, UsualViewPixels = 540 * 960;
+
     private readonly List<CanvasItem> items = [];
     private readonly List<Renderer> scenery = [];
     private readonly Atlas atlas = new();
@@ -43,7 +46,9 @@ internal sealed class CanvasRenderer : IDisposable
     /// <summary>Fills a rectangle of the framebuffer, given in pixels from its bottom left.</summary>
     public void Draw(int x, int y, int width, int height)
     {
-        if (atlas.IsOverfull || width != view.Width) ForgetPaintings();
+        long viewPixels = Math.Max((long)width * height, UsualViewPixels);
+        if (atlas.SharedPixels > SharedViewsKept * viewPixels || width != view.Width) ForgetPaintings();
+        pictures.Trim(LooseViewsKept * viewPixels);
         view = (x, y, width, height);
         if (Canvases.TextMeasurer != typesetter)
         {
@@ -66,7 +71,6 @@ internal sealed class CanvasRenderer : IDisposable
 
     public void Dispose()
     {
-        pictures.Dispose();
         typesetter.Dispose();
         atlas.Dispose();
     }

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Svg.Skia;
 using Zyrona.Engine.UI;
 
 namespace Zyrona.Desktop.UI;
@@ -12,17 +11,18 @@ namespace Zyrona.Desktop.UI;
 internal readonly record struct PaintedPicture(AtlasRegion Region, float Margin, Vector2 Rim);
 
 /// <summary>Paints each picture once for each size at which it is seen.</summary>
-internal sealed class PictureCache(Atlas atlas) : IDisposable
+internal sealed class PictureCache(Atlas atlas)
 {
     private const float LargestSide = 4000;
     private const float ShadowBlurPerSide = 0.024f;
+    private const int FramesOfGrace = 2;
 
     // A panel's gradient runs downwards, so a few columns of its middle are enough, but it needs many rows.
     private static readonly Vector2 PanelMiddle = new(8, 256);
 
-    private readonly Dictionary<(Picture, Vector2, Vector2, float), PaintedPicture> painted = [];
-    private readonly Dictionary<string, SKSvg?> drawings = [];
+    private readonly Dictionary<(Picture, Vector2, Vector2, float), Entry> painted = [];
     private AtlasRegion? white;
+    private long frame;
 
     public AtlasRegion White => white ??= PaintWhite();
 
@@ -47,8 +47,17 @@ internal sealed class PictureCache(Atlas atlas) : IDisposable
         }
 
         var key = (picture, Vector2.Clamp(texels, Vector2.One, new(LargestSide)), rim, density);
-        if (!painted.TryGetValue(key, out PaintedPicture found)) painted[key] = found = Paint(picture, key.Item2, rim, density);
-        return found;
+        if (!painted.TryGetValue(key, out Entry? found)) painted[key] = found = new(Paint(picture, key.Item2, rim, density));
+        found.LastShown = frame;
+        return found.Picture;
+    }
+
+    /// <summary>Between two frames: drops the large pictures seen longest ago, down to that many pixels.</summary>
+    public void Trim(long mostPixels)
+    {
+        frame++;
+        bool dropped = true;
+        while (dropped && atlas.LoosePixels > mostPixels) dropped = TryDropStalest();
     }
 
     /// <summary>For when the atlas has been cleared.</summary>
@@ -58,16 +67,26 @@ internal sealed class PictureCache(Atlas atlas) : IDisposable
         white = null;
     }
 
-    public void Dispose()
-    {
-        foreach (SKSvg? drawing in drawings.Values) drawing?.Dispose();
-    }
-
     private static void PaintBitmap(SKCanvas canvas, BitmapPicture bitmap, Vector2 texels)
     {
         using SKImage? image = bitmap.Encoded.Length > 0 ? SKImage.FromEncodedData(bitmap.Encoded) : null;
         if (image is null || Math.Max(image.Width, image.Height) > LargestSide) return;
-        canvas.DrawImage(image, SKRect.Create(texels.X, texels.Y), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        var smoothly = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        canvas.DrawImage(image, SKRect.Create(texels.X, texels.Y), smoothly);
+    }
+
+    private bool TryDropStalest()
+    {
+        KeyValuePair<(Picture, Vector2, Vector2, float), Entry>? stalest = null;
+        foreach (var each in painted)
+        {
+            bool isStaler = each.Value.LastShown < (stalest?.Value.LastShown ?? frame - FramesOfGrace);
+            if (isStaler && Atlas.IsLoose(each.Value.Picture.Region)) stalest = each;
+        }
+
+        if (stalest is not var (key, entry)) return false;
+        atlas.Remove(entry.Picture.Region);
+        return painted.Remove(key);
     }
 
     private AtlasRegion PaintWhite()
@@ -101,9 +120,9 @@ internal sealed class PictureCache(Atlas atlas) : IDisposable
         return new(region, margin, new(rim.X > 0 ? rim.X + margin : 0, rim.Y > 0 ? rim.Y + margin : 0));
     }
 
-    private void PaintDrawing(SKCanvas canvas, SvgPicture drawing, Vector2 texels, float shadowBlur)
+    private static void PaintDrawing(SKCanvas canvas, SvgPicture drawing, Vector2 texels, float shadowBlur)
     {
-        if (Load(drawing.Path)?.Picture is not { } strokes) return;
+        if (Load(drawing.Path) is not { } strokes) return;
 
         using SKImageFilter? shadow =
             shadowBlur > 0
@@ -119,19 +138,21 @@ internal sealed class PictureCache(Atlas atlas) : IDisposable
         canvas.Restore();
     }
 
-    private SKSvg? Load(string path)
+    private static SKPicture? Load(string path)
     {
-        if (drawings.TryGetValue(path, out SKSvg? drawing)) return drawing;
         try
         {
-            drawing =
-                SKSvg.CreateFromSvg(Resources.LoadText(path) ?? throw new InvalidOperationException("There is no such file."));
+            return Drawings.Get(path);
         }
         catch (Exception exception)
         {
             Log.Error($"The picture '{path}' cannot be drawn: {exception.Message}");
+            return null;
         }
+    }
 
-        return drawings[path] = drawing;
+    private sealed record Entry(PaintedPicture Picture)
+    {
+        public long LastShown { get; set; }
     }
 }

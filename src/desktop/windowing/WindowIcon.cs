@@ -1,7 +1,6 @@
 using Raylib_cs;
 using SkiaSharp;
-using Svg.Skia;
-using Zyrona.Desktop.Hosting;
+using Zyrona.Desktop.UI;
 
 namespace Zyrona.Desktop.Windowing;
 
@@ -13,8 +12,7 @@ internal static class WindowIcon
     /// <summary>Straight RGBA pixels. Slow the first time, and safe on any thread.</summary>
     public static byte[] Paint()
     {
-        using var svg = new SKSvg();
-        SKPicture picture = svg.Load(DiskFolder.Shipped.FullPathOf("art/window-icon.svg"))!;
+        SKPicture picture = Drawings.Get("art/window-icon.svg");
         using var bitmap = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();

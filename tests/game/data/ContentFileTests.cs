@@ -41,7 +41,7 @@ public sealed class ContentFileTests
         var host = new TestHost();
         host.Content.Delete("balance/bursts.csv");
 
-        using var game = TestGame.Start(host);
+        using var game = TestGame.Start(host, skipSplash: true);
 
         Assert.True(game.App.QuitRequested);
         Assert.Empty(Scenes.Roots);

@@ -1,4 +1,5 @@
 using Zyrona.Content.Skies;
+using Zyrona.Engine.Graphics;
 using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Data;
@@ -7,7 +8,7 @@ using Zyrona.Game.Services.Purchases;
 
 namespace Zyrona.Content.UI.Screens.Shop;
 
-/// <summary>While the shop is open, has the menu's sky baked for every ship that the player could choose there.</summary>
+/// <summary>While the shop is open, has the ships' stages baked, and the menu's sky for each that can be chosen there.</summary>
 internal sealed class OwnedThemesBaker : Component
 {
     private ServiceReference<ConfigService> config;
@@ -19,6 +20,7 @@ internal sealed class OwnedThemesBaker : Component
     private void Prepare()
     {
         if (!IsAwake) return;
+        foreach (BakedTexture picture in ShipStages.Pictures) picture.Prepare();
         foreach (PlayerShipConfig ship in config.Reference.Config.PlayerShipsConfig.PlayerShipConfigs)
         {
             if (purchases.Reference.HasInAppPurchase(ship.PurchaseID)) Galaxies.MenuOf(ship.GameTheme).Sky.Prepare();

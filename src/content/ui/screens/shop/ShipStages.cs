@@ -70,6 +70,9 @@ internal static class ShipStages
             .Position("", (0, Vector3.Zero), (2, new(0, 0.4f, 0)), (4, Vector3.Zero)),
     ];
 
+    public static IEnumerable<BakedTexture> Pictures =>
+        Stages.Values.SelectMany(stage => new[] { stage.Clouds, stage.World }).OfType<BakedTexture>();
+
     public static Color LightOf(PlayerShipType ship) => Color.Hex(Stages[ship].Light);
 
     public static SvgPicture Crest(PlayerShipType ship) => new(ArtPath("crests", ship), 150, 150) { CastsShadow = true };
@@ -96,7 +99,7 @@ internal static class ShipStages
 
     private static SceneObject Painted(Texture texture) => Box("Painting").With(new ImageView { Texture = texture });
 
-    /// <summary>At half a sky's resolution, since it is baked on first sight; the stars are in the drawing over it.</summary>
+    /// <summary>At half a sky's resolution, since there are nine; the stars are in the drawing over it.</summary>
     private static BakedTexture Clouds(int seed, (uint, uint) left, (uint, uint) right, uint haze) =>
         new(Nebula(seed, left, right, haze, reach: 1.7f, stars: 0).Recipe, 320, 640);
 
