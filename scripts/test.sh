@@ -18,6 +18,9 @@ echo "== Build"
 dotnet restore --locked-mode -v quiet
 dotnet build -c Release --no-restore -v quiet
 
+echo "== Package"
+scripts/package.sh linux-x64
+
 echo "== Tests"
 mkdir -p artifacts
 status=0

@@ -2,6 +2,7 @@
 
 game=$PWD/artifacts/bin/Zyrona.Desktop/release/zyrona.dll
 playtest=$PWD/artifacts/bin/Zyrona.Playtest/release/playtest.dll
+game_command=(dotnet "$game")
 results=$PWD/artifacts/window-test
 game_pid=
 
@@ -29,7 +30,7 @@ find_window() {
 
 start_game() {
     # A background job would otherwise ignore SIGINT.
-    env --default-signal=INT dotnet "$game" > "$results/$check.txt" 2>&1 &
+    env --default-signal=INT "${game_command[@]}" > "$results/$check.txt" 2>&1 &
     game_pid=$!
     wait_for 60 find_window
     xdotool windowfocus --sync "$window"

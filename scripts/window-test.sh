@@ -53,6 +53,20 @@ killed_while_saving() {
     dotnet "$playtest" kills "${KILLS:-4}"
 }
 
+# A copy of the Linux package, started from a third directory and with no .NET to be found.
+packaged_game() {
+    [[ -x artifacts/packages/zyrona-linux-x64/zyrona ]] || scripts/package.sh linux-x64 > /dev/null
+    cp -al artifacts/packages/zyrona-linux-x64 "$results/a moved package"
+    game_command=(env -C / DOTNET_ROOT=/nowhere "$results/a moved package/zyrona")
+    start_game
+    wait_for 30 shows amber "${accept_button[@]}"
+    picture consent
+    close_game
+    rm -r "$results/a moved package"
+}
+
 checks=("$@")
-((${#checks[@]})) || checks=(main_road no_display old_opengl second_instance unwritable_folder resized_window killed_while_saving)
+((${#checks[@]})) || checks=(
+    main_road no_display old_opengl second_instance unwritable_folder resized_window killed_while_saving packaged_game
+)
 run_checks "${checks[@]}"

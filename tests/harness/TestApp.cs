@@ -22,6 +22,9 @@ public class TestApp : IDisposable
 
     public App App { get; }
 
+    /// <summary>Takes over the running of each frame, given its seconds, in order to draw or to measure it.</summary>
+    public Action<float>? FrameRunner { get; set; }
+
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++) StepDrawing(null);
@@ -31,7 +34,8 @@ public class TestApp : IDisposable
     public void StepDrawing(Action? draw)
     {
         Host.Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-        App.Step(FrameSeconds + secondsAway, draw);
+        if (draw is null && FrameRunner is { } runner) runner(FrameSeconds + secondsAway);
+        else App.Step(FrameSeconds + secondsAway, draw);
         secondsAway = 0;
         missingTexts.Look();
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zyrona.Playtest.Bench;
 
 namespace Zyrona.Playtest;
 
@@ -13,6 +14,8 @@ internal static class Program
           Plays that many game hours without a window, well and badly, in games of 20 minutes with the seeds from SEED on.
         Usage: playtest kills ROUNDS
           Kills the real executable that many times while it saves, and checks each next start. It needs a display.
+        Usage: playtest bench
+          Measures frame times, allocation, start-up and memory. Run it in Release, on a quiet machine.
         Usage: playtest close WINDOW
           Presses the close button of the X window with that number.
         """;
@@ -40,6 +43,8 @@ internal static class Program
                 return SoakCommand.Run(hours, seed);
             case ["kills", var count] when int.TryParse(count, out int rounds) && rounds > 0:
                 return KillsCommand.Run(rounds);
+            case ["bench"]:
+                return BenchCommand.Run();
             case ["close", var number] when nint.TryParse(number, out nint window):
                 return CloseCommand.Run(window);
             default:
