@@ -30,7 +30,7 @@ public static class Launcher
         if (DeveloperSettings.Current.Panel is { } forced) TweakPanelDisplayController.SetUseTweakPanel(forced);
         StaticServiceReporter.RegisterPlayTimeServices();
         Scenes.LoadNow(skipSplash ? SceneNames.Main : SceneNames.Splash);
-        RunLoadTimeHooks();
+        if (!App.Current.HasFailed) RunLoadTimeHooks();
     }
 
     /// <summary>A bad file ends the application.</summary>

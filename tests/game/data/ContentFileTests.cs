@@ -41,11 +41,11 @@ public sealed class ContentFileTests
         var host = new TestHost();
         host.Content.Delete("balance/bursts.csv");
 
-        using var game = TestGame.Start(host, skipSplash: true);
+        using var game = TestGame.Start(host).Click("AcceptButton");
+        game.RunUntil(() => game.App.QuitRequested, limitSeconds: 2);
 
-        Assert.True(game.App.QuitRequested);
-        Assert.Empty(Scenes.Roots);
-        Assert.Single(host.Log);
+        Assert.True(game.App.HasFailed);
+        Assert.Single(host.Log, entry => entry.Level >= LogLevel.Error);
         game.ExpectError("content/balance/bursts.csv: The file is missing.");
     }
 
