@@ -23,9 +23,10 @@ void main()
     place(world, toEye, facing);
 
     // An enemy that can take more hits wears armour with glowing seams: silver, gold, red, then blue. It covers only the dull
-    // facets, so that the vivid ones still tell the enemy's type.
+    // facets, so that the vivid ones still tell the enemy's type; those get only a hint of it in their seams.
     float vividness = max(paint.r, max(paint.g, paint.b)) - min(paint.r, min(paint.g, paint.b));
-    float armoured = clamp(flashAndRank.a, 0., 1.) * (1. - max(smoothstep(.3, .42, vividness), paint.a));
+    float ranked = clamp(flashAndRank.a, 0., 1.) * (1. - paint.a);
+    float armoured = ranked * (1. - smoothstep(.3, .42, vividness));
     vec3 armour = rankColor(flashAndRank.a);
     vec3 painted = paint.rgb * tint.rgb;
     vec3 base = painted * painted;
@@ -49,7 +50,7 @@ void main()
     vec3 emitted = painted * (1.05 + .5 * (1. - grazing));
     vec3 face = mix(min(sqrt(lit), 1.), emitted, paint.a);
     vec3 line = mix(min(sqrt(lit * _SeamGain + _Seam * (.25 + diffuse)), 1.), emitted, paint.a);
-    line = mix(line, armour * 1.15, armoured);
+    line = mix(line, armour * 1.15, mix(ranked, armoured, .45));
 
     float fog = clamp((dot(world - EYE, FORWARD) - FOG_START) * FOG_RATE, 0., 1.);
     vec3 flash = flashAndRank.rgb * (.7 + .3 * diffuse);

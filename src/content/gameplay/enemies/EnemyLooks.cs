@@ -55,7 +55,7 @@ internal static class EnemyLooks
 
         if (type != Enemy.Type.Maple) return look.With(new Animator(new StateGraph(Fly)));
 
-        // Its armour hides its gold until it is nearly beaten, so the light around it has to say "treasure".
+        // The light around it says "treasure" from across the field.
         hull.Holding(
             EnemyEffects.Rays(size: 34, spin: 40), Glows.Halo(Palette.Gold, 30, 0.4f), Bursts.Glitter(Palette.PaleGold, 13, 6));
         return look.Holding(new SceneObject(Portal).Holding(EnemyEffects.Vortex()).Inactive()).With(new Animator(MapleStates()));
