@@ -9,7 +9,8 @@ public sealed class DebugPanel : Singleton<DebugPanel>
 {
     [Authored] internal Label? textField;
 
-    public static void Log(object value) => Log(Convert.ToString(value, CultureInfo.InvariantCulture) ?? "");
+    /// <summary>Goes to the log, not over the game: only text is put on the screen.</summary>
+    public static void Log(object value) => Zyrona.Engine.Runtime.Log.Info(Convert.ToString(value, CultureInfo.InvariantCulture) ?? "");
 
     public static void Log(string text) => Instance.textField?.Text += text + "\n";
 
