@@ -64,6 +64,30 @@ public sealed class CloudTests
         Assert.Equal(CloudService.CloudStates.PLAYED_BEFORE_ON_SAME_DEVICE, Cloud.CloudState);
     }
 
+    [Fact]
+    public void Saying_no_keeps_the_choice_open_and_only_a_question_closed_unanswered_counts_as_cancelled()
+    {
+        using (TestGame first = JustStarted(Machine())) first.Record.Coins.AddAmount(5000);
+        using TestGame game = JustStarted(Machine()).RunUntilScreen("CloudRestoring");
+        game.Run(1);
+        Vector2 card = Canvases.ScreenRect(Scenes.Find<CloudSavedDataGUI>()!.actionButton.Rect).Center;
+
+        game.Tap(card);
+        game.Run(2);
+        game.Tap(Canvases.ScreenRect(Scenes.FindAll<ButtonOption>()[1].SceneObject.Rect).Center);
+        game.Run(1);
+        game.Tap(card);
+        game.Run(2);
+        game.Tap(Canvases.ScreenRect(Service<AlertService>().closeButton.Rect).Center);
+        game.Run(1);
+
+        Assert.Equal(
+            ["saveCloudSelect", "saveCloudSelect", "saveCloudCancel"],
+            Interactions().Where(name => name is "saveCloudSelect" or "saveCloudConfirm" or "saveCloudCancel"));
+        Assert.Equal(("CloudRestoring", 300), (game.CurrentScreen, game.Record.Coins.Amount));
+        Assert.False(Cloud.SaveGame());
+    }
+
     [Theory]
     [InlineData(0, 310)]
     [InlineData(1, 300)]
