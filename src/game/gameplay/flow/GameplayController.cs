@@ -175,9 +175,6 @@ public sealed class GameplayController : Component
         ReleasePointer();
         Game.DoTransition<DieGameTransition>();
         Game.DoTransition<EndGameTransition>();
-
-        // The statistics have just been stored, and a crash must not keep those but lose the sectors that were reached.
-        playerSaveDataService.Reference.Save();
         Screens.ClearOnBackButtonPressedEvent();
         timeScaleService.Reference.ResumeGame();
         Game.DoTransition<ResetGameTransition>();

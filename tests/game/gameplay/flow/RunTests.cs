@@ -43,7 +43,7 @@ public sealed class RunTests
     }
 
     [Fact]
-    public void A_sector_reached_in_a_run_that_was_given_up_outlasts_a_crash()
+    public void A_run_that_is_given_up_stores_nothing_of_itself()
     {
         using var first = TestGame.InMenu();
         first.StartSector(3).Player.Die();
@@ -52,7 +52,7 @@ public sealed class RunTests
 
         using var game = TestGame.Start(first.Host, skipSplash: true);
 
-        Assert.Equal((3, WarpSector.State.Buyable), (game.Statistics.MaximumSectorReached, game.Record.WarpSectorsData[2].State));
+        Assert.Equal(WarpSector.State.Locked, game.Record.WarpSectorsData[2].State);
     }
 
     [Fact]
