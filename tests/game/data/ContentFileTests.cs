@@ -3,6 +3,8 @@ using System.Text;
 using Zyrona.Content.Configuration;
 using Zyrona.Game.Data.Balance;
 using Zyrona.Game.Data.Loading;
+using Zyrona.Game.Gameplay.Flow.Paths;
+using Zyrona.Game.Gameplay.Flow.Stages;
 
 namespace Zyrona.Game.Tests.Data;
 
@@ -60,6 +62,10 @@ public sealed class ContentFileTests
         {
             SectorBalanceData row = Assert.Single(BalanceFile.Read<SectorBalanceData>("table.csv"));
             Assert.Equal((2, 1.5f, 0f), (row.Sector, row.Warpmultiplier, row.Enemyscoremultiplier));
+
+            // The numbers inside list cells are read later, by the stages, paths and formations themselves.
+            Assert.Equal([0.5f, 2], ListCell.Numbers("0.5,2"));
+            Assert.Equal(new(4, 1.5f), SpeedEventPointInfo.Parse("4:1.5"));
         }
         finally
         {
