@@ -12,6 +12,9 @@ internal sealed class DesktopShell(GameWindow window, LogFile log) : IShell
 {
     private const int NotifierMilliseconds = 2000;
 
+    // The emblem of the title bar, which the notifier reads from the shipped drawing itself.
+    private static readonly string NotificationIcon = DiskFolder.Shipped.FullPathOf("art/window-icon.svg");
+
     public string Clipboard
     {
         get => Raylib.GetClipboardText_();
@@ -37,7 +40,7 @@ internal sealed class DesktopShell(GameWindow window, LogFile log) : IShell
         ProcessStartInfo start = OperatingSystem.IsMacOS()
             ? new("osascript", ["-e", "on run a", "-e", "display notification (item 2 of a) with title (item 1 of a)",
                 "-e", "end run", "--", title, message])
-            : new("notify-send", [$"--app-name={GameWindow.Title}", "--", title, message]);
+            : new("notify-send", [$"--app-name={GameWindow.Title}", $"--icon={NotificationIcon}", "--", title, message]);
         start.RedirectStandardError = true;
         try
         {
