@@ -38,9 +38,12 @@ public sealed class PlayerAbilityGrid : Component
 
     public void OnActiveSlotIndexChange(int abilitySlot)
     {
+        // An activation that started nothing has no slot to mark. Its burst would go off, with its chime, in mid-field.
+        if (abilitySlot < 0) return;
+
         PoolMember burst = SimplePool.SpawnType(GameplayPoolType.AbilitySlotsParticles, Vector3.Zero, Quaternion.Identity)!;
         burst.Transform.LocalScale = Vector3.One;
-        if (abilitySlot >= 0) burst.Transform.SetParent(abilityUISlots[abilitySlot].Transform, keepWorldPose: false);
+        burst.Transform.SetParent(abilityUISlots[abilitySlot].Transform, keepWorldPose: false);
 
         // Not timed by the pool: that countdown would die when the screen is hidden, and the burst would never return.
         Routine.WaitForSeconds(BurstSeconds, burst.Despawn);

@@ -3,6 +3,7 @@ using Zyrona.Game.Core.Pooling;
 using Zyrona.Game.Core.States;
 using Zyrona.Game.Data;
 using Zyrona.Game.Data.Abilities;
+using Zyrona.Game.Gameplay.Presentation.Sound;
 using Zyrona.Game.Gameplay.Ships.Bosses;
 using Zyrona.Game.Gameplay.Ships.Enemies;
 using Zyrona.Game.Gameplay.Weapons;
@@ -106,6 +107,24 @@ public sealed class AbilityRuleTests
         Slots.OnAbilitiesActivatedEvent += (_, _, _) => activations++;
         game.Run(2);
         Assert.Equal(0, activations);
+    }
+
+    [Fact]
+    public void Only_a_slot_that_starts_something_is_marked_with_a_burst()
+    {
+        using TestGame game = EmptyField.Start();
+        static List<OnSpawnAudio> Bursts() =>
+            [.. Scenes.FindAll<OnSpawnAudio>().Where(sound => sound.SceneObject.Name.StartsWith("AbilitySlotsParticles", StringComparison.Ordinal))];
+        Slots.AddPickup();
+        game.Run(0.3f);
+
+        // The slot that the roulette has reached is brought back, on no ship, while the roulette is still turning.
+        Play.DoTransition<ToHyperspacePlayTransition>();
+        Play.DoTransition<ToStagePlayTransition>();
+        Assert.Empty(Bursts());
+
+        game.RunUntil(() => Slots.ActiveAbilities.Count == 1, 1.5f);
+        Assert.NotNull(Assert.Single(Bursts()).Transform.Parent?.SceneObject.Find<AbilityUISlot>());
     }
 
     [Fact]
