@@ -24,8 +24,10 @@ internal sealed class VirtualScreen(Process server) : IDisposable
             Process server = Process.Start(start)!;
             server.BeginErrorReadLine();
 
-            // Native libraries do not see what Environment.SetEnvironmentVariable sets.
-            _ = SetNativeVariable("DISPLAY", $":{server.StandardOutput.ReadLine()}", overwrite: 1);
+            // Native libraries do not see what Environment.SetEnvironmentVariable sets, and child processes see only that.
+            string display = $":{server.StandardOutput.ReadLine()}";
+            _ = SetNativeVariable("DISPLAY", display, overwrite: 1);
+            Environment.SetEnvironmentVariable("DISPLAY", display);
             return new(server);
         }
         catch (Win32Exception)
