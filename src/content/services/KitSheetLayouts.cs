@@ -47,17 +47,13 @@ internal static class KitSheetLayouts
             Backdrop(),
             Layer("Posters", posters),
             Logo(640).Pinned(Alignment.Top, y: -190),
-            Row(Icon(Icons.Video, 64),
-                Column(Text("AdCardLabel", TextStyle.Subheading.Left), Readout(TextStyle.Note.Left, out Label placement))
-                    .Spaced(Sizes.Tight / 2).Growing(),
-                countdown).AlongTop(112, below: Sizes.Wide, margin: Sizes.Wide),
+            Row(Icon(Icons.Video, 64), Text("AdCardLabel", TextStyle.Subheading.Left).Growing(), countdown).AlongTop(112, below: Sizes.Wide, margin: Sizes.Wide),
             reward,
             Caption("AdCardCloseText").AlongBottom(48, above: 90),
             TapArea("AdCardClose", out Button close))
             .With(new AdCard
             {
                 closeButtons = [close],
-                placementText = placement,
                 countdownText = seconds,
                 countdownDial = dial,
                 rewardNote = reward,
@@ -87,6 +83,7 @@ internal static class KitSheetLayouts
             Button("PromoBannerCloseButton", Tone.Main, out Button back)))
         .With(new Sheet { closeButtons = [close, back] }, new StoreLink { button = store });
 
+    /// <summary>Below the bar of purses, which the menus and the run both keep at the top, so that no count is hidden.</summary>
     private static SceneObject Toast()
     {
         SceneObject card = Strip(Plates.Featured,
@@ -94,7 +91,7 @@ internal static class KitSheetLayouts
             Column(Text("AchievementUnlockedText", TextStyle.Caption.Left.In(Hues.Gold)),
                 Readout(TextStyle.Heading.Left, out Label title))
                 .Spaced(Sizes.Tight / 2).Growing())
-            .Named("AchievementToast").InReadingOrder().Sized(560, 124).Pinned(Alignment.Top, y: -Sizes.Tight)
+            .Named("AchievementToast").InReadingOrder().Sized(560, 124).Pinned(Alignment.Top, y: -(Sizes.CurrencyBar + Sizes.Tight))
             .With(new WidgetGroup(), out WidgetGroup group);
         return Layer("Toasts", card.Inactive())
             .With(new AchievementToast { card = group, title = title, sound = Sounds.Interface.Accomplished.AsInterface() });

@@ -50,7 +50,7 @@ public sealed class LocalAdKit : IAdKit
             return;
         }
 
-        ShowCard(placement, rewarded: true, () =>
+        ShowCard(rewarded: true, () =>
         {
             VideoRewarded?.Invoke(placement);
             VideoClosed?.Invoke();
@@ -81,7 +81,7 @@ public sealed class LocalAdKit : IAdKit
         interstitialLoaded = false;
 
         // An interstitial has no event for failure: one that cannot be shown is simply over.
-        if (canShow) ShowCard(placement ?? nameof(AdUnit.Interstitial), rewarded: false, () => InterstitialClosed?.Invoke());
+        if (canShow) ShowCard(rewarded: false, () => InterstitialClosed?.Invoke());
         else NextFrame.Call(() => InterstitialClosed?.Invoke());
     }
 
@@ -90,10 +90,10 @@ public sealed class LocalAdKit : IAdKit
     {
     }
 
-    private void ShowCard(string placement, bool rewarded, Action announceClosed)
+    private void ShowCard(bool rewarded, Action announceClosed)
     {
         showing = true;
-        KitSheets.Current.AdCard.Open(placement, rewarded, () => NextFrame.Call(() =>
+        KitSheets.Current.AdCard.Open(rewarded, () => NextFrame.Call(() =>
         {
             showing = false;
             announceClosed();

@@ -8,7 +8,6 @@ public sealed class AdCard : Sheet
 {
     public const float Seconds = 3;
 
-    [Authored] internal Label placementText = null!;
     [Authored] internal Label countdownText = null!;
     [Authored] internal ImageView countdownDial = null!;
     [Authored] internal SceneObject rewardNote = null!;
@@ -20,9 +19,8 @@ public sealed class AdCard : Sheet
     private int secondsShown;
     private int timesOpened;
 
-    public void Open(string placement, bool rewarded, Action closed)
+    public void Open(bool rewarded, Action closed)
     {
-        placementText.Text = placement;
         rewardNote.SetActive(rewarded);
         for (int i = 0; i < posters.Length; i++) posters[i].SetActive(i == timesOpened % posters.Length);
         timesOpened++;

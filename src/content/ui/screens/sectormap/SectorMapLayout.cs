@@ -49,8 +49,10 @@ internal static class SectorMapLayout
     private static SceneObject Shortcut(SectorMapContent content)
     {
         ButtonSize size = ButtonSize.Medium with { Width = 660 };
+        // Deep enough that a card scrolled under the button does not read through it.
         SceneObject footer = Layer("Footer",
-            BottomShade(320),
+            BottomShade(420),
+            BottomShade(300),
             BottomShade(220),
             Button("MapPlayFromStart", Tone.Main, out Button play, size, Icons.Play).Sounding(Sounds.Interface.SectorSelect)
                 .Centred(Alignment.Bottom, y: 96)).Entering(fromScale: 1).Inactive();
