@@ -47,7 +47,8 @@ internal static class KitSheetLayouts
             Backdrop(),
             Layer("Posters", posters),
             Logo(640).Pinned(Alignment.Top, y: -190),
-            Row(Icon(Icons.Video, 64), Text("AdCardLabel", TextStyle.Subheading.Left).Growing(), countdown).AlongTop(112, below: Sizes.Wide, margin: Sizes.Wide),
+            Row(Icon(Icons.Video, 64), Text("AdCardLabel", TextStyle.Subheading.Left).Growing(), countdown)
+                .AlongTop(112, below: Sizes.Wide, margin: Sizes.Wide),
             reward,
             Caption("AdCardCloseText").AlongBottom(48, above: 90),
             TapArea("AdCardClose", out Button close))
@@ -91,7 +92,8 @@ internal static class KitSheetLayouts
             Column(Text("AchievementUnlockedText", TextStyle.Caption.Left.In(Hues.Gold)),
                 Readout(TextStyle.Heading.Left, out Label title))
                 .Spaced(Sizes.Tight / 2).Growing())
-            .Named("AchievementToast").InReadingOrder().Sized(560, 124).Pinned(Alignment.Top, y: -(Sizes.CurrencyBar + Sizes.Tight))
+            .Named("AchievementToast").InReadingOrder().Sized(560, 124)
+            .Pinned(Alignment.Top, y: -(Sizes.CurrencyBar + Sizes.Tight))
             .With(new WidgetGroup(), out WidgetGroup group);
         return Layer("Toasts", card.Inactive())
             .With(new AchievementToast { card = group, title = title, sound = Sounds.Interface.Accomplished.AsInterface() });

@@ -4,6 +4,7 @@ using Zyrona.Game.Core.Extensions;
 using Zyrona.Game.Services;
 using Zyrona.Game.Services.Sheets;
 using Zyrona.Game.Services.Social;
+using Zyrona.Game.UI.Texts;
 
 namespace Zyrona.Kits.Social;
 
@@ -12,14 +13,14 @@ public sealed class LocalSocialKit : ISocialKit
 {
     private const string PictureScheme = "sample-friend";
 
-    private readonly Person player = new("player", "You");
+    private readonly Person player = new("player", null);
     private readonly HashSet<string> permissions = [];
     private readonly Person[] friends =
     [
-        new("ilo", "Ilo (sample)") { Score = 1500 },
-        new("marun", "Marun (sample)") { Score = 24000 },
-        new("tessaly", "Tessaly (sample)") { Score = 86500 },
-        new("oke", "Oke (sample)"),
+        new("ilo", "Ilo") { Score = 1500 },
+        new("marun", "Marun") { Score = 24000 },
+        new("tessaly", "Tessaly") { Score = 86500 },
+        new("oke", "Oke"),
     ];
 
     public LocalSocialKit() => Http.Serve(PictureScheme, address =>
@@ -60,7 +61,17 @@ public sealed class LocalSocialKit : ISocialKit
     private static SocialResult Answer(object body) => new(KitJson.Write(body));
 
     private static object Profile(Person person) =>
-        new { id = person.Id, first_name = person.Name, picture = new { data = new { url = $"{PictureScheme}:{person.Id}" } } };
+        new
+        {
+            id = person.Id,
+            first_name = NameOf(person),
+            picture = new { data = new { url = $"{PictureScheme}:{person.Id}" } },
+        };
+
+    // Named in the language of the moment, which is the language a real network would answer in.
+    private static string NameOf(Person person) => person.Name is { } name
+        ? string.Format(CultureInfo.InvariantCulture, "SampleFriendName".Localize(), name)
+        : "SamplePlayerName".Localize();
 
     private static object ScoreRow(Person person) => new { user = new { id = person.Id }, score = person.Score };
 
@@ -86,7 +97,8 @@ public sealed class LocalSocialKit : ISocialKit
         }
     }
 
-    private sealed record Person(string Id, string Name)
+    /// <summary>The player has no name of their own.</summary>
+    private sealed record Person(string Id, string? Name)
     {
         public long Score { get; set; }
     }
