@@ -26,7 +26,7 @@ internal static class MessageLayout
             Sweeping(),
             OneLine("StraightMessage", 54, Hues.Ivory, new MessageDisplayStraightMessage()),
             // Lifted clear of a straight message, which may come in the same moment.
-            TwoLines("BigDoubleLine", 76, 42, Hues.Gold, lift: 290),
+            TwoLines("BigDoubleLine", 76, 42, Hues.Gold, lift: 290, standsFirm: true),
         ];
 
         SceneObject layer = Layer("Messages",
@@ -49,11 +49,12 @@ internal static class MessageLayout
             .With(new KeptInView { lines = [display.textField] })
             .Add(display);
 
-    private static MessageDisplay TwoLines(string name, float firstSize, float secondSize, Color color, float lift) =>
+    private static MessageDisplay TwoLines(
+        string name, float firstSize, float secondSize, Color color, float lift, bool standsFirm = false) =>
         Box(name,
                 Line(firstSize, color, out Label first).Centred(y: lift + firstSize * 0.7f),
                 Line(secondSize, Color.White, out Label second).Centred(y: lift - secondSize * 0.7f))
-            .With(new KeptInView { lines = [first, second] })
+            .With(new KeptInView { lines = [first, second], standsFirm = standsFirm })
             .Add(new MessageDisplayPointsDoubleLine { textField = first, informationLine = second });
 
     private static MessageDisplay Sweeping() => Line(54, Color.White, out Label label)

@@ -103,6 +103,22 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_wave_score_that_comes_with_a_milestone_is_not_written_across_it()
+    {
+        using var game = TestGame.InMenu();
+        var messages = ServiceLocator.Get<MessageDisplayController>();
+
+        MessageDisplay milestone = messages.Show(MessageType.BigDoubleLineMessage, "1000 POINTS", "Engines warm")!;
+        MessageDisplay wave = messages.Show(MessageType.DoubleLine, "WAVE CLEARED", "820")!;
+        AnchoredRect place = (AnchoredRect)wave.Transform;
+        place.AnchoredPosition = ((AnchoredRect)milestone.Transform).AnchoredPosition + new Vector2(0, 290);
+        game.Run(0.4f);
+
+        (Rect firm, Rect yielding) = (AreaOf(milestone), AreaOf(wave));
+        Assert.True(yielding.Max.Y <= firm.Min.Y || yielding.Min.Y >= firm.Max.Y, $"{yielding} crosses {firm}");
+    }
+
+    [Fact]
     public void The_sector_title_is_typed_and_gone_again_within_three_seconds()
     {
         using TestGame game = Playing();
@@ -150,6 +166,14 @@ public sealed class HudTests
     }
 
     private static string TextOf(TestGame game, string name) => game.Find(name).Get<Label>().Text;
+
+    private static Rect AreaOf(MessageDisplay message)
+    {
+        Rect[] lines = [.. message.SceneObject.FindAllInChildren<Label>().Select(line => line.Rect.WorldArea)];
+        return Rect.FromCorners(
+            new(lines.Min(line => line.Min.X), lines.Min(line => line.Min.Y)),
+            new(lines.Max(line => line.Max.X), lines.Max(line => line.Max.Y)));
+    }
 
     private static IEnumerable<T> Shown<T>() where T : class =>
         Scenes.FindAll<T>().Where(message => message.GetType() == typeof(T));
