@@ -72,7 +72,7 @@ public sealed class ScoreDisplay : Component, IOnScreenInitialize
         StartGame.OnStartTransitionEvent += OnStartGamePlay;
     }
 
-    public string[] GetEnemyScoreMultiplierParameter() => [enemyScoreMultiplier.ToString(CultureInfo.InvariantCulture)];
+    public string[] GetEnemyScoreMultiplierParameter() => [Localization.FormatDecimal(enemyScoreMultiplier)];
 
     protected override void OnDestroy()
     {

@@ -87,6 +87,13 @@ public static class Localization
 
     public static CultureInfo? GetCultureInfo() => CultureInfo;
 
+    /// <summary>
+    /// A number with a fraction, written with the language's decimal mark. Right-to-left texts keep the point: they write
+    /// their numbers in Latin digits, beside which the point is what readers expect.
+    /// </summary>
+    public static string FormatDecimal(float value, string? format = null) => value.ToString(
+        format, CultureInfo is { TextInfo.IsRightToLeft: false } culture ? culture.NumberFormat : NumberFormatInfo.InvariantInfo);
+
     /// <summary>From now on, the target enclosed in percent signs is replaced in every text.</summary>
     public static void AddStringReplacement(string targetString, string replacementString) =>
         Current.TagReplacements[$"%{targetString}%"] = replacementString;

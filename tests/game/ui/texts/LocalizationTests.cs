@@ -111,6 +111,19 @@ public sealed class LocalizationTests
         Assert.Equal((play, arabicFont), (caption.Text, caption.Font == Fonts.Arabic));
     }
 
+    [Theory]
+    [InlineData("english", "2.5")]
+    [InlineData("french", "2,5")]
+    [InlineData("german", "2,5")]
+    [InlineData("arabic", "2.5")]
+    public void A_fraction_takes_the_decimal_mark_of_the_language_and_keeps_latin_digits(string language, string shown)
+    {
+        using var game = TestGame.InMenu();
+        Localization.ChangeLanguage(language);
+
+        Assert.Equal(shown, Localization.FormatDecimal(2.5f, "0.0"));
+    }
+
     [Fact]
     public void A_system_language_without_a_table_is_asked_for_only_once()
     {

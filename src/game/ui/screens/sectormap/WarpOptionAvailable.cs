@@ -50,7 +50,7 @@ public sealed class WarpOptionAvailable : WarpOptionReached
     {
         float multiplier = scoreController.Reference.ScoreMultiplier.GetEnemyScoreMultiplier(SectorTier - 1);
         string message = LocalizationKeys.SectorMapAlertMessage.FormatLocalized(
-            SectorTier, multiplier.ToString("0.0", CultureInfo.InvariantCulture));
+            SectorTier, Localization.FormatDecimal(multiplier, "0.0"));
 
         var capsules = new AlertService.ButtonConfig
         {
