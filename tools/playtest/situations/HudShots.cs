@@ -74,7 +74,8 @@ internal sealed class HudShots : ShotList
 
     internal void Alerts(TestGame game)
     {
-        Show("SectorMapAlertTitle".Localize(), LocalizationKeys.SectorMapAlertMessage.FormatLocalized(4, "2.5"),
+        string message = LocalizationKeys.SectorMapAlertMessage.FormatLocalized(4, Localization.FormatDecimal(2.5f, "0.0"));
+        Show("SectorMapAlertTitle".Localize(), message,
             new ButtonConfig(ButtonType.WarpCapsules, "3"), new(ButtonType.Ad, null));
         game.Run(0.8f);
         Snap(game, "warp");
