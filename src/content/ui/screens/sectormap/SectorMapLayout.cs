@@ -37,7 +37,9 @@ internal static class SectorMapLayout
         return Screen(ScreenReference.SCREEN_SECTORMAP,
             Shortcut(content),
             screen.tutorial.SceneObject,
+            // Twice, as the footer's: the cards are bright, and the purses leave gaps between them.
             Image(Plates.HeaderShade).Named("HeaderShade").AlongTop(400),
+            Image(Plates.HeaderShade).Named("HeaderShadeInner").AlongTop(320),
             TitleBar("SectorMap", out screen.menuButton).AlongTop(Sizes.TitleBar, below: Sizes.CurrencyBar),
             screen.creditsTutorial.SceneObject).With(screen);
     }
