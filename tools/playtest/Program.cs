@@ -8,6 +8,9 @@ internal static class Program
     private const string Usage = """
         Usage: playtest shots DIR [FILTER] [--scale N]
           Draws every situation whose name contains FILTER to a PNG file in DIR, at N times 540 x 960.
+        Usage: playtest sounds DIR [FILTER]
+          Writes every sound and piece of music whose name contains FILTER to a WAV file and a spectrogram in DIR,
+          and prints their levels.
         Usage: playtest balance [RUNS]
           Lets a clumsy and a dodging pilot play that many seeded runs each, and prints how far they got.
         Usage: playtest soak HOURS [SEED]
@@ -32,6 +35,10 @@ internal static class Program
                 return ShotsCommand.Run(folder, "", scale);
             case ["shots", var folder, var filter]:
                 return ShotsCommand.Run(folder, filter, scale);
+            case ["sounds", var folder]:
+                return SoundsCommand.Run(folder, "");
+            case ["sounds", var folder, var filter]:
+                return SoundsCommand.Run(folder, filter);
             case ["balance"]:
                 return BalanceCommand.Run(runs: 40);
             case ["balance", var count] when int.TryParse(count, out int runs) && runs > 0:
