@@ -15,7 +15,7 @@ public sealed class BossSounds
     public AudioClip FlyBy { get; } = Effect(3.6, Level.Bold, tape => tape
         .Tone(Growl.Decay(2.6, 0.7).Slide(-8).Tremolo(11, 0.4), 73).Burst(Whoosh(3.2, 900, -2.6), gain: -3).Hall());
 
-    public AudioClip Warning { get; } = Effect(2.6, Level.Bold, tape => tape
+    public AudioClip Warning { get; } = Effect(3.2, Level.Bold, tape => tape
         .Notes(Brass.Bend(-4, 0.3), "A3+Eb4 A3+Eb4 A3+Eb4", 0.7, hold: 0.45).Run(Thump(0.6), 55, 3, 0.7, gain: -3).Hall(-8));
 
     public AudioClip Roar { get; } = Effect(2.2, Level.Bold, tape => tape

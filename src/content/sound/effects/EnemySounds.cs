@@ -60,10 +60,10 @@ public sealed class EnemySounds
     public IReadOnlyList<AudioClip> WreckExplosions { get; } = Variations(0.8, Level.Rapid, tape => tape
         .Burst(Blast(0.6, 130)).Tone(Thump(0.35), 58, gain: -3).Hall(-7));
 
-    public AudioClip MapleArrive { get; } = Effect(1.3, Level.Bold, tape => tape
+    public AudioClip MapleArrive { get; } = Effect(2, Level.Bold, tape => tape
         .Burst(Whoosh(0.6, 500, 2.5), gain: -5).Notes(Bell, "E5 A#5 B5 E6", 0.08, at: 0.1).Hall(-7));
 
-    public AudioClip MapleLeave { get; } = Effect(1.4, Level.Clear, tape => tape
+    public AudioClip MapleLeave { get; } = Effect(1.8, Level.Clear, tape => tape
         .Tone(Charge(0.7, 24).Tremolo(16, 0.6), 165).Tone(Zap(0.45), 330, at: 0.72).Hall(-8));
 
     public AudioClip MapleKilled { get; } = Effect(1.7, Level.Bold, tape => tape

@@ -26,7 +26,7 @@ public sealed class PickupSounds
         .Tone(Sine.Fm(2, 1).Decay(0.3, 0.06).Slide(19).Vibrato(22, 1), 330, gain: -2).Notes(Chime, "D5 A5 E6", 0.07, at: 0.08)
         .Echo(0.14).Hall());
 
-    public AudioClip Credits { get; } = Effect(1.3, Level.Bold, tape => tape
+    public AudioClip Credits { get; } = Effect(2, Level.Bold, tape => tape
         .Notes(Bell, "C5 G5 E6 C6+G6", 0.06).Scatter(Glass, 2100, 6, over: 0.5, at: 0.2, gain: -11).Hall());
 
     public AudioClip Of(PickUpType pickUp) => pickUp switch

@@ -88,8 +88,8 @@ public sealed class ShipSounds
     /// <param name="motif">Three notes and a chord. The first two notes are also the call for help.</param>
     private static ShipVoice Ship(string name, Patch voice, string motif, Action<Tape> shot) => new(
         Once(0.17, Level.Rapid, shot).Takes(name + "Shot"),
-        Once(0.3, Level.Rapid, tape => tape.Notes(voice.Decay(0.2, 0.01).Bend(-4, 0.1), CallOf(motif), 0.1)).Clip(name + "Help"),
-        Once(1.5, Level.Bold, tape => tape
+        Once(0.4, Level.Rapid, tape => tape.Notes(voice.Decay(0.2, 0.01).Bend(-4, 0.1), CallOf(motif), 0.1)).Clip(name + "Help"),
+        Once(1.9, Level.Bold, tape => tape
             .Burst(Whoosh(0.7, 400, 2.5), gain: -9).Notes(voice, motif, 0.11, hold: 0.14).Tone(Thump(0.4), 55, 0.33, -5).Hall(-7))
             .Clip(name + "Select"));
 
