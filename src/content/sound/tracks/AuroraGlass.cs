@@ -30,10 +30,12 @@ internal static class AuroraGlass
 
     private static Section[] Compose(bool driving)
     {
+        // Half time under the bells, so that the pulse carries the speed.
+        var shimmer = Together(Hat.Beats("x.o."), Shaker.Beats("xoXo"));
         var drums = driving
-            ? Together(FourOnTheFloor, Crash.Opens(), TomFill)
+            ? Together(Kick.Beats("X.........X....."), Clap.Beats("........X......."), shimmer, Crash.Opens(), TomFill)
             : Together(SoftKick.Beats("X......."), Shaker.Beats("xoXo"));
-        var bass = driving ? SawBass.Follows(".111") : RoundBass.Follows("1-1-");
+        var bass = driving ? RoundBass.Follows("1..1..1.1..1..8.") : RoundBass.Follows("1-1-");
         var ground = Together(bass, Sustained, Pulse.Follows(driving ? "x.xx" : "x."));
         var icicles = Icicles.Follows("8..5 ..a. .8.. 5.3.");
         Section[] tune =
@@ -43,6 +45,6 @@ internal static class AuroraGlass
                 (driving ? Anthem : Flute).Sings(Chorus, -1)),
             new(VerseChords, drums, ground, icicles, Flute.Sings(Verse, -1), Sparkle.Sings(Verse)),
         ];
-        return driving ? [new("Em Em Cmaj7 D", Kick.Beats("X..."), ground, icicles, BuildUp), .. tune] : tune;
+        return driving ? [new("Em Em Cmaj7 D", Kick.Beats("X..."), shimmer, ground, icicles, BuildUp), .. tune] : tune;
     }
 }

@@ -38,8 +38,11 @@ internal static class LureInTheDeep
 
     private static Section[] Compose(bool driving)
     {
+        // A rolling, broken beat under the bass, where the other runs keep four to the floor.
+        var hats = Hat.Beats("xoxo");
         var drums = driving
-            ? Together(FourOnTheFloor, Crash.Opens(), TomFill)
+            ? Together(Kick.Beats("X......x..X..x.."), Snare.Beats("....X.......X..o"), hats, Rim.Beats("..x....x"),
+                Crash.Opens(), TomFill)
             : Together(SoftKick.Beats("X......x..X....."), Rim.Beats("....X..."), Shaker.Beats("x.xo"));
         var water = Together(Current.Follows("x---------------"), Bubbles.Follows("..1. .5.8 .... 35.. .8.. ..5. 1.38 ...."));
         var bass = Bass.Follows(driving ? "1-.1 8.1- .1-8 5-8." : "1--1 ..8- ..1- 5-8.");
@@ -50,6 +53,6 @@ internal static class LureInTheDeep
                 (driving ? Anthem : Flute).Sings(Chorus, driving ? -1 : 0)),
             new(VerseChords, drums, water, bass, Sonar.Opens(), Lure.Sings(Verse), Keys.Follows("..x. ...x ..x. ....")),
         ];
-        return driving ? [new("Dm Dm Bb A", Kick.Beats("X..."), water, bass, Sonar.Opens(), BuildUp), .. tune] : tune;
+        return driving ? [new("Dm Dm Bb A", Kick.Beats("X..."), hats, water, bass, Sonar.Opens(), BuildUp), .. tune] : tune;
     }
 }
