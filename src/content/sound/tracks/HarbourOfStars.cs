@@ -19,6 +19,11 @@ internal static class HarbourOfStars
         F5:6 A5 C6:4 | B5:6 D6 G5:4 | A5:4 C6 E6 C6 | B5:12 r:4
         """;
 
+    /// <summary>A soft synth lead, so that the menu already sounds like the run and not like the ice's bells.</summary>
+    private static readonly Instrument Glow = new(
+        Patch.Saw.Unison(2, 9).Held(0.03, 0.35, 0.8).Vibrato(5, 0.1).LowPass(1500, 1.2).Snap(0.6, 0.3), -2)
+    { Pan = 0.1, Hall = 0.45, Echo = 0.4 };
+
     public static Song Song { get; } = new(100, 24, Compose) { HallSeconds = 3 };
 
     private static Section[] Compose()
@@ -29,7 +34,7 @@ internal static class HarbourOfStars
         return
         [
             new(VerseChords, Sustained, ripple, RoundBass.Follows("1-----------1---"), SoftKick.Beats("X.........x....."),
-                Shaker.Beats("..x."), Bells.Sings(Verse), Riser.Fills("x---------------")),
+                Shaker.Beats("..x."), Glow.Sings(Verse), Riser.Fills("x---------------")),
             new("Fmaj7 G Em7 Am7 Dm7 G Fmaj7 G", Crash.Opens(), Sustained, ripple, groove, Clap.Beats("....x..."),
                 Hat.Beats("x.o."), SawBass.Follows("1-1-"), Anthem.Sings(Chorus, -1), Sparkle.Sings(Chorus)),
             new(VerseChords, Sustained, bass, groove, Rim.Beats("....X..."), Keys.Follows("x-----x---..x---"),

@@ -50,7 +50,7 @@ internal static class LureInTheDeep
         [
             new(VerseChords, drums, water, bass, Sonar.Opens(), Lure.Sings(Verse, -1)),
             new("Gm Dm Bb F Gm Dm Bb A", drums, water, Bass.Follows("1-----1-8---5-1-"), Arpeggio.Follows("1.58 .5a."),
-                (driving ? Anthem : Flute).Sings(Chorus, driving ? -1 : 0)),
+                (driving ? Anthem : Lure).Sings(Chorus, driving ? -1 : 0)),
             new(VerseChords, drums, water, bass, Sonar.Opens(), Lure.Sings(Verse), Keys.Follows("..x. ...x ..x. ....")),
         ];
         return driving ? [new("Dm Dm Bb A", Kick.Beats("X..."), hats, water, bass, Sonar.Opens(), BuildUp), .. tune] : tune;
