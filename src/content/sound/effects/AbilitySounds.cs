@@ -144,7 +144,7 @@ public sealed class AbilitySounds
         var start = Once(1.2, Level.Bold, tape => tape
             .Tone(Charge(0.2, 14), 110, gain: -8).Burst(Whoosh(0.55, 600, 2.2), gain: -9).Notes(voice, motif, 0.07, hold: 0.12)
             .Tone(Thump(0.35), 60, at: 0.21, gain: -4).Hall(-9));
-        var end = Once(0.8, Level.Soft, tape => tape
+        var end = Once(1.1, Level.Soft, tape => tape
             .Notes(voice, string.Join(' ', Enumerable.Reverse(motif.Split(' '))), 0.06)
             .Tone(Triangle.Decay(0.55).Slide(-22), 330, gain: -4).Hall(-13));
         return new(start.Clip(name + "Start"), loop.Clip(name), end.Clip(name + "End"), shot?.Takes(name + "Shot") ?? []);
