@@ -12,6 +12,9 @@ internal sealed class Measures
     private const double LongestFade = 0.5;
     private const int SeamNeighbours = 32;
 
+    /// <summary>A loop's ends are compared over its first and last eighths, or at most this long.</summary>
+    private const double EndSeconds = 2;
+
     /// <summary>A band this far under the loudest one is too faint to compare across a seam.</summary>
     private const double FaintestBand = 50;
 
@@ -50,7 +53,9 @@ internal sealed class Measures
             }
 
             float[] mid = Spectrogram.Mid(interleaved, channels);
-            EndsApart = BandsApart(Spectrogram.Bands(mid, mid.Length - Spectrogram.ProfileLength), Spectrogram.Bands(mid, 0));
+            int span = (int)Math.Min(EndSeconds * AudioClip.SampleRate, frames / 8.0), middle = frames / 2;
+            EndsApart = BandsApart(Spectrogram.Bands(mid, frames - span, span), Spectrogram.Bands(mid, 0, span));
+            HalvesApart = BandsApart(Spectrogram.Bands(mid, middle - span, span), Spectrogram.Bands(mid, middle, span));
         }
         else
         {
@@ -83,13 +88,17 @@ internal sealed class Measures
     /// <summary>The mean difference in decibels between the spectra of a loop's last and first moments.</summary>
     public double EndsApart { get; }
 
+    /// <summary>The same across the middle of a loop, which shows how much it changes anyway.</summary>
+    public double HalvesApart { get; }
+
     public static string Decibels(double level) => $"{Math.Max(20 * Math.Log10(level), -99),6:0.0}";
 
     public override string ToString()
     {
         string levels = $"{Decibels(Peak)} {Decibels(Rms)} {Decibels(Loudest),7} {Math.Round(Dc, 4) + 0,8:+0.0000;-0.0000;0.0000}";
         return loops
-            ? $"{levels}  seam {SeamStep:0.0000} against {StepsBeside:0.0000} beside, ends {EndsApart:0.0} dB apart"
+            ? $"{levels}  seam {SeamStep:0.0000} against {StepsBeside:0.0000} beside, spectra {EndsApart:0.0} dB apart"
+                + $" against {HalvesApart:0.0} in the middle"
             : $"{levels}  fades from {Decibels(Tail).Trim()}";
     }
 

@@ -11,8 +11,7 @@ namespace Zyrona.Playtest.Listening;
 /// </summary>
 internal static class Spectrogram
 {
-    /// <summary>The samples that a loop's ends are compared over, about 0.19 seconds.</summary>
-    public const int ProfileLength = 8192;
+    private const int ProfileLength = 8192;
 
     private const int Width = 1024, SpectrumHeight = 384, EnvelopeHeight = 96;
     private const int Left = 52, Right = 12, TitleHeight = 24, Gap = 4, AxisHeight = 20;
@@ -70,22 +69,31 @@ internal static class Spectrogram
         return mid;
     }
 
-    /// <summary>The levels in decibels of the third octaves from 50 Hz to 12.5 kHz, over the samples from a start on.</summary>
-    public static double[] Bands(float[] samples, int start)
+    /// <summary>
+    /// The mean levels in decibels of the third octaves from 50 Hz to 12.5 kHz, over some samples: a rhythm's beats and
+    /// rests average out when they are a bar or so long.
+    /// </summary>
+    public static double[] Bands(float[] samples, int start, int length)
     {
         var fourier = new Fourier(ProfileLength);
         var amplitudes = new double[ProfileLength / 2];
-        fourier.Amplitudes(samples, start + ProfileLength / 2, amplitudes);
+        var energies = new double[25];
         double hertzPerBin = (double)AudioClip.SampleRate / ProfileLength;
-        return [.. Enumerable.Range(-13, 25).Select(third =>
+        int moments = 0;
+        for (int centre = start + ProfileLength / 2; centre <= start + Math.Max(length - ProfileLength / 2, 0); centre += ProfileLength / 2)
         {
-            double centre = 1000 * Math.Pow(2, third / 3.0);
-            int low = (int)Math.Ceiling(centre * Math.Pow(2, -1 / 6.0) / hertzPerBin);
-            int high = (int)Math.Floor(centre * Math.Pow(2, 1 / 6.0) / hertzPerBin);
-            double energy = 1e-20;
-            for (int bin = low; bin <= high; bin++) energy += amplitudes[bin] * amplitudes[bin];
-            return 10 * Math.Log10(energy);
-        })];
+            fourier.Amplitudes(samples, centre, amplitudes);
+            moments++;
+            for (int band = 0; band < energies.Length; band++)
+            {
+                double middle = 1000 * Math.Pow(2, (band - 13) / 3.0);
+                int low = (int)Math.Ceiling(middle * Math.Pow(2, -1 / 6.0) / hertzPerBin);
+                int high = (int)Math.Floor(middle * Math.Pow(2, 1 / 6.0) / hertzPerBin);
+                for (int bin = low; bin <= high; bin++) energies[band] += amplitudes[bin] * amplitudes[bin];
+            }
+        }
+
+        return [.. energies.Select(energy => 10 * Math.Log10(energy / Math.Max(moments, 1) + 1e-20))];
     }
 
     private static SKBitmap Spectrum(float[] mid, int channels, bool loops)
