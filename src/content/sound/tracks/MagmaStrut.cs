@@ -57,6 +57,7 @@ internal static class MagmaStrut
                 Horns.Sings(Chorus, -1)),
             new(VerseChords, groove, chops, cowbell, Marimba.Sings(Verse), (driving ? Horns : Keys).Sings(Verse, -1)),
         ];
-        return driving ? [new("Em7 A7 Em7 B7", hands, Kick.Beats("X..."), bass, cowbell, BuildUp), .. tune] : tune;
+        var intro = Together(hands, Kick.Beats("X..."), Hat.Beats("xoxo"), bass, chops, cowbell, BuildUp);
+        return driving ? [new("Em7 A7 Em7 B7", intro), .. tune] : tune;
     }
 }
