@@ -41,7 +41,8 @@ public sealed class WeaponSounds
     public IReadOnlyList<AudioClip> ShieldImpacts { get; } = Variations(0.35, Level.Soft, tape => tape
         .Tone(Clank.Decay(0.3).Bend(-5, 0.1), 165).Tone(Thump(0.2), 75));
 
-    public AudioClip GiantBite { get; } = Effect(0.3, Level.Clear, tape => tape
+    /// <summary>Heard for every enemy that the giant ship bites, often for several at once, as a barrier's sizzle is.</summary>
+    public AudioClip GiantBite { get; } = Effect(0.3, Level.Soft, tape => tape
         .Tone(Clank.Decay(0.06), 420).Burst(Blast(0.12, 380), at: 0.05).Tone(Thump(0.18), 85, at: 0.05));
 
     /// <summary>The crackle of the trail's nodes, over the hum of the ability itself.</summary>
