@@ -58,6 +58,6 @@ internal static class DeveloperTools
     }
 
     private static SceneObject Reading(string caption, out Label rate) => Row(
-        Text(Wording.Literal(caption), TextStyle.Caption.Left with { Size = 22 }).Growing(),
-        Readout(TextStyle.Value.Right.In(Color.White) with { Size = 28 }, out rate, "00").Wide(44)).Named(caption).Spaced(0);
+        Text(Wording.Literal(caption), TextStyle.MeterCaption).Growing(),
+        Readout(TextStyle.MeterReading, out rate, "00").Wide(44)).Named(caption).Spaced(0);
 }

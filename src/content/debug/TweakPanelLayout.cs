@@ -14,8 +14,8 @@ internal static class TweakPanelLayout
     private const float RowHeight = 72;
     private const float LabelShare = 1.2f;
 
-    private static readonly TextStyle Name = TextStyle.Note.Left with { Size = 32 };
-    private static readonly ButtonSize RowButton = new(136, RowHeight, 30);
+    private static readonly TextStyle Name = TextStyle.TweakName;
+    private static readonly ButtonSize RowButton = ButtonSize.Row;
 
     public static SceneObject Build()
     {
@@ -49,7 +49,7 @@ internal static class TweakPanelLayout
 
         SceneObject title = Text(Wording.Literal("Developer"), TextStyle.Title);
         SceneObject panel = Column(title, header, content.categoriesGameObject, list, Templates(content))
-            .Named("TweakPanel").Padded(new(0, Sizes.Wide, 0, Sizes.Tight)).Backed(Plates.Window with { Corner = 0 }).Blocking()
+            .Named("TweakPanel").Padded(new(0, Sizes.Wide, 0, Sizes.Tight)).Backed(Plates.FullWindow).Blocking()
             .Filling().With(content).Inactive();
         SceneObject toggle = Button(Wording.Literal("Dev"), Tone.Quiet, out controller.toggleTweakPanel, RowButton)
             .Named("TweakPanelButton").Pinned(Alignment.Left, DeveloperTools.Edge, -390);

@@ -23,7 +23,7 @@ internal static class FriendLayouts
     public static SceneObject Portrait(out ImageView picture, float size = PortraitSize) => Box("Portrait",
         Icon(Icons.Person with { Ink = Hues.Muted }, size * 0.6f).Centred(),
         Image(null).Named("Picture").Filling(new(size * 0.07f)).Bind(out picture))
-        .Backed(Plates.Selected with { Corner = size * 0.1f }).Sized(size, size);
+        .Backed(Plates.Portrait(size)).Sized(size, size);
 
     private static SceneObject BeatenBanner(FriendsInteractionController friends)
     {

@@ -29,7 +29,7 @@ internal static class HintLayout
 
         SceneObject hand = Layer("Hand",
             Glow(0, Hues.Ink.WithAlpha(0.7f)).AlongBottom(340, above: 500),
-            Text("HintHoldToFire", TextStyle.Callout with { Size = 54, Ink = Hues.Ivory })
+            Text("HintHoldToFire", TextStyle.Hint)
                 .AlongBottom(72, above: 660, margin: Sizes.Wide),
             Text("HintReleaseToPause", TextStyle.Value.In(Hues.Muted)).AlongBottom(52, above: 606, margin: Sizes.Wide),
             Track(Alignment.Left, Icons.Back),

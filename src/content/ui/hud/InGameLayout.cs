@@ -32,7 +32,7 @@ internal static class InGameLayout
 
     private static SceneObject Score()
     {
-        TextStyle bonus = TextStyle.Subheading with { Size = TextStyle.Caption.Size };
+        TextStyle bonus = TextStyle.ScoreBonus;
         SceneObject heading = Row(
             Caption("ScoreText"),
             Text("MultiplierXPrefixFormat", bonus.In(Hues.Cyan), out Label multiplier),
@@ -40,7 +40,7 @@ internal static class InGameLayout
 
         return Box("Score",
                 heading.Spaced(16).Aligned(Alignment.Left).AlongTop(36),
-                Readout(TextStyle.Title.Left with { Size = 72 }, out Label value, "0")
+                Readout(TextStyle.RunScore, out Label value, "0")
                     .Named("ScoreValue").AlongTop(90, below: 26))
             .Sized(480, 116).Pinned(Alignment.TopLeft, 40, -28)
             .With(new ScoreDisplay
@@ -77,7 +77,7 @@ internal static class InGameLayout
     /// <summary>The rule lies in the title's empty middle line.</summary>
     private static SceneObject TitleCard(InGame screen)
     {
-        SceneObject title = Readout(TextStyle.Display with { Size = 76 }, out screen.stageStartLabel)
+        SceneObject title = Readout(TextStyle.StageTitle, out screen.stageStartLabel)
             .AlongTop(220, margin: Sizes.Wide);
         (screen.stageStartLabel.LineSpacing, screen.stageStartLabel.Alignment) = (0.8f, Alignment.Top);
 

@@ -36,6 +36,20 @@ public static class Plates
 
     public static readonly PanelPicture Selected = Lit(Glass, Hues.Cyan);
 
+    /// <summary>A bay of the hangar, which holds a ship.</summary>
+    public static readonly PanelPicture LifeSlot = Glass with { Corner = 26 };
+
+    /// <summary>A window that fills the view, and so has no corners.</summary>
+    public static readonly PanelPicture FullWindow = Window with { Corner = 0 };
+
+    /// <summary>The band across the view on which the menu announces something.</summary>
+    public static readonly PanelPicture Banner = new()
+    {
+        Fill = Down(Color.Hex(0x213A68, 0.96f), Color.Hex(0x0B132E, 0.96f)),
+        Glow = Hues.Border.WithAlpha(0.6f),
+        GlowBlur = 24,
+    };
+
     public static readonly PanelPicture Disc = Glass with { Shape = PanelShape.Rounded, Corner = 200 };
 
     /// <summary>A hollow in a panel: a track, a field, the place of a picture.</summary>
@@ -46,6 +60,9 @@ public static class Plates
         Border = Down(Hues.Border.WithAlpha(0.14f), Hues.Border.WithAlpha(0.42f)),
         BorderWidth = 2,
     };
+
+    /// <summary>The hollow that holds the icon of a row of a list.</summary>
+    public static readonly PanelPicture IconWell = Well with { Corner = 22 };
 
     /// <summary>A small dark label, such as the timer under a tile.</summary>
     public static readonly PanelPicture Tag = new()
@@ -95,6 +112,9 @@ public static class Plates
         new() { Fill = Down(Night(0.98f), Night(0.96f), Night(0.9f), Night(0.5f), Night(0)) };
 
     public static readonly PanelPicture BottomShade = new() { Fill = Down(Night(0), Night(0.62f), Night(0.94f)) };
+
+    /// <summary>The frame of a person's picture, its corners in proportion to its side.</summary>
+    public static PanelPicture Portrait(float side) => Selected with { Corner = side * 0.1f };
 
     /// <summary>The panel with a glowing border.</summary>
     public static PanelPicture Lit(PanelPicture panel, Color accent) => panel with

@@ -84,6 +84,9 @@ public sealed class Tone
         GlowBlur = 0,
     };
 
+    /// <summary>A broad slanted band that carries a heading, such as the one of a new record.</summary>
+    public PanelPicture Sash => Filling(22, PanelShape.Slanted);
+
     /// <summary>A flat, glowing plate: the filling of a bar, a lit pip.</summary>
     public PanelPicture Filling(float corner, PanelShape shape = PanelShape.Cut) => new()
     {

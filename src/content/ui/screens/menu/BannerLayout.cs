@@ -18,13 +18,6 @@ internal static class BannerLayout
 {
     private const float Seconds = 3;
 
-    private static readonly PanelPicture Band = new()
-    {
-        Fill = Plates.Down(Color.Hex(0x213A68, 0.96f), Color.Hex(0x0B132E, 0.96f)),
-        Glow = Hues.Border.WithAlpha(0.6f),
-        GlowBlur = 24,
-    };
-
     /// <summary>Nothing in it takes the pointer: the click that dismisses a message still reaches the button under it.</summary>
     public static SceneObject Build(UiQueue queue, out NotificationView view)
     {
@@ -39,10 +32,10 @@ internal static class BannerLayout
         SceneObject holder = Layer("LiftedButtons");
         view.buttonHolder = holder.Transform;
 
-        TextStyle style = TextStyle.Title with { Size = 72 };
+        TextStyle style = TextStyle.Banner;
         var inside = new Insets(Sizes.Wide, Sizes.Gap);
         SceneObject banner = Box("Banner",
-                Layer("Band", Rule(1080).Centred(Alignment.Top), Rule(1080).Centred(Alignment.Bottom)).Backed(Band),
+                Layer("Band", Rule(1080).Centred(Alignment.Top), Rule(1080).Centred(Alignment.Bottom)).Backed(Plates.Banner),
                 Text(Wording.KeyFromCode, style.In(Hues.Cyan) with { Shadow = Color.Clear }).Named("Echo").Filling(inside)
                     .Bind(out view.blurTextUI),
                 Text(Wording.KeyFromCode, style).Named("Message").Filling(inside).Bind(out view.textUI))

@@ -36,7 +36,7 @@ internal static class CloudRestoreLayout
 
     private static SceneObject Summary(BaseCloudSavedDataGUI card, string title, Picture icon, string action, Tone tone)
     {
-        TextStyle line = TextStyle.Value with { Size = 32 };
+        TextStyle line = TextStyle.Detail;
         return Card(
             Gap(Sizes.Tight),
             LitIcon(icon),

@@ -73,11 +73,11 @@ internal static class MenuLayout
             BottomShade(),
             menu.logo,
             menu.menuOptionsGameObject,
-            Row(Readout(TextStyle.Value with { Size = 32 }, out menu.tapToPlayText)).Named("Prompt").Padded(new(36, 12))
+            Row(Readout(TextStyle.Detail, out menu.tapToPlayText)).Named("Prompt").Padded(new(36, 12))
                 .Backed(Plates.Strip).Fitted(width: true).Centred(Alignment.Bottom, y: PlayHeight + 168),
             HeroSlot(Hero("PlayButton", out menu.tapToPlayButton).Sounding(Sounds.Interface.Play).Pulsing(0.015f)),
             HeroSlot(Warp(menu, banner)),
-            Readout(TextStyle.Caption with { Size = 22, Capitals = false }, out _).Named("Version")
+            Readout(TextStyle.Version, out _).Named("Version")
                 .With(new DisplayVersionNumber { textFormat = "v{0}" })
                 .AlongBottom(30),
             notices).With(menu, new BakeAhead { pictures = MapWorlds.Pictures });

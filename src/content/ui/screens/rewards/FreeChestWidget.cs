@@ -29,7 +29,7 @@ internal static class FreeChestWidget
             .Sized(192, 200).Snowcapped().Wearing(
                 Glow(230, Hues.Amber.WithAlpha(0.55f)).Centred(y: 20),
                 RewardBoxes.Stand(5.6f, out Transform anchor).Centred(y: -14),
-                Text("FreeChestCaption", TextStyle.Subheading.In(Hues.Gold) with { Size = 30 })
+                Text("FreeChestCaption", TextStyle.ChestCaption)
                     .AlongBottom(38, above: 18, margin: 12),
                 Tag(Wording.Literal("--:--:--"), out Label time, width: 172),
                 Icon(Icons.Clock, 52).Centred(Alignment.TopRight, -12, -12).Inactive().As(out SceneObject timer))

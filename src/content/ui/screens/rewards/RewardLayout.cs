@@ -46,7 +46,7 @@ internal static class RewardLayout
                 Title("Reward").AlongTop(130, below: 110),
                 stage,
                 Text("GachaTapToOpen", TextStyle.Title.In(Hues.Gold), out Label prompt).Centred(y: -720).Pulsing(),
-                Readout(TextStyle.Display.In(Hues.Gold) with { Size = 84, Capitals = false }, out Label name)
+                Readout(TextStyle.RewardName, out Label name)
                     .Named("RewardName").Sized(Sizes.Content, 110).Centred(y: -680).Entering(fromScale: 1.5f),
                 Readout(TextStyle.Body, out Label description).Sized(Sizes.Popup, 100).Centred(y: -785).Entering(delay: 0.1f)
                     .Holding(Caption("TapToContinue").Centred(y: -105).Entering(delay: GachaScreen.SAFE_PRESS_DELAY - 0.1f)),

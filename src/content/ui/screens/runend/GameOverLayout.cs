@@ -59,7 +59,7 @@ internal static class GameOverLayout
             Group(Countdown, y: 900, 500,
                 Glow(900).Centred(),
                 Image(Plates.Ring).Named(CountdownRing).Tinted(Hues.Cyan).Sized(400, 400).Centred(),
-                Readout(TextStyle.Giant with { Size = 300 }, out screen.countdownText).Filling()));
+                Readout(TextStyle.Countdown, out screen.countdownText).Filling()));
         return Screen(ScreenReference.SCREEN_GAMEOVER, Scrim().Named(Shade), content.With(screen.controls))
             .With(screen.animation, screen);
     }
@@ -71,18 +71,18 @@ internal static class GameOverLayout
     private static SceneObject ScoreCount(GameOver screen) => Group(Score, y: 300, 280,
         Glow(300).Filling(new(-40, -20, -40, -90)),
         Text("YourScoreText", TextStyle.Heading.In(Hues.Cyan)).AlongTop(60, below: 20),
-        Readout(TextStyle.Giant with { Size = 176 }, out screen.scoreText).Named("ScoreText").AlongBottom(200),
+        Readout(TextStyle.FinalScore, out screen.scoreText).Named("ScoreText").AlongBottom(200),
         Box("Effect", WidgetSparks.Burst(Hues.Cyan, 380)).Centred(y: -40)
             .With(new ParticleController(), out screen.scoreEffectController));
 
     private static SceneObject RecordRibbon() =>
         Row(Icon(Icons.Crown, 56), Text("NewRecordText", TextStyle.Heading.In(Tone.Main.Ink) with { Shadow = Color.Clear }))
-            .Spaced(Sizes.Tight).Padded(new(48, 10)).Backed(Tone.Main.Filling(22, PanelShape.Slanted)).Fitted(width: true)
+            .Spaced(Sizes.Tight).Padded(new(48, 10)).Backed(Tone.Main.Sash).Fitted(width: true)
             .Centred().Pulsing(0.025f);
 
     private static SceneObject[] ContinueButtons(GameOver screen)
     {
-        ButtonSize size = ButtonSize.Large with { Width = 440, FontSize = 56 };
+        ButtonSize size = ButtonSize.Continue;
         screen.paidContinueGroup = Row(
                 PriceButton("ContinueCoinsButton", Icons.Coin, Tone.Main, out screen.continueCoinsButton,
                     out screen.continueCoinsCostText, size),

@@ -21,7 +21,7 @@ internal static class LivesLayout
     private const float Bay = 164;
     private const float ShipScale = 8.2f;
 
-    private static readonly PanelPicture Floor = Plates.Glass with { Corner = 26 };
+    private static readonly PanelPicture Floor = Plates.LifeSlot;
 
     // These two lie over the ship's model.
     private static readonly PanelPicture Lit = new() { Corner = Floor.Corner, Border = Plates.Selected.Border, BorderWidth = 4 };

@@ -23,7 +23,7 @@ internal static class MapTutorialLayouts
     public static SectorMapTutorial Warp(SectorMapContent content)
     {
         SceneObject bubble = Card(Plates.Window,
-            Row(LitIcon(Icons.Capsule, 140), Readout(TextStyle.Body.Left with { Size = 42 }, out Label text).Growing())
+            Row(LitIcon(Icons.Capsule, 140), Readout(TextStyle.Tutorial, out Label text).Growing())
                 .InReadingOrder(),
             Prompt()).Named("Bubble").Padded(new(48, 44)).Wide(Sizes.Popup).Fitted().Centred(Alignment.Bottom, y: 780);
 

@@ -38,7 +38,7 @@ internal static class OfferWidgets
         Pressable(offer.GetType().Name, ShopArt.Tinted(Plates.Featured, light), new Button(),
                 Glow(220, light.WithAlpha(0.7f)).Centred(y: 32),
                 showpiece.Centred(y: 34),
-                Text(caption, TextStyle.Subheading.Wrapping.In(Hues.Gold) with { Size = 26 })
+                Text(caption, TextStyle.OfferCaption)
                     .AlongBottom(54, above: 18, margin: 10))
             .Snowcapped().Filling().Pulsing(0.02f).With(offer).Inactive();
 }

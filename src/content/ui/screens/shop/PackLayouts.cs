@@ -79,7 +79,7 @@ internal static class PackLayouts
 
     /// <summary>One line of a list of what a purchase brings.</summary>
     public static SceneObject Perk(Picture icon, string text) =>
-        Row(Icon(icon, 76), Text(text, TextStyle.Body.Left with { Size = 36 }).Growing()).Named("Perk").InReadingOrder();
+        Row(Icon(icon, 76), Text(text, TextStyle.Perk).Growing()).Named("Perk").InReadingOrder();
 
     private static SceneObject Frame(
         string name, string title, SceneObject perks, out Button back, out InAppPurchaseButton purchase,

@@ -79,7 +79,7 @@ internal static class ShipDetailsLayout
     }
 
     private static SceneObject Description(ShipSelectData panel) => Box("Description",
-            Readout(TextStyle.Heading.In(Hues.Gold) with { Size = 52 }, out panel.abilityName)
+            Readout(TextStyle.AbilityName, out panel.abilityName)
                 .AlongTop(70, below: 32, margin: 40),
             Readout(TextStyle.Body, out panel.abilityDescription).Filling(new(48, 108, 48, 30)),
             Column(PackLayouts.Perk(Icons.Heart, "InfoExtraContinue"), PackLayouts.Perk(Icons.Upgrades, "InfoUpgradeReduction"))

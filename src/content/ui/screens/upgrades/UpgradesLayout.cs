@@ -59,11 +59,11 @@ internal static class UpgradesLayout
     private static SceneObject Entry(out UpgradeEntryUI entry)
     {
         entry = new();
-        TextStyle line = TextStyle.Note.Left with { Size = 28, Wraps = false };
+        TextStyle line = TextStyle.EntryLine;
         return Box("UpgradeEntry",
                 Box("Well", Glow(190).Centred(), Icon(null, 128).Centred().Scaled(0.86f).Bind(out entry.abilityIcon))
-                    .Backed(Plates.Well with { Corner = 22 }).Sized(136, 136).Pinned(Alignment.Left, 22),
-                Readout(TextStyle.Heading.Left with { Size = 38 }, out entry.upgradeNameText)
+                    .Backed(Plates.IconWell).Sized(136, 136).Pinned(Alignment.Left, 22),
+                Readout(TextStyle.EntryName, out entry.upgradeNameText)
                     .Sized(TextWidth, 48).Pinned(Alignment.TopLeft, TextLeft, -16),
                 Blocks(out entry.progressDisplay).Sized(TextWidth, 30).Pinned(Alignment.Left, TextLeft, -2),
                 Text("NextUpgrade", line, out entry.nextUpgradeContentsText).Bind(out entry.nextUpgradeText)
@@ -76,7 +76,7 @@ internal static class UpgradesLayout
                 PriceButton("ReadyButton", Icons.Coin, Tone.Main,
                         out entry.readyButton, out entry.readyButtonCoinText, PriceSize)
                     .Sounding(Sounds.Interface.UpgradeDone).With(new DoubleClickGuard()).Pinned(Alignment.Right, -Sizes.Gap, -18),
-                Text("UpgradeCompleteNow", TextStyle.Caption.In(Hues.Gold) with { Size = 26 }, out entry.completeNowText)
+                Text("UpgradeCompleteNow", TextStyle.PriceCaption, out entry.completeNowText)
                     .Sized(PriceSize.Width, 34).Pinned(Alignment.TopRight, -Sizes.Gap, -12),
                 Row(Icon(Icons.Crown, 64), Text("UpgradeMaxedOut", TextStyle.Heading.In(Hues.Gold))).Spaced(Sizes.Tight)
                     .Sized(PriceSize.Width, PriceSize.Height).Pinned(Alignment.Right, -Sizes.Gap).As(out entry.maxedOutMark))
