@@ -15,7 +15,7 @@ internal static class GameInformationLayout
     public static SceneObject Build()
     {
         SceneObject log = Card(Plates.Window,
-            Readout(TextStyle.Body.Left with { Size = 37 }, out Label text).Named("Information"),
+            Readout(TextStyle.Body.Left, out Label text).Named("Information"),
             LitIcon(Icons.Trophy, 104, Hues.Amber.WithAlpha(0.5f)).Pinned(Alignment.TopRight, -40, -36))
             .Padded(new(48, 0, 48, 0));
         text.LineSpacing = 1.42f;
