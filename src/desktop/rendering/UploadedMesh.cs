@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using System.Buffers;
 using Raylib_cs;
 using Zyrona.Engine.Graphics;
 using Mesh = Zyrona.Engine.Graphics.Mesh;
@@ -20,13 +20,19 @@ internal sealed unsafe class UploadedMesh : IDisposable
         Rlgl.EnableVertexArray(layout);
 
         // The library's indices have 16 bits; a larger mesh is drawn as it is.
+        ushort[]? indices = null;
+        Vertex[]? distinct = null;
         if (corners <= ushort.MaxValue)
         {
-            ushort[] indices = Weld(ref vertices);
+            // Meshes first meet the renderer in play too, so the welding leaves no garbage behind.
+            (indices, distinct) = (ArrayPool<ushort>.Shared.Rent(corners), ArrayPool<Vertex>.Shared.Rent(corners));
+            vertices = Weld(vertices, indices, distinct);
             fixed (ushort* data = indices) indexBuffer = Rlgl.LoadVertexBufferElement(data, corners * sizeof(ushort), false);
         }
 
         fixed (Vertex* data = vertices) vertexBuffer = Rlgl.LoadVertexBuffer(data, vertices.Length * sizeof(Vertex), false);
+        if (indices is not null) ArrayPool<ushort>.Shared.Return(indices);
+        if (distinct is not null) ArrayPool<Vertex>.Shared.Return(distinct);
         Gl.Attribute(0, 3, Gl.Float, sizeof(Vertex), 0);
         Gl.Attribute(1, 3, Gl.Float, sizeof(Vertex), 12);
         Gl.Attribute(2, 4, Gl.UnsignedByte, sizeof(Vertex), 24);
@@ -57,20 +63,19 @@ internal sealed unsafe class UploadedMesh : IDisposable
     }
 
     /// <summary>A facet's triangles lie together, so only the last few vertices need to be searched.</summary>
-    private static ushort[] Weld(ref ReadOnlySpan<Vertex> vertices)
+    /// <returns>The distinct vertices, at the start of <paramref name="distinct"/>.</returns>
+    private static ReadOnlySpan<Vertex> Weld(ReadOnlySpan<Vertex> vertices, Span<ushort> indices, Span<Vertex> distinct)
     {
         const int LookBack = 24;
-        List<Vertex> distinct = new(vertices.Length);
-        var indices = new ushort[vertices.Length];
+        int count = 0;
         for (int i = 0; i < vertices.Length; i++)
         {
-            int from = Math.Max(distinct.Count - LookBack, 0);
-            int found = CollectionsMarshal.AsSpan(distinct)[from..].IndexOf(vertices[i]);
-            indices[i] = (ushort)(found < 0 ? distinct.Count : from + found);
-            if (found < 0) distinct.Add(vertices[i]);
+            int from = Math.Max(count - LookBack, 0);
+            int found = distinct[from..count].IndexOf(vertices[i]);
+            indices[i] = (ushort)(found < 0 ? count : from + found);
+            if (found < 0) distinct[count++] = vertices[i];
         }
 
-        vertices = CollectionsMarshal.AsSpan(distinct);
-        return indices;
+        return distinct[..count];
     }
 }
