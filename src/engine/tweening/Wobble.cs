@@ -1,7 +1,7 @@
 namespace Zyrona.Engine.Tweening;
 
 /// <summary>Swings a vector through offsets that die away, and leaves it as it was found.</summary>
-internal sealed class Wobble(object? target, Func<Vector3> read, Action<Vector3> write, Vector3[] offsets, float duration)
+internal sealed class Wobble(object? target, IAccessor<Vector3> accessor, object subject, Vector3[] offsets, float duration)
     : Tween(target, duration, Ease.Linear)
 {
     private Vector3 rest;
@@ -22,12 +22,12 @@ internal sealed class Wobble(object? target, Func<Vector3> read, Action<Vector3>
         return offsets;
     }
 
-    private protected override void Begin() => rest = read();
+    private protected override void Begin() => rest = accessor.Read(subject);
 
     private protected override void Show(float progress)
     {
         float position = Scalar.Clamp01(progress) * (offsets.Length - 1);
         int swing = Math.Min((int)position, offsets.Length - 2);
-        write(rest + Vector3.Lerp(offsets[swing], offsets[swing + 1], Ease.OutQuad.At(position - swing)));
+        accessor.Write(subject, rest + Vector3.Lerp(offsets[swing], offsets[swing + 1], Ease.OutQuad.At(position - swing)));
     }
 }
