@@ -6,11 +6,12 @@ public sealed class PathTween : Tween
     private const float SamePlace = 0.01f;
 
     private readonly Transform transform;
-    private readonly Vector3[] points;
+    // The first place is kept for where the transform stood, when that is not on the first point.
+    private readonly Vector3[] places;
     private readonly PathType type;
     private readonly float speed;
     private readonly bool local;
-    private Route route;
+    private readonly Route route = new();
     private Vector3 origin;
     private int nodesBeforePoints;
     private int nextPoint;
@@ -21,11 +22,14 @@ public sealed class PathTween : Tween
         : base(transform, duration: 0, Ease.Linear)
     {
         (this.transform, this.speed, this.type, this.local) = (transform, speed, type, local);
-        this.points = [.. points];
-        route = LayRoute();
+        places = new Vector3[points.Length + 1];
+        points.CopyTo(places.AsSpan(1));
+        LayRoute();
     }
 
     private Vector3 Place => local ? transform.LocalPosition : transform.Position;
+
+    private int PointCount => places.Length - 1;
 
     /// <summary>Keeps the transform's forward axis along the path.</summary>
     public PathTween FacingAlong()
@@ -49,14 +53,14 @@ public sealed class PathTween : Tween
 
     private protected override void Begin()
     {
-        if (Place != origin) route = LayRoute();
+        if (Place != origin) LayRoute();
     }
 
     private protected override void Show(float progress)
     {
         float distance = progress * route.Length;
         bool wasPaused = IsPaused;
-        while (reachedPoint is not null && nextPoint < points.Length && DistanceToPoint(nextPoint) <= distance)
+        while (reachedPoint is not null && nextPoint < PointCount && DistanceToPoint(nextPoint) <= distance)
         {
             float reached = DistanceToPoint(nextPoint);
             MoveTo(reached);
@@ -73,13 +77,12 @@ public sealed class PathTween : Tween
 
     private float DistanceToPoint(int index) => route.DistanceToNode(index + nodesBeforePoints);
 
-    private Route LayRoute()
+    private void LayRoute()
     {
-        origin = Place;
-        nodesBeforePoints = points.Length > 0 && Vector3.Distance(origin, points[0]) < SamePlace ? 0 : 1;
-        var laid = new Route(nodesBeforePoints == 0 ? points : [origin, .. points], type);
-        Duration = speed > 0 ? laid.Length / speed : float.MaxValue;
-        return laid;
+        origin = places[0] = Place;
+        nodesBeforePoints = PointCount > 0 && Vector3.Distance(origin, places[1]) < SamePlace ? 0 : 1;
+        route.Lay(places, 1 - nodesBeforePoints, PointCount + nodesBeforePoints, type);
+        Duration = speed > 0 ? route.Length / speed : float.MaxValue;
     }
 
     private void MoveTo(float distance)

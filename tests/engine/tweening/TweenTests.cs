@@ -196,6 +196,25 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(atPointOne == "pause" ? 2.5f : endZ, ship.Position.Z, 1e-3f);
     }
 
+    [Theory]
+    [InlineData(-1, 0, 3)]
+    [InlineData(0, -2, 5)]
+    [InlineData(-1, -4, 7)]
+    public void A_path_moved_from_before_its_delay_ends_is_flown_from_where_it_then_starts(float madeAt, float startsAt, float length)
+    {
+        Transform ship = SceneObject.Create("").At(0, 0, madeAt).Transform;
+        List<int> reached = [];
+        PathTween flight = ship.FollowPath([Vector3.Zero, new(0, 0, 1), new(0, 0, 3)], 60, PathType.Linear).After(0.1f);
+        flight.AtEachPoint(reached.Add);
+
+        app.Step();
+        ship.Position = new(0, 0, startsAt);
+        app.Run(1);
+
+        Assert.Equal((length / 60, 3f), (flight.Duration, ship.Position.Z));
+        Assert.Equal([0, 1, 2], reached);
+    }
+
     private ValueTween<float> To(float end, float duration) =>
         Tweens.Value(() => value, changed => value = changed, end, duration);
 }
