@@ -54,6 +54,9 @@ public sealed class ScoreDisplay : Component, IOnScreenInitialize
 
     private MessageDisplayController Messages => messageDisplayService.Reference;
 
+    // Made once: the count starts again with every kill.
+    private Action<int> ShowScoreAction => field ??= ShowScore;
+
     private Transition StartGame => gameStateMachineService.Reference.GetTransition<StartGameTransition>();
 
     public void OnScreenInitialize(UIBaseScreen baseScreen)
@@ -101,7 +104,7 @@ public sealed class ScoreDisplay : Component, IOnScreenInitialize
     {
         this.KillTweens();
         ScoreValueLabel.Transform.KillTweens();
-        Tweens.Between(currentScore, score, CountSeconds, ShowScore, this);
+        Tweens.Between(currentScore, score, CountSeconds, ShowScoreAction, this);
 
         long personalBest = playerSaveDataService.Reference.PlayerSaveData.PlayerUserData.Score;
         if (!canBeatHighscore || personalBest < 1 || personalBest >= score) return;

@@ -11,10 +11,12 @@ public sealed class CameraEffects : Component
 
     private Tween? activeTween;
 
+    private Action ReturnToRestAction => field ??= ReturnToRest;
+
     public void Shake(float duration, Vector3 strength, int vibrato, float randomness, bool snapping = false)
     {
         activeTween?.Kill();
-        activeTween = Transform.Shake(duration, strength, vibrato, randomness, snapping).Then(ReturnToRest);
+        activeTween = Transform.Shake(duration, strength, vibrato, randomness, snapping).Then(ReturnToRestAction);
     }
 
     protected override void Update()

@@ -25,6 +25,8 @@ public class MessageDisplay : Widget, IOnPool, IOnSpawn, IOnDespawn
 
     private Graphic[] Graphics => field ??= SceneObject.FindAllInChildren<Graphic>(includeInactive: true);
 
+    protected Action ReturnToPoolAction => field ??= ReturnToPool;
+
     public virtual void OnPool() => defaultColor = textField.Color;
 
     public virtual void OnSpawn() => (Transform.LocalScale, textField.Text, textField.Color) = (Vector3.One, "", defaultColor);
@@ -41,7 +43,7 @@ public class MessageDisplay : Widget, IOnPool, IOnSpawn, IOnDespawn
         textField.Text = message[0];
         Pop(Transform, targetFinalScale).Eased(Ease.OutBounce);
         Rise(RiseDelay);
-        FadeOut(textField, additionalScreenTime).Then(ReturnToPool);
+        FadeOut(textField, additionalScreenTime).Then(ReturnToPoolAction);
     }
 
     public virtual void ChangeColor(Color color) => textField.Color = color;

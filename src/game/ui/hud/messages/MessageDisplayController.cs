@@ -39,6 +39,8 @@ public sealed class MessageDisplayController : Component
 
     private Canvas Canvas => field ??= SceneObject.FindInParents<Canvas>()!;
 
+    private MessageDisplay.FinishedDelegate DisplayFinished => field ??= OnDisplayFinished;
+
     private Transition? LastShipLost => gameStateMachine.Optional?.GetTransition<DieGameTransition>();
 
     public MessageDisplay? Show(MessageType messageType, params string[] message) => Show(messageType, 0, message);
@@ -97,7 +99,7 @@ public sealed class MessageDisplayController : Component
         MessageDisplay display = SimplePool.Spawn(messageDisplayPrefab[(int)type], Vector3.Zero, Quaternion.Identity);
         activeDisplays.Add(display);
         display.Transform.SetParent(Transform);
-        display.OnFinishedEvent += OnDisplayFinished;
+        display.OnFinishedEvent += DisplayFinished;
         display.SetSharedAlpha(sharedAlpha);
         return display;
     }
@@ -105,7 +107,7 @@ public sealed class MessageDisplayController : Component
     private void OnDisplayFinished(MessageDisplay display)
     {
         activeDisplays.Remove(display);
-        display.OnFinishedEvent -= OnDisplayFinished;
+        display.OnFinishedEvent -= DisplayFinished;
     }
 
     private IEnumerator Blink(ImageView warning)

@@ -30,7 +30,7 @@ public sealed class MessageDisplayPointsDoubleLine : MessageDisplay
         Pop(informationLine.Transform, targetFinalScale).After(SecondLineDelay);
         Rise(additionalScreenTime + RiseDelay);
         FadeOut(textField, additionalScreenTime);
-        FadeOut(informationLine, additionalScreenTime).Then(ReturnToPool);
+        FadeOut(informationLine, additionalScreenTime).Then(ReturnToPoolAction);
     }
 
     public override void ChangeColor(Color color) => textField.Color = informationLine.Color = color;

@@ -21,6 +21,6 @@ public sealed class MessageDisplayShip : MessageDisplay
         textField.TweenAlpha(1, DashSeconds);
         Rect.TweenAnchoredX(Inside, DriftSeconds).After(DashSeconds).Eased(Ease.InOutCirc);
         Rect.TweenAnchoredX(Outside, DashSeconds).After(DashSeconds + DriftSeconds).Eased(Ease.InCirc);
-        textField.TweenAlpha(0, DashSeconds).After(DashSeconds + DriftSeconds).Then(ReturnToPool);
+        textField.TweenAlpha(0, DashSeconds).After(DashSeconds + DriftSeconds).Then(ReturnToPoolAction);
     }
 }

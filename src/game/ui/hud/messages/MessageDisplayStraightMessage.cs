@@ -16,6 +16,6 @@ public class MessageDisplayStraightMessage : MessageDisplay
         textField.Text = message[0];
         Pop(Transform, targetFinalScale);
         Rise(additionalScreenTime + RiseDelay);
-        FadeOut(textField, additionalScreenTime).Then(ReturnToPool);
+        FadeOut(textField, additionalScreenTime).Then(ReturnToPoolAction);
     }
 }
