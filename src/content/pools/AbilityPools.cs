@@ -47,8 +47,8 @@ internal static class AbilityPools
     [
         new(GameplayPoolType.JumboBullet, AbilityShots.JumboBullet(), 6),
         new(GameplayPoolType.DiscoStar, AbilityShots.DiscoStar(), 6),
-        new(GameplayPoolType.HomingBullet, AbilityShots.HomingBullet(), 6),
-        new(GameplayPoolType.RocketTrail, AbilityShots.RocketTrail(), 10),
+        new(GameplayPoolType.HomingBullet, AbilityShots.HomingBullet(), 14),
+        new(GameplayPoolType.RocketTrail, AbilityShots.RocketTrail(), 32),
         new(GameplayPoolType.TurretBullet, AbilityShots.TurretBullet(), 6),
         new(GameplayPoolType.ExplosiveBullet, AbilityShots.ExplosiveBullet(), 1),
         new(GameplayPoolType.ExplosiveBulletAerobo, AbilityShots.ExplosiveBulletAerobo(), 1),
