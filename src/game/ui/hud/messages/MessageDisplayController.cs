@@ -21,6 +21,9 @@ public sealed class MessageDisplayController : Component
     private const float Depth = 100;
     private const float FadeSeconds = 0.2f;
 
+    // A barrage can bring down most of a formation at once, and each kill floats its points.
+    private const int PointsMadeAhead = 20;
+
     /// <summary>One for each <see cref="MessageType"/>.</summary>
     [Authored] internal MessageDisplay[] messageDisplayPrefab = [];
 
@@ -90,6 +93,10 @@ public sealed class MessageDisplayController : Component
     {
         LastShipLost?.OnStartTransitionEvent += ClearWarnings;
         foreach (MessageDisplay template in messageDisplayPrefab) template.SceneObject.SetActive(false);
+        if (messageDisplayPrefab.Length > (int)MessageType.Points)
+        {
+            SimplePool.AddObjectsToPool(messageDisplayPrefab[(int)MessageType.Points].SceneObject, PointsMadeAhead);
+        }
     }
 
     protected override void OnDestroy() => LastShipLost?.OnStartTransitionEvent -= ClearWarnings;
