@@ -110,6 +110,12 @@ public sealed class ParticleEmitter() : Renderer
         }
     }
 
+    protected override void OnCreate()
+    {
+        // Room for a whole round at once: an effect that a pool made ahead would otherwise grow its list in mid-fight.
+        particles.Capacity = Math.Min(MostParticles, Style.Burst + (int)MathF.Ceiling(Rate * Style.Life.Max) + 1);
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();
