@@ -6,6 +6,7 @@ using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Ships;
 using Zyrona.Game.Gameplay.Ships.Bosses;
 using Zyrona.Game.Gameplay.Ships.Enemies;
+using Zyrona.Game.Progress;
 using Zyrona.Game.UI.Framework;
 
 namespace Zyrona.Harness;
@@ -44,6 +45,7 @@ public sealed class Pilot(TestGame game, Skill skill, int seed = 1)
     private Vector2 hand = new(0, HomeRow);
     private Vector2 goal = new(0, HomeRow);
     private Vector2 intent = new(0, HomeRow);
+    private Vector2 finger;
     private int frame;
 
     private GameplayController Run => game.Service<GameplayController>();
@@ -76,8 +78,32 @@ public sealed class Pilot(TestGame game, Skill skill, int seed = 1)
         while (decisions.TryPeek(out var next) && next.Frame <= frame) goal = decisions.Dequeue().Spot;
 
         hand = Towards(hand, goal, skill.HandSpeed * TestApp.FrameSeconds);
+        if (game.Record.MovementType == MovementTypes.Relative)
+        {
+            Drag();
+            return;
+        }
+
         Vector2 point = Vector2.Clamp(Run.Camera.WorldToScreen(new(hand.X, 0, hand.Y)).XY, Vector2.One, View.Size - Vector2.One);
         game.Host.Input.Enqueue(Input.PointerHeld ? InputEvent.Move(point) : InputEvent.Pointer(point, down: true));
+    }
+
+    /// <summary>With relative steering the finger moves the fleet by as much as it moves itself, wherever it is on the glass.</summary>
+    private void Drag()
+    {
+        Vector2 fleet = Run.Player.Transform.Position.XZ;
+        Vector2 next = finger + (hand - fleet) * View.DotsPerInch / game.Record.MovementSensitivity;
+        if (Input.PointerHeld && next == Vector2.Clamp(next, Vector2.One, View.Size - Vector2.One))
+        {
+            finger = next;
+            game.Host.Input.Enqueue(InputEvent.Move(finger));
+            return;
+        }
+
+        // At the edge of the glass, a thumb lifts and comes down again in the middle.
+        if (Input.PointerHeld) game.Host.Input.Enqueue(InputEvent.Pointer(finger, down: false));
+        finger = View.Size / 2;
+        game.Host.Input.Enqueue(InputEvent.Pointer(finger, down: true));
     }
 
     private static Vector2 Towards(Vector2 from, Vector2 to, float step) => new Vector3(from, 0).MoveTowards(new(to, 0), step).XY;
