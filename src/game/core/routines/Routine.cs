@@ -116,31 +116,63 @@ public sealed class Routine(IEnumerator? enumerator = null, Component? owner = n
     public static Routine WaitForNumberOfFrames(Component? owner, int nFrames, Action callback) =>
         Start(owner, Sequences.AfterFrames(nFrames, callback));
 
+    public static Routine UpdateSeconds(float seconds, Action<Timer>? updateCallback, Action? finishCallback = null) =>
+        UpdateSeconds(null, seconds, false, UpdateType.Normal, updateCallback, finishCallback);
+
     public static Routine UpdateSeconds(
-        float seconds, Action<Timer>? updateCallback, Action? finishCallback = null,
-        bool useRealTime = false, UpdateType updateType = UpdateType.Normal) =>
-        UpdateSeconds(null, seconds, updateCallback, finishCallback, useRealTime, updateType);
+        float seconds, bool useRealTime, Action<Timer>? updateCallback, Action? finishCallback = null) =>
+        UpdateSeconds(null, seconds, useRealTime, UpdateType.Normal, updateCallback, finishCallback);
+
+    public static Routine UpdateSeconds(
+        float seconds, UpdateType updateType, Action<Timer>? updateCallback, Action? finishCallback = null) =>
+        UpdateSeconds(null, seconds, false, updateType, updateCallback, finishCallback);
+
+    public static Routine UpdateSeconds(
+        float seconds, bool useRealTime, UpdateType updateType, Action<Timer>? updateCallback, Action? finishCallback = null) =>
+        UpdateSeconds(null, seconds, useRealTime, updateType, updateCallback, finishCallback);
+
+    public static Routine UpdateSeconds(
+        Component? owner, float seconds, Action<Timer>? updateCallback, Action? finishCallback = null) =>
+        UpdateSeconds(owner, seconds, false, UpdateType.Normal, updateCallback, finishCallback);
+
+    public static Routine UpdateSeconds(
+        Component? owner, float seconds, bool useRealTime, Action<Timer>? updateCallback, Action? finishCallback = null) =>
+        UpdateSeconds(owner, seconds, useRealTime, UpdateType.Normal, updateCallback, finishCallback);
+
+    public static Routine UpdateSeconds(
+        Component? owner, float seconds, UpdateType updateType, Action<Timer>? updateCallback, Action? finishCallback = null) =>
+        UpdateSeconds(owner, seconds, false, updateType, updateCallback, finishCallback);
 
     /// <summary>Calls back at every step while a timer runs, and once more when it has finished.</summary>
     public static Routine UpdateSeconds(
-        Component? owner, float seconds, Action<Timer>? updateCallback, Action? finishCallback = null,
-        bool useRealTime = false, UpdateType updateType = UpdateType.Normal) =>
+        Component? owner, float seconds, bool useRealTime, UpdateType updateType, Action<Timer>? updateCallback,
+        Action? finishCallback = null) =>
         Start(owner, Sequences.ForSeconds(seconds, useRealTime, updateType, updateCallback, finishCallback));
 
-    public static Routine UpdateFrames(
-        int nFrames, Action<int>? updateCallback, Action? finishCallback = null, UpdateType updateType = UpdateType.Normal) =>
-        UpdateFrames(null, nFrames, updateCallback, finishCallback, updateType);
+    public static Routine UpdateFrames(int nFrames, Action<int>? updateCallback, Action? finishCallback = null) =>
+        UpdateFrames(null, nFrames, UpdateType.Normal, updateCallback, finishCallback);
 
     public static Routine UpdateFrames(
-        Component? owner, int nFrames, Action<int>? updateCallback, Action? finishCallback = null,
-        UpdateType updateType = UpdateType.Normal) =>
+        int nFrames, UpdateType updateType, Action<int>? updateCallback, Action? finishCallback = null) =>
+        UpdateFrames(null, nFrames, updateType, updateCallback, finishCallback);
+
+    public static Routine UpdateFrames(
+        Component? owner, int nFrames, Action<int>? updateCallback, Action? finishCallback = null) =>
+        UpdateFrames(owner, nFrames, UpdateType.Normal, updateCallback, finishCallback);
+
+    /// <summary>Calls back once a step with the numbers 0 to <paramref name="nFrames"/> - 1, and then finishes at once.</summary>
+    public static Routine UpdateFrames(
+        Component? owner, int nFrames, UpdateType updateType, Action<int>? updateCallback, Action? finishCallback = null) =>
         Start(owner, Sequences.ForFrames(nFrames, updateType, updateCallback, finishCallback));
 
-    public static Routine Update(Action? updateCallback, UpdateType updateType = UpdateType.Normal) =>
-        Update(null, updateCallback, updateType);
+    public static Routine Update(Action? updateCallback) => Update(null, UpdateType.Normal, updateCallback);
+
+    public static Routine Update(UpdateType updateType, Action? updateCallback) => Update(null, updateType, updateCallback);
+
+    public static Routine Update(Component? owner, Action? updateCallback) => Update(owner, UpdateType.Normal, updateCallback);
 
     /// <summary>Calls back now and at every step, until it is stopped.</summary>
-    public static Routine Update(Component? owner, Action? updateCallback, UpdateType updateType = UpdateType.Normal) =>
+    public static Routine Update(Component? owner, UpdateType updateType, Action? updateCallback) =>
         Start(owner, Sequences.Forever(updateType, updateCallback));
 
     /// <summary>Waits for a request, reporting its progress from 0 to 1, and then calls one of the last two callbacks.</summary>

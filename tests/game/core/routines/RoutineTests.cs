@@ -55,11 +55,13 @@ public sealed class RoutineTests : IDisposable
         Time.Scale = 0;
         Routine.WaitForSeconds(0.5f, () => heard.Add("scaled"));
         Routine.WaitForSeconds(0.5f, useRealTime: true, () => heard.Add("real"));
+        Routine.UpdateSeconds(0.5f, null, () => heard.Add("scaled update"));
+        Routine.UpdateSeconds(0.5f, true, null, () => heard.Add("real update"));
 
         app.Run(0.4f);
         Assert.Empty(heard);
         app.Run(1);
-        Assert.Equal(["real"], heard);
+        Assert.Equal(["real", "real update"], heard);
     }
 
     [Fact]
