@@ -7,6 +7,9 @@ public sealed class FloatRange(float from, float to)
 {
     internal static readonly Curve Straight = Curve.Linear((0, 0), (1, 1));
 
+    // As many steps as a float has bits of fraction, so that both ends can be drawn.
+    private const int Steps = 1 << 24;
+
     public FloatRange() : this(0, 1)
     {
     }
@@ -21,7 +24,8 @@ public sealed class FloatRange(float from, float to)
 
     public float InverseLerp(float value) => Scalar.InverseLerp(From, To, value);
 
-    public float Random() => Rng.Range(From, To);
+    /// <summary>Uniform over the whole span, <see cref="To"/> included.</summary>
+    public float Random() => Scalar.LerpUnclamped(From, To, Rng.Range(0, Steps + 1) / (float)Steps);
 
     public float Random(Random generator) => From + (To - From) * (float)generator.NextDouble();
 
