@@ -1,6 +1,7 @@
 using Zyrona.Engine.Audio;
 using Zyrona.Game.Core.Pooling;
 using Zyrona.Game.Core.States;
+using Zyrona.Game.Core.Timing;
 using Zyrona.Game.Data;
 using Zyrona.Game.Data.Abilities;
 using Zyrona.Game.Gameplay.Presentation.Sound;
@@ -9,6 +10,7 @@ using Zyrona.Game.Gameplay.Ships.Enemies;
 using Zyrona.Game.Gameplay.Weapons;
 using Zyrona.Game.Gameplay.Weapons.Abilities;
 using Zyrona.Game.Gameplay.Weapons.Abilities.Beams;
+using Zyrona.Game.Gameplay.Weapons.Abilities.Defences;
 using Zyrona.Game.Gameplay.Weapons.Bullets;
 using Zyrona.Game.Gameplay.Weapons.Damage;
 using Zyrona.Game.Gameplay.Weapons.Pickups;
@@ -235,6 +237,35 @@ public sealed class AbilityRuleTests
 
         game.Run(1);
         Assert.True(Fleet.IsAlive);
+    }
+
+    [Fact]
+    public void A_timed_ability_blinks_in_tenths_through_its_last_seconds_and_ends_hidden_on_its_own_time()
+    {
+        using TestGame game = AbilityRange.Start(AbilityType.RamShield);
+        var shield = (RamShieldAbility)new AbilityContainer().ActivateAbility(AbilityType.RamShield, Ship, 5)!;
+        Timer timer = shield.AutoDeactivateTimer!;
+        List<(float Remaining, bool Shown)> seen = [];
+        while (shield.SceneObject.IsActive)
+        {
+            game.Step();
+            if (shield.SceneObject.IsActive) seen.Add((timer.RemainingTime, shield.flickerGameObject.IsActiveSelf));
+        }
+
+        Assert.Equal(5, timer.Duration);
+        Assert.InRange(seen.Count * TestApp.FrameSeconds, 4.95f, 5.05f);
+        foreach (var (remaining, shown) in seen)
+        {
+            // Away from the edges of each tenth, where a frame may fall on either side.
+            float phase = remaining % BaseAbility.FLICKER_INTERVAL;
+            bool flickering = remaining < BaseAbility.FLICKER_DURATION - 0.03f;
+            if (remaining > BaseAbility.FLICKER_DURATION + 0.03f) Assert.True(shown, $"hidden at {remaining}");
+            else if (flickering && phase is > 0.03f and < 0.07f) Assert.False(shown, $"shown at {remaining}");
+            else if (flickering && phase is > 0.13f and < 0.17f) Assert.True(shown, $"hidden at {remaining}");
+        }
+
+        Assert.False(seen[^1].Shown);
+        Assert.False(Fleet.HasShieldAbility);
     }
 
     [Fact]
