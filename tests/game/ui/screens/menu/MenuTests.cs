@@ -2,9 +2,11 @@ using Zyrona.Engine.UI;
 using Zyrona.Game.Core.Json;
 using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Core.Startup;
+using Zyrona.Game.Data;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Progress;
 using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.Progress.Upgrades;
 using Zyrona.Game.Progress.Warp;
 using Zyrona.Game.Services.Cloud;
 using Zyrona.Game.Services.Statistics;
@@ -272,6 +274,33 @@ public sealed class MenuTests
         Scenes.Find<MainMenu>()!.ReloadMenu();
         game.Run(1);
         Assert.False(game.IsShown("Banner"));
+    }
+
+    [Fact]
+    public void Only_the_first_finished_upgrade_of_a_start_gets_a_banner()
+    {
+        using var game = Quiet(TestGame.InMenu());
+        AbilityUpgrade[] upgrades = game.Service<AbilityUpgradeFactory>().GetAbilities(PlayerShipType.Zyrona);
+        var announced = new List<bool>();
+
+        foreach (AbilityUpgrade upgrade in upgrades[..2])
+        {
+            upgrade.Buy();
+            game.Host.Clock.Advance(TimeSpan.FromDays(1));
+            Scenes.Find<MainMenu>()!.ReloadMenu();
+            bool seen = false;
+            for (int second = 0; second < 12; second++)
+            {
+                game.Run(1);
+                seen |= game.IsShown("Banner") && game.Find("Banner/Message").Get<TextLocalization>().Key!.Value.Key == "UpgradeReady";
+            }
+
+            announced.Add(seen);
+            upgrade.ClearNotification();
+            Scenes.Find<MainMenu>()!.ReloadMenu();
+        }
+
+        Assert.Equal([true, false], announced);
     }
 
     /// <summary>Lets the banners that any start brings, such as the free chest's, come and go.</summary>

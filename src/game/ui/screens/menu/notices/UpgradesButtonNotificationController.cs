@@ -23,11 +23,12 @@ public sealed class UpgradesButtonNotificationController : Component
         if (!paused) Announce();
     }
 
-    // The flag falls once every finished upgrade has been seen, so that the next one is announced too.
+    // One banner for each start of the game: later upgrades have the badge and the button's beckoning.
     private void Announce()
     {
-        bool hasNews = abilityNotificationChecker.Reference.GetAbilityNotificationCount() != 0;
-        if (hasNews && !isNotificationShown) notificationView.AddNotification(calloutView, NOTIFICATION_MESSAGE);
-        isNotificationShown = hasNews;
+        if (isNotificationShown || abilityNotificationChecker.Reference.GetAbilityNotificationCount() == 0) return;
+
+        isNotificationShown = true;
+        notificationView.AddNotification(calloutView, NOTIFICATION_MESSAGE);
     }
 }
