@@ -54,11 +54,16 @@ public sealed class WarBackgroundRandomAnimation : Component
         {
             (ship.Transform.Position, ship.Transform.Euler) = (position, rotation);
             ship.Transform.FollowPath(path.CachedWorldPosition, speed, PathType.CatmullRom)
-                .Eased(Ease.Linear).FacingAlong().After(delay).Then(ship == objectsToFollowSpline[^1] ? StartRun : null);
+                .Eased(Ease.Linear).FacingAlong().After(delay).Then(ship == objectsToFollowSpline[^1] ? StartNextRun : null);
             delay += delayBetweenObjects;
         }
+    }
 
+    // Only a run that was flown to its end moves on: one cut short by a disabling is flown again at the next enabling.
+    private void StartNextRun()
+    {
         currentIndex = (currentIndex + 1) % splinesName.Length;
+        StartRun();
     }
 
     private bool Reaches(Array array, string name)
