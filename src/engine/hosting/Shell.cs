@@ -28,10 +28,12 @@ public static class Shell
     }
 
     /// <summary>Replaces an earlier notification with the same id. It shows only while the game runs in the background.</summary>
-    public static void ScheduleNotification(int id, TimeSpan delay, string title, string message)
+    /// <param name="style">How a phone would present it; a desktop notifier shows the title and the message alone.</param>
+    public static void ScheduleNotification(
+        int id, TimeSpan delay, string title, string message, NotificationStyle? style = null)
     {
         CancelNotification(id);
-        Pending.Add(new(id, Clock.UtcNow + delay, title, message));
+        Pending.Add(new(id, Clock.UtcNow + delay, title, message, style ?? new()));
     }
 
     public static void CancelNotification(int id) => Pending.RemoveAll(notification => notification.Id == id);
@@ -50,4 +52,8 @@ public static class Shell
     }
 }
 
-public sealed record ScheduledNotification(int Id, DateTime DueUtc, string Title, string Message);
+public sealed record ScheduledNotification(int Id, DateTime DueUtc, string Title, string Message, NotificationStyle Style);
+
+/// <param name="Colour">Red, green and blue in one number, 0xRRGGBB.</param>
+public sealed record NotificationStyle(
+    string Subtitle = "", string Group = "", string SmallIcon = "", int Colour = 0, bool Sound = true, bool Vibration = true);

@@ -48,4 +48,32 @@ public sealed class TimeAwayTests
         game.GoToBackground(TimeSpan.FromHours(25));
         Assert.Equal(titles, game.Host.Shell.Notifications.Select(notification => notification.Title));
     }
+
+    [Fact]
+    public void Each_notification_waits_for_its_moment_under_its_own_code_and_group()
+    {
+        using var game = TestGame.InMenu(record => record.Coins.AddAmount(5000));
+        game.Service<FreeRewardChestService>().FreeRewardChest.Claim();
+        AbilityUpgrade upgrade = game.Service<AbilityUpgradeFactory>().GetAbilities(PlayerShipType.Zyrona)[0];
+        upgrade.Buy();
+        DateTime now = game.Host.Clock.Now;
+
+        game.App.SetPaused(true);
+
+        Assert.Equal(
+            [
+                (1, "ship upgrade", now.AddSeconds(upgrade.GetSecondsRemaining())),
+                (2, "free gacha", now.AddHours(6)),
+                (4, "maples spotted", InWholeSeconds(now.Date.AddDays(1).AddSeconds(1))),
+            ],
+            Shell.ScheduledNotifications.Select(notification => (notification.Id, notification.Style.Group, notification.DueUtc))
+                .Order());
+        Assert.All(Shell.ScheduledNotifications, notification =>
+            Assert.Equal(new NotificationStyle("", notification.Style.Group, "ic_stat_zyrona", 0xEB3B28), notification.Style));
+
+        game.App.SetPaused(false);
+        Assert.Empty(Shell.ScheduledNotifications);
+
+        DateTime InWholeSeconds(DateTime moment) => now.AddSeconds((long)(moment - now).TotalSeconds);
+    }
 }

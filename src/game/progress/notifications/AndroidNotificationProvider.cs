@@ -5,6 +5,9 @@ namespace Zyrona.Game.Progress.Notifications;
 /// <summary>Notifications that are scheduled and cancelled by request code. The desktop's notifier shows them.</summary>
 public sealed class AndroidNotificationProvider : BaseNotificationProvider
 {
+    private const string SmallIcon = "ic_stat_zyrona";
+    private const int Colour = 0xEB3B28;
+
     public override void ClearAllNotifications()
     {
         Shell.CancelNotification(UPGRADE_NOTIFICATION_ID);
@@ -13,11 +16,12 @@ public sealed class AndroidNotificationProvider : BaseNotificationProvider
         Log.Info("Notifications canceled");
     }
 
-    /// <summary>Replaces an earlier one with the same request code. A desktop does not group its notifications.</summary>
+    /// <summary>Replaces an earlier one with the same request code.</summary>
     public void ScheduleLocalAndroidNotification(
         TimeSpan delay, string title, string message, int notificationID, string groupKey)
     {
-        Shell.ScheduleNotification(notificationID, TimeSpan.FromSeconds((long)delay.TotalSeconds), title, message);
+        var style = new NotificationStyle(Subtitle: "", groupKey, SmallIcon, Colour, Sound: true, Vibration: true);
+        Shell.ScheduleNotification(notificationID, TimeSpan.FromSeconds((long)delay.TotalSeconds), title, message, style);
         Log.Info($"Notification scheduled {notificationID}");
     }
 }
