@@ -34,13 +34,11 @@ public sealed class SplineController : Component
     /// <summary>One of the type's dive paths, starting at the position.</summary>
     public Spline? GetSpline(Vector3 position, Enemy.Type type)
     {
-        if (enemiesSplinesConfigs.GetValueOrDefault(type).Splines is not { Length: > 0 } dives)
-        {
-            Log.Error($"Can't found default spline for enemy {type}");
-            return null;
-        }
+        // An unconfigured type gets a nameless entry, which the placement then fails to find.
+        EnemySplineSettings dive = new("", false, false);
+        if (enemiesSplinesConfigs.GetValueOrDefault(type).Splines is { Length: > 0 } dives) dive = dives[Rng.Range(0, dives.Length)];
+        else Log.Error($"Can't found default spline for enemy {type}");
 
-        EnemySplineSettings dive = dives[Rng.Range(0, dives.Length)];
         bool onLeft = gameplayController.Reference.FieldController.GetScreenPositionFromWorld(position).X <= 0.5f;
         return GetSpline(position, onLeft && (dive.MirroredOnLeft || dive.MirroredOnRight) ? Mirrored : Vector3.Zero, dive.Name);
     }
