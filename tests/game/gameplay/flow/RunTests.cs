@@ -1,5 +1,6 @@
 using System.Text;
 using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Core.States;
 using Zyrona.Game.Data;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Flow.Scoring;
@@ -40,6 +41,21 @@ public sealed class RunTests
         Assert.Equal("Menu", game.CurrentScreen);
         Assert.Equal(run.Player.StartPosition, run.Player.Transform.Position);
         Assert.Empty(Leftovers());
+    }
+
+    [Fact]
+    public void Quitting_while_the_game_over_is_on_its_way_leaves_the_menu_alone()
+    {
+        using var game = TestGame.InMenu().StartRun();
+        var run = game.Service<GameplayController>();
+        foreach (PlayerShip ship in run.Player.PlayerShips.ToArray()) ship.Health.KillInstantly();
+        game.Run(1);
+
+        run.Player.Die();
+        game.Run(6);
+
+        Assert.Equal("Menu", game.CurrentScreen);
+        Assert.IsType<MenuGameState>(game.Service<GameStateMachine>().CurrentState);
     }
 
     [Fact]
