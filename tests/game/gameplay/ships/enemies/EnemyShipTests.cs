@@ -54,6 +54,23 @@ public sealed class EnemyShipTests
     }
 
     [Fact]
+    public void An_enemy_that_left_stronger_than_its_next_life_comes_back_whole_and_unhurt()
+    {
+        using var field = new Battlefield(sector: 9);
+        EnemyShip ship = field.Place(Bee);
+        Assert.Equal(2, ship.Health.CurrentHealth);
+        ship.RunAway();
+        field.Run.SectorController.StartSector(0);
+        field.Run.StageFlow.Stop();
+        bool hurt = false;
+        ship.Health.HealthChangedEvent += (before, after) => hurt |= after < before;
+
+        Assert.Same(ship, field.Place(Bee));
+
+        Assert.Equal((false, 1f, 1f), (hurt, ship.Health.CurrentHealth, ship.Health.NormalizedHealth));
+    }
+
+    [Fact]
     public void A_ram_counts_as_a_kill_without_score()
     {
         using var field = new Battlefield();
