@@ -75,6 +75,22 @@ public sealed class BossTests
     }
 
     [Fact]
+    public void A_part_that_a_tougher_boss_left_meets_the_next_boss_whole_and_unhurt()
+    {
+        using var game = TestGame.InMenu();
+        Boss boss = EmptyField.Hub.BossPlayController.Boss;
+        BossHitPart part = boss.hitParts[0];
+        part.Initialize(boss.bossAnimator, 24);
+        part.Health.DepleteHealth(4);
+        bool hurt = false;
+        part.Health.HealthChangedEvent += (before, after) => hurt |= after < before;
+
+        part.Initialize(boss.bossAnimator, 18);
+
+        Assert.Equal((false, 18f, 1f), (hurt, part.Health.CurrentHealth, part.Health.NormalizedHealth));
+    }
+
+    [Fact]
     public void A_boss_that_was_only_introduced_does_not_stay_in_the_menu()
     {
         using var game = TestGame.InMenu();

@@ -35,8 +35,9 @@ public sealed class BossHitPart : Component, IDamageable
 
     public void Initialize(Animator bossAnimator, int startHealth)
     {
-        // The maximum only grows by itself, and an earlier run may have met a tougher boss.
-        Health.UpdateMaxHealth(startHealth);
+        // From nothing: a part that an earlier run left with more health than this boss gives it has not been hit, and
+        // its maximum, which only grows by itself, would make it look damaged.
+        Health.Initialize(0);
         Health.ChangeHealth(startHealth);
         animator = bossAnimator;
     }
