@@ -1,6 +1,7 @@
 using Zyrona.Engine.Physics;
 using Zyrona.Game.Core.Pooling;
 using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.States;
 using Zyrona.Game.Core.Triggers;
 using Zyrona.Game.Data;
 using Zyrona.Game.Data.Abilities;
@@ -67,6 +68,18 @@ public sealed class FleetTests
         Fleet.Die();
         Assert.Null(Scenes.Find<PlayerExplosion>());
         Assert.Single(Fleet.PlayerShips);
+    }
+
+    [Fact]
+    public void A_ship_chosen_over_the_game_over_is_the_only_ship_back_in_the_menu()
+    {
+        using TestGame game = Start();
+        game.Die().RunUntilClickable("EndGameButton").Click("EndGameButton").RunUntilClickable("MenuButton");
+        Select(PlayerShipType.Nebulite);
+
+        game.Click("MenuButton").RunUntil(() => ServiceLocator.Get<GameStateMachine>().CurrentState is MenuGameState);
+
+        Assert.Equal([PlayerShipType.Nebulite], Fleet.PlayerShips.Select(ship => ship.PlayerShipConfig.PlayerShipType));
     }
 
     [Fact]
