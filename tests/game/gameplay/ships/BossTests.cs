@@ -104,6 +104,26 @@ public sealed class BossTests
     }
 
     [Fact]
+    public void A_fight_that_was_quit_leaves_no_part_open_to_fire_when_the_boss_is_next_introduced()
+    {
+        using var game = TestGame.InMenu();
+        GameplayController run = game.StartBossFight();
+        Boss boss = run.BossPlayController.Boss;
+        run.Player.MakeInvulnerable();
+        game.Run(boss.dodgeStartDelay + 0.5f);
+        run.Player.Die();
+
+        game.StartSector(2, GameplayEvent.Stage, GameplayEvent.Stage, GameplayEvent.Boss);
+        run.StageFlow.Complete();
+        Assert.True(boss.SceneObject.IsActive);
+        BossHitPart part = boss.hitParts[0];
+        float whole = part.Health.CurrentHealth;
+        part.OnReceiveDamage(1);
+
+        Assert.Equal(whole, part.Health.CurrentHealth);
+    }
+
+    [Fact]
     public void A_sequence_without_a_known_generator_logs_and_ends()
     {
         var host = new TestHost();
