@@ -52,7 +52,7 @@ public static class Scalar
     }
 
     public static bool Approximately(float a, float b) =>
-        MathF.Abs(b - a) <= MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8);
+        MathF.Abs(b - a) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8);
 
     /// <summary>One step of a critically damped spring that takes about <paramref name="lag"/> seconds to arrive.</summary>
     public static float Damp(float current, float target, ref float velocity, float lag, float delta)
