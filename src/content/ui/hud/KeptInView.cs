@@ -4,8 +4,8 @@ using Zyrona.Engine.UI;
 namespace Zyrona.Content.UI.Hud;
 
 /// <summary>
-/// Nudges a floating message back from the sides of the view and from under the score, and down from under a message that
-/// stands firm, so that it can be read.
+/// Nudges a floating message back from the sides of the view and from under the score, and clear of a message that stands
+/// firm or that was there first, so that it can be read.
 /// </summary>
 internal sealed class KeptInView : Widget
 {
@@ -19,6 +19,13 @@ internal sealed class KeptInView : Widget
     /// </summary>
     [Authored] internal bool standsFirm;
 
+    // Kills in one burst put their points in the same place: the later ones step aside, a few times over at most.
+    private const int MostSteps = 4;
+
+    private int shownInFrame;
+
+    protected override void OnEnable() => shownInFrame = Time.FrameCount;
+
     protected override void LateUpdate()
     {
         if (Transform.Parent is not AnchoredRect { Area: var view } parent) return;
@@ -28,32 +35,46 @@ internal sealed class KeptInView : Widget
         Vector2 place = Rect.AnchoredPosition;
         float highest = view.Max.Y - TopBand;
         place = new(Scalar.Clamp(place.X, -room, room), MathF.Min(place.Y, highest));
-        if (!standsFirm) place.Y = ClearOfTheFirm(parent, place, width, highest);
+        if (!standsFirm) place.Y = ClearOfOthers(parent, place, width, highest);
         Rect.AnchoredPosition = place;
     }
 
-    /// <summary>Steps to the nearer side of a firm message that it would cover, unless that is under the score.</summary>
-    private float ClearOfTheFirm(AnchoredRect parent, Vector2 place, float width, float highest)
+    /// <summary>
+    /// Steps to the nearer side of each message in its way, unless that is under the score: one that stands firm, or one that was
+    /// shown before it.
+    /// </summary>
+    private float ClearOfOthers(AnchoredRect parent, Vector2 place, float width, float highest)
     {
         (float below, float above) = Band();
-        foreach (Transform sibling in parent.Children)
+        for (int step = 0; step < MostSteps; step++)
         {
-            if (sibling == Transform || !sibling.SceneObject.IsActive) continue;
-            if (sibling.SceneObject.Find<KeptInView>() is not { standsFirm: true } firm) continue;
+            bool moved = false;
+            foreach (Transform sibling in parent.Children)
+            {
+                if (sibling == Transform || !sibling.SceneObject.IsActive) continue;
+                if (sibling.SceneObject.Find<KeptInView>() is not { } other || !other.IsInTheWayOf(this)) continue;
 
-            Vector2 there = firm.Rect.AnchoredPosition;
-            (float firmBelow, float firmAbove) = firm.Band();
-            bool across = MathF.Abs(there.X - place.X) < (width + firm.Width()) / 2;
-            bool level = place.Y + below < there.Y + firmAbove && place.Y + above > there.Y + firmBelow;
-            if (!across || !level) continue;
+                Vector2 there = other.Rect.AnchoredPosition;
+                (float otherBelow, float otherAbove) = other.Band();
+                bool across = MathF.Abs(there.X - place.X) < (width + other.Width()) / 2;
+                bool level = place.Y + below < there.Y + otherAbove && place.Y + above > there.Y + otherBelow;
+                if (!across || !level) continue;
 
-            float up = there.Y + firmAbove - below + Sizes.Tight;
-            bool nearerAbove = place.Y + (below + above) / 2 > there.Y + (firmBelow + firmAbove) / 2;
-            place.Y = nearerAbove && up <= highest ? up : there.Y + firmBelow - above - Sizes.Tight;
+                float up = there.Y + otherAbove - below + Sizes.Tight;
+                bool nearerAbove = place.Y + (below + above) / 2 > there.Y + (otherBelow + otherAbove) / 2;
+                place.Y = nearerAbove && up <= highest ? up : there.Y + otherBelow - above - Sizes.Tight;
+                moved = true;
+            }
+
+            if (!moved) break;
         }
 
         return place.Y;
     }
+
+    private bool IsInTheWayOf(KeptInView later) =>
+        standsFirm || shownInFrame < later.shownInFrame ||
+        (shownInFrame == later.shownInFrame && Transform.SiblingIndex < later.Transform.SiblingIndex);
 
     private float Width()
     {

@@ -119,6 +119,27 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_points_of_kills_in_one_place_are_written_one_above_another()
+    {
+        using var game = TestGame.InMenu();
+        var messages = ServiceLocator.Get<MessageDisplayController>();
+
+        MessageDisplay[] points = [.. Enumerable.Range(0, 3).Select(_ => messages.Show(MessageType.Points, "80")!)];
+        foreach (MessageDisplay each in points) ((AnchoredRect)each.Transform).AnchoredPosition = new(40, -100);
+        game.Run(0.2f);
+
+        Rect[] areas = [.. points.Select(AreaOf)];
+        for (int i = 0; i < areas.Length; i++)
+        {
+            for (int j = i + 1; j < areas.Length; j++)
+            {
+                bool apart = areas[i].Max.Y <= areas[j].Min.Y || areas[i].Min.Y >= areas[j].Max.Y;
+                Assert.True(apart, $"{areas[i]} crosses {areas[j]}");
+            }
+        }
+    }
+
+    [Fact]
     public void The_sector_title_is_typed_and_gone_again_within_three_seconds()
     {
         using TestGame game = Playing();
