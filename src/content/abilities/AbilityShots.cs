@@ -9,6 +9,7 @@ using Zyrona.Engine.Physics;
 using Zyrona.Game.Core.Objects;
 using Zyrona.Game.Core.Pooling;
 using Zyrona.Game.Gameplay.Presentation.Effects;
+using Zyrona.Game.Gameplay.Presentation.Materials;
 using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.Gameplay.Weapons.Abilities.Cannons;
 using Zyrona.Game.Gameplay.Weapons.Bullets;
@@ -155,7 +156,7 @@ internal static class AbilityShots
     public static SceneObject GlitchMine() => Laid(
         GameplayPoolType.GlitchMineExplosion, Sounds.Weapons.GlitchDetonations,
         WeaponModels.GlitchMine.ToObject().Scaled(1.3f),
-        Glows.Halo(Mint, 20, strength: 0.35f),
+        GlitchHalo(),
         Bursts.Effect("Static", Shed(EffectShape.Confetti, Mint, 2.6f, perSecond: 22, life: 0.2f) with
         {
             Area = SpawnArea.Disc((5, 10)),
@@ -163,6 +164,19 @@ internal static class AbilityShots
             Turn = 0,
             OtherColor = Color.White,
         }));
+
+    /// <summary>Each mine glows in a hue of its own, as if the field could not agree on what it is.</summary>
+    private static SceneObject GlitchHalo()
+    {
+        SceneObject halo = Glows.Halo(Color.White, 20, strength: 0.35f);
+        var changer = halo.Add(new ColorChanger());
+        return halo.With(new SetRandomColorOnEnable
+        {
+            propertyIds = [Material.ColorProperty],
+            colors = [Mint, Aqua, Frost, Color.Lerp(Mint, Color.White, 0.45f)],
+            colorChanger = changer,
+        });
+    }
 
     /// <summary>Of radius 1: the wave scales itself.</summary>
     public static SceneObject ChompoShockwave()

@@ -12,6 +12,7 @@ using Zyrona.Game.Core.Audio;
 using Zyrona.Game.Core.Pooling;
 using Zyrona.Game.Gameplay;
 using Zyrona.Game.Gameplay.Presentation;
+using Zyrona.Game.Gameplay.Presentation.Effects;
 using Zyrona.Game.Gameplay.Weapons;
 using Zyrona.Game.Gameplay.Weapons.Pickups;
 
@@ -97,6 +98,7 @@ internal static class PickUpTemplates
 
         SceneObject body = new SceneObject("Body")
             .With(new ClipPlayer(Appearing) { PlaysOnEnable = true }).Holding(pickup.flickerParent);
+        if (pickup is not CoinsPickUp) body.Holding(Drop(color));
         new SceneObject(pickup.GetType().Name).Holding(body).OnLayer(Layers.Pickups)
             .With(new SphereTrigger { Radius = reach }, pickup);
         return pickup;
@@ -107,9 +109,18 @@ internal static class PickUpTemplates
         PickupModels.Of(theme, PickUpType.Coins).ToStillObject().With(new ClipPlayer(Rocking) { PlaysOnEnable = true }),
         Bursts.Glitter(Palette.Gold));
 
-    /// <summary>The rarer things send out rings, so that they are seen in a crowd.</summary>
+    /// <summary>A flash where a rarer thing falls out of a wreck. Coins come too many at a time for one each.</summary>
+    private static SceneObject Drop(Color color)
+    {
+        SceneObject drop = Bursts.Effect(
+            "Drop", Bursts.Flash(color.WithAlpha(0.8f), 30, 0.35f), Bursts.Ring(color.WithAlpha(0.45f), 34) with { Life = 0.5f });
+        foreach (ParticleEmitter layer in drop.FindAll<ParticleEmitter>()) layer.PlaysOnEnable = false;
+        return drop.With(new OnSpawnParticle());
+    }
+
+    /// <summary>The rarer things send out rings and breathe, so that they are seen in a crowd.</summary>
     private static SceneObject Beacon(Model model) => new SceneObject(model.Name).Holding(
-        Glows.Halo(model.Accent, 26, 0.35f),
+        Glows.Halo(model.Accent, 26, 0.35f).With(new PulseObjectEffect { targetScale = 0.72f, duration = 0.55f }),
         model.ToObject(),
         Bursts.Glitter(Color.Lerp(model.Accent, Color.White, 0.4f), size: 9),
         new SceneObject("Rings").With(

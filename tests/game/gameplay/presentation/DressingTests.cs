@@ -1,0 +1,46 @@
+using Zyrona.Engine.Graphics.Particles;
+using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Gameplay.Presentation.Materials;
+using Zyrona.Game.Gameplay.Presentation.Effects;
+using Zyrona.Game.Gameplay.Weapons;
+using Zyrona.Game.Gameplay.Weapons.Pickups;
+using static Zyrona.Harness.EmptyField;
+
+namespace Zyrona.Game.Tests.Gameplay.Presentation;
+
+/// <summary>The small pieces of dressing, met where the game puts them.</summary>
+public sealed class DressingTests
+{
+    [Fact]
+    public void A_rare_pickup_flashes_where_it_drops_and_its_halo_breathes_while_a_coin_drops_quietly()
+    {
+        using TestGame game = Start();
+        PickUp ability = Hub.PickUpController.Spawn(PickUpType.Ability, new(0, 0, 40));
+        PickUp coin = Hub.PickUpController.Spawn(PickUpType.Coins, new(20, 0, 40));
+        game.Step();
+
+        Assert.True(ability.SceneObject.FindInChildren<OnSpawnParticle>()!.SceneObject.Get<ParticleEmitter>().IsPlaying);
+        Assert.Null(coin.SceneObject.FindInChildren<OnSpawnParticle>());
+
+        Transform halo = ability.SceneObject.FindInChildren<PulseObjectEffect>()!.Transform;
+        HashSet<float> sizes = [];
+        for (int frame = 0; frame < 60; frame++, game.Step()) sizes.Add(MathF.Round(halo.LocalScale.X, 2));
+        Assert.InRange(sizes.Min(), 0.7f, 0.8f);
+        Assert.InRange(sizes.Max(), 0.95f, 1);
+    }
+
+    [Fact]
+    public void Glitch_mines_are_laid_in_hues_of_their_own()
+    {
+        using TestGame game = Start();
+        HashSet<Color> hues = [];
+        for (int i = 0; i < 12; i++)
+        {
+            var changer = Spawn<Component>(GameplayPoolType.GlitchMine, new(i * 8 - 40, 0, 0)).SceneObject.FindInChildren<ColorChanger>()!;
+            hues.Add(Assert.Single(changer.configList).TargetColor);
+        }
+
+        Assert.True(hues.Count > 1);
+        Assert.DoesNotContain(Color.White, hues);
+    }
+}
