@@ -7,6 +7,7 @@ using Zyrona.Engine.Physics;
 using Zyrona.Game.Data.Abilities;
 using Zyrona.Game.Gameplay;
 using Zyrona.Game.Gameplay.Presentation.Effects;
+using Zyrona.Game.Gameplay.Presentation.Materials;
 using Zyrona.Game.Gameplay.Weapons.Abilities.Beams;
 using Zyrona.Game.Gameplay.Weapons.Abilities.Defences;
 using static Zyrona.Content.Abilities.AbilityLights;
@@ -78,7 +79,8 @@ internal static class BeamAbilities
 
     public static SceneObject Trail() => Worn(
         new TrailAbility { trailLoopSound = Sounds.Weapons.TrailNodes.AsLoop() },
-        Hoop(Periwinkle, 11, crackle: 1, waves: 6),
+        // The ring's lightning never settles on a shape.
+        Hoop(Periwinkle, 11, crackle: 1, waves: 6).With(new MaterialAnimator()),
         Bursts.Effect("Static", Shed(EffectShape.Bolt, Frost, 7, perSecond: 14, life: 0.2f) with { Area = SpawnArea.Disc(9) }));
 
     public static SceneObject TrailNode()

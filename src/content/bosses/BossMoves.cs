@@ -24,6 +24,9 @@ internal static class BossMoves
     public const string Reset = "Reset";
     public const string Pulling = "TractorBeam";
 
+    /// <summary>From 0, slack, to 1 at the height of each heave of the tractor beam.</summary>
+    public const string Strain = "Strain";
+
     private const float FinalBlastAt = (float)BossSounds.ExplosionClimax;
 
     public static readonly Vector3 Offstage = new(0, 0, 190);
@@ -66,8 +69,8 @@ internal static class BossMoves
         .During(Dodging.Name, new AnimatorStateAudio { stateAudio = Sounds.Boss.Warning.AsEffect() });
 
     private static StateGraph Straining() => new StateGraph(
-            new Clip("Slack").Scale(Body, (0, 1)),
-            new Clip("Straining", ClipWrap.BackAndForth).Scale(Body, (0, 1), (0.35f, 1.03f)))
+            new Clip("Slack").Scale(Body, (0, 1)).Number(Strain, (0, 0)),
+            new Clip("Straining", ClipWrap.BackAndForth).Scale(Body, (0, 1), (0.35f, 1.03f)).Number(Strain, (0, 0), (0.35f, 1)))
         .OnFlag(Pulling, true, to: "Straining", from: "Slack")
         .OnFlag(Pulling, false, to: "Slack", from: "Straining");
 

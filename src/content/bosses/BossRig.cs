@@ -11,6 +11,8 @@ using Zyrona.Engine.Tweening;
 using Zyrona.Game.Core.Pooling;
 using Zyrona.Game.Gameplay;
 using Zyrona.Game.Gameplay.Flow.Field;
+using Zyrona.Game.Gameplay.Presentation.Materials;
+using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.Gameplay.Presentation.Scenery;
 using Zyrona.Game.Gameplay.Presentation.Sound;
 using Zyrona.Game.Gameplay.Ships.Bosses;
@@ -60,6 +62,15 @@ internal static class BossRig
             resetAnimatorTrigger = BossMoves.Reset,
             tractorBeamAnimatorBool = BossMoves.Pulling,
         };
+
+        // The beam's rings swell and fade in step with the hull as it strains to pull.
+        ship.Add(new AnimatorCurveMaterialColorLerp
+        {
+            curveName = BossMoves.Strain,
+            colorOne = new(0.65f, 0.6f, 0.75f, 0.75f),
+            colorTwo = Color.White,
+            renderer = tractorBeam.FindInChildren<ParticleEmitter>()!,
+        });
 
         return new SceneObject("BossFight").Holding(ship.With(boss).OnLayer(Layers.Enemies), FlyBy()).Add(new BossPlayController
         {
@@ -122,7 +133,9 @@ internal static class BossRig
     private static SceneObject Laser(string key, Vector3 eye)
     {
         SceneObject burn = Harmful("Burn", new BoxTrigger { Size = new(4, 8, LaserLength), Center = new(0, 0, LaserLength / 2) })
-            .Holding(Glows.Beam(Palette.EnemyFire, 13).Scaled(13, 1, LaserLength), Glows.Lamp(Palette.EnemyFire, 5));
+            .Holding(
+                Glows.Beam(Palette.EnemyFire, 13).Scaled(13, 1, LaserLength).With(new SetRenderQueue { renderQueue = RenderQueue.EnemyFire }),
+                Glows.Lamp(Palette.EnemyFire, 5));
 
         return new SceneObject(key).At(eye)
             .Holding(

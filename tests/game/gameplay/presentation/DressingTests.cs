@@ -1,3 +1,4 @@
+using Zyrona.Engine.Graphics;
 using Zyrona.Engine.Graphics.Particles;
 using Zyrona.Game.Core.Pooling;
 using Zyrona.Game.Gameplay.Presentation.Materials;
@@ -42,5 +43,20 @@ public sealed class DressingTests
 
         Assert.True(hues.Count > 1);
         Assert.DoesNotContain(Color.White, hues);
+    }
+
+    [Fact]
+    public void The_trail_s_ring_of_lightning_keeps_changing_its_shape()
+    {
+        using TestGame game = AbilityRange.Start(AbilityType.Trail);
+        AbilityRange.Activate(AbilityType.Trail);
+        game.Step();
+        Material ring = Scenes.Find<MaterialAnimator>()!.SceneObject.Get<Renderer>().Material;
+
+        HashSet<float> waves = [];
+        for (int frame = 0; frame < 30; frame++, game.Step()) waves.Add(ring.GetTextureTiling(PropertyBlock.MainTexture).X);
+
+        Assert.True(waves.Count > 20);
+        Assert.All(waves, count => Assert.InRange(count, 3, 12));
     }
 }

@@ -1,7 +1,10 @@
 using Zyrona.Content.Sound;
 using Zyrona.Engine.Audio;
 using Zyrona.Game.Core.Routines;
+using Zyrona.Engine.Graphics;
 using Zyrona.Game.Data.Balance;
+using Zyrona.Game.Gameplay.Presentation.Materials;
+using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.Gameplay.Ships.Bosses;
 using Zyrona.Game.Gameplay.Weapons.Bullets;
 using static Zyrona.Harness.EmptyField;
@@ -102,6 +105,24 @@ public sealed class BossWeaponTests : IDisposable
         game.Run(0.5f);
         Assert.False(boss.tractorBeam.IsActive);
         Assert.Equal(-70, Fleet.Transform.Position.Z, 8f);
+    }
+
+    [Fact]
+    public void The_laser_burns_over_every_model_and_the_tractor_beam_s_rings_throb_as_the_hull_strains()
+    {
+        Fleet.MakeInvulnerable();
+        var laser = (LaserAttack)Weapon("Laser_Left");
+        Attack(laser.Key, new() { Length = 3 });
+        game.Run(1.2f);
+        Renderer burn = laser.SceneObject.FindInChildren<SetRenderQueue>()!.SceneObject.Get<Renderer>();
+        Assert.Equal(RenderQueue.EnemyFire, burn.Material.Queue);
+
+        game.RunUntil(() => boss.tractorBeam.IsActive);
+        Renderer rings = boss.SceneObject.Get<AnimatorCurveMaterialColorLerp>().renderer;
+        List<float> reds = [];
+        for (int frame = 0; frame < 60; frame++, game.Step()) reds.Add(rings.Material.Color.R);
+        Assert.InRange(reds.Min(), 0.64f, 0.75f);
+        Assert.InRange(reds.Max(), 0.95f, 1);
     }
 
     private IAttackGenerator Weapon(string key) =>
