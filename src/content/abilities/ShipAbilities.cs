@@ -11,9 +11,11 @@ using Zyrona.Game.Core.Pooling;
 using Zyrona.Game.Core.Triggers;
 using Zyrona.Game.Data;
 using Zyrona.Game.Gameplay;
+using Zyrona.Game.Gameplay.Presentation.Sound;
 using Zyrona.Game.Gameplay.Weapons;
 using Zyrona.Game.Gameplay.Weapons.Abilities.Areas;
 using Zyrona.Game.Gameplay.Weapons.Abilities.Defences;
+using Zyrona.Game.Gameplay.Weapons.Damage;
 using static Zyrona.Content.Abilities.AbilityLights;
 using static Zyrona.Content.Abilities.AbilityWiring;
 
@@ -79,8 +81,12 @@ internal static class ShipAbilities
             Blade(EffectShape.Crescent, Azure.WithAlpha(0.6f), 48, 50, flicker: 0.05f).At(0, 0, 6),
             Glows.Wake(Cyan, 4, wind: 110).At(-13, 0, -4),
             Glows.Wake(Cyan, 4, wind: 110).At(13, 0, -4));
+        // Whatever it rams rings on it, hurt or not, in one of a few tones.
         return Worn(new RamShieldAbility { flickerGameObject = shield }, shield)
-            .Harming(new SphereTrigger { Radius = 14, Center = new(0, 0, 3) }, 8, Sounds.Weapons.ShieldImpacts[0]);
+            .Sensing(new SphereTrigger { Radius = 14, Center = new(0, 0, 3) })
+            .With(
+                new AbilityDamageTrigger { targets = EnemiesAndTheirFire, damage = 8 },
+                new OnTriggerVolumeEnterAudio { audioGroup = Variations(Sounds.Weapons.ShieldImpacts) });
     }
 
     public static SceneObject GiantForm()

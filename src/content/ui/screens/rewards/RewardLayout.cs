@@ -6,6 +6,7 @@ using Zyrona.Engine.Animation;
 using Zyrona.Engine.Tweening;
 using Zyrona.Engine.UI;
 using Zyrona.Game.Gameplay.Presentation;
+using Zyrona.Game.Gameplay.Presentation.Sound;
 using Zyrona.Game.UI.Framework;
 using Zyrona.Game.UI.Screens.Rewards;
 using static Zyrona.Content.UI.Kit.Boxes;
@@ -27,8 +28,7 @@ internal static class RewardLayout
         .Stretch(Stand, (0, new(0.92f, 1.12f, 1)), (Impact, new(0.92f, 1.12f, 1)), (0.39f, new(1.14f, 0.82f, 1)),
             (0.5f, new(0.98f, 1.03f, 1)), (0.7f, Vector3.One))
         .Scale("Shock", (Impact, 0.5f), (0.9f, 1.5f, Ease.OutCubic))
-        .Alpha("Shock", (Impact - 0.01f, 0), (Impact, 1), (0.9f, 0))
-        .Event<Transform>(Impact, "", _ => Sounds.Rewards.BoxLand.AsInterface().Play());
+        .Alpha("Shock", (Impact - 0.01f, 0), (Impact, 1), (0.9f, 0));
 
     public static SceneObject Build()
     {
@@ -36,7 +36,9 @@ internal static class RewardLayout
                 Image(ShopArt.Dais).Centred(y: Floor - 24),
                 Image(ShopArt.Ripple).Named("Shock").Centred(y: Floor),
                 RewardBoxes.Stand(23, out Transform anchor).Centred(y: Floor))
-            .With(new ClipPlayer(Landing) { PlaysOnEnable = true, RealTime = true });
+            .With(
+                new ClipPlayer(Landing) { PlaysOnEnable = true, RealTime = true },
+                new OnEnableWithDelayAudio { useGroup = false, audioContext = Sounds.Rewards.BoxLand.AsInterface(), delayInSeconds = Impact });
 
         return Screen(ScreenReference.SCREEN_GACHA,
                 Image(ShopArt.Vault).Filling(),
