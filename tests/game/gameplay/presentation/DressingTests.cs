@@ -1,6 +1,8 @@
 using Zyrona.Engine.Graphics;
 using Zyrona.Engine.Graphics.Particles;
 using Zyrona.Game.Core.Pooling;
+using Zyrona.Game.Gameplay.Presentation.Motion;
+using Zyrona.Game.Services.Purchases;
 using Zyrona.Game.Gameplay.Presentation.Materials;
 using Zyrona.Game.Gameplay.Presentation.Effects;
 using Zyrona.Game.Gameplay.Weapons;
@@ -58,5 +60,22 @@ public sealed class DressingTests
 
         Assert.True(waves.Count > 20);
         Assert.All(waves, count => Assert.InRange(count, 3, 12));
+    }
+
+    [Fact]
+    public void Gold_rises_about_the_ship_chosen_to_continue_while_the_run_stands_still()
+    {
+        using var game = TestGame.InMenu(
+            record => record.SetProductStatus(Products.ProductID.extra_ship_01, Products.ProductStatus.BoughtWithMoney)).StartRun();
+        game.Die().RunUntilClickable("ContinueFreeButton").Click("ContinueFreeButton").Run(1);
+        ParticleEmitter motes = Scenes.FindAll<PlayParticlesUnscaled>().Single(rising => rising.SceneObject.IsActive)
+            .SceneObject.Get<ParticleEmitter>();
+
+        Bounds before = motes.Bounds;
+        game.Run(0.3f);
+
+        Assert.Equal(0, Time.Scale);
+        Assert.True(motes.Count > 0);
+        Assert.NotEqual(before, motes.Bounds);
     }
 }

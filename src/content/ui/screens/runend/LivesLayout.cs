@@ -1,7 +1,9 @@
+using Zyrona.Content.Effects;
 using Zyrona.Content.Models;
 using Zyrona.Content.Sound;
 using Zyrona.Content.UI.Kit;
 using Zyrona.Engine.Animation;
+using Zyrona.Engine.Graphics.Particles;
 using Zyrona.Engine.Tweening;
 using Zyrona.Engine.UI;
 using Zyrona.Game.Data;
@@ -79,8 +81,22 @@ internal static class LivesLayout
             Glow(900, Hues.Amber.WithAlpha(0.45f)).Centred(),
             Rays(900).Centred(),
             Image(Plates.Featured).Sized(2 * Bay, 2 * Bay).Centred(),
+            Motes(),
             Ship(type, 2 * ShipScale))
         .Centred().With(new Canvas { SortOrder = GameInterface.MenuOrder + 1 }).Inactive();
+
+    /// <summary>Gold that rises about the chosen ship. The run stands still behind this screen, so they go by the clock.</summary>
+    private static SceneObject Motes() => Box("Motes", Bursts.Effect("Rising", Bursts.Glints(Hues.Gold, 3.4f) with
+    {
+        Rate = 20,
+        Loops = true,
+        HeadStart = 1,
+        Area = SpawnArea.Disc((5, 12)),
+        Drift = Vector3.Forward * 7,
+        Life = (0.7f, 1.2f),
+    })
+            .With(new PlayParticlesUnscaled()).Turned(pitch: -90).Scaled(2 * Bay / 26))
+        .Centred();
 
     private static SceneObject Ship(PlayerShipType type, float scale) =>
         Box("Ship", ShipModels.Of(type).ToStillObject().Turned(pitch: -72).Scaled(scale)).Centred();
