@@ -4,6 +4,7 @@ using Zyrona.Content.UI.Kit;
 using Zyrona.Engine.Animation;
 using Zyrona.Engine.Tweening;
 using Zyrona.Engine.UI;
+using Zyrona.Game.Gameplay.Presentation.Motion;
 using static Zyrona.Content.UI.Kit.Boxes;
 
 namespace Zyrona.Content.Startup;
@@ -13,9 +14,13 @@ internal static class SplashArt
 {
     private const float Horizon = -498;
     private const float LogoHeight = 380;
+    private const float TwinkleSeconds = 1.7f;
 
     private static readonly (float X, float Y, float Size)[] Stars =
         [(-380, 720, 64), (300, 830, 44), (420, 60, 60), (-120, 620, 36), (-440, -20, 52), (390, -260, 40), (60, 760, 30)];
+
+    private static readonly Clip Twinkle = new Clip("Twinkle", ClipWrap.Loop)
+        .Scale("", (0, 0.15f), (TwinkleSeconds / 2, 1), (TwinkleSeconds, 0.15f));
 
     public static SceneObject Build() => Layer("Art")
         .With(new ImageView { Color = Hues.Ink }, new ClipPlayer(Dawn()) { PlaysOnEnable = true })
@@ -58,14 +63,11 @@ internal static class SplashArt
             .With(new ClipPlayer(arrival, waiting, departure) { PlaysOnEnable = true, RealTime = true }, new SplashDeparture());
     }
 
-    private static SceneObject TwinklingStar((float X, float Y, float Size) star, int index)
-    {
-        float period = 1.3f + index * 0.27f;
-        Clip twinkle = new Clip("Twinkle", ClipWrap.Loop).Scale("", (0, 0.15f), (period / 2, 1), (period, 0.15f));
-        return Drawing("star", star.Size, star.Size)
+    /// <summary>Each star starts its twinkle at a point of its own, so that they never pulse together.</summary>
+    private static SceneObject TwinklingStar((float X, float Y, float Size) star, int index) =>
+        Drawing("star", star.Size, star.Size)
             .Centred(x: star.X, y: star.Y)
-            .With(new ClipPlayer(twinkle) { PlaysOnEnable = true });
-    }
+            .With(new ClipPlayer(Twinkle), new PlayAnimationOffset { timeOffset = index * 0.618f % 1 * TwinkleSeconds });
 
     private static SceneObject Drawing(string name, float width, float height) =>
         Image(new SvgPicture($"art/splash/{name}.svg", width, height)).Sized(width, height);

@@ -78,4 +78,16 @@ public sealed class DressingTests
         Assert.True(motes.Count > 0);
         Assert.NotEqual(before, motes.Bounds);
     }
+
+    [Fact]
+    public void The_splash_s_stars_twinkle_out_of_step_from_the_first_frame()
+    {
+        using TestGame game = TestGame.Start();
+        game.Step(2);
+
+        float[] sizes = [.. Scenes.FindAll<PlayAnimationOffset>().Select(star => MathF.Round(star.Transform.LocalScale.X, 2))];
+
+        Assert.True(sizes.Length > 5 && sizes.Distinct().Count() >= sizes.Length - 1);
+        Assert.True(sizes.Max() - sizes.Min() > 0.6f);
+    }
 }
