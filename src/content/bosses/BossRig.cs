@@ -28,9 +28,15 @@ internal static class BossRig
 {
     private const float LaserLength = 260;
 
+    private static readonly Color Aiming = Palette.EnemyFire.Color.WithAlpha(0.3f);
+    private static readonly Color LockedOn = Color.Lerp(Palette.EnemyFire, Color.White, 0.35f).WithAlpha(0.8f);
+
+    // The sight wavers and glows faintly at first, then draws tight and bright just before the beam.
     private static readonly Clip LaserCharging = new Clip("LaserCharging")
         .Scale("Eye", (0, 0.2f), (0.9f, 1.6f, Ease.InQuad), (1.05f, 1))
-        .Stretch("Sight", (0, new(0.2f, 1, LaserLength)), (0.9f, new(1, 1, LaserLength)));
+        .Stretch("Sight", (0, new(0.2f, 1, LaserLength)), (0.9f, new(1, 1, LaserLength)))
+        .Drive<AnimateColorToShader, Color>("Sight/Beam", (sight, color) => sight.color = color, (0, Aiming), (0.85f, LockedOn, Ease.InQuad))
+        .Drive<AnimatePropsToShader, float>("Sight/Beam", (sight, crackle) => sight.opacity = crackle, (0, 1), (0.8f, 0, Ease.InCubic));
 
     public static BossPlayController Build()
     {
@@ -140,7 +146,9 @@ internal static class BossRig
         return new SceneObject(key).At(eye)
             .Holding(
                 new SceneObject("Eye").Holding(Glows.Lamp(Palette.EnemyFire, 3.5f)),
-                new SceneObject("Sight").Holding(Glows.Beam(Palette.EnemyFire.Color.WithAlpha(0.55f), 2.4f)),
+                new SceneObject("Sight").Holding(Glows.Beam(Aiming, 2.4f).With(
+                    new AnimateColorToShader { colorShaderProperty = "_Tint", color = Aiming },
+                    new AnimatePropsToShader { opacityShaderProperty = "_Crackle", opacity = 1 })),
                 burn)
             .With(new ClipPlayer(LaserCharging), out var charging)
             .With(new LaserAttack

@@ -108,12 +108,23 @@ public sealed class BossWeaponTests : IDisposable
     }
 
     [Fact]
-    public void The_laser_burns_over_every_model_and_the_tractor_beam_s_rings_throb_as_the_hull_strains()
+    public void The_laser_s_sight_draws_tight_before_a_beam_that_burns_over_every_model_and_the_tractor_rings_throb()
     {
         Fleet.MakeInvulnerable();
         var laser = (LaserAttack)Weapon("Laser_Left");
         Attack(laser.Key, new() { Length = 3 });
-        game.Run(1.2f);
+        Material sight = laser.SceneObject.FindInChildren<AnimatePropsToShader>()!.SceneObject.Get<Renderer>().Material;
+        List<(float Crackle, float Alpha)> aim = [];
+        foreach (float wait in (float[])[0.1f, 0.8f])
+        {
+            game.Run(wait);
+            aim.Add((sight.GetFloat("_Crackle"), sight.GetColor("_Tint").A));
+        }
+
+        Assert.True(aim[0].Crackle > 0.8f && aim[1].Crackle < 0.05f);
+        Assert.True(aim[0].Alpha < 0.4f && aim[1].Alpha > 0.7f);
+
+        game.Run(0.3f);
         Renderer burn = laser.SceneObject.FindInChildren<SetRenderQueue>()!.SceneObject.Get<Renderer>();
         Assert.Equal(RenderQueue.EnemyFire, burn.Material.Queue);
 
