@@ -90,4 +90,26 @@ public sealed class DressingTests
         Assert.True(sizes.Length > 5 && sizes.Distinct().Count() >= sizes.Length - 1);
         Assert.True(sizes.Max() - sizes.Min() > 0.6f);
     }
+
+    [Fact]
+    public void A_wing_s_wake_streams_astern_swings_out_in_a_strafe_and_does_not_sweep_the_screen_after_a_jump()
+    {
+        using TestGame game = Start();
+        ManualTrail wake = Ship.SceneObject.FindInChildren<ManualTrail>()!;
+        LineRenderer line = wake.SceneObject.Get<LineRenderer>();
+        game.Run(0.5f);
+        Assert.True(line.Enabled && line.Bounds.Size.X < 1 && line.Bounds.Size.Z > 15);
+
+        Fleet.Transform.Position += new Vector3(12, 0, 0);
+        game.Step();
+        Assert.True(line.Bounds.Size.X > 5);
+        game.Run(1);
+        Assert.True(line.Bounds.Size.X < 1);
+
+        wake.SceneObject.SetActive(false);
+        Fleet.Transform.Position += new Vector3(-40, 0, 0);
+        wake.SceneObject.SetActive(true);
+        game.Step();
+        Assert.True(line.Bounds.Size.X < 1);
+    }
 }

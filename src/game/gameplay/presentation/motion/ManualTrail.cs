@@ -38,10 +38,15 @@ public sealed class ManualTrail : Component
             (lineRenderer.StartColor, lineRenderer.EndColor) = (color, color.WithAlpha(0));
         }
 
-        Vector3 stride = FacingDirection * offset;
-        lineSegmentPositions = [.. Enumerable.Range(0, trailResolution).Select(i => Transform.Position + stride * i)];
+        lineSegmentPositions = new Vector3[trailResolution];
         lineSegmentVelocities = new Vector3[trailResolution];
-        lineRenderer.SetPoints(lineSegmentPositions);
+        Lay();
+    }
+
+    // A pooled object comes back somewhere else: a line still lying where it left would sweep across the screen.
+    protected override void OnEnable()
+    {
+        if (lineSegmentPositions.Length > 0) Lay();
     }
 
     protected override void LateUpdate()
@@ -56,5 +61,17 @@ public sealed class ManualTrail : Component
         }
 
         lineRenderer.SetPoints(points);
+    }
+
+    private void Lay()
+    {
+        Vector3 stride = FacingDirection * offset;
+        for (int i = 0; i < lineSegmentPositions.Length; i++)
+        {
+            lineSegmentPositions[i] = Transform.Position + stride * i;
+            lineSegmentVelocities[i] = Vector3.Zero;
+        }
+
+        lineRenderer.SetPoints(lineSegmentPositions);
     }
 }
