@@ -1,5 +1,6 @@
 using Zyrona.Engine.Graphics;
 using Zyrona.Engine.Graphics.Particles;
+using Zyrona.Engine.UI;
 using Zyrona.Game.Core.Pooling;
 using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.Services.Purchases;
@@ -111,5 +112,18 @@ public sealed class DressingTests
         wake.SceneObject.SetActive(true);
         game.Step();
         Assert.True(line.Bounds.Size.X < 1);
+    }
+
+    [Fact]
+    public void The_ready_chest_s_light_swells_with_each_beckon_though_the_button_repaints_its_graphics()
+    {
+        using TestGame game = TestGame.InMenu().SettleMenu();
+        Graphic light = game.Find("FreeChestButton/Light").Get<Graphic>();
+
+        List<float> alphas = [];
+        for (int frame = 0; frame < 120; frame++, game.Step()) alphas.Add(light.Color.A);
+
+        Assert.InRange(alphas.Min(), 0.55f, 0.65f);
+        Assert.InRange(alphas.Max(), 0.95f, 1);
     }
 }
