@@ -52,10 +52,11 @@ internal static class AbilityBlasts
         Bursts.Flash(Frost, 18, 0.25f));
 
     public static SceneObject GlitchMine() => Blast(
-        damage: 4, shake: 1.2f, Mint,
-        Bursts.Flash(Mint, 14, 0.35f) with { Shape = EffectShape.Glow },
-        Scatter(EffectShape.Confetti, Mint, 1.7f, count: 30, Radius * 1.1f) with { OtherColor = Color.White, Turn = 0, Spin = 0 },
-        Bursts.Flash(Mint, 18, 0.25f) with { Turn = 0 });
+            damage: 4, shake: 1.2f, Mint,
+            Bursts.Flash(Mint, 14, 0.35f) with { Shape = EffectShape.Glow },
+            Scatter(EffectShape.Confetti, Mint, 1.7f, count: 30, Radius * 1.1f) with { OtherColor = Color.White, Turn = 0, Spin = 0 },
+            Bursts.Flash(Mint, 18, 0.25f) with { Turn = 0 })
+        .With(new ScreenGlitch());
 
     public static SceneObject Shell() => Blast(
         damage: 8, shake: 3, Cyan,

@@ -6,6 +6,7 @@ using Zyrona.Engine.Physics;
 using Zyrona.Engine.Tweening;
 using Zyrona.Game.Gameplay;
 using Zyrona.Game.Gameplay.Flow.View;
+using Zyrona.Game.Gameplay.Presentation.Materials;
 using Zyrona.Game.Gameplay.Presentation.Motion;
 using static Zyrona.Game.Gameplay.Flow.View.CameraController;
 
@@ -51,7 +52,8 @@ internal static class CameraRig
         SceneObject lens = new SceneObject("Camera") { Tag = Camera.MainTag }
             .With(new Camera { Far = 1600, LayerMask = ~(1 << Layers.SectorMap) }, out camera)
             .With(new CameraEffects(), out var effects)
-            .With(new AspectRatioFov());
+            .With(new AspectRatioFov())
+            .With(new CRT { material = new(Shader.Pixelate), Enabled = false });
 
         SceneObject rig = new SceneObject("CameraRig").At(Home)
             .Holding(new SceneObject(Orbit).Holding(new SceneObject("Boom").Holding(lens)))

@@ -126,4 +126,23 @@ public sealed class DressingTests
         Assert.InRange(alphas.Min(), 0.55f, 0.65f);
         Assert.InRange(alphas.Max(), 0.95f, 1);
     }
+
+    [Fact]
+    public void A_glitch_mine_s_blast_breaks_the_picture_into_blocks_for_a_moment()
+    {
+        using TestGame game = Start();
+        CRT crt = Camera.Main!.SceneObject.Get<CRT>();
+        Assert.False(crt.IsAwake);
+
+        Spawn<Component>(GameplayPoolType.GlitchMineExplosion, new(0, 0, 40));
+        game.Step();
+        Assert.True(crt.IsAwake);
+        float first = crt.PixelAmount;
+        game.Step(3);
+        Assert.True(crt.PixelAmount > first);
+        Assert.Equal((float)Camera.Main.PixelHeight / Camera.Main.PixelWidth, crt.PixelHeight / crt.PixelWidth, 0.01f);
+
+        game.Run(0.3f);
+        Assert.False(crt.IsAwake);
+    }
 }
