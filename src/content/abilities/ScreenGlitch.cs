@@ -9,12 +9,15 @@ namespace Zyrona.Content.Abilities;
 /// Breaks the picture into blocks for a moment when its object is spawned, and lets it sharpen again. It goes by the clock, so
 /// that a pause in the middle does not leave the field in pieces behind the pause screen.
 /// </summary>
-internal sealed class ScreenGlitch : Component, IOnSpawn
+internal sealed class ScreenGlitch : Component, IOnPool, IOnSpawn
 {
     [Authored] internal float seconds = 0.16f;
 
     /// <summary>Blocks across the view, at first and at last.</summary>
     [Authored] internal Vector2 blocks = new(100, 280);
+
+    /// <summary>Pools are filled while the menu shows: the shader is ready long before the first mine goes off.</summary>
+    public void OnPool() => Scenery.Current.WantedShaders.Enqueue(Shader.Pixelate);
 
     public void OnSpawn()
     {
