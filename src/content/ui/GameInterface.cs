@@ -13,6 +13,7 @@ using Zyrona.Content.UI.Screens.Upgrades;
 using Zyrona.Engine.Hosting;
 using Zyrona.Engine.UI;
 using Zyrona.Game.Gameplay.Flow.Field;
+using Zyrona.Game.Services.Devices;
 using Zyrona.Game.UI.Framework;
 using Zyrona.Game.UI.Framework.Alerts;
 using Zyrona.Game.UI.Framework.Placement;
@@ -42,7 +43,8 @@ internal sealed record GameInterface(
         var (input, queue) = (new InputController(), new UiQueue());
         MenuCurrencyDisplay currencyBar = CurrencyBarLayout.Build();
         SceneObject map = SectorMapLayout.Build(currencyBar, out SceneObject mapRig);
-        SceneObject menus = Canvas("Menus", MenuOrder, Menus(currencyBar, queue, map)).Filling();
+        // A notch or a rounded corner takes nothing from the screens.
+        SceneObject menus = Canvas("Menus", MenuOrder, Menus(currencyBar, queue, map)).Filling().With(new SetToSafeArea());
 
         PauseController pause = PauseLayout.Build(new QuitButtonController());
         MessageDisplayController messages = MessageLayout.Build();

@@ -2,6 +2,7 @@ using Zyrona.Content.Sound;
 using Zyrona.Content.UI.Kit;
 using Zyrona.Engine.UI;
 using Zyrona.Game.Core.Audio;
+using Zyrona.Game.Services.Devices;
 using Zyrona.Game.UI.Framework;
 using Zyrona.Game.UI.Hud;
 using Zyrona.Game.UI.Texts;
@@ -27,7 +28,7 @@ internal static class InGameLayout
             Purses(screen),
             AbilityRow.Build(),
             Layer("Notices", TitleCard(screen), HintLayout.Steering(quit), HintLayout.ShipMarker()).YieldingTo(pause))
-            .With(screen, quit);
+            .With(screen, quit, new SetToSafeArea());
     }
 
     private static SceneObject Score()
