@@ -5,6 +5,7 @@ using Zyrona.Engine.Physics;
 using Zyrona.Engine.UI;
 using Zyrona.Game.Gameplay;
 using Zyrona.Game.Gameplay.Presentation.Motion;
+using Zyrona.Game.UI.Framework.Placement;
 
 namespace Zyrona.Content.UI.Screens.SectorMap;
 
@@ -42,8 +43,7 @@ internal static class MapDepths
                 .At(across * (140 + depth * 70), -10 - depth * 130, middle + along * 70 + across * 40)
                 .Scaled(0.4f + count * 0.41f % 0.6f);
             return model.Surface == Surface.Stone
-                ? drifter.Turned(count * 47, count * 83)
-                    .With(new RotateInDirection { direction = new(across * 24, 7, along * 24) })
+                ? drifter.With(new RandomRotation(), new RotateInDirection { direction = new(across * 24, 7, along * 24) })
                 : drifter.Turned(yaw: 200 + across * 30);
         });
 }
