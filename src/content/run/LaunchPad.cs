@@ -5,7 +5,9 @@ using Zyrona.Engine.Graphics;
 using Zyrona.Engine.Graphics.Particles;
 using Zyrona.Engine.Physics;
 using Zyrona.Engine.Tweening;
+using Zyrona.Game.Gameplay.Presentation;
 using Zyrona.Game.Gameplay.Presentation.Motion;
+using Zyrona.Game.Gameplay.Presentation.Themes;
 using static Zyrona.Game.Gameplay.Flow.View.CameraController;
 
 namespace Zyrona.Content.Run;
@@ -42,9 +44,45 @@ internal static class LaunchPad
         HeadStart = 1,
     };
 
+    private static readonly (GameTheme Theme, EffectShape Shape, Color Color)[] ThemeMotes =
+    [
+        (GameTheme.Chompo, EffectShape.Bubble, Color.Hex(0x90F0E8)),
+        (GameTheme.Frostel, EffectShape.Snowflake, Palette.Snow),
+        (GameTheme.Aerobo, EffectShape.Hexagon, Palette.Brass),
+        (GameTheme.Rollumba, EffectShape.Dot, Palette.Lava),
+    ];
+
     public static SceneObject Build() => new SceneObject("LaunchPad")
         .With(new ClipPlayer(Waiting, LeftBehind), new PlayAnimation())
         .Holding(new SceneObject(Deck).At(Berth).Holding(
             SceneryModels.LaunchPad.ToStillObject(),
-            Bursts.Effect("RisingLight", RisingLight).At(0, 1, 0)));
+            Bursts.Effect("RisingLight", RisingLight).At(0, 1, 0),
+            Dressing()));
+
+    /// <summary>A few motes of the theme's world drift up from the deck with its light: bubbles, frost, brass dust or embers.</summary>
+    private static SceneObject Dressing()
+    {
+        SceneObject dressing = new("Dressing");
+        foreach (var (theme, shape, color) in ThemeMotes)
+        {
+            SceneObject motes = Bursts.Effect($"{theme}Motes", ThemeMote(shape, color)).At(0, 1, 0).Inactive();
+            dressing.Holding(motes).With(new GameThemeGameObjectActivator { gameTheme = theme, gameObjectsToActivate = [motes] });
+        }
+
+        return dressing;
+    }
+
+    private static ParticleStyle ThemeMote(EffectShape shape, Color color) => RisingLight with
+    {
+        Shape = shape,
+        Color = color,
+        ColorOverLife = new((0, Color.Clear), (0.25f, Color.White.WithAlpha(0.6f)), (1, Color.Clear)),
+        Area = SpawnArea.Disc((2, 7)),
+        Rate = 5,
+        Life = (1.6f, 2.6f),
+        Drift = new(0, 2.4f, 0),
+        Size = (0.5f, 0.9f),
+        Stretch = 0,
+        Spin = (-60, 60),
+    };
 }
