@@ -1,4 +1,5 @@
 using Zyrona.Content.Effects;
+using Zyrona.Content.Models;
 using Zyrona.Engine.Graphics;
 using Zyrona.Engine.Graphics.Particles;
 using Zyrona.Engine.Physics;
@@ -16,6 +17,25 @@ internal static class Themed
     /// <summary>An empty object, under which its owner has the current theme's look shown.</summary>
     public static SceneObject Looks(Func<GameTheme, SceneObject> look, out GameThemeVisualizer visualizer) =>
         new SceneObject("GameThemeVisualizer").With(new GameThemeVisualizer { themeVisuals = Each(look) }, out visualizer);
+
+    /// <summary>
+    /// Like <see cref="Looks"/>, for a look made from one model. The themes that share the default theme's model share its look,
+    /// so that a credit gem, which is alike everywhere, is built once and stays put when the theme changes.
+    /// </summary>
+    public static SceneObject LooksOfModels(Func<GameTheme, Model> model, Func<Model, SceneObject> look)
+    {
+        Model usual = model(GameTheme.Default);
+        return new SceneObject("GameThemeVisualizer").With(new GameThemeVisualOverride
+        {
+            defaultVisualPrefab = look(usual),
+            visualOverrides =
+            [
+                .. from theme in Enum.GetValues<GameTheme>()
+                   where model(theme) != usual
+                   select new VisualOverride(theme, look(model(theme))),
+            ],
+        });
+    }
 
     /// <summary>The small things that the theme's world is full of: bubbles, snow, rivets or embers.</summary>
     public static ParticleStyle Motes(GameTheme theme, Color color, float size, int count) => new()

@@ -25,7 +25,7 @@ internal static class MissionLooks
         {
             KillMissionConfig kill => Enemy(kill.MissionDataConfig.EnemyType),
             CollectMissionConfig collect =>
-                InEveryTheme(theme => Pickup(PickupModels.Of(theme, collect.MissionDataConfig.PickUpType))),
+                Themed.LooksOfModels(theme => PickupModels.Of(theme, collect.MissionDataConfig.PickUpType), Pickup),
             _ => InEveryTheme(theme => Captive(ShipModels.Of(ShipOf(theme)))),
         };
         return looks.Add<MissionVisualizer>();

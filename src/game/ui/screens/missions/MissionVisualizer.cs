@@ -5,11 +5,11 @@ namespace Zyrona.Game.UI.Screens.Missions;
 /// <summary>The model that stands for a mission, in the look of the current theme.</summary>
 public sealed class MissionVisualizer : Component
 {
-    private GameThemeVisualizer? gameThemeVisualizer;
+    private GameThemeVisualizerBase? gameThemeVisualizer;
 
     public void Initialize()
     {
-        gameThemeVisualizer ??= SceneObject.Get<GameThemeVisualizer>();
+        gameThemeVisualizer ??= SceneObject.Get<GameThemeVisualizerBase>();
         // One from the pool is following the theme already.
         gameThemeVisualizer.Reset();
         gameThemeVisualizer.Initialize();
