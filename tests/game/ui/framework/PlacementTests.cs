@@ -1,3 +1,6 @@
+using Zyrona.Engine.UI;
+using Zyrona.Game.Services.Devices;
+using Zyrona.Game.UI.Framework;
 using Zyrona.Game.UI.Framework.Placement;
 
 namespace Zyrona.Game.Tests.UI.Framework;
@@ -35,5 +38,34 @@ public sealed class PlacementTests
         app.Run(1.5f);
         Assert.Equal((new Vector3(5, 0, 0), true), (item.Transform.LocalPosition, arrived));
         Assert.Equal(3, item.Transform.LocalScale.X, tolerance: 0.001);
+    }
+
+    [Fact]
+    public void The_menus_and_the_running_game_keep_to_the_safe_area_when_the_view_changes()
+    {
+        using TestGame game = TestGame.InMenu();
+        game.StartRun();
+        SceneObject[] roots = [game.Find("Menus"), game.Find(ScreenReference.SCREEN_INGAME)];
+        foreach (SceneObject root in roots)
+        {
+            Assert.NotNull(root.Get<SetToSafeArea>());
+            (root.Rect.AnchorMin, root.Rect.AnchorMax) = (new(0.3f), new(0.6f));
+        }
+
+        game.Host.ViewSize = (600, 1000);
+        game.Step(2);
+
+        Assert.All(roots, root => Assert.Equal((Vector2.Zero, Vector2.One), (root.Rect.AnchorMin, root.Rect.AnchorMax)));
+    }
+
+    [Fact]
+    public void Each_rock_below_the_sector_map_starts_at_angles_of_its_own()
+    {
+        using TestGame game = TestGame.InMenu();
+        game.OpenMap().Step();
+
+        RandomRotation[] rocks = game.Find("Drifters").FindAllInChildren<RandomRotation>();
+        Assert.NotEmpty(rocks);
+        Assert.Equal(rocks.Length, rocks.Select(rock => rock.Transform.Rotation).Distinct().Count());
     }
 }

@@ -7,6 +7,7 @@ using Zyrona.Game.Gameplay.Presentation.Materials;
 using Zyrona.Game.Gameplay.Presentation.Themes;
 using Zyrona.Game.Gameplay.Ships.Enemies;
 using Zyrona.Game.Gameplay.Weapons.Bullets;
+using Zyrona.Game.UI.Screens.Missions;
 using static Zyrona.Harness.EmptyField;
 
 namespace Zyrona.Game.Tests.Gameplay.Presentation.Themes;
@@ -64,5 +65,41 @@ public sealed class GameThemeTests
         Assert.Equal([false, true], shown.Select(visual => visual.IsAlive()));
         Assert.StartsWith("Icy", shown[1].Name);
         Assert.True(snow.IsActive);
+    }
+
+    [Fact]
+    public void The_launch_pad_gives_off_only_the_motes_of_the_theme_in_force()
+    {
+        using TestGame game = TestGame.InMenu();
+        SceneObject dressing = game.Find("LaunchPad/Deck/Dressing");
+        string Shown() => string.Join(",", dressing.Transform.Children.ToArray()
+            .Where(child => child.SceneObject.IsActive).Select(child => child.SceneObject.Name));
+
+        Assert.Equal("", Shown());
+        Select(PlayerShipType.Chompo);
+        Assert.Equal("ChompoMotes", Shown());
+        Select(PlayerShipType.Rollumba);
+        Assert.Equal("RollumbaMotes", Shown());
+        Select(PlayerShipType.Nebulite);
+        Assert.Equal("", Shown());
+    }
+
+    [Fact]
+    public void A_mission_for_collecting_shows_the_coin_of_the_theme_in_force()
+    {
+        using TestGame game = TestGame.InMenu(record => record.SetMission("collect_coins"));
+        game.OpenMissions();
+        MissionVisualizer shown = Scenes.FindAll<MissionVisualizer>().Single(visual => visual.SceneObject.IsActive);
+        string Coin() => shown.SceneObject.FindInChildren<MeshRenderer>()!.Mesh.Name;
+
+        Assert.NotNull(shown.SceneObject.Get<GameThemeVisualOverride>());
+        string usual = Coin();
+        Select(PlayerShipType.Frostel);
+        game.Step();
+        string frosted = Coin();
+        Select(PlayerShipType.Sunlancer);
+        game.Step();
+
+        Assert.Equal((usual, "FlakeCoin"), (Coin(), frosted));
     }
 }
