@@ -1,6 +1,7 @@
 using Zyrona.Content.Sound.Synthesis;
 using Zyrona.Content.UI.Kit;
 using Zyrona.Engine.UI;
+using Zyrona.Game.UI.Framework.Widgets;
 using Zyrona.Game.UI.Hud;
 using Zyrona.Game.UI.Screens.Missions;
 using Zyrona.Game.UI.Texts;
@@ -15,6 +16,9 @@ namespace Zyrona.Content.UI.Hud;
 /// </summary>
 internal static class PauseLayout
 {
+    /// <summary>The way back to play glows up and fades again, while the game stands still.</summary>
+    private static readonly Curve Breath = Curve.Smooth((0, 0), (0.9f, 1), (1.8f, 0));
+
     public static PauseController Build(QuitButtonController quit)
     {
         SceneObject sector = Card(
@@ -28,7 +32,14 @@ internal static class PauseLayout
             Row(Icon(Icons.Pause, 76), Text("PauseTitleText", TextStyle.Display)).High(112),
             sector.Spaced(Sizes.Tight),
             MissionSummary.Build(out MissionProgressDisplay mission),
-            Text("PauseResumeHint", TextStyle.Callout.In(Hues.Ivory)).Pulsing(0.025f),
+            Text("PauseResumeHint", TextStyle.Callout.In(Hues.Ivory), out Label resume).Pulsing(0.025f)
+                .With(new AnimateGraphicColor
+                {
+                    graphic = resume,
+                    firstColor = Color.White,
+                    secondColor = Hues.Cyan,
+                    animation = Breath,
+                }),
             Text("PauseQuitHint", TextStyle.Note));
         summary.Named("Summary").Wide(MissionSummary.Width).Fitted().Pinned(Alignment.Top, y: -230).Entering();
 

@@ -31,6 +31,22 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_hint_to_resume_glows_cyan_and_fades_again_while_the_game_stands_still()
+    {
+        using TestGame game = Playing();
+        game.Release();
+        game.Run(0.5f);
+        var hint = game.Find("PauseResumeHint").Get<Label>();
+
+        List<Color> colours = [];
+        for (int sample = 0; sample < 6; sample++, game.Run(0.3f)) colours.Add(hint.Color);
+
+        Assert.Equal(0, Time.Scale);
+        Assert.Contains(colours, colour => colour.R < 0.5f);
+        Assert.Contains(colours, colour => colour.R > 0.9f);
+    }
+
+    [Fact]
     public void Losing_the_focus_pauses_a_run_but_never_the_menu()
     {
         using var game = TestGame.InMenu();
