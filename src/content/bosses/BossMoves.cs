@@ -5,6 +5,7 @@ using Zyrona.Content.Sound;
 using Zyrona.Content.Sound.Effects;
 using Zyrona.Engine.Animation;
 using Zyrona.Engine.Tweening;
+using Zyrona.Game.Core.Audio;
 using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Presentation.Sound;
@@ -47,7 +48,6 @@ internal static class BossMoves
         .Position("", (0, Sinking), (FinalBlastAt, new(0, -20, 55)))
         .Roll("", (0, 0), (0.6f, 12), (1.2f, -16), (FinalBlastAt, 28))
         .Active(Body, (0, true), (FinalBlastAt + 0.08f, false))
-        .Event<Transform>(0.01f, "", _ => Sounds.Boss.Explosion.AsEffect().Play())
         .Event<Transform>(FinalBlastAt, "", BossEffects.Finale)
         .Lasting(2.5f);
 
@@ -66,7 +66,8 @@ internal static class BossMoves
         .OnTrigger(Exit, to: Dying.Name, fade: 0.4f)
         .OnTrigger(ExitScreen, to: Away.Name, fade: 2.5f)
         .OnTrigger(Reset, to: Away.Name, fade: 0)
-        .During(Dodging.Name, new AnimatorStateAudio { stateAudio = Sounds.Boss.Warning.AsEffect() });
+        .During(Dodging.Name, new AnimatorStateAudio { stateAudio = Sounds.Boss.Warning.AsEffect() })
+        .During(Dying.Name, new AudioStateMachineBehaviour(new("BossDying") { Contexts = [Sounds.Boss.Explosion.AsEffect()] }));
 
     private static StateGraph Straining() => new StateGraph(
             new Clip("Slack").Scale(Body, (0, 1)).Number(Strain, (0, 0)),

@@ -1,4 +1,6 @@
 using System.Text;
+using Zyrona.Content.Sound;
+using Zyrona.Game.Core.Audio;
 using Zyrona.Game.Core.Extensions;
 using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Gameplay.Flow;
@@ -54,6 +56,24 @@ public sealed class BossTests
 
         Assert.False(boss.HitPartsActive);
         game.RunUntil(run.IsInHyperspace, limitSeconds: 5);
+    }
+
+    [Fact]
+    public void A_beaten_boss_sounds_its_end_once_from_its_own_hull()
+    {
+        using var game = TestGame.InMenu();
+        GameplayController run = game.StartBossFight();
+        Boss boss = run.BossPlayController.Boss;
+        run.Player.MakeInvulnerable();
+        foreach (BossHitPart part in boss.hitParts) part.Health.KillInstantly();
+        var audio = Scenes.Find<AudioManager>()!;
+        List<AudioPlayer> Ending() => audio.GetActivePlayers().FindAll(player => player.Clip == Sounds.Boss.Explosion);
+
+        game.RunUntil(() => Ending().Count > 0, limitSeconds: 20);
+        game.Run(1);
+
+        AudioPlayer ending = Assert.Single(Ending());
+        Assert.Same(boss, ending.SourceObject!.FindInParents<Boss>());
     }
 
     [Fact]
