@@ -29,6 +29,26 @@ public sealed class WidgetTests
         Assert.Equal(expected, widget.Rect.AnchoredPosition.X, tolerance: 0.5f);
     }
 
+    [Theory]
+    [InlineData("LeaderboardButton")]
+    [InlineData("ShareButton")]
+    public void The_sign_of_a_platform_service_on_its_button_comes_back_each_time_it_is_shown(string name)
+    {
+        using TestGame game = TestGame.InMenu(host: new TestHost().WithSettings("""{ "kits": { "signInFailure": true } }"""));
+        if (name == "ShareButton") game.StartRun().Die().RunUntilClickable("EndGameButton").Click("EndGameButton");
+        else game.Click("HighscoresButton");
+        game.RunUntilShown(name);
+        ImageView sign = game.Find(name).FindAllInChildren<ImageView>().Single(image => image.SceneObject.Name == "Icon");
+        var (picture, size) = (sign.Picture, sign.Rect.Size);
+
+        sign.Picture = null;
+        sign.SceneObject.SetActive(false);
+        sign.SceneObject.SetActive(true);
+
+        Assert.NotNull(picture);
+        Assert.Equal((picture, size), (sign.Picture, sign.Rect.Size));
+    }
+
     [Fact]
     public void The_ship_marker_sits_on_the_ship_and_calls_back_once_at_the_next_touch()
     {

@@ -1,8 +1,10 @@
 using Zyrona.Content.Services;
 using Zyrona.Content.Sound.Scoring;
 using Zyrona.Content.UI.Kit;
+using Zyrona.Engine.Hosting;
 using Zyrona.Engine.UI;
 using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Framework.Widgets;
 using Zyrona.Game.UI.Screens.Highscores;
 using static Zyrona.Content.UI.Kit.Boxes;
 using static Zyrona.Content.UI.Kit.Buttons;
@@ -77,8 +79,11 @@ public static class HighscoresLayout
     private static SceneObject SignInButton()
     {
         ButtonSize size = ButtonSize.Medium with { Width = 520 };
-        return Button("LeaderboardButton", Tone.Teal, size, out _,
-            IconOn(Icons.Gamepad, Tone.Teal, size).Bind(out ImageView icon), CaptionOn("HighscoresSignInButton", Tone.Teal, size))
+        SceneObject sign = IconOn(Icons.Gamepad, Tone.Teal, size).Bind(out ImageView icon);
+
+        // Each platform's games service has its own sign; the desktop's service goes by the pad.
+        sign.With(new PerPlatformUISprite { options = [new(Device.Platform, icon.Picture)] });
+        return Button("LeaderboardButton", Tone.Teal, size, out _, sign, CaptionOn("HighscoresSignInButton", Tone.Teal, size))
             .With(new GameActivitiesLeaderboardButton { icon = icon });
     }
 

@@ -6,6 +6,7 @@ using Zyrona.Engine.Animation;
 using Zyrona.Engine.UI;
 using Zyrona.Game.Gameplay.Presentation.Effects;
 using Zyrona.Game.UI.Framework;
+using Zyrona.Game.UI.Framework.Widgets;
 using Zyrona.Game.UI.Screens.Menu;
 using Zyrona.Game.UI.Screens.Menu.Popups;
 using Zyrona.Game.UI.Screens.RunEnd;
@@ -103,8 +104,13 @@ internal static class GameOverLayout
     private static SceneObject LeavingButtons(GameOver screen)
     {
         const float Side = 132;
+        SceneObject share = IconButton("ShareButton", Icons.Share, out screen.shareButton, size: Side);
+
+        // The share sheet is the system's own, so the button wears the system's sign for it.
+        ImageView sign = share.FindAllInChildren<ImageView>().Single(image => image.SceneObject.Name == "Icon");
+        sign.SceneObject.With(new NativeIcon { androidIcon = Icons.Share with { Size = sign.Rect.Size } });
         SceneObject row = Row(
-            IconButton("ShareButton", Icons.Share, out screen.shareButton, size: Side),
+            share,
             Button("GameOverMenuButton", Tone.Main, out screen.menuButton, ButtonSize.Large).Named("MenuButton"),
             IconButton("HighscoresButton", Icons.Trophy, out Button highscores, size: Side));
         highscores.Command = screen.OnClickHighscores;
