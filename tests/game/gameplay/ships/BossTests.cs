@@ -42,10 +42,7 @@ public sealed class BossTests
     public void A_beaten_boss_does_not_return_with_a_continue()
     {
         using var game = TestGame.InMenu();
-        GameplayController run = game.StartBossFight();
-        Boss boss = run.BossPlayController.Boss;
-        run.Player.MakeInvulnerable();
-        foreach (BossHitPart part in boss.hitParts) part.Health.KillInstantly();
+        (GameplayController run, Boss boss) = BeatBoss(game);
         new Pilot(game, Skill.Dodging).FlyUntil(() => !boss.HitPartsActive);
         // A coin keeps the field from clearing, so the play state is still the boss's when the ship is lost.
         run.PickUpController.Spawn(PickUpType.Coins, new(0, 0, 90));
@@ -62,10 +59,7 @@ public sealed class BossTests
     public void A_beaten_boss_sounds_its_end_once_from_its_own_hull()
     {
         using var game = TestGame.InMenu();
-        GameplayController run = game.StartBossFight();
-        Boss boss = run.BossPlayController.Boss;
-        run.Player.MakeInvulnerable();
-        foreach (BossHitPart part in boss.hitParts) part.Health.KillInstantly();
+        (GameplayController run, Boss boss) = BeatBoss(game);
         var audio = Scenes.Find<AudioManager>()!;
         List<AudioPlayer> Ending() => audio.GetActivePlayers().FindAll(player => player.Clip == Sounds.Boss.Explosion);
 
@@ -156,5 +150,15 @@ public sealed class BossTests
         game.Run(3);
 
         game.ExpectError("no attack with a known generator");
+    }
+
+    /// <summary>Starts a boss fight with an invulnerable fleet, and breaks every part of the boss.</summary>
+    private static (GameplayController Run, Boss Boss) BeatBoss(TestGame game)
+    {
+        GameplayController run = game.StartBossFight();
+        Boss boss = run.BossPlayController.Boss;
+        run.Player.MakeInvulnerable();
+        foreach (BossHitPart part in boss.hitParts) part.Health.KillInstantly();
+        return (run, boss);
     }
 }
