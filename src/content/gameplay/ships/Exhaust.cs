@@ -21,6 +21,8 @@ internal sealed class Exhaust : Component
     [Authored] internal SceneObject[] flames = [];
     [Authored] internal ManualTrail[] trails = [];
 
+    private LineRenderer[] lines = [];
+
     /// <summary>The length of the flames, as a multiple of that at cruising speed. At 0 the engines are cold.</summary>
     [Authored] public float Throttle { get; set; } = Cruising;
 
@@ -35,6 +37,8 @@ internal sealed class Exhaust : Component
             .With(new Exhaust { flames = flames, trails = [.. wakes.Select(wake => wake.Get<ManualTrail>())] });
     }
 
+    protected override void OnCreate() => lines = [.. trails.Select(trail => trail.SceneObject.Get<LineRenderer>())];
+
     protected override void LateUpdate()
     {
         foreach (SceneObject flame in flames)
@@ -44,10 +48,10 @@ internal sealed class Exhaust : Component
         }
 
         // Astern, whichever way the ship points: in hyperspace that is towards the camera.
-        foreach (ManualTrail trail in trails)
+        for (int i = 0; i < trails.Length; i++)
         {
-            trail.SceneObject.Get<LineRenderer>().Enabled = Throttle >= TrailsFrom;
-            trail.offset = -TrailStride * Throttle;
+            lines[i].Enabled = Throttle >= TrailsFrom;
+            trails[i].offset = -TrailStride * Throttle;
         }
     }
 
