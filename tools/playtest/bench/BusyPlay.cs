@@ -29,9 +29,12 @@ internal sealed class BusyPlay(Rig rig, TestGame game)
         var play = new BusyPlay(rig, game);
         play.Begin();
         play.Fight(frames: 60, drawn: true);
-        (Frame[], Frame[]) frames = (play.Fight(frames: 400, drawn: true), play.Fight(frames: 1000, drawn: false));
+
+        // The pools grow to what a heavy fight needs in its first seconds; what is drawn is measured after that.
+        Frame[] undrawn = play.Fight(frames: 1000, drawn: false);
+        Frame[] drawn = play.Fight(frames: 400, drawn: true);
         play.End();
-        return frames;
+        return (drawn, undrawn);
     }
 
     private void Begin()
