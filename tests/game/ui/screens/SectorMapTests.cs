@@ -33,6 +33,24 @@ public sealed class SectorMapTests
         Assert.Equal(ScreenReference.SCREEN_MENU, game.CurrentScreen);
     }
 
+    [Fact]
+    public void The_warp_tutorial_waits_until_a_run_has_reached_the_second_sector()
+    {
+        using TestGame game = TestGame.InMenu(record => record.WarpSectorsData[1].State = WarpSector.State.Locked, tutorialsDone: false)
+            .OpenMap();
+        game.Run(5);
+
+        Assert.False(game.IsShown("Bubble"));
+        Assert.False(game.IsShown("BlockerButton"));
+        Assert.Equal((WarpSector.State.Locked, 0), (game.Record.WarpSectorsData[1].State, game.Record.WarpCapsules.Amount));
+        Assert.DoesNotContain(game.Host.Log, entry => entry.Level == LogLevel.Error);
+
+        game.Back();
+        game.Service<WarpSectorService>().GetWarpSector(1).PlayerReachedSector();
+        game.OpenMap().RunUntilShown("Bubble").Click("BlockerButton");
+        Assert.Equal(WarpSector.State.Open, game.Record.WarpSectorsData[1].State);
+    }
+
     [Theory]
     [InlineData(0.5f)]
     [InlineData(2.5f)]

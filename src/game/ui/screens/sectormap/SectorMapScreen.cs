@@ -1,7 +1,9 @@
 using Zyrona.Engine.Graphics;
 using Zyrona.Engine.UI;
 using Zyrona.Game.Gameplay.Flow.View;
+using Zyrona.Game.Progress;
 using Zyrona.Game.Progress.Saving;
+using Zyrona.Game.Progress.Warp;
 using Zyrona.Game.UI.Framework;
 using Zyrona.Game.UI.Screens.Menu;
 
@@ -46,8 +48,16 @@ public sealed class SectorMapScreen : UIBaseScreen, IOnScreenInitialize
         creditsTutorial.SceneObject.SetActive(false);
         menuCoinDisplay.ChangeVisibility(MenuCurrencyDisplay.VisibilityType.VisibleAll);
 
-        if (!playerSaveDataService.Reference.PlayerSaveData.IsWarpSectorTutorialCompleted()) StartFlyover();
-        else if (creditsTutorial.IsTutorialAvailable()) creditsTutorial.StartTutorial();
+        PlayerSaveData record = playerSaveDataService.Reference.PlayerSaveData;
+        if (!record.IsWarpSectorTutorialCompleted())
+        {
+            // The tutorial opens the second sector and warps there, so it waits until a run has reached that sector.
+            if (record.WarpSectorsData[SectorMapContent.TutorialSector].State != WarpSector.State.Locked) StartFlyover();
+        }
+        else if (creditsTutorial.IsTutorialAvailable())
+        {
+            creditsTutorial.StartTutorial();
+        }
     }
 
     public override void Hide()
