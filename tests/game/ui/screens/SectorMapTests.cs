@@ -43,12 +43,12 @@ public sealed class SectorMapTests
         Assert.False(game.IsShown("Bubble"));
         Assert.False(game.IsShown("BlockerButton"));
         Assert.Equal((WarpSector.State.Locked, 0), (game.Record.WarpSectorsData[1].State, game.Record.WarpCapsules.Amount));
-        Assert.DoesNotContain(game.Host.Log, entry => entry.Level == LogLevel.Error);
 
         game.Back();
         game.Service<WarpSectorService>().GetWarpSector(1).PlayerReachedSector();
         game.OpenMap().RunUntilShown("Bubble").Click("BlockerButton");
         Assert.Equal(WarpSector.State.Open, game.Record.WarpSectorsData[1].State);
+        Assert.DoesNotContain(game.Host.Log, entry => entry.Level == LogLevel.Error);
     }
 
     [Theory]

@@ -1,7 +1,6 @@
 using Zyrona.Engine.Graphics;
 using Zyrona.Engine.UI;
 using Zyrona.Game.Gameplay.Flow.View;
-using Zyrona.Game.Progress;
 using Zyrona.Game.Progress.Saving;
 using Zyrona.Game.Progress.Warp;
 using Zyrona.Game.UI.Framework;
@@ -28,6 +27,7 @@ public sealed class SectorMapScreen : UIBaseScreen, IOnScreenInitialize
     private Routine? flyoverWait;
     private ServiceReference<CameraController> cameraController;
     private ServiceReference<UIManager> uiManager;
+    private ServiceReference<WarpSectorService> warpSectorService;
     private ServiceReference<IPlayerSaveDataService> playerSaveDataService;
 
     public CreditsTutorial CreditsTutorial => creditsTutorial;
@@ -48,11 +48,9 @@ public sealed class SectorMapScreen : UIBaseScreen, IOnScreenInitialize
         creditsTutorial.SceneObject.SetActive(false);
         menuCoinDisplay.ChangeVisibility(MenuCurrencyDisplay.VisibilityType.VisibleAll);
 
-        PlayerSaveData record = playerSaveDataService.Reference.PlayerSaveData;
-        if (!record.IsWarpSectorTutorialCompleted())
+        if (!playerSaveDataService.Reference.PlayerSaveData.IsWarpSectorTutorialCompleted())
         {
-            // The tutorial opens the second sector and warps there, so it waits until a run has reached that sector.
-            if (record.WarpSectorsData[SectorMapContent.TutorialSector].State != WarpSector.State.Locked) StartFlyover();
+            if (SectorMapTutorial.CanTeach(warpSectorService.Reference.GetWarpSector(SectorMapContent.TutorialSector))) StartFlyover();
         }
         else if (creditsTutorial.IsTutorialAvailable())
         {

@@ -18,6 +18,16 @@ public sealed class SectorMapTutorial : MapTutorial
 
     private WarpOptionsDisplay warpOptionDisplay = null!;
 
+    /// <summary>
+    /// It opens the sector and warps there, so it waits until a run has reached the sector and the coins cover its price.
+    /// </summary>
+    public static bool CanTeach(WarpSector sector) => sector.GetState() switch
+    {
+        WarpSector.State.Open => true,
+        WarpSector.State.Buyable => sector.CanBuy(),
+        _ => false,
+    };
+
     public void StartTutorial(WarpOptionsDisplay display)
     {
         warpOptionDisplay = display;
