@@ -51,6 +51,13 @@ internal sealed class Monkey(Chance chance, Diary diary)
         game.Back();
     }
 
+    /// <summary>Touches nothing, as a player does while a screen shows something off.</summary>
+    public void Wait(TestGame game, float seconds)
+    {
+        Note(game, $"{seconds:0.0} s of waiting");
+        game.Run(seconds);
+    }
+
     private static string KindOf(Target target) => target.Name[(target.Name.IndexOf('/') + 1)..];
 
     /// <summary>The rarer of two, so that the ways out do not get all the clicks.</summary>

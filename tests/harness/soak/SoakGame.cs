@@ -209,9 +209,11 @@ public sealed class SoakGame
                 .MinBy(option => tries.GetValueOrDefault(option) + chance.Between(0, option.Target is null ? 0.3f : 1));
             tries[choice] = tries.GetValueOrDefault(choice) + 1;
 
-            // A paused hyperspace has no buttons and ignores Escape: it waits for a touch.
-            if (choice.Target is null && (targets.Count > 0 || tries[choice] % 3 != 0)) monkey.Back(game);
-            else monkey.Click(game, choice.Target, times: 1);
+            // A paused hyperspace has no buttons and ignores Escape: it waits for a touch. The map's first visit flies
+            // down the route before it offers a way on, and leaving it starts the flight again: there, only waiting helps.
+            if (choice.Target is not null || tries[choice] % 3 == 0 && targets.Count == 0) monkey.Click(game, choice.Target, times: 1);
+            else if (tries[choice] % 3 != 0) monkey.Back(game);
+            else monkey.Wait(game, chance.Between(1, 8));
 
             // More patience each time, since some screens only offer a way on after an animation.
             game.Run(chance.Between(0.5f, tries[choice]));
