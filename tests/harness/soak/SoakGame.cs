@@ -211,8 +211,9 @@ public sealed class SoakGame
 
             // A paused hyperspace has no buttons and ignores Escape: it waits for a touch. The map's first visit flies
             // down the route before it offers a way on, and leaving it starts the flight again: there, only waiting helps.
-            if (choice.Target is not null || tries[choice] % 3 == 0 && targets.Count == 0) monkey.Click(game, choice.Target, times: 1);
+            if (choice.Target is not null) monkey.Click(game, choice.Target, times: 1);
             else if (tries[choice] % 3 != 0) monkey.Back(game);
+            else if (targets.Count == 0) monkey.Click(game, null, times: 1);
             else monkey.Wait(game, chance.Between(1, 8));
 
             // More patience each time, since some screens only offer a way on after an animation.
