@@ -5,6 +5,7 @@ using Zyrona.Game.Gameplay.Flow.Stages;
 using Zyrona.Game.Progress.Warp;
 using Zyrona.Game.Services.CrossPromo;
 using Zyrona.Game.Services.Devices;
+using Zyrona.Game.Services.GameServices;
 using Zyrona.Game.UI.Framework.Alerts;
 using Zyrona.Kits.Reports;
 using static Zyrona.Game.Tests.Services.ServiceDrills;
@@ -113,6 +114,28 @@ public sealed class SmallServicesTests
             Assert.Equal(timesMarked, game.TimesLogged("Recording player engaged on count"));
             game.EndRun().Click("AdCard");
         }
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("signInFailure", false)]
+    public void Callbacks_that_wait_for_a_sign_in_hear_its_first_answer_once(string kitSwitch, bool signedIn)
+    {
+        using TestGame game = Online(kitSwitch == "" ? null : HostWith(kitSwitch));
+        var games = Service<GameActivitiesProvider>();
+        List<string> heard = [];
+        games.OnAuthenticatedEvent += valid => heard.Add($"event {valid}");
+
+        games.Authenticate(valid => heard.Add($"first {valid}"));
+        games.Authenticate(valid => heard.Add($"second {valid}"));
+        games.ReportAchievementProgress("", 250, _ => heard.Add("report without an id"));
+        games.ShowLeaderboards();
+        game.Run(1);
+
+        Assert.Equal(
+            [$"first {signedIn}", $"second {signedIn}", $"event {signedIn}", $"event {signedIn}"], heard.Take(4));
+        Assert.DoesNotContain("report without an id", heard);
+        Assert.Equal(signedIn, game.IsShown("GamesService"));
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Flow.Scoring;
 using Zyrona.Game.Gameplay.Ships;
 using Zyrona.Game.Progress.Warp;
+using Zyrona.Game.Services.Analytics;
 using Zyrona.Game.Services.Purchases;
 using Zyrona.Game.Services.Statistics;
 using Zyrona.Kits.Reports;
@@ -115,6 +116,31 @@ public sealed class AnalyticsTests
 
         Assert.Single(Notes(LocalAnalyticsKit.UploadedFile).Select(NameOf), "newPlayer");
         Assert.Empty(Notes(LocalAnalyticsKit.QueueFile));
+    }
+
+    [Fact]
+    public void An_interface_event_keeps_only_whole_extras_the_last_value_of_a_name_and_the_games_own_version()
+    {
+        using TestGame game = Online();
+        var analytics = Service<RemoteGameAnalytic>();
+        List<string> fired = [];
+        analytics.OnEventFiredEvent += (_, gameEvent) => fired.Add(
+            $"{gameEvent.Name}: {string.Join(' ', gameEvent.Parameters.Select(pair => $"{pair.Key}={pair.Value}"))}");
+
+        analytics.RecordUIButtonEvent("homePlay", "soundState", null);
+        analytics.RecordUIFlagEvent("saveMenuShown", "", "");
+        analytics.RecordUIFlagEvent("homeShop", ("productID", "a"), ("productID", "b"));
+        analytics.RecordEvent(new AnalyticsEvent("cloud").With("clientVersion", "0.0.1").With("cloudSaved", true));
+
+        string version = Engine.Hosting.Device.Version;
+        Assert.Equal(
+            [
+                $"uiInteraction: UIName=homePlay UIAction=click UIType=button clientVersion={version}",
+                $"uiInteraction: UIName=saveMenuShown UIAction=flag UIType=flag = clientVersion={version}",
+                $"uiInteraction: UIName=homeShop UIAction=flag UIType=flag productID=b clientVersion={version}",
+                $"cloud: clientVersion={version} cloudSaved=True",
+            ],
+            fired);
     }
 
     private static JsonNode Only(string name) => AnalyticsEvents().Single(note => NameOf(note) == name)["parameters"]!;

@@ -58,4 +58,20 @@ public sealed class PurchaseTests
         Assert.True(Shop.HasInAppPurchase(ProductID.extra_ship_02));
         Assert.False(Shop.IsWelcomePackAvailable());
     }
+
+    [Fact]
+    public void Store_names_match_exactly_and_the_free_ship_is_granted_without_a_word()
+    {
+        using TestGame game = Online();
+        List<string> heard = [];
+        Shop.OnInAppProductStatusChangedEvent += (id, _) => heard.Add($"{id} changed");
+
+        Assert.Equal(
+            [ProductID.coin_pack_01, ProductID.Free, ProductID.Free, ProductID.extra_ship_08],
+            new[] { "coin_pack_01a", "coin_pack_01", "Extra_ship_01", "extra_ship_08" }.Select(Shop.GetProductByID));
+        Shop.MakeLocalPurchase("no such product", PaymentTypes.Money, _ => heard.Add("rewards"));
+
+        Assert.Empty(heard);
+        Assert.False(Shop.HasPurchasedAnythingWithMoney());
+    }
 }
