@@ -10,6 +10,7 @@ using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Core.Startup;
 using Zyrona.Game.Core.States;
 using Zyrona.Game.Gameplay.Presentation.Motion;
+using Zyrona.Game.UI.Screens.Menu.Popups;
 using Zyrona.Kits;
 
 namespace Zyrona.Game.Tests.Core.Startup;
@@ -43,6 +44,25 @@ public sealed class StartupTests : IDisposable
         app.Run(1.3f);
         Assert.DoesNotContain(app.Host.Log, entry => entry.Message.Contains(Device.Identifier));
         Assert.DoesNotContain(Mixer.Playing, source => source.Clip == Music.Splash);
+    }
+
+    [Fact]
+    public void On_the_first_start_nothing_loads_until_consent_and_then_main_follows_a_second_later()
+    {
+        Preferences.Delete(GdprPopup.GDPR_POPUP_SHOWN_KEY);
+        LocalKits.Install();
+        Launcher.Launch();
+        GdprPopup popup = Scenes.Find<GdprPopup>()!;
+        app.Run(5);
+        Assert.Equal((SceneNames.Splash, true), (Scenes.CurrentName, popup.SceneObject.IsActive));
+
+        popup.playButton.Click();
+        int accepted = Time.FrameCount;
+        app.RunUntil(() => Scenes.CurrentName == SceneNames.Main);
+
+        Assert.Equal(61, Time.FrameCount - accepted);
+        Assert.False(popup.SceneObject.IsActive);
+        Assert.True(GdprPopup.HasBeenShown());
     }
 
     [Theory]
