@@ -10,11 +10,13 @@ public enum PlayerSaveDataStatus
 /// <summary>Keeps the one live record and its stored copy.</summary>
 public interface IPlayerSaveDataService
 {
+    delegate void VoidDelegate();
+
     /// <summary>The live record has been replaced: read again whatever was taken from it.</summary>
     event Action? OnPlayerDataLoaded;
 
     /// <summary>A load found nothing usable and started a new player.</summary>
-    event Action? OnNewPlayerDataCreatedEvent;
+    event VoidDelegate? OnNewPlayerDataCreatedEvent;
 
     /// <summary>How the last load ended.</summary>
     PlayerSaveDataStatus Status { get; }

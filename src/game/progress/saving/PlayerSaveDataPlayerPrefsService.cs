@@ -41,7 +41,7 @@ public sealed class PlayerSaveDataPlayerPrefsService : IPlayerSaveDataService
 
     public event Action? OnPlayerDataLoaded;
 
-    public event Action? OnNewPlayerDataCreatedEvent;
+    public event IPlayerSaveDataService.VoidDelegate? OnNewPlayerDataCreatedEvent;
 
     public PlayerSaveDataStatus Status { get; private set; }
 
