@@ -46,6 +46,21 @@ public sealed class AlertTests : IDisposable
     }
 
     [Fact]
+    public void A_paused_alert_slides_away_in_real_time_and_the_next_is_up_before_the_answer_runs()
+    {
+        ServiceLocator.Get<ITimeScaleController>().PauseGame();
+        Show("First", "", new ButtonConfig(ButtonType.Green, "Pay", () => heard.Add(Alerts.title.Text)));
+        Show("Second", "");
+        game.Run(0.5f);
+
+        game.Click("Alert/Green").Run(0.25f);
+        Assert.Empty(heard);
+        game.Run(0.1f);
+
+        Assert.Equal(["Second"], heard);
+    }
+
+    [Fact]
     public void The_back_key_does_not_undo_an_answer_that_is_on_its_way()
     {
         Show("", "", new ButtonConfig(ButtonType.Green, "Pay", () => heard.Add("paid")));

@@ -42,6 +42,19 @@ public sealed class UIManagerTests : IDisposable
     }
 
     [Fact]
+    public void Changing_to_the_current_screen_goes_through_every_step_and_can_be_undone()
+    {
+        screens.ChangeScreenTo("Menu");
+        screens.ChangeScreenTo("Menu");
+        Assert.Equal("+Menu -Menu +Menu Menu>Menu", string.Join(' ', heard));
+
+        heard.Clear();
+        app.Back();
+        app.Back();
+        Assert.Equal("Menu?Menu -Menu +Menu Menu>Menu Menu?", string.Join(' ', heard));
+    }
+
+    [Fact]
     public void An_override_takes_every_press_of_the_back_key_unless_the_key_is_blocked()
     {
         screens.ChangeScreenTo("Menu");

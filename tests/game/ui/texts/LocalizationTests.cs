@@ -40,6 +40,23 @@ public sealed class LocalizationTests
     }
 
     [Fact]
+    public void A_table_that_cannot_be_read_leaves_the_language_that_was_there_and_only_force_reloads_one()
+    {
+        using TestApp app = Speaking();
+        int changes = 0;
+        Localization.OnLanguageChangeEvent += () => changes++;
+        Localization.ChangeLanguage("english");
+        Localization.ChangeLanguage("english", force: true);
+
+        Assert.Throws<FormatException>(() => Localization.ChangeLanguage("twice"));
+        Localization.ChangeLanguage("twice");
+
+        Assert.Equal((2, "english", "Hello"), (changes, Localization.GetLanguage(), "hello".Localize()));
+        Assert.Null(new LanguageDataFactory().LoadLanguageData("twice"));
+        app.ExpectError("is repeated");
+    }
+
+    [Fact]
     public void A_replaced_font_and_right_alignment_do_not_outlast_their_language()
     {
         using TestApp app = Speaking();
@@ -153,7 +170,8 @@ public sealed class LocalizationTests
         var app = new TestApp();
         Resources.Register(nameof(LocalizationData), () => new LocalizationData
         {
-            availableRawLanguages = [new("english", English), new("arabic", "key,arabic\nHello,مرحبا")],
+            availableRawLanguages =
+                [new("english", English), new("arabic", "key,arabic\nHello,مرحبا"), new("twice", "key,twice\nHello,A\nhello,B")],
             languageConfig = [new("english", "English"), new("arabic", "العربية", [new(Fonts.Bold, Fonts.Arabic)])],
         });
         return app;
