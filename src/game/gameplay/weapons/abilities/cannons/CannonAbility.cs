@@ -83,7 +83,7 @@ public abstract class CannonAbility<T> : BaseAbility<T> where T : AbilitySlotCon
     protected void Shoot()
     {
         if (firePoints.Length == 0) return;
-        (fireSounds?.GetRandomContext() ?? fireSound)?.Play();
+        (fireSounds is null ? fireSound : fireSounds.GetRandomContext())?.Play();
         for (int i = 0; i < firePoints.Length; i++)
         {
             GameplayPoolType kind = BulletTypePerFirePoint?[i] ?? BulletType;
