@@ -28,7 +28,7 @@ public abstract class BaseShipCannon : Component
     [Authored] internal float bulletSpeedMultiplier = 1;
 
     /// <summary>Where each bullet of a volley starts, by the number of bullets.</summary>
-    public static IReadOnlyList<IReadOnlyList<Vector3>> ShotDistribution => Offsets;
+    public IReadOnlyList<IReadOnlyList<Vector3>> ShotDistribution => Offsets;
 
     /// <summary>The game time before which no volley starts.</summary>
     public float Cooldown { get; private set; } = float.MinValue;

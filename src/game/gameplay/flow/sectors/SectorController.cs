@@ -38,7 +38,7 @@ public sealed class SectorController : Component
     public int GameplayEventCount => TotalGameplayEvents;
 
     /// <summary>-1 before the sector's first stage. It keeps counting while the last sector repeats.</summary>
-    public int StageIndex { get; private set; }
+    public int StageIndex { get; private set; } = -1;
 
     public int StageCount { get; private set; }
 

@@ -96,8 +96,8 @@ public sealed class EnemySpawner
         Wait gap = Wait.Seconds(waveEventConfig.SpawnInterval);
         foreach (EnemyShip ship in ships)
         {
-            if (!EnemyGroup.EnemyShips.Contains(ship)) continue;
-            ship.ActionController.CheckNextAction();
+            // A ship that was lost before it set out keeps its place in the line, so the others leave on time.
+            if (EnemyGroup.EnemyShips.Contains(ship)) ship.ActionController.CheckNextAction();
             if (ship != ships[^1]) yield return gap;
         }
 

@@ -27,6 +27,20 @@ public sealed class WaveTests
         Assert.Equal([reused], field.Alive);
     }
 
+    [Fact]
+    public void A_ship_lost_before_it_sets_out_keeps_the_others_to_their_times()
+    {
+        using var field = new Battlefield();
+        _ = new Wave(WaveOf((0, Group("Arch", Bee))), () => { });
+        EnemyShip third = field.Alive[2];
+        field.Alive[1].Health.KillInstantly();
+        float start = Time.Now;
+
+        field.Game.RunUntil(() => third.ActionController.CurrentAction is not null, limitSeconds: 2);
+
+        Assert.Equal(2 * 0.25f, Time.Now - start, tolerance: 0.04f);
+    }
+
     [Theory]
     [InlineData("Arch", false, true)]
     [InlineData("Arch", true, false)]

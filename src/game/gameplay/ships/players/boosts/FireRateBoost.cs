@@ -12,7 +12,7 @@ public sealed class FireRateBoost : BaseBoost<FireRateSlotConfig>
     private readonly List<(PlayerShip Ship, Routine Timer)> activeRoutines = [];
     private ServiceReference<GameplayController> gameplayService;
 
-    public static void DeactivateForShip(PlayerShip ship) => ship.Cannon.FireRateBoost = 1;
+    public void DeactivateForShip(PlayerShip ship) => ship.Cannon.FireRateBoost = 1;
 
     public override void Activate() => gameplayService.Reference.Player.PlayerShips.ForEach(ActivateForShip);
 
