@@ -168,6 +168,22 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_endless_sector_fades_its_sign_into_the_title_and_holds_it_half_a_second_longer()
+    {
+        using var game = TestGame.InMenu(record => record.Explore(open: 11, reached: 11));
+        game.StartSector(11);
+
+        game.Run(1.4f);
+        Assert.Equal((true, 0), (game.IsShown("SectorTitle/Endless"), EndlessSign(game).Alpha));
+        game.Run(0.7f);
+        Assert.Equal(1, EndlessSign(game).Alpha);
+        game.Run(0.9f);
+        Assert.StartsWith("<color=#ffff00>SECTOR 11</color> \n\n", TextOf(game, "SectorTitle/Text"));
+        game.Run(0.3f);
+        Assert.False(game.IsShown("SectorTitle"));
+    }
+
+    [Fact]
     public void Hyperspace_closes_the_question_and_there_neither_letting_go_nor_the_back_key_pauses()
     {
         using TestGame game = Playing();
@@ -201,6 +217,8 @@ public sealed class HudTests
         Gameplay.Player.MakeInvulnerable();
         return game;
     }
+
+    private static WidgetGroup EndlessSign(TestGame game) => game.Find("SectorTitle/Endless").Get<WidgetGroup>();
 
     private static string TextOf(TestGame game, string name) => game.Find(name).Get<Label>().Text;
 
