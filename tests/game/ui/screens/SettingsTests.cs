@@ -80,11 +80,13 @@ public sealed class SettingsTests
     [Theory]
     [InlineData(0, "BEE TOTAL:5 AVERAGE:0\n")]
     [InlineData(2, "BEE TOTAL:5 AVERAGE:2.5\n")]
+    [InlineData(6, "AVERAGE GAME SESSION: 00:00:01.6666666 \n")]
     public void Averages_are_numbers_even_without_a_game(int games, string line)
     {
         using var game = TestGame.InMenu();
         for (int i = 0; i < games; i++) game.Statistics.NewGameplayStarted();
         for (int i = 0; i < 5; i++) game.Statistics.EnemyShipDestroyed(Enemy.Type.Bee);
+        game.Statistics.SetGameplayTime(TimeSpan.FromSeconds(10));
 
         string text = game.Click("GameInfoButton").Find("Information").Get<Label>().Text;
 

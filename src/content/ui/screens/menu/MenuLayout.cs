@@ -78,7 +78,7 @@ internal static class MenuLayout
             HeroSlot(Hero("PlayButton", out menu.tapToPlayButton).Sounding(Sounds.Interface.Play).Pulsing(0.015f)),
             HeroSlot(Warp(menu, banner)),
             Readout(TextStyle.Version, out _).Named("Version")
-                .With(new DisplayVersionNumber { textFormat = "v{0}" })
+                .With(new DisplayVersionNumber())
                 .AlongBottom(30),
             notices).With(menu, new BakeAhead { pictures = MapWorlds.Pictures });
     }

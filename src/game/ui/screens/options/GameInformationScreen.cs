@@ -54,7 +54,7 @@ public sealed class GameInformationScreen : Component
         if (Statistics.LongestSession > TimeSpan.Zero) AddInformation("LONGEST GAME SESSION", Statistics.LongestSession);
         if (Statistics.TotalTimePlayed > TimeSpan.Zero && games > 0)
         {
-            AddInformation("AVERAGE GAME SESSION", Statistics.TotalTimePlayed / games);
+            AddInformation("AVERAGE GAME SESSION", TimeSpan.FromMilliseconds(Statistics.TotalTimePlayed.TotalMilliseconds / games));
         }
     }
 
