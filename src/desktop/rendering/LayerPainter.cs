@@ -11,6 +11,9 @@ namespace Zyrona.Desktop.Rendering;
 /// </summary>
 internal sealed class LayerPainter(GraphicsDevice device) : IDisposable
 {
+    // The library's names for what it culls: those it takes to face the viewer, wound anticlockwise, or the others.
+    private const int CullFrontFaces = 0, CullBackFaces = 1;
+
     private readonly Dictionary<Mesh, UploadedMesh> meshes = [];
     private readonly StreamBuffer instances = new();
     private readonly QuadBuffer effects = new();
@@ -47,6 +50,7 @@ internal sealed class LayerPainter(GraphicsDevice device) : IDisposable
             SetDepth(test: solid || (anythingSolid && batch.Queue < RenderQueue.OverModels), write: solid);
             if (batch is { Mesh: { } mesh, Material: { } material })
             {
+                CullFacingAway(solid && mesh.IsClosed, view, list.Instances.Slice(batch.First, batch.Count));
                 device.Program(material.Shader).Use(material, batch.Overrides, device.Textures).Set("frame", frame);
                 if (!meshes.TryGetValue(mesh, out UploadedMesh? uploaded)) meshes[mesh] = uploaded = new(mesh);
                 uploaded.Draw(instances, list.Instances.Slice(batch.First, batch.Count));
@@ -59,6 +63,7 @@ internal sealed class LayerPainter(GraphicsDevice device) : IDisposable
         }
 
         SetDepth(test: false, write: true);
+        Rlgl.DisableBackfaceCulling();
     }
 
     public void Dispose()
@@ -66,6 +71,30 @@ internal sealed class LayerPainter(GraphicsDevice device) : IDisposable
         foreach (UploadedMesh mesh in meshes.Values) mesh.Dispose();
         instances.Dispose();
         effects.Dispose();
+    }
+
+    /// <summary>
+    /// On a closed, solid mesh what faces away is hidden anyway, and skipping it spares a software renderer half the triangles.
+    /// A reflection turns the facets the other way round.
+    /// </summary>
+    private static void CullFacingAway(bool closed, Viewpoint view, ReadOnlySpan<MeshInstance> instances)
+    {
+        int reflected = 0;
+        foreach (ref readonly MeshInstance instance in closed ? instances : [])
+        {
+            if (instance.ToWorld.GetDeterminant() < 0) reflected++;
+        }
+
+        if (!closed || (reflected > 0 && reflected < instances.Length))
+        {
+            Rlgl.DisableBackfaceCulling();
+            return;
+        }
+
+        // Where the view keeps the world's handedness, a facet seen from outside turns clockwise on the screen.
+        bool clockwise = (view.WorldToClip.GetDeterminant() > 0) != (reflected > 0);
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(clockwise ? CullFrontFaces : CullBackFaces);
     }
 
     private static void SetDepth(bool test, bool write)

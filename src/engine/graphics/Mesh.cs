@@ -15,6 +15,12 @@ public sealed class Mesh(string name, Vertex[] vertices) : IAsset
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
 
+    /// <summary>
+    /// Whether it is the outside of solid shapes: every triangle turns anticlockwise round its outward normal, and none can be
+    /// seen from behind, so those facing away may be skipped.
+    /// </summary>
+    public bool IsClosed { get; init; }
+
     public Bounds Bounds { get; } = Measure(vertices);
 
     private static Bounds Measure(Vertex[] vertices)

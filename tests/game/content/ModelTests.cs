@@ -1,6 +1,7 @@
 using System.Reflection;
 using Zyrona.Content.Models;
 using Zyrona.Content.Models.Bosses;
+using Zyrona.Content.Models.Modelling;
 using Zyrona.Engine.Graphics;
 using Zyrona.Game.Data;
 using Zyrona.Game.Data.Shop;
@@ -24,25 +25,25 @@ public class ModelTests
     private static IEnumerable<Model> Pickups =>
         Themes.SelectMany(_ => Drops, PickupModels.Of).Concat(Themes.Select(PickupModels.ExtraShot));
 
+    private static IEnumerable<Model> Everything =>
+    [
+        .. typeof(Model).Assembly.GetExportedTypes()
+            .SelectMany(type => type.GetProperties(BindingFlags.Public | BindingFlags.Static))
+            .Where(property => property.PropertyType == typeof(Model))
+            .Select(property => (Model)property.GetValue(null)!),
+        .. Pickups,
+        .. Enum.GetValues<Enemy.Type>().SelectMany(type => new[] { EnemyModels.Curled(type), EnemyModels.CurledBlink(type) }),
+        .. Themes.SelectMany(theme => SceneryModels.Rocks(theme).Concat(SceneryModels.Debris(theme))),
+        .. Liveries.Select(BossModels.Hull),
+        .. BossModels.HitParts().SelectMany(part => new[] { part.Intact, part.Damaged, part.Wrecked }),
+        .. Enum.GetValues<UITheme>().SelectMany(_ => Enum.GetValues<GachaVisual>(), RewardBoxModels.Of),
+        .. Enum.GetValues<GachaItemType>().Select(RewardModels.Of),
+    ];
+
     [Fact]
     public void No_model_is_empty_or_has_a_broken_vertex()
     {
-        Model[] models =
-        [
-            .. typeof(Model).Assembly.GetExportedTypes()
-                .SelectMany(type => type.GetProperties(BindingFlags.Public | BindingFlags.Static))
-                .Where(property => property.PropertyType == typeof(Model))
-                .Select(property => (Model)property.GetValue(null)!),
-            .. Pickups,
-            .. Enum.GetValues<Enemy.Type>().SelectMany(type => new[] { EnemyModels.Curled(type), EnemyModels.CurledBlink(type) }),
-            .. Themes.SelectMany(theme => SceneryModels.Rocks(theme).Concat(SceneryModels.Debris(theme))),
-            .. Liveries.Select(BossModels.Hull),
-            .. BossModels.HitParts().SelectMany(part => new[] { part.Intact, part.Damaged, part.Wrecked }),
-            .. Enum.GetValues<UITheme>().SelectMany(_ => Enum.GetValues<GachaVisual>(), RewardBoxModels.Of),
-            .. Enum.GetValues<GachaItemType>().Select(RewardModels.Of),
-        ];
-
-        Assert.All(models, model =>
+        Assert.All(Everything, model =>
         {
             Assert.NotEmpty(model.Mesh.Vertices.ToArray());
             Assert.DoesNotContain(model.Mesh.Vertices.ToArray(), IsBroken);
@@ -52,6 +53,33 @@ public class ModelTests
 
         static bool IsBroken(Vertex vertex) =>
             !float.IsFinite(vertex.Position.Length() + vertex.Uv.X) || !(MathF.Abs(vertex.Normal.Length() - 1) < 0.01f);
+    }
+
+    [Fact]
+    public void Triangles_turn_round_their_normals_and_only_shapes_without_an_opening_are_closed()
+    {
+        Assert.All(Everything, model => Assert.DoesNotContain(Triangles(model.Mesh), IsBackwards));
+
+        Paint paint = Palette.Teal;
+        Model Drawn(Action<Kit> draw) => new("Test", null, Surface.Hull, paint, draw);
+        Model ball = Drawn(kit => kit.Ball(8, 10, paint));
+        Model mirroredRocks = Drawn(kit => kit.Mirrored().At(20, 0, 0).Rock(3, 6, paint));
+        Model ring = Drawn(kit => kit.Dome(12, (0, 10), (1, 12, paint)));
+        Model lidded = Drawn(kit => kit.Ball(8, 10, paint).Moving("Lid").Dome(12, (0, 10), (1, 12, paint)));
+
+        Assert.True(ball.Mesh.IsClosed && mirroredRocks.Mesh.IsClosed);
+        Assert.DoesNotContain(Triangles(mirroredRocks.Mesh), IsBackwards);
+        Assert.False(ring.Mesh.IsClosed);
+        Assert.True(lidded is { Body.IsClosed: true, Mesh.IsClosed: false } && !lidded.Part("Lid").Mesh.IsClosed);
+
+        static IEnumerable<(Vertex A, Vertex B, Vertex C)> Triangles(Mesh mesh) =>
+            mesh.Vertices.ToArray().Chunk(3).Select(corners => (corners[0], corners[1], corners[2]));
+
+        static bool IsBackwards((Vertex A, Vertex B, Vertex C) triangle)
+        {
+            Vector3 turn = Vector3.Cross(triangle.B.Position - triangle.A.Position, triangle.C.Position - triangle.A.Position);
+            return Vector3.Dot(turn, triangle.A.Normal) < -1e-6f * turn.Length();
+        }
     }
 
     [Fact]

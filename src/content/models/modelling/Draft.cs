@@ -23,6 +23,9 @@ internal readonly record struct Facet(Vector3[] Corners, Vector3 Normal, Paint P
 internal sealed record Piece(string Name, Vector3 Pivot, Motion Motion)
 {
     public List<Facet> Facets { get; } = [];
+
+    /// <summary>Whether some of its facets can be seen from behind, through the open side of their shape.</summary>
+    public bool IsOpen { get; set; }
 }
 
 /// <summary>Collects what a <see cref="Kit"/> draws, and turns it into meshes.</summary>
@@ -52,15 +55,16 @@ internal sealed class Draft(Detail detail)
         Facet[] all = [.. parts.Prepend(Body).SelectMany(piece => piece.Facets)];
         float scale = width / (2 * all.Max(facet => facet.Corners.Max(corner => MathF.Abs(corner.X)))) ?? 1;
 
-        Mesh whole = Triangulate(name, all, Vector3.Zero, scale);
+        Mesh whole = Triangulate(name, all, Vector3.Zero, scale, closed: !parts.Prepend(Body).Any(piece => piece.IsOpen));
         return new BakedModel(
             whole,
-            parts.Count == 0 ? whole : Triangulate($"{name}.Body", Body.Facets, Vector3.Zero, scale),
+            parts.Count == 0 ? whole : Triangulate($"{name}.Body", Body.Facets, Vector3.Zero, scale, !Body.IsOpen),
             [.. parts.Select(BakePart)],
             Enum.GetValues<SocketKind>().ToDictionary(kind => kind, SocketsOf));
 
         ModelPart BakePart(Piece part) =>
-            new(part.Name, Triangulate($"{name}.{part.Name}", part.Facets, part.Pivot, scale), part.Pivot * scale, part.Motion);
+            new(part.Name, Triangulate($"{name}.{part.Name}", part.Facets, part.Pivot, scale, !part.IsOpen), part.Pivot * scale,
+                part.Motion);
 
         Socket[] SocketsOf(SocketKind kind) =>
         [
@@ -70,7 +74,7 @@ internal sealed class Draft(Detail detail)
         ];
     }
 
-    private Mesh Triangulate(string name, IEnumerable<Facet> facets, Vector3 origin, float scale)
+    private Mesh Triangulate(string name, IEnumerable<Facet> facets, Vector3 origin, float scale, bool closed)
     {
         List<Vertex> vertices = [];
         foreach (Facet facet in facets)
@@ -78,11 +82,14 @@ internal sealed class Draft(Detail detail)
             AddTriangles(vertices, facet, Array.ConvertAll(facet.Corners, corner => (corner - origin) * scale));
         }
 
-        return new Mesh(name, [.. vertices]);
+        return new Mesh(name, [.. vertices]) { IsClosed = closed };
     }
 
     private void AddTriangles(List<Vertex> vertices, Facet facet, Vector3[] corners)
     {
+        // Every triangle turns anticlockwise round the facet's outward normal, so that a renderer can tell those facing away.
+        if (Vector3.Dot(Polygon.AreaVector(corners), facet.Normal) < 0) Array.Reverse(corners);
+
         uint color = facet.Paint.Color.WithAlpha(facet.Paint.Emission).Pack();
         Vector3 centre = Polygon.Centre(corners);
         float[] reach = new float[corners.Length];

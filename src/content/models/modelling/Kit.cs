@@ -100,17 +100,45 @@ internal sealed class Kit
         return Shell(faces);
     }
 
-    /// <summary>Draws faces that are wound alike, with their normals turned outwards.</summary>
+    /// <summary>Draws faces that are wound alike, with their normals turned outwards. An open shell can be seen from inside.</summary>
     public Kit Shell(IReadOnlyList<(Vector3[] Corners, Paint Paint)> faces)
     {
         Vector3 middle = Polygon.Centre([.. faces.Select(face => Polygon.Centre(face.Corners))]);
         float volume = faces.Sum(face => Vector3.Dot(Polygon.Centre(face.Corners) - middle, Polygon.AreaVector(face.Corners)));
+        if (IsOpen(faces))
+        {
+            foreach (Place place in places) place.Piece.IsOpen = true;
+        }
+
         foreach ((Vector3[] corners, Paint paint) in faces)
         {
             foreach (Place place in places) AddFacet(place, corners, paint, Scalar.Sign(volume));
         }
 
         return this;
+    }
+
+    /// <summary>Whether an edge belongs to one face only.</summary>
+    private static bool IsOpen(IReadOnlyList<(Vector3[] Corners, Paint Paint)> faces)
+    {
+        Dictionary<(Vector3, Vector3), int> edges = [];
+        foreach ((Vector3[] corners, _) in faces)
+        {
+            for (int i = 0; i < corners.Length; i++)
+            {
+                Vector3 from = Snapped(corners[i]), to = Snapped(corners[(i + 1) % corners.Length]);
+                if (from == to) continue;
+
+                var edge = IsBefore(from, to) ? (from, to) : (to, from);
+                edges[edge] = edges.GetValueOrDefault(edge) + 1;
+            }
+        }
+
+        return edges.ContainsValue(1);
+
+        static Vector3 Snapped(Vector3 corner) => Vector3.Round(corner * 1000);
+
+        static bool IsBefore(Vector3 a, Vector3 b) => a.X != b.X ? a.X < b.X : a.Y != b.Y ? a.Y < b.Y : a.Z < b.Z;
     }
 
     private void AddFacet(Place place, Vector3[] local, Paint paint, float outwards)
