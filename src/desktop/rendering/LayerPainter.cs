@@ -57,6 +57,7 @@ internal sealed class LayerPainter(GraphicsDevice device) : IDisposable
             }
             else
             {
+                Rlgl.DisableBackfaceCulling();
                 device.Program(Shader.Effect).Use().Set("frame", frame).Set("atlas", atlas);
                 effects.Draw(batch.First, batch.Count);
             }
