@@ -27,31 +27,29 @@ public sealed class LocalizationTests
     public void A_language_loads_once_and_an_unknown_one_falls_back_on_the_first()
     {
         using TestApp app = Speaking();
-        int changes = 0;
-        Localization.OnLanguageChangeEvent += () => changes++;
+        Func<int> changes = CountLanguageChanges();
 
         Localization.ChangeLanguage("arabic");
         Localization.ChangeLanguage("arabic");
-        Assert.Equal((1, "Hello"), (changes, Localization.Localize("Hello", "english")));
+        Assert.Equal((1, "Hello"), (changes(), Localization.Localize("Hello", "english")));
 
         Localization.ChangeLanguage("elvish");
         app.ExpectError("Cannot find text asset for language elvish");
-        Assert.Equal((2, "english", false), (changes, Localization.GetLanguage(), Localization.GetLanguageConfig(out _)));
+        Assert.Equal((2, "english", false), (changes(), Localization.GetLanguage(), Localization.GetLanguageConfig(out _)));
     }
 
     [Fact]
     public void A_table_that_cannot_be_read_leaves_the_language_that_was_there_and_only_force_reloads_one()
     {
         using TestApp app = Speaking();
-        int changes = 0;
-        Localization.OnLanguageChangeEvent += () => changes++;
+        Func<int> changes = CountLanguageChanges();
         Localization.ChangeLanguage("english");
         Localization.ChangeLanguage("english", force: true);
 
         Assert.Throws<FormatException>(() => Localization.ChangeLanguage("twice"));
         Localization.ChangeLanguage("twice");
 
-        Assert.Equal((2, "english", "Hello"), (changes, Localization.GetLanguage(), "hello".Localize()));
+        Assert.Equal((2, "english", "Hello"), (changes(), Localization.GetLanguage(), "hello".Localize()));
         Assert.Null(new LanguageDataFactory().LoadLanguageData("twice"));
         app.ExpectError("is repeated");
     }
@@ -163,6 +161,13 @@ public sealed class LocalizationTests
         game.Step();
 
         game.ExpectError("NOLOC:NoSuchKey");
+    }
+
+    private static Func<int> CountLanguageChanges()
+    {
+        int changes = 0;
+        Localization.OnLanguageChangeEvent += () => changes++;
+        return () => changes;
     }
 
     private static TestApp Speaking()
