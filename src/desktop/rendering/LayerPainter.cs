@@ -50,10 +50,16 @@ internal sealed class LayerPainter(GraphicsDevice device) : IDisposable
             SetDepth(test: solid || (anythingSolid && batch.Queue < RenderQueue.OverModels), write: solid);
             if (batch is { Mesh: { } mesh, Material: { } material })
             {
-                CullFacingAway(solid && mesh.IsClosed, view, list.Instances.Slice(batch.First, batch.Count));
+                ReadOnlySpan<MeshInstance> copies = list.Instances.Slice(batch.First, batch.Count);
                 device.Program(material.Shader).Use(material, batch.Overrides, device.Textures).Set("frame", frame);
                 if (!meshes.TryGetValue(mesh, out UploadedMesh? uploaded)) meshes[mesh] = uploaded = new(mesh);
-                uploaded.Draw(instances, list.Instances.Slice(batch.First, batch.Count));
+                uploaded.Prepare(instances, copies);
+                int culled = CullFacingAway(solid ? uploaded.CullableCorners : 0, view, copies);
+                if (culled > 0) uploaded.Draw(0, culled, copies.Length);
+                if (culled == mesh.Vertices.Length) continue;
+
+                Rlgl.DisableBackfaceCulling();
+                uploaded.Draw(culled, mesh.Vertices.Length - culled, copies.Length);
             }
             else
             {
@@ -75,27 +81,26 @@ internal sealed class LayerPainter(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>
-    /// On a closed, solid mesh what faces away is hidden anyway, and skipping it spares a software renderer half the triangles.
-    /// A reflection turns the facets the other way round.
+    /// On the closed shapes of a solid mesh what faces away is hidden anyway, and skipping it spares a software renderer half
+    /// their triangles. A reflection turns the facets the other way round.
     /// </summary>
-    private static void CullFacingAway(bool closed, Viewpoint view, ReadOnlySpan<MeshInstance> instances)
+    /// <param name="closedCorners">How many of the mesh's first corners belong to closed shapes and may be drawn alone.</param>
+    /// <returns>How many of the first corners are to be drawn with culling on.</returns>
+    private static int CullFacingAway(int closedCorners, Viewpoint view, ReadOnlySpan<MeshInstance> instances)
     {
         int reflected = 0;
-        foreach (ref readonly MeshInstance instance in closed ? instances : [])
+        foreach (ref readonly MeshInstance instance in closedCorners > 0 ? instances : [])
         {
             if (instance.ToWorld.GetDeterminant() < 0) reflected++;
         }
 
-        if (!closed || (reflected > 0 && reflected < instances.Length))
-        {
-            Rlgl.DisableBackfaceCulling();
-            return;
-        }
+        if (closedCorners == 0 || (reflected > 0 && reflected < instances.Length)) return 0;
 
         // Where the view keeps the world's handedness, a facet seen from outside turns clockwise on the screen.
         bool clockwise = (view.WorldToClip.GetDeterminant() > 0) != (reflected > 0);
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(clockwise ? CullFrontFaces : CullBackFaces);
+        return closedCorners;
     }
 
     private static void SetDepth(bool test, bool write)

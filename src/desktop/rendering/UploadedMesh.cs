@@ -31,6 +31,8 @@ internal sealed unsafe class UploadedMesh : IDisposable
         }
 
         fixed (Vertex* data = vertices) vertexBuffer = Rlgl.LoadVertexBuffer(data, vertices.Length * sizeof(Vertex), false);
+        // The library draws a mesh without indices from its first corner only, so a part of one cannot be culled alone.
+        CullableCorners = indexBuffer != 0 || mesh.IsClosed ? mesh.ClosedCorners : 0;
         if (indices is not null) ArrayPool<ushort>.Shared.Return(indices);
         if (distinct is not null) ArrayPool<Vertex>.Shared.Return(distinct);
         Gl.Attribute(0, 3, Gl.Float, sizeof(Vertex), 0);
@@ -39,9 +41,12 @@ internal sealed unsafe class UploadedMesh : IDisposable
         Gl.Attribute(3, 2, Gl.Float, sizeof(Vertex), 28);
     }
 
-    /// <summary>Draws a copy for each instance.</summary>
+    /// <summary>How many of the first corners may be drawn on their own with what faces away culled.</summary>
+    public int CullableCorners { get; }
+
+    /// <summary>Binds the mesh, and the instances that the next draws copy it to.</summary>
     /// <param name="buffer">Always filled from its start: a driver may compile the shader again for another offset.</param>
-    public void Draw(StreamBuffer buffer, ReadOnlySpan<MeshInstance> instances)
+    public void Prepare(StreamBuffer buffer, ReadOnlySpan<MeshInstance> instances)
     {
         Rlgl.EnableVertexArray(layout);
         buffer.Upload(instances);
@@ -50,9 +55,13 @@ internal sealed unsafe class UploadedMesh : IDisposable
             int offset = i * sizeof(Vector4);
             Gl.Attribute(FirstInstanceAttribute + (uint)i, 4, Gl.Float, sizeof(MeshInstance), offset, perInstance: true);
         }
+    }
 
-        if (indexBuffer == 0) Rlgl.DrawVertexArrayInstanced(0, corners, instances.Length);
-        else Rlgl.DrawVertexArrayElementsInstanced(0, corners, null, instances.Length);
+    /// <summary>Draws a run of the mesh's corners once for each prepared instance.</summary>
+    public void Draw(int firstCorner, int count, int instances)
+    {
+        if (indexBuffer == 0) Rlgl.DrawVertexArrayInstanced(firstCorner, count, instances);
+        else Rlgl.DrawVertexArrayElementsInstanced(firstCorner, count, null, instances);
     }
 
     public void Dispose()

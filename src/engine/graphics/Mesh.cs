@@ -16,10 +16,12 @@ public sealed class Mesh(string name, Vertex[] vertices) : IAsset
     public ReadOnlySpan<Vertex> Vertices => vertices;
 
     /// <summary>
-    /// Whether it is the outside of solid shapes: every triangle turns anticlockwise round its outward normal, and none can be
-    /// seen from behind, so those facing away may be skipped.
+    /// How many of the first vertices make up the outside of solid shapes: their triangles turn anticlockwise round their outward
+    /// normals, and none can be seen from behind, so those facing away may be skipped.
     /// </summary>
-    public bool IsClosed { get; init; }
+    public int ClosedCorners { get; init; }
+
+    public bool IsClosed => ClosedCorners == vertices.Length;
 
     public Bounds Bounds { get; } = Measure(vertices);
 

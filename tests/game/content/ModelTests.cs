@@ -56,7 +56,7 @@ public class ModelTests
     }
 
     [Fact]
-    public void Triangles_turn_round_their_normals_and_only_shapes_without_an_opening_are_closed()
+    public void Triangles_turn_round_their_normals_and_only_shapes_without_an_opening_are_closed_and_come_first()
     {
         Assert.All(Everything, model => Assert.DoesNotContain(Triangles(model.Mesh), IsBackwards));
 
@@ -69,8 +69,11 @@ public class ModelTests
 
         Assert.True(ball.Mesh.IsClosed && mirroredRocks.Mesh.IsClosed);
         Assert.DoesNotContain(Triangles(mirroredRocks.Mesh), IsBackwards);
-        Assert.False(ring.Mesh.IsClosed);
-        Assert.True(lidded is { Body.IsClosed: true, Mesh.IsClosed: false } && !lidded.Part("Lid").Mesh.IsClosed);
+        Assert.Equal(0, ring.Mesh.ClosedCorners);
+
+        // The ball's facets come first, so that they alone are culled.
+        Assert.True(lidded is { Body.IsClosed: true, Mesh.IsClosed: false } && lidded.Part("Lid").Mesh.ClosedCorners == 0);
+        Assert.Equal(lidded.Body.Vertices.Length, lidded.Mesh.ClosedCorners);
 
         static IEnumerable<(Vertex A, Vertex B, Vertex C)> Triangles(Mesh mesh) =>
             mesh.Vertices.ToArray().Chunk(3).Select(corners => (corners[0], corners[1], corners[2]));

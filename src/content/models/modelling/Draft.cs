@@ -17,15 +17,13 @@ internal enum SocketKind { Nozzle, Muzzle, WingTip, Core }
 internal sealed record BakedModel(Mesh Whole, Mesh Body, ModelPart[] Parts, Dictionary<SocketKind, Socket[]> Sockets);
 
 /// <summary>A flat polygon whose whole outline can be seen from its centre.</summary>
-internal readonly record struct Facet(Vector3[] Corners, Vector3 Normal, Paint Paint);
+/// <param name="Open">Whether its shape has an opening, through which its back can be seen.</param>
+internal readonly record struct Facet(Vector3[] Corners, Vector3 Normal, Paint Paint, bool Open);
 
 /// <summary>The facets that move together.</summary>
 internal sealed record Piece(string Name, Vector3 Pivot, Motion Motion)
 {
     public List<Facet> Facets { get; } = [];
-
-    /// <summary>Whether some of its facets can be seen from behind, through the open side of their shape.</summary>
-    public bool IsOpen { get; set; }
 }
 
 /// <summary>Collects what a <see cref="Kit"/> draws, and turns it into meshes.</summary>
@@ -55,15 +53,15 @@ internal sealed class Draft(Detail detail)
         Facet[] all = [.. parts.Prepend(Body).SelectMany(piece => piece.Facets)];
         float scale = width / (2 * all.Max(facet => facet.Corners.Max(corner => MathF.Abs(corner.X)))) ?? 1;
 
-        Mesh whole = Triangulate(name, all, Vector3.Zero, scale, closed: !parts.Prepend(Body).Any(piece => piece.IsOpen));
+        Mesh whole = Triangulate(name, all, Vector3.Zero, scale);
         return new BakedModel(
             whole,
-            parts.Count == 0 ? whole : Triangulate($"{name}.Body", Body.Facets, Vector3.Zero, scale, !Body.IsOpen),
+            parts.Count == 0 ? whole : Triangulate($"{name}.Body", Body.Facets, Vector3.Zero, scale),
             [.. parts.Select(BakePart)],
             Enum.GetValues<SocketKind>().ToDictionary(kind => kind, SocketsOf));
 
         ModelPart BakePart(Piece part) =>
-            new(part.Name, Triangulate($"{name}.{part.Name}", part.Facets, part.Pivot, scale, !part.IsOpen), part.Pivot * scale,
+            new(part.Name, Triangulate($"{name}.{part.Name}", part.Facets, part.Pivot, scale), part.Pivot * scale,
                 part.Motion);
 
         Socket[] SocketsOf(SocketKind kind) =>
@@ -74,15 +72,18 @@ internal sealed class Draft(Detail detail)
         ];
     }
 
-    private Mesh Triangulate(string name, IEnumerable<Facet> facets, Vector3 origin, float scale, bool closed)
+    /// <summary>The facets of closed shapes come first, so that a renderer can skip those of them that face away.</summary>
+    private Mesh Triangulate(string name, IEnumerable<Facet> facets, Vector3 origin, float scale)
     {
         List<Vertex> vertices = [];
-        foreach (Facet facet in facets)
+        int closedCorners = 0;
+        foreach (Facet facet in facets.OrderBy(facet => facet.Open))
         {
             AddTriangles(vertices, facet, Array.ConvertAll(facet.Corners, corner => (corner - origin) * scale));
+            if (!facet.Open) closedCorners = vertices.Count;
         }
 
-        return new Mesh(name, [.. vertices]) { IsClosed = closed };
+        return new Mesh(name, [.. vertices]) { ClosedCorners = closedCorners };
     }
 
     private void AddTriangles(List<Vertex> vertices, Facet facet, Vector3[] corners)

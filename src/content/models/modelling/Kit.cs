@@ -105,14 +105,10 @@ internal sealed class Kit
     {
         Vector3 middle = Polygon.Centre([.. faces.Select(face => Polygon.Centre(face.Corners))]);
         float volume = faces.Sum(face => Vector3.Dot(Polygon.Centre(face.Corners) - middle, Polygon.AreaVector(face.Corners)));
-        if (IsOpen(faces))
-        {
-            foreach (Place place in places) place.Piece.IsOpen = true;
-        }
-
+        bool open = IsOpen(faces);
         foreach ((Vector3[] corners, Paint paint) in faces)
         {
-            foreach (Place place in places) AddFacet(place, corners, paint, Scalar.Sign(volume));
+            foreach (Place place in places) AddFacet(place, corners, paint, Scalar.Sign(volume), open);
         }
 
         return this;
@@ -141,7 +137,7 @@ internal sealed class Kit
         static bool IsBefore(Vector3 a, Vector3 b) => a.X != b.X ? a.X < b.X : a.Y != b.Y ? a.Y < b.Y : a.Z < b.Z;
     }
 
-    private void AddFacet(Place place, Vector3[] local, Paint paint, float outwards)
+    private void AddFacet(Place place, Vector3[] local, Paint paint, float outwards, bool open)
     {
         Vector3[] corners = Polygon.Welded(Array.ConvertAll(local, corner => Vector3.Transform(corner, place.Transform)));
         Vector3 area = Polygon.AreaVector(corners);
@@ -150,11 +146,11 @@ internal sealed class Kit
         Vector3 normal = Vector3.Normalize(area) * outwards * place.Handedness;
         if (seam is not null)
         {
-            place.Piece.Facets.Add(new Facet(corners, normal, seam.Paint));
+            place.Piece.Facets.Add(new Facet(corners, normal, seam.Paint, open));
             corners = Polygon.Inset(corners, seam.Share, normal * MathF.Sqrt(area.Length()) * 0.04f);
         }
 
-        place.Piece.Facets.Add(new Facet(corners, normal, paint));
+        place.Piece.Facets.Add(new Facet(corners, normal, paint, open));
     }
 
     private Kit Mark(SocketKind kind, Vector3 position, float radius)
