@@ -66,6 +66,21 @@ public sealed class MissionTests
         Assert.Equal(kept ? progress : 0, Current(later).GetProgressAmount());
     }
 
+    [Theory]
+    [InlineData(0, 150, 0f)]
+    [InlineData(75, 150, .5f)]
+    [InlineData(200, 150, 1f)]
+    [InlineData(0, 0, 1f)]
+    public void The_progress_fraction_stops_at_the_goal_and_a_mission_without_one_is_full(int progress, int goal, float fraction)
+    {
+        using var game = TestGame.InMenu();
+        var config = new KillMissionConfig { MissionDataConfig = new KillMissionDataConfig { AmountToKill = goal } };
+        var mission = new KillMission(new MissionData { Progress = progress }, config);
+
+        Assert.Equal(fraction, mission.GetProgressFraction());
+        Assert.Equal(progress >= goal, mission.IsCompleted());
+    }
+
     [Fact]
     public void A_mission_that_is_no_longer_configured_gives_way_to_one_that_counts()
     {

@@ -60,7 +60,9 @@ public abstract class Mission
 
     public int GetProgressAmount() => missionData.Progress;
 
-    public float GetProgressFraction() => MathF.Min((float)missionData.Progress / GetGoalAmount(), 1);
+    /// <summary>A mission without a goal is complete, and its bar full.</summary>
+    public float GetProgressFraction() =>
+        GetGoalAmount() > 0 ? MathF.Min((float)missionData.Progress / GetGoalAmount(), 1) : 1;
 
     public TimeSpan GetTimeRemaining() => DailyWindow.TimeUntil(missionData.EndTime);
 
