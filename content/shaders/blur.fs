@@ -4,12 +4,18 @@ uniform vec4 spread;
 in vec2 uv;
 out vec4 result;
 
-vec3 pair(float reach) { return texture(picture, uv + reach * spread.xy).rgb + texture(picture, uv - reach * spread.xy).rgb; }
+vec3 bell(sampler2D from, vec2 step)
+{
+    vec3 pairs = (texture(from, uv + 1.385 * step).rgb + texture(from, uv - 1.385 * step).rgb) * .316;
+    pairs += (texture(from, uv + 3.231 * step).rgb + texture(from, uv - 3.231 * step).rgb) * .0703;
+    return texture(from, uv).rgb * .227 + pairs;
+}
 
 void main()
 {
-    result = vec4(texture(picture, uv).rgb * .227 + pair(1.385) * .316 + pair(3.231) * .0703, 1.);
+    result = vec4(bell(picture, spread.xy), 1.);
 #ifdef WITH_OTHER
-    result.rgb = result.rgb * .9 + texture(other, uv).rgb * spread.z;
+    // The other is blurred across only; its blur upwards, by its own pixels, is finished here.
+    result.rgb = result.rgb * .9 + bell(other, vec2(0., spread.w)) * spread.z;
 #endif
 }
