@@ -81,6 +81,30 @@ internal sealed class DiskFolder(string location) : IFolder
         }
     }
 
+    public string? SetAside(string path, string tag)
+    {
+        string source = FullPathOf(path);
+        if (!Lies(source)) return null;
+
+        for (int number = 1; ; number++)
+        {
+            string aside = $"{path}.damaged-{tag}" + (number > 1 ? $"-{number}" : "");
+            string target = FullPathOf(aside);
+            if (Lies(target)) continue;
+
+            try
+            {
+                if (Directory.Exists(source) && new DirectoryInfo(source).LinkTarget is null) Directory.Move(source, target);
+                else File.Move(source, target, overwrite: false);
+                return aside;
+            }
+            catch (UnauthorizedAccessException exception)
+            {
+                throw Denied(exception);
+            }
+        }
+    }
+
     public IReadOnlyList<string> List(string folder, bool withSubfolders = false)
     {
         if (!Directory.Exists(FullPathOf(folder))) return [];
@@ -94,6 +118,9 @@ internal sealed class DiskFolder(string location) : IFolder
                 .Order(StringComparer.Ordinal),
         ];
     }
+
+    /// <summary>Whether anything at all lies there, even a link that leads nowhere.</summary>
+    private static bool Lies(string fullPath) => Path.Exists(fullPath) || new FileInfo(fullPath).LinkTarget is not null;
 
     private static FileStream OpenForWriting(string fullPath, FileMode mode, FileShare share)
     {

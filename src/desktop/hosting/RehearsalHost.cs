@@ -52,6 +52,8 @@ internal sealed class RehearsalHost(DeviceFacts facts) : IHost
         {
         }
 
+        public string? SetAside(string path, string tag) => null;
+
         public IReadOnlyList<string> List(string folder, bool withSubfolders = false) => [];
     }
 }

@@ -134,6 +134,8 @@ public sealed class PreferencesTests
 
         public void Delete(string path) => files.Delete(path);
 
+        public string? SetAside(string path, string tag) => files.SetAside(path, tag);
+
         public IReadOnlyList<string> List(string folder, bool withSubfolders = false) => files.List(folder, withSubfolders);
     }
 }

@@ -1,0 +1,12 @@
+using System.IO;
+
+namespace Zyrona.Engine.Hosting;
+
+/// <summary>
+/// What lies at a path of a folder cannot be one of the game's files: a folder, a pipe, a device, or something far too large.
+/// Unlike a disk fault, it will not mend itself, so it is set aside.
+/// </summary>
+public sealed class DamagedFileException(string path, string reason) : IOException($"{path} {reason}")
+{
+    public string Path { get; } = path;
+}
