@@ -10,7 +10,7 @@ internal sealed class LogFile(IFolder data)
 {
     private const int LimitBytes = 1 << 20;
 
-    private readonly BoundedFile file = new("zyrona.log", LimitBytes);
+    private readonly BoundedFile file = new("zyrona.log", "Log entries", LimitBytes);
     private readonly Lock gate = new();
     private LogEntry last;
     private int repeats;
@@ -27,7 +27,8 @@ internal sealed class LogFile(IFolder data)
             if (entry.Level >= LogLevel.Error && repeats == 1) Console.Error.WriteLine(entry.Message);
             try
             {
-                file.AppendNow(data, Format(entry));
+                // The new file begins with what became of the old one.
+                if (file.AppendNow(data, Format(entry)) is { } notice) file.AppendNow(data, Format(new(LogLevel.Warning, notice, "")));
             }
             catch (IOException)
             {

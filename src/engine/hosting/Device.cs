@@ -55,10 +55,11 @@ public static class Device
 
         public Identity()
         {
-            var file = new GuardedFile("device");
-            if (file.Load().GetValueOrDefault(EntryName) is string stored)
+            // A copy without an identifier is no use, and is set aside like a damaged one, so that the other copy is tried.
+            var file = new GuardedFile("device", entries => IsUsable(entries.GetValueOrDefault(EntryName)) ? null : "holds no identifier");
+            if (file.Load() is [var stored, ..])
             {
-                Identifier = stored;
+                Identifier = (string)stored[EntryName];
                 return;
             }
 
@@ -70,5 +71,7 @@ public static class Device
         }
 
         public string Identifier { get; }
+
+        private static bool IsUsable(object? stored) => stored is string text && !string.IsNullOrWhiteSpace(text);
     }
 }

@@ -10,28 +10,52 @@ namespace Zyrona.Engine.Hosting;
 /// Named integers and texts in a JSON file of the data folder that must not be lost. A checksum shows damage, a second file
 /// holds the last good copy, and a damaged file is set aside before anything is written over it.
 /// </summary>
-internal sealed class GuardedFile(string name)
+/// <remarks>
+/// An entry of any other kind, such as a newer version may write, is kept as it is and written back unchanged: it is a
+/// <see cref="JsonElement"/> among the values, which this version reads as absent.
+/// </remarks>
+/// <param name="fault">What makes an intact copy useless to its reader, or null when it will do.</param>
+internal sealed class GuardedFile(string name, Func<Dictionary<string, object>, string?>? fault = null)
 {
+    private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+
     private readonly string[] copies = [$"{name}.json", $"{name}.backup.json"];
 
-    /// <summary>Empty when nothing good is stored.</summary>
-    public Dictionary<string, object> Load()
+    /// <summary>
+    /// The copies that are intact and of use, the first file's first; empty when there are none. Every other copy is set
+    /// aside, and the first file is mended from the second.
+    /// </summary>
+    public List<Dictionary<string, object>> Load()
     {
         IFolder folder = App.Current.Host.Data;
+        List<Dictionary<string, object>> usable = [];
+        bool firstIsMissing = false;
         foreach (string path in copies)
         {
             try
             {
-                if (folder.Read(path) is not { } bytes) continue;
-
-                if (Parse(bytes) is { } entries)
+                byte[]? bytes = folder.Read(path);
+                if (bytes is null)
                 {
-                    if (path != copies[0]) DataWriter.Write(copies[0], bytes);
-                    return entries;
+                    firstIsMissing |= path == copies[0];
+                    continue;
                 }
 
-                Log.Warning($"{path} is damaged and is set aside. The last good copy is used, if there is one.");
-                DataWriter.WriteNowOrNeverAgain(data => SetAside(data, path, bytes));
+                string? problem = Parse(bytes, out Dictionary<string, object>? entries) ?? fault?.Invoke(entries!);
+                if (problem is null)
+                {
+                    if (usable.Count == 0 && path != copies[0] && firstIsMissing) DataWriter.Write(copies[0], bytes, DataWriter.Progress);
+                    usable.Add(entries!);
+                    continue;
+                }
+
+                SetAside(path, problem, Checksum(bytes)[..8]);
+                firstIsMissing |= path == copies[0];
+            }
+            catch (DamagedFileException damaged)
+            {
+                SetAside(path, damaged.Reason, "unreadable");
+                firstIsMissing |= path == copies[0];
             }
             catch (IOException exception)
             {
@@ -40,7 +64,7 @@ internal sealed class GuardedFile(string name)
             }
         }
 
-        return [];
+        return usable;
     }
 
     public void Store(IFolder folder, Dictionary<string, object> entries)
@@ -49,8 +73,10 @@ internal sealed class GuardedFile(string name)
         {
             foreach (var (key, value) in entries.OrderBy(entry => entry.Key, StringComparer.Ordinal))
             {
-                if (value is int number) json.WriteNumber(key, number);
-                else json.WriteString(key, (string)value);
+                json.WritePropertyName(key);
+                if (value is int number) json.WriteNumberValue(number);
+                else if (value is JsonElement kept) kept.WriteTo(json);
+                else json.WriteStringValue((string)value);
             }
         });
         byte[] file = Print(json =>
@@ -62,31 +88,48 @@ internal sealed class GuardedFile(string name)
         foreach (string path in copies) folder.Write(path, file);
     }
 
-    private static void SetAside(IFolder folder, string path, byte[] bytes)
+    private static void SetAside(string path, string problem, string tag)
     {
-        // Named after its content, so that one damaged file never replaces another.
-        folder.Write($"{path}.damaged-{Checksum(bytes)[..8]}", bytes);
-        folder.Delete(path);
+        Log.Warning($"{path} {problem}, and is set aside. The other copy is used, if it is good.");
+
+        // Until it is out of the way, nothing may be written in its place.
+        DataWriter.WriteNowOrNeverAgain(folder => folder.SetAside(path, tag));
     }
 
-    private static Dictionary<string, object>? Parse(byte[] bytes)
+    /// <returns>What is wrong with the file, or null when every entry could be taken.</returns>
+    private static string? Parse(byte[] bytes, out Dictionary<string, object>? entries)
     {
+        entries = null;
         try
         {
-            using var document = JsonDocument.Parse(bytes);
-            JsonElement entries = document.RootElement.GetProperty("entries");
-            JsonElement checksum = document.RootElement.GetProperty("checksum");
-            bool intact = checksum.ValueEquals(Checksum(JsonMarshal.GetRawUtf8Value(entries)));
-            return intact ? entries.EnumerateObject().ToDictionary(entry => entry.Name, entry => ValueOf(entry.Value)) : null;
-        }
-        catch (Exception exception) when (exception is JsonException or KeyNotFoundException or InvalidOperationException)
-        {
+            using var document = JsonDocument.Parse(bytes, Strict);
+            JsonElement root = document.RootElement;
+            if (root.ValueKind != JsonValueKind.Object
+                || !root.TryGetProperty("checksum", out JsonElement checksum) || checksum.ValueKind != JsonValueKind.String
+                || !root.TryGetProperty("entries", out JsonElement stored) || stored.ValueKind != JsonValueKind.Object)
+            {
+                return "is not in the form that the game writes";
+            }
+
+            if (!checksum.ValueEquals(Checksum(JsonMarshal.GetRawUtf8Value(stored)))) return "is damaged";
+
+            entries = [];
+            foreach (JsonProperty entry in stored.EnumerateObject()) entries[entry.Name] = ValueOf(entry.Value);
             return null;
+        }
+        catch (JsonException)
+        {
+            // Repeated names land here too: which of two values was meant, nobody can say.
+            return "is damaged";
         }
     }
 
-    private static object ValueOf(JsonElement value) =>
-        value.ValueKind == JsonValueKind.Number ? value.GetInt32() : value.GetString()!;
+    private static object ValueOf(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.Number when value.TryGetInt32(out int number) => number,
+        JsonValueKind.String => value.GetString()!,
+        _ => value.Clone(),
+    };
 
     private static byte[] Print(Action<Utf8JsonWriter> writeMembers)
     {

@@ -58,6 +58,10 @@ public static class Settings
         {
             Log.Error($"{FileName} is not a valid JSON object (line {exception.LineNumber + 1}). The defaults are used.");
         }
+        catch (DamagedFileException damaged)
+        {
+            DataWriter.SetAside(FileName, damaged.Reason, "The defaults are used.", "Settings");
+        }
         catch (IOException exception)
         {
             Log.Error($"{FileName} cannot be read, so the defaults are used: {exception.Message}");

@@ -106,7 +106,10 @@ public sealed class PlayerSaveData
     public DateTime LastShipCreditAlertShown => lastShipCreditAlertShown;
 
     /// <summary>In local time.</summary>
-    public DateTime InstallDate => Clock.ToLocal(DateTime.FromFileTimeUtc(installDate));
+    /// <summary>A moment that cannot be, as a damaged or foreign record may hold, counts as long ago.</summary>
+    public DateTime InstallDate => installDate >= 0 && installDate <= DateTime.MaxValue.ToFileTimeUtc()
+        ? Clock.ToLocal(DateTime.FromFileTimeUtc(installDate))
+        : DateTime.MinValue;
 
     /// <summary>A flag of older records, which loading turns into a completed tutorial.</summary>
     public bool HasShownSectorMapTutorial => sectorMapTutorialShown;

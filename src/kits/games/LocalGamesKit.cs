@@ -17,6 +17,9 @@ public sealed class LocalGamesKit : IGamesKit
 {
     public const string FileName = "games-service.json";
 
+    private const string Keeps = "Achievements and best scores";
+    private const string Loss = "Achievements return with the next run, but the list of scores starts again.";
+
     private const int ScoresKept = 10;
     private const int Unlocked = 100;
 
@@ -74,7 +77,11 @@ public sealed class LocalGamesKit : IGamesKit
         {
             if (App.Current.Host.Data.Read(FileName) is not { } bytes) return new([], []);
             if (KitJson.Read<Standings>(bytes) is { } stored) return stored;
-            Log.Warning($"{FileName} is damaged. Achievements return with the next run, but the list of scores starts again.");
+            DataWriter.SetAside(FileName, "is damaged", Loss, Keeps);
+        }
+        catch (DamagedFileException damaged)
+        {
+            DataWriter.SetAside(FileName, damaged.Reason, Loss, Keeps);
         }
         catch (IOException exception)
         {
@@ -95,7 +102,7 @@ public sealed class LocalGamesKit : IGamesKit
     private List<LeaderboardEntry> ScoresOf(string leaderboardId) =>
         standings.Leaderboards.GetValueOrDefault(leaderboardId) ?? [];
 
-    private void Save() => DataWriter.Write(FileName, Encoding.UTF8.GetBytes(KitJson.Write(standings)));
+    private void Save() => DataWriter.Write(FileName, Encoding.UTF8.GetBytes(KitJson.Write(standings)), Keeps);
 
     private void Show(GamesServiceTab tab)
     {

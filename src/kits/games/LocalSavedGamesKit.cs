@@ -41,13 +41,27 @@ public sealed class LocalSavedGamesKit : ISavedGamesKit
     /// <summary>A file that is missing, or that is no slot, is an empty slot.</summary>
     private static (SlotMetadata Metadata, byte[] Bytes) Load(string name)
     {
-        byte[] file = Folder.Read(FileOf(name)) ?? [];
+        byte[] file = ReadOrSetAside(FileOf(name));
         int endOfLine = Array.IndexOf(file, (byte)'\n');
 
         // The name becomes a path, so it is never taken from a file that others can write.
         return endOfLine >= 0 && KitJson.Read<SlotMetadata>(file.AsSpan(..endOfLine)) is { } metadata
             ? (metadata with { Name = name }, file[(endOfLine + 1)..])
             : (new(name, TimeSpan.Zero, "", Guid.Empty), []);
+    }
+
+    private static byte[] ReadOrSetAside(string path)
+    {
+        try
+        {
+            return Folder.Read(path) ?? [];
+        }
+        catch (DamagedFileException damaged)
+        {
+            Log.Warning($"{path} of the saved games {damaged.Reason}, and is set aside. The slot starts again from this machine.");
+            Folder.SetAside(path, "unreadable");
+            return [];
+        }
     }
 
     private static T? Attempt<T>(Func<T> request) where T : class

@@ -16,8 +16,8 @@ public sealed class LocalAnalyticsKit : IAnalyticsKit
 
     private const string UserIdKey = "Analytics:userId";
 
-    private readonly BoundedFile queue = new(QueueFile);
-    private readonly BoundedFile uploaded = new(UploadedFile);
+    private readonly BoundedFile queue = new(QueueFile, "Usage reports");
+    private readonly BoundedFile uploaded = new(UploadedFile, "Usage reports");
     private bool logsVerbosely;
 
     // An earlier session may have left events behind.
@@ -52,16 +52,7 @@ public sealed class LocalAnalyticsKit : IAnalyticsKit
     {
         if (!mayHaveQueued || KitSettings.Current.Offline) return;
         mayHaveQueued = false;
-        DataWriter.Enqueue(folder =>
-        {
-            if (folder.Read(QueueFile) is not { } events) return;
-            foreach (string line in Encoding.UTF8.GetString(events).Split('\n', StringSplitOptions.RemoveEmptyEntries))
-            {
-                uploaded.AppendNow(folder, line);
-            }
-
-            folder.Delete(QueueFile);
-        });
+        queue.MoveLinesTo(uploaded);
     }
 
     private static ClientInfo Describe()

@@ -8,7 +8,7 @@ public sealed class LocalAttributionKit : IAttributionKit
 {
     public const string FileName = "attribution.jsonl";
 
-    private readonly BoundedFile file = new(FileName);
+    private readonly BoundedFile file = new(FileName, "Install reports");
     private string applicationId = "";
 
     public void Start(string developerKey, string applicationId, bool debugMode) => this.applicationId = applicationId;

@@ -8,7 +8,7 @@ public sealed class LocalCrashKit : ICrashKit
 {
     public const string FileName = "crashes.jsonl";
 
-    private readonly BoundedFile file = new(FileName);
+    private readonly BoundedFile file = new(FileName, "Crash reports");
     private string user = "";
     private string version = "";
     private string? lastReport;

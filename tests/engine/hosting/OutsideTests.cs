@@ -81,7 +81,7 @@ public sealed class OutsideTests
     public void A_bounded_file_keeps_its_newest_lines_whole()
     {
         using var app = new TestApp();
-        var file = new BoundedFile("events.jsonl", limitBytes: 200);
+        var file = new BoundedFile("events.jsonl", "Events", limitBytes: 200);
 
         for (int i = 0; i < 100; i++) file.Append($"event\n{i}");
 

@@ -20,7 +20,7 @@ internal static class ServiceDrills
     /// <summary>As <see cref="Online"/>, but with no earlier session played for it.</summary>
     public static TestGame JustStarted(TestHost? host = null) => Settled(TestGame.Start(host, skipSplash: true));
 
-    public static JsonNode[] Notes(string file) => [.. new BoundedFile(file).ReadLines().Select(line => JsonNode.Parse(line)!)];
+    public static JsonNode[] Notes(string file) => [.. new BoundedFile(file, "Notes").ReadLines().Select(line => JsonNode.Parse(line)!)];
 
     /// <summary>Uploaded or not.</summary>
     public static JsonNode[] AnalyticsEvents() =>

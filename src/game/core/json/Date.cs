@@ -15,9 +15,14 @@ public sealed class Date
 
     public int Second { get; set; }
 
-    public static implicit operator DateTime(Date? date) => date is null || date.Year < DateTime.MinValue.Year
+    /// <summary>A date that no calendar has, as an older or a newer version might have stored, is the earliest moment too.</summary>
+    public static implicit operator DateTime(Date? date) => date is null || !date.IsOnTheCalendar
         ? DateTime.MinValue
         : new DateTime(date.Year, date.Month, date.Day, date.Hour, date.Minute, date.Second);
+
+    private bool IsOnTheCalendar => Year >= DateTime.MinValue.Year && Year <= DateTime.MaxValue.Year
+        && Month is >= 1 and <= 12 && Day >= 1 && Day <= DateTime.DaysInMonth(Year, Month)
+        && Hour is >= 0 and < 24 && Minute is >= 0 and < 60 && Second is >= 0 and < 60;
 
     public static implicit operator Date(DateTime moment) => new()
     {

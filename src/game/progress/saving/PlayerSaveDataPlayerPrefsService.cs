@@ -129,13 +129,14 @@ public sealed class PlayerSaveDataPlayerPrefsService : IPlayerSaveDataService
     }
 
     /// <summary>
-    /// The preferences are written whole, so the copy is on the disk no later than whatever replaces the entry.
+    /// Keeps the entry, of whatever kind it is, under the next free backup key. The preferences are written whole, so the copy
+    /// is on the disk no later than whatever replaces the entry.
     /// </summary>
-    private static void BackUp(string entry)
+    private static void BackUp()
     {
         int number = 1;
         while (Preferences.Has(BACKUP_KEY_PREFIX + number)) number++;
-        Preferences.SetString(BACKUP_KEY_PREFIX + number, entry);
+        Preferences.Move(PLAYER_PREF_SAVE_KEY, BACKUP_KEY_PREFIX + number);
     }
 
     private PlayerSaveData? LoadPlayerSaveDataFromPlayerPrefs()
@@ -150,12 +151,21 @@ public sealed class PlayerSaveDataPlayerPrefsService : IPlayerSaveDataService
 
         Log.Warning("<color=cyan>Could not load player data from player prefs using the new encryptor either. "
             + "Creating new player save data.</color>");
-        record ??= FindBackupThatOpens();
-        BackUp(entry);
+        // The preferences' last good copy may hold the record before this entry went wrong; else an entry set aside earlier.
+        record ??= OpenCopy(Preferences.GetStringFromBackup(PLAYER_PREF_SAVE_KEY)) ?? FindBackupThatOpens();
+        BackUp();
 
         // The cloud's copy may well be the better one, so the player is asked before this one replaces it.
         record?.SetHasSyncedWithCloud(false);
         return record;
+    }
+
+    private PlayerSaveData? OpenCopy(string? entry)
+    {
+        PlayerSaveData? record = null;
+        bool opens = entry is not null
+            && (TryToLoadSaveData(entry, OldDataEncryptor, ref record) || TryToLoadSaveData(entry, DataEncryptor, ref record));
+        return opens ? record : null;
     }
 
     /// <summary>An entry that was set aside while the cipher's settings were damaged opens again once they are mended.</summary>
@@ -164,8 +174,7 @@ public sealed class PlayerSaveDataPlayerPrefsService : IPlayerSaveDataService
         PlayerSaveData? newest = null;
         for (int number = 1; Preferences.Has(BACKUP_KEY_PREFIX + number); number++)
         {
-            PlayerSaveData? record = null;
-            if (TryToLoadSaveData(Preferences.GetString(BACKUP_KEY_PREFIX + number), DataEncryptor, ref record)) newest = record;
+            newest = OpenCopy(Preferences.GetString(BACKUP_KEY_PREFIX + number)) ?? newest;
         }
 
         return newest;
