@@ -47,6 +47,8 @@ public sealed class ImportCommandTests : IDisposable
         { SheetService.Document, SectorsHeader + "1,NaN,3", "'NaN' is not a number" },
         { SheetService.Document, "<html>Please sign in</html>", "has no column 'Sector'" },
         { SheetService.Document, "PK\u0003\u0004\u0014\0\b\0\u00c8\u009f", "has no column 'Sector'" },
+        { SheetService.Document, SectorsHeader, "has no rows" },
+        { SheetService.Document, SectorsHeader + ",,\n\n,,", "has no rows" },
         { SheetService.Document, null, "" },
         {
             SheetService.Document, SectorsHeader + string.Concat(Enumerable.Repeat("1,2,3\n", ToolHost.AnswerLimit / 6 + 1)),

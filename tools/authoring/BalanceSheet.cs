@@ -37,8 +37,7 @@ internal sealed class BalanceSheet<TRow>(Worksheet source) : Sheet<TRow>, IBalan
         Download();
         IEnumerable<string> lines = this.Select(row => columns.Select(column => CellOf(row, column))).Prepend(columns)
             .Select(cells => string.Join(',', cells) + "\n");
-        Replace(path, Encoding.UTF8.GetBytes(string.Concat(lines)));
-        return Count;
+        return Replace(path, Encoding.UTF8.GetBytes(string.Concat(lines)));
     }
 
     private static string CellOf(TRow row, string column)
@@ -54,21 +53,27 @@ internal sealed class BalanceSheet<TRow>(Worksheet source) : Sheet<TRow>, IBalan
         return text.AsSpan().ContainsAny(",\"\n") ? CsvWriter.WriteLine([text]) : text;
     }
 
-    /// <summary>The game's own reader has the last word, since it also checks the items of list cells.</summary>
-    private static void Replace(string path, byte[] table)
+    /// <summary>
+    /// The game's own reader has the last word, since it also checks the items of list cells. It skips blank rows as well,
+    /// and a table that it would find empty is a worksheet that did not come through: no game can be played with one.
+    /// </summary>
+    private int Replace(string path, byte[] table)
     {
         IFolder content = App.Current.Host.Content;
         string trial = path + ".new";
         content.Write(trial, table);
+        int rows;
         try
         {
-            BalanceFile.Read<TRow>(trial);
+            rows = BalanceFile.Read<TRow>(trial).Length;
         }
         finally
         {
             content.Delete(trial);
         }
 
+        if (rows == 0) throw new FormatException($"The worksheet '{WorksheetName}' has no rows below its titles.");
         content.Write(path, table);
+        return rows;
     }
 }
