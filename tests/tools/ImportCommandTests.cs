@@ -50,6 +50,13 @@ public sealed class ImportCommandTests : IDisposable
         { SheetService.Document, SectorsHeader, "has no rows" },
         { SheetService.Document, SectorsHeader + ",,\n\n,,", "has no rows" },
         { SheetService.Document, null, "" },
+        { "ftp://sheets.invalid/d/K3y/", SectorsHeader + "1,2,3", "'ftp://sheets.invalid/d/K3y/' is not a web address" },
+        { "sheets.invalid/d/K3y/edit", SectorsHeader + "1,2,3", "is not a web address" },
+        { "/d/K3y/", SectorsHeader + "1,2,3", "is not a web address" },
+        { "https://sheets invalid/d/K3y/", SectorsHeader + "1,2,3", "is not a web address" },
+        { "https://sheets.invalid:99999/d/K3y/", SectorsHeader + "1,2,3", "is not a web address" },
+        { "https://sheets.invalid/d//edit", SectorsHeader + "1,2,3", "names no document" },
+        { "https://sheets.invalid/spreadsheets/K3y", SectorsHeader + "1,2,3", "names no document" },
         {
             SheetService.Document, SectorsHeader + string.Concat(Enumerable.Repeat("1,2,3\n", ToolHost.AnswerLimit / 6 + 1)),
             "maximum buffer size"

@@ -26,6 +26,13 @@ internal sealed class BalanceSheet<TRow>(Worksheet source) : Sheet<TRow>, IBalan
 
     public int ImportInto(string path)
     {
+        // The download takes both addresses on trust, and the web client has nothing for one that is not http or https but an
+        // exception of its own. The document's address is checked even where the settings name the service and only its id
+        // is used: anything else than a web address there is a slip of whoever pasted it.
+        CheckWebAddress(DocumentUrl, $"'{DocumentUrl}'");
+        CheckWebAddress(CSVAccess.GetNormalizedDocumentURL(DocumentUrl),
+            $"The spreadsheet service '{SheetSettings.Current.Address}' of settings.json");
+
         // Unknown columns are ignored, so the wrong worksheet would otherwise come through as rows of zeros.
         List<string> columns = CsvUtility.Read(Resources.LoadText(path)!)[0];
         List<string> offered = CSVAccess.GetTableColumnNames(DocumentUrl, WorksheetName, IsTransposed);
@@ -38,6 +45,15 @@ internal sealed class BalanceSheet<TRow>(Worksheet source) : Sheet<TRow>, IBalan
         IEnumerable<string> lines = this.Select(row => columns.Select(column => CellOf(row, column))).Prepend(columns)
             .Select(cells => string.Join(',', cells) + "\n");
         return Replace(path, Encoding.UTF8.GetBytes(string.Concat(lines)));
+    }
+
+    /// <exception cref="FormatException">The address is not an absolute one of http or https.</exception>
+    private static void CheckWebAddress(string address, string name)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out Uri? web) || web.Scheme is not ("http" or "https"))
+        {
+            throw new FormatException($"{name} is not a web address, one that starts with https://.");
+        }
     }
 
     private static string CellOf(TRow row, string column)
