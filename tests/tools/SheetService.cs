@@ -50,10 +50,17 @@ internal sealed class SheetService : IDisposable
             while (true)
             {
                 using TcpClient client = listener.AcceptTcpClient();
-                using var request = new StreamReader(client.GetStream());
-                LastRequest = request.ReadLine();
-                while (request.ReadLine() is { Length: > 0 }) continue;
-                client.GetStream().Write(Encoding.UTF8.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n{Worksheet}"));
+                try
+                {
+                    using var request = new StreamReader(client.GetStream());
+                    LastRequest = request.ReadLine();
+                    while (request.ReadLine() is { Length: > 0 }) continue;
+                    client.GetStream().Write(Encoding.UTF8.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n{Worksheet}"));
+                }
+                catch (IOException)
+                {
+                    // The tool has hung up before the end of a long answer, as it should.
+                }
             }
         }
         catch (Exception stopped) when (stopped is SocketException or InvalidOperationException)

@@ -26,6 +26,13 @@ internal sealed class BalanceSheet<TRow>(Worksheet source) : Sheet<TRow>, IBalan
 
     public int ImportInto(string path)
     {
+        // The download takes both addresses on trust, and the web client has nothing for one that is not http or https but an
+        // exception of its own. The document's address is checked even where the settings name the service and only its id
+        // is used: anything else than a web address there is a slip of whoever pasted it.
+        CheckWebAddress(DocumentUrl, $"'{DocumentUrl}'");
+        CheckWebAddress(CSVAccess.GetNormalizedDocumentURL(DocumentUrl),
+            $"The spreadsheet service '{SheetSettings.Current.Address}' of settings.json");
+
         // Unknown columns are ignored, so the wrong worksheet would otherwise come through as rows of zeros.
         List<string> columns = CsvUtility.Read(Resources.LoadText(path)!)[0];
         List<string> offered = CSVAccess.GetTableColumnNames(DocumentUrl, WorksheetName, IsTransposed);
@@ -37,8 +44,16 @@ internal sealed class BalanceSheet<TRow>(Worksheet source) : Sheet<TRow>, IBalan
         Download();
         IEnumerable<string> lines = this.Select(row => columns.Select(column => CellOf(row, column))).Prepend(columns)
             .Select(cells => string.Join(',', cells) + "\n");
-        Replace(path, Encoding.UTF8.GetBytes(string.Concat(lines)));
-        return Count;
+        return Replace(path, Encoding.UTF8.GetBytes(string.Concat(lines)));
+    }
+
+    /// <exception cref="FormatException">The address is not an absolute one of http or https.</exception>
+    private static void CheckWebAddress(string address, string name)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out Uri? web) || web.Scheme is not ("http" or "https"))
+        {
+            throw new FormatException($"{name} is not a web address, one that starts with https://.");
+        }
     }
 
     private static string CellOf(TRow row, string column)
@@ -54,21 +69,27 @@ internal sealed class BalanceSheet<TRow>(Worksheet source) : Sheet<TRow>, IBalan
         return text.AsSpan().ContainsAny(",\"\n") ? CsvWriter.WriteLine([text]) : text;
     }
 
-    /// <summary>The game's own reader has the last word, since it also checks the items of list cells.</summary>
-    private static void Replace(string path, byte[] table)
+    /// <summary>
+    /// The game's own reader has the last word, since it also checks the items of list cells. It skips blank rows as well,
+    /// and a table that it would find empty is a worksheet that did not come through: no game can be played with one.
+    /// </summary>
+    private int Replace(string path, byte[] table)
     {
         IFolder content = App.Current.Host.Content;
         string trial = path + ".new";
         content.Write(trial, table);
+        int rows;
         try
         {
-            BalanceFile.Read<TRow>(trial);
+            rows = BalanceFile.Read<TRow>(trial).Length;
         }
         finally
         {
             content.Delete(trial);
         }
 
+        if (rows == 0) throw new FormatException($"The worksheet '{WorksheetName}' has no rows below its titles.");
         content.Write(path, table);
+        return rows;
     }
 }

@@ -9,7 +9,17 @@ namespace Zyrona.Tools;
 /// <summary>Files and the network for a command: no window, no sound and no frames.</summary>
 internal sealed class ToolHost(IFolder content, IFolder data, Action<LogEntry> log) : IHost
 {
-    private static readonly HttpClient Web = new() { Timeout = TimeSpan.FromSeconds(30) };
+    /// <summary>
+    /// The largest answer read. Our longest worksheet is some 20 kB, and its cells grow some thirty times over as rows in
+    /// memory, so 4 MB stays far above any real table and far below what would take the machine down.
+    /// </summary>
+    public const int AnswerLimit = 4 << 20;
+
+    private static readonly HttpClient Web = new()
+    {
+        Timeout = TimeSpan.FromSeconds(30),
+        MaxResponseContentBufferSize = AnswerLimit,
+    };
 
     public TimeProvider Clock => TimeProvider.System;
 
