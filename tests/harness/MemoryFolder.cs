@@ -42,8 +42,8 @@ public sealed class MemoryFolder : IFolder
         others[path] = kind;
     }
 
-    /// <summary>What is not a file at the path, or null.</summary>
-    public string? OtherAt(string path) => others.GetValueOrDefault(path);
+    /// <summary>The paths of the files and of everything else, in ordinal order.</summary>
+    public IEnumerable<string> Everything => files.Keys.Concat(others.Keys).Order(StringComparer.Ordinal);
 
     public byte[]? Read(string path)
     {

@@ -90,6 +90,45 @@ public sealed class OutsideTests
         Assert.Equal(Enumerable.Range(100 - lines.Length, lines.Length).Select(i => $"event {i}"), lines);
     }
 
+    [Fact]
+    public void A_file_of_lines_in_the_way_or_unwritable_names_itself_and_what_is_lost_but_blames_no_progress()
+    {
+        var data = new MemoryFolder();
+        using var app = new TestApp(new TestHost { Data = data });
+        var file = new BoundedFile("events.jsonl", "Events");
+        data.PlaceOther("events.jsonl", "a folder");
+
+        file.Append("one");
+        Assert.Equal(["one"], file.ReadLines());
+        data.IsReadOnly = true;
+        file.Append("two");
+        file.Append("three");
+        DataWriter.Flush();
+
+        Assert.Equal(
+            [
+                "events.jsonl is a folder, not a file, and is set aside as events.jsonl.damaged-unreadable. "
+                + "Events go on in a new events.jsonl.",
+                "Events cannot be saved in events.jsonl of memory: The folder is read-only.",
+            ],
+            app.Host.Log.Select(entry => entry.Message));
+        Assert.All(app.Host.Log, entry => Assert.Equal(LogLevel.Warning, entry.Level));
+    }
+
+    [Fact]
+    public void Settings_that_are_no_file_are_set_aside_and_the_defaults_used()
+    {
+        var data = new MemoryFolder();
+        data.PlaceOther(Settings.FileName, "a pipe");
+        using var app = new TestApp(new TestHost { Data = data });
+
+        Assert.Equal("placeholder", Settings.Section<AdSettings>("ads").Key);
+        DataWriter.Flush();
+
+        Assert.Equal(["settings.json.damaged-unreadable"], Forgery.SetAside(data));
+        Assert.Contains("settings.json is a pipe, not a file, and is set aside", Assert.Single(app.Host.Log).Message);
+    }
+
     private sealed class AdSettings
     {
         public string Key { get; init; } = "placeholder";

@@ -1,4 +1,5 @@
 using System.IO;
+using System.Text;
 using System.Threading;
 using Zyrona.Engine.Hosting;
 
@@ -27,6 +28,90 @@ public sealed class PreferencesTests
             using var app = new TestApp(host);
             Assert.Equal((Progress, 3), (Preferences.GetString("record"), Preferences.GetInt("runs")));
             Assert.Equal(identifier, Device.Identifier);
+        }
+    }
+
+    /// <param name="setAside">The copies that must be set aside, by the start of their new names.</param>
+    [Theory]
+    [InlineData("an entry of a newer kind", "")]
+    [InlineData("a number beyond an integer", "")]
+    [InlineData("a repeated key", "preferences.json")]
+    [InlineData("entries that are no object", "preferences.json")]
+    [InlineData("a folder in place of the preferences", "preferences.json")]
+    [InlineData("a pipe in place of the preferences", "preferences.json")]
+    [InlineData("preferences far too large", "preferences.json")]
+    [InlineData("no identifier", "device.json")]
+    [InlineData("an identifier of another kind", "device.json")]
+    [InlineData("a blank identifier", "device.json")]
+    [InlineData("a device in place of the identity", "device.json")]
+    [InlineData("no identifier in either copy", "device.backup.json device.json")]
+    public void No_file_of_a_strange_shape_costs_the_progress_or_its_key(string oddity, string setAside)
+    {
+        var data = new MemoryFolder();
+        var host = new TestHost { Data = data };
+        string identifier = PlayOnce(host);
+        Spoil(oddity, data);
+        string[] expected = setAside.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
+        using (var app = new TestApp(host))
+        {
+            Assert.Equal((Progress, 3), (Preferences.GetString("record"), Preferences.GetInt("runs")));
+            Assert.Equal(expected.Length < 2, Device.Identifier == identifier);
+            Assert.Equal(expected.Length, host.Log.Count(entry => entry.Level == LogLevel.Warning));
+            Preferences.SetInt("runs", 4);
+        }
+
+        using var later = new TestApp(host);
+        Assert.Equal(4, Preferences.GetInt("runs"));
+        Assert.Equal(expected, Forgery.SetAside(data).Select(path => path[..path.IndexOf(".damaged-", StringComparison.Ordinal)]));
+
+        // What this version cannot read, a newer one wrote, and will want back.
+        if (oddity == "an entry of a newer kind") Assert.Contains("\"future\": {", Encoding.UTF8.GetString(data.Read("preferences.json")!));
+    }
+
+    private static void Spoil(string oddity, MemoryFolder data)
+    {
+        const string Preferences = "preferences.json", Identity = "device.json";
+        switch (oddity)
+        {
+            case "an entry of a newer kind":
+                Forgery.SetEntry(data, Preferences, "future", """{ "kind": [1.5, true, null] }""");
+                break;
+            case "a number beyond an integer":
+                Forgery.SetEntry(data, Preferences, "runs", "3");
+                Forgery.SetEntry(data, Preferences, "future", "12345678901234567890");
+                break;
+            case "a repeated key":
+                Forgery.EditEntries(data, Preferences, entries => entries.Replace("{", """{ "runs": 9, """));
+                break;
+            case "entries that are no object":
+                Forgery.EditEntries(data, Preferences, _ => "[1, 2]");
+                break;
+            case "a folder in place of the preferences":
+                data.PlaceOther(Preferences, "a folder");
+                break;
+            case "a pipe in place of the preferences":
+                data.PlaceOther(Preferences, "a pipe");
+                break;
+            case "preferences far too large":
+                data.Write(Preferences, new byte[IFolder.ReadLimit + 1]);
+                break;
+            case "no identifier":
+                Forgery.EditEntries(data, Identity, _ => "{}");
+                break;
+            case "an identifier of another kind":
+                Forgery.SetEntry(data, Identity, "identifier", "7");
+                break;
+            case "a blank identifier":
+                Forgery.SetEntry(data, Identity, "identifier", "\" \"");
+                break;
+            case "a device in place of the identity":
+                data.PlaceOther(Identity, "a device");
+                break;
+            case "no identifier in either copy":
+                Forgery.EditEntries(data, Identity, _ => "{}");
+                Forgery.SetEntry(data, "device.backup.json", "identifier", "null");
+                break;
         }
     }
 

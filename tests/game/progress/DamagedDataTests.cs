@@ -1,6 +1,7 @@
 using System.Text;
 using Zyrona.Engine.Hosting;
 using Zyrona.Game.Progress;
+using Zyrona.Game.Progress.Saving;
 using Zyrona.Game.UI.Framework;
 
 namespace Zyrona.Game.Tests.Progress;
@@ -66,6 +67,71 @@ public sealed class DamagedDataTests
             Assert.Equal((ScreenReference.SCREEN_MENU, progress), (game.CurrentScreen, game.DescribeProgress()));
             host.WithSettings(OwnSettings);
         }
+    }
+
+    /// <param name="setAside">What must have been set aside, by the start of its new name.</param>
+    [Theory]
+    [InlineData("a record entry of another kind", "")]
+    [InlineData("a record entry that is no record", "")]
+    [InlineData("a device file without an identifier", "device.json")]
+    [InlineData("a pipe in place of the preferences", "preferences.json")]
+    [InlineData("preferences far too large", "preferences.json")]
+    [InlineData("a folder in place of the games service's file", "games-service.json")]
+    [InlineData("a folder in place of the usage reports", "analytics.jsonl")]
+    public void No_file_of_a_strange_kind_stops_the_start_or_costs_the_progress(string oddity, string setAside)
+    {
+        var data = new MemoryFolder();
+        var strange = new TestHost { Data = data }.WithSettings(OwnSettings);
+        ProgressSummary progress;
+        using (TestGame first = TestGame.InMenu(record => record.Coins.SetAmount(4321), strange))
+        {
+            first.Statistics.NewGameplayStarted();
+            first.Run(0.5f);
+            progress = first.DescribeProgress();
+        }
+
+        const string Preferences = "preferences.json";
+        switch (oddity)
+        {
+            case "a record entry of another kind":
+                Forgery.SetEntry(data, Preferences, "PLAYER_DATA_KEY", """{ "coins": 9 }""");
+                break;
+            case "a record entry that is no record":
+                Forgery.SetEntry(data, Preferences, "PLAYER_DATA_KEY", "\"QUJDRA==\"");
+                break;
+            case "a device file without an identifier":
+                Forgery.EditEntries(data, "device.json", _ => """{ "identity": "elsewhere" }""");
+                break;
+            case "a pipe in place of the preferences":
+                data.PlaceOther(Preferences, "a pipe");
+                break;
+            case "preferences far too large":
+                data.Write(Preferences, new byte[IFolder.ReadLimit + 1]);
+                break;
+            case "a folder in place of the games service's file":
+                data.PlaceOther("games-service.json", "a folder");
+                break;
+            case "a folder in place of the usage reports":
+                data.PlaceOther("analytics.jsonl", "a folder");
+                break;
+        }
+
+        using (TestGame game = TestGame.Start(strange, skipSplash: true))
+        {
+            game.Run(1);
+            game.Service<IPlayerSaveDataService>().Save();
+            DataWriter.Flush();
+            Assert.Equal((ScreenReference.SCREEN_MENU, progress), (game.CurrentScreen, game.DescribeProgress()));
+            Assert.Equal(setAside.Length == 0 ? 0 : 1, strange.Log.Count(entry => entry.Message.Contains(" is set aside")));
+        }
+
+        // Saving goes on, and nothing strange is left in the way.
+        using TestGame later = TestGame.Start(strange, skipSplash: true);
+        later.Run(1);
+        Assert.Equal(progress, later.DescribeProgress());
+        Assert.Equal(
+            setAside.Length == 0 ? [] : [setAside],
+            Forgery.SetAside(data).Select(path => path[..path.IndexOf(".damaged-", StringComparison.Ordinal)]));
     }
 
     [Fact]

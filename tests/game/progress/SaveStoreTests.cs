@@ -7,6 +7,7 @@ using Zyrona.Game.Data;
 using Zyrona.Game.Progress;
 using Zyrona.Game.Progress.Saving;
 using Zyrona.Game.Progress.Warp;
+using Zyrona.Game.UI.Framework;
 using static Zyrona.Game.Services.Purchases.Products;
 
 namespace Zyrona.Game.Tests.Progress;
@@ -155,6 +156,28 @@ public sealed class SaveStoreTests
         if (damage == "partly readable") game.ExpectError("Sideways");
         using TestGame restarted = game.Restart();
         Assert.Equal(damaged, Preferences.GetString($"{Entry}_BACKUP_1"));
+    }
+
+    [Fact]
+    public void Moments_that_no_calendar_has_count_as_long_ago_and_stop_nothing()
+    {
+        using var game = TestGame.Start(skipSplash: true);
+        Preferences.SetString(Entry, Seal(DefaultKey + Device.Identifier, """
+            {
+                "coins": { "amount": 77 }, "installDate": 9223372036854775807,
+                "lastNewShipShownDate": { "year": 2026, "month": 13, "day": 40 },
+                "lastShipCreditAlertShown": { "year": 2026, "month": 2, "day": 30, "hour": 25 },
+                "lastCrossPromotionBannerShownDate": { "year": 10000, "month": 1, "day": 1 }
+            }
+            """));
+        Store.Load();
+
+        using TestGame restarted = game.Restart().RunUntilScreen(ScreenReference.SCREEN_MENU);
+
+        Assert.Equal(77, Record.Coins.Amount);
+        Assert.Equal(
+            [DateTime.MinValue, DateTime.MinValue, DateTime.MinValue, DateTime.MinValue],
+            [Record.InstallDate, Record.LastNewShipShowDate, Record.LastShipCreditAlertShown, Record.LastCrossPromotionBannerShownDate]);
     }
 
     [Fact]

@@ -151,9 +151,12 @@ public sealed class PlayerSaveDataPlayerPrefsService : IPlayerSaveDataService
 
         Log.Warning("<color=cyan>Could not load player data from player prefs using the new encryptor either. "
             + "Creating new player save data.</color>");
-        // The preferences' last good copy may hold the record before this entry went wrong; else an entry set aside earlier.
-        record ??= OpenCopy(Preferences.GetStringFromBackup(PLAYER_PREF_SAVE_KEY)) ?? FindBackupThatOpens();
+        // The preferences' other copy is one save behind at most, as good as the entry was before it went wrong.
+        PlayerSaveData? copy = record is null ? OpenCopy(Preferences.GetStringFromBackup(PLAYER_PREF_SAVE_KEY)) : null;
         BackUp();
+        if (copy is not null) return copy;
+
+        record ??= FindBackupThatOpens();
 
         // The cloud's copy may well be the better one, so the player is asked before this one replaces it.
         record?.SetHasSyncedWithCloud(false);
