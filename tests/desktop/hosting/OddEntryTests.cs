@@ -10,6 +10,8 @@ namespace Zyrona.Desktop.Tests.Hosting;
 /// <summary>What, besides files, a player, another program or an attacker may leave in the data folder.</summary>
 public sealed class OddEntryTests : IDisposable
 {
+    private const UnixFileMode UserAll = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
     private readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("zyrona-");
     private readonly DiskFolder folder;
 
@@ -21,6 +23,12 @@ public sealed class OddEntryTests : IDisposable
     public void Dispose()
     {
         foreach (Socket socket in sockets) socket.Dispose();
+
+        // The test may have taken the right to write away.
+        if (!OperatingSystem.IsWindows() && Directory.Exists(folder.Location))
+        {
+            new DirectoryInfo(folder.Location).UnixFileMode |= UserAll;
+        }
 
         scratch.Delete(recursive: true);
     }
@@ -70,6 +78,61 @@ public sealed class OddEntryTests : IDisposable
         Assert.Equal("older"u8.ToArray(), folder.Read("aside.damaged-test"));
         var after = new FileInfo(folder.FullPathOf("aside.damaged-test-2"));
         Assert.Equal((link, attributes), (after.LinkTarget, after.Attributes));
+    }
+
+    public static TheoryData<string> Obstacles =>
+        ["a folder", "a pipe", "a socket", "a link to /dev/null", "a link that leads nowhere"];
+
+    [Theory]
+    [MemberData(nameof(Obstacles))]
+    public async Task Anything_but_a_file_in_place_of_the_lock_refuses_the_start_in_one_line_and_writes_nothing(string kind)
+    {
+        SkipUnlessPossible(kind);
+        Place(kind, "zyrona.lock");
+        string[] entries = Directory.GetFileSystemEntries(folder.Location);
+
+        string refusal = "";
+        Assert.Equal("null", await OutcomeOf(() => InstanceLock.Take(folder, out refusal)));
+
+        Assert.Matches("^Zyrona cannot lock its data folder .*zyrona.lock.* ZYRONA_DATA_DIR\\.$", refusal);
+        Assert.DoesNotContain('\n', refusal);
+        Assert.Equal(entries, Directory.GetFileSystemEntries(folder.Location));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_plays_on_unlocked_unless_it_holds_a_lock_that_can_be_taken()
+    {
+        File.WriteAllText(folder.Location, "");
+        using (InstanceLock? inside = InstanceLock.Take(new(Path.Combine(folder.Location, "inside")), out _))
+        {
+            Assert.NotNull(inside);
+        }
+
+        File.Delete(folder.Location);
+        if (OperatingSystem.IsWindows() || Environment.IsPrivilegedProcess)
+        {
+            Assert.Skip("Only a user can be kept from writing.");
+            return;
+        }
+
+        Directory.CreateDirectory(folder.Location).UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserExecute;
+        using (InstanceLock? empty = InstanceLock.Take(folder, out _)) Assert.NotNull(empty);
+
+        Directory.Delete(folder.Location);
+        folder.Write("zyrona.lock", []);
+        new DirectoryInfo(folder.Location).UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserExecute;
+        using (InstanceLock? first = InstanceLock.Take(folder, out _))
+        {
+            Assert.NotNull(first);
+            Assert.Null(InstanceLock.Take(folder, out string refusal));
+            Assert.Contains("already running", refusal);
+        }
+
+        // A lock that cannot be opened where the folder could be written is in the way, like anything else.
+        new DirectoryInfo(folder.Location).UnixFileMode = UserAll;
+        File.SetUnixFileMode(folder.FullPathOf("zyrona.lock"), UnixFileMode.None);
+        Assert.Null(InstanceLock.Take(folder, out string denied));
+        Assert.Contains("cannot lock", denied);
     }
 
     private static void SkipUnlessPossible(string kind) => Assert.SkipWhen(
