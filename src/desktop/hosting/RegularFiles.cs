@@ -104,7 +104,8 @@ internal static class RegularFiles
         private const int TypeMask = 0xF000;
         private const int Pipe = 0x1000, CharacterDevice = 0x2000, Folder = 0x4000, BlockDevice = 0x6000, Socket = 0xC000;
 
-        // Linux's statx has one layout on every processor, unlike its stat.
+        // Linux's statx has one layout on every processor, unlike its stat, and its C library has had it for longer than the
+        // window library's own build needs.
         private const int CurrentFolder = -100, EmptyPath = 0x1000, WantTypeAndSize = 0x201;
         private const int StatxModeOffset = 28, StatxSizeOffset = 40;
 
@@ -159,7 +160,7 @@ internal static class RegularFiles
             Pipe => "a pipe",
             CharacterDevice or BlockDevice => "a device",
             Socket => "a socket",
-            _ => "something",
+            _ => "an entry of an unknown kind",
         };
 
         public static IOException Failure(int error, string fullPath) =>
