@@ -29,6 +29,58 @@ second_instance() {
     stop_game INT
 }
 
+# Anything but a file in place of the lock keeps the game out, as another instance does, and nothing is written.
+odd_lock() {
+    mkdir -p "$ZYRONA_DATA_DIR/zyrona.lock"
+    expect_refusal "zyrona.lock is a folder"
+    rmdir "$ZYRONA_DATA_DIR/zyrona.lock"
+    mkfifo "$ZYRONA_DATA_DIR/zyrona.lock"
+    expect_refusal "zyrona.lock is a pipe"
+    [[ $(ls -A "$ZYRONA_DATA_DIR") == zyrona.lock ]] || fail "the folder was written to: $(ls -A "$ZYRONA_DATA_DIR")"
+}
+
+# What no run of the game writes in place of its files: each is set aside, the readable copies keep the progress, and the
+# game reaches its menu without an error.
+odd_files() {
+    # A run first, so that there is progress to lose.
+    start_game
+    wait_for 60 shows amber "${accept_button[@]}"
+    click "${accept_button[@]}"
+    wait_for 60 shows amber "${play_button[@]}"
+    sleep 0.5
+    click "${play_button[@]}"
+    wait_for_log "Selected Stage" 60
+    fly_until_shown "${coins_button[@]}"
+    click "${coins_button[@]}"
+    wait_for 20 hides amber "${coins_button[@]}"
+    fly_until_shown "${menu_button[@]}"
+    click "${menu_button[@]}"
+    wait_for 60 shows amber "${play_button[@]}"
+    close_game
+    local earned
+    earned=$(progress)
+    [[ $earned =~ ^[0-9]+\ [1-9][0-9]*$ ]] || fail "expected coins and a best score, not '$earned'"
+
+    # Without the cloud's copy, only the files on this machine can bring the progress back.
+    rm "$(slot)"
+    local data=$ZYRONA_DATA_DIR odd=(preferences.json games-service.json)
+    rm "$data/preferences.json" "$data/games-service.json"
+    mkfifo "$data/preferences.json"
+    ln -s /dev/zero "$data/games-service.json"
+    # TO ADD: preferences.json with an entry of another kind under a checksum that holds, and device.json without the
+    # identifier that device.backup.json has. The pipe and the device then move to games-service.json and settings.json.
+
+    start_game
+    wait_for 60 shows amber "${play_button[@]}"
+    picture menu
+    close_game
+    [[ $(progress) == "$earned" ]] || fail "coins and best score went from '$earned' to '$(progress)'"
+    local file
+    for file in "${odd[@]}"; do
+        compgen -G "$data/$file.damaged-*" > /dev/null || fail "$file was not set aside: $(ls -A "$data")"
+    done
+}
+
 # A folder inside a file cannot be made by anyone, not even by root.
 unwritable_folder() {
     touch "$ZYRONA_DATA_DIR"
@@ -67,6 +119,7 @@ packaged_game() {
 
 checks=("$@")
 ((${#checks[@]})) || checks=(
-    main_road no_display old_opengl second_instance unwritable_folder resized_window killed_while_saving packaged_game
+    main_road no_display old_opengl second_instance odd_lock odd_files unwritable_folder resized_window killed_while_saving
+    packaged_game
 )
 run_checks "${checks[@]}"

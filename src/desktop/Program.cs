@@ -13,10 +13,10 @@ internal static class Program
     {
         using var signals = new QuitSignals();
         var data = new DiskFolder(DataFolder.Locate());
-        using InstanceLock? instance = InstanceLock.Take(data);
+        using InstanceLock? instance = InstanceLock.Take(data, out string refusal);
         if (instance is null)
         {
-            Console.Error.WriteLine($"Zyrona is already running with the data folder {data.Location}.");
+            Console.Error.WriteLine(refusal);
             return 1;
         }
 

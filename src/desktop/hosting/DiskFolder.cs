@@ -1,4 +1,5 @@
 using System.IO;
+using Microsoft.Win32.SafeHandles;
 using Zyrona.Engine.Hosting;
 
 namespace Zyrona.Desktop.Hosting;
@@ -24,11 +25,24 @@ internal sealed class DiskFolder(string location) : IFolder
     {
         try
         {
-            return File.ReadAllBytes(FullPathOf(path));
-        }
-        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
-        {
-            return null;
+            using SafeFileHandle? file = RegularFiles.Open(FullPathOf(path), path, toAppend: false, FileShare.Read);
+            if (file is null) return null;
+
+            long length = RandomAccess.GetLength(file);
+            if (length > IFolder.ReadLimit) throw new DamagedFileException(path, "is far too large");
+
+            var bytes = new byte[length];
+            int count = 0;
+            for (int got; count < length && (got = RandomAccess.Read(file, bytes.AsSpan(count), count)) > 0;) count += got;
+
+            // One byte more is all it takes to know a file that goes on past its length, as a device does.
+            Span<byte> beyond = stackalloc byte[1];
+            if (count == length && RandomAccess.Read(file, beyond, length) > 0)
+            {
+                throw new DamagedFileException(path, "goes on past its length, so it is not a file");
+            }
+
+            return count == length ? bytes : bytes[..count];
         }
         catch (UnauthorizedAccessException exception)
         {
@@ -41,12 +55,18 @@ internal sealed class DiskFolder(string location) : IFolder
         string target = FullPathOf(path), unfinished = target + UnfinishedSuffix;
         try
         {
-            using (FileStream file = OpenForWriting(unfinished, FileMode.Create, FileShare.None))
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+
+            // What a write cut short left behind may be anything, even a pipe, on which an open would wait for a reader. A file
+            // made anew is certainly a file, and a folder in the way stays there and fails the write.
+            if (Lies(unfinished)) File.Delete(unfinished);
+            using (var file = new FileStream(unfinished, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0))
             {
                 file.Write(bytes);
                 file.Flush(flushToDisk: true);
             }
 
+            // Renaming replaces whatever else lies at the target, except a folder.
             File.Move(unfinished, target, overwrite: true);
         }
         catch (UnauthorizedAccessException exception)
@@ -57,11 +77,13 @@ internal sealed class DiskFolder(string location) : IFolder
 
     public long Append(string path, ReadOnlySpan<byte> bytes)
     {
+        string fullPath = FullPathOf(path);
         try
         {
-            using FileStream file = OpenForWriting(FullPathOf(path), FileMode.Append, FileShare.ReadWrite);
-            file.Write(bytes);
-            return file.Length;
+            using SafeFileHandle file =
+                RegularFiles.Open(fullPath, path, toAppend: true, FileShare.ReadWrite) ?? Create(fullPath, path);
+            RandomAccess.Write(file, bytes, RandomAccess.GetLength(file));
+            return RandomAccess.GetLength(file);
         }
         catch (UnauthorizedAccessException exception)
         {
@@ -94,7 +116,8 @@ internal sealed class DiskFolder(string location) : IFolder
 
             try
             {
-                if (Directory.Exists(source) && new DirectoryInfo(source).LinkTarget is null) Directory.Move(source, target);
+                // A link to a folder is moved as a folder would be, since to File.Move it is not there.
+                if (Directory.Exists(source)) Directory.Move(source, target);
                 else File.Move(source, target, overwrite: false);
                 return aside;
             }
@@ -113,19 +136,22 @@ internal sealed class DiskFolder(string location) : IFolder
         return
         [
             .. Directory.EnumerateFiles(FullPathOf(folder), "*", options)
-                .Where(file => !file.EndsWith(UnfinishedSuffix, StringComparison.Ordinal))
+                .Where(file => !file.EndsWith(UnfinishedSuffix, StringComparison.Ordinal) && RegularFiles.IsReadable(file))
                 .Select(file => Path.GetRelativePath(Location, file).Replace(Path.DirectorySeparatorChar, '/'))
                 .Order(StringComparer.Ordinal),
         ];
     }
 
     /// <summary>Whether anything at all lies there, even a link that leads nowhere.</summary>
-    private static bool Lies(string fullPath) => Path.Exists(fullPath) || new FileInfo(fullPath).LinkTarget is not null;
+    internal static bool Lies(string fullPath) => Path.Exists(fullPath) || new FileInfo(fullPath).LinkTarget is not null;
 
-    private static FileStream OpenForWriting(string fullPath, FileMode mode, FileShare share)
+    private static SafeFileHandle Create(string fullPath, string path)
     {
+        // Following a link that leads nowhere would make the file wherever it pointed, even outside the folder.
+        if (Lies(fullPath)) throw new DamagedFileException(path, "is a link that leads nowhere");
+
         Directory.CreateDirectory(Path.GetDirectoryName(fullPath)!);
-        return new(fullPath, mode, FileAccess.Write, share, bufferSize: 0);
+        return File.OpenHandle(fullPath, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite);
     }
 
     private static IOException Denied(UnauthorizedAccessException exception) => new(exception.Message, exception);

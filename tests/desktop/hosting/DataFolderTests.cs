@@ -34,9 +34,9 @@ public sealed class DataFolderTests : IDisposable
     [Fact]
     public void A_second_instance_is_kept_out_only_while_the_first_runs()
     {
-        using (InstanceLock.Take(folder)) Assert.Null(InstanceLock.Take(folder));
+        using (InstanceLock.Take(folder, out _)) Assert.Null(InstanceLock.Take(folder, out _));
 
-        using InstanceLock? later = InstanceLock.Take(folder);
+        using InstanceLock? later = InstanceLock.Take(folder, out _);
         Assert.NotNull(later);
     }
 
