@@ -63,12 +63,15 @@ odd_files() {
 
     # Without the cloud's copy, only the files on this machine can bring the progress back.
     rm "$(slot)"
-    local data=$ZYRONA_DATA_DIR odd=(preferences.json games-service.json)
-    rm "$data/preferences.json" "$data/games-service.json"
-    mkfifo "$data/preferences.json"
-    ln -s /dev/zero "$data/games-service.json"
-    # TO ADD: preferences.json with an entry of another kind under a checksum that holds, and device.json without the
-    # identifier that device.backup.json has. The pipe and the device then move to games-service.json and settings.json.
+    local data=$ZYRONA_DATA_DIR odd=(games-service.json settings.json preferences.json device.json)
+    rm "$data/games-service.json"
+    mkfifo "$data/games-service.json"
+    ln -s /dev/zero "$data/settings.json"
+    # A key twice, under a checksum that holds; beside it the backup, with an entry of a kind that only a newer version writes.
+    forge "$data/preferences.json" '"Notifications": 0, "Notifications": 1'
+    forge "$data/preferences.backup.json" '"future": { "kind": [1.5, true, null] }'
+    # An identity without its identifier, whose backup still has it.
+    forge "$data/device.json" '' identifier
 
     start_game
     wait_for 60 shows amber "${play_button[@]}"
@@ -79,6 +82,22 @@ odd_files() {
     for file in "${odd[@]}"; do
         compgen -G "$data/$file.damaged-*" > /dev/null || fail "$file was not set aside: $(ls -A "$data")"
     done
+    grep -q '"future"' "$data/preferences.json" || fail "the newer version's entry was lost"
+}
+
+# forge FILE [MEMBERS] [KEY]: puts the members' text first among the entries of a file with a checksum, takes the key's
+# entry away, and signs the entries' new text as the game does.
+forge() {
+    python3 - "$@" << 'END'
+import hashlib, json, sys
+path, members, drop = sys.argv[1], sys.argv[2], sys.argv[3:]
+entries = json.load(open(path))["entries"]
+for key in drop: del entries[key]
+body = json.dumps(entries)
+if members: body = "{" + members + ("," if entries else "") + body[1:]
+checksum = hashlib.sha256(body.encode()).hexdigest()
+open(path, "w").write('{"checksum": "%s", "entries": %s}' % (checksum, body))
+END
 }
 
 # A folder inside a file cannot be made by anyone, not even by root.
