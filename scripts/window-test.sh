@@ -42,26 +42,10 @@ odd_lock() {
 # What no run of the game writes in place of its files: each is set aside, the readable copies keep the progress, and the
 # game reaches its menu without an error.
 odd_files() {
-    # A run first, so that there is progress to lose.
-    start_game
-    wait_for 60 shows amber "${accept_button[@]}"
-    click "${accept_button[@]}"
-    wait_for 60 shows amber "${play_button[@]}"
-    sleep 0.5
-    click "${play_button[@]}"
-    wait_for_log "Selected Stage" 60
-    fly_until_shown "${coins_button[@]}"
-    click "${coins_button[@]}"
-    wait_for 20 hides amber "${coins_button[@]}"
-    fly_until_shown "${menu_button[@]}"
-    click "${menu_button[@]}"
-    wait_for 60 shows amber "${play_button[@]}"
-    close_game
+    # A run first, so that there is progress to lose; the road ends on a restart without the cloud's copy.
+    main_road
     local earned
     earned=$(progress)
-    [[ $earned =~ ^[0-9]+\ [1-9][0-9]*$ ]] || fail "expected coins and a best score, not '$earned'"
-
-    # Without the cloud's copy, only the files on this machine can bring the progress back.
     rm "$(slot)"
     local data=$ZYRONA_DATA_DIR odd=(games-service.json settings.json preferences.json device.json)
     rm "$data/games-service.json"

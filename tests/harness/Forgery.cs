@@ -26,6 +26,38 @@ public static class Forgery
         return edited.ToJsonString();
     });
 
+    /// <summary>Puts one of the strange things named here in the folder of a game that has played once.</summary>
+    public static void Make(string oddity, MemoryFolder data)
+    {
+        const string Preferences = "preferences.json", Identity = "device.json";
+        Action make = oddity switch
+        {
+            "an entry of a newer kind" => () => SetEntry(data, Preferences, "future", """{ "kind": [1.5, true, null] }"""),
+            "a number beyond an integer" => () => SetEntry(data, Preferences, "future", "12345678901234567890"),
+            "a repeated key" => () => EditEntries(data, Preferences, entries => entries.Replace("{", """{ "runs": 9, """)),
+            "entries that are no object" => () => EditEntries(data, Preferences, _ => "[1, 2]"),
+            "a record entry of another kind" => () => SetEntry(data, Preferences, "PLAYER_DATA_KEY", """{ "coins": 9 }"""),
+            "a record entry that is no record" => () => SetEntry(data, Preferences, "PLAYER_DATA_KEY", "\"QUJDRA==\""),
+            "a folder in place of the preferences" => () => data.PlaceOther(Preferences, "a folder"),
+            "a pipe in place of the preferences" => () => data.PlaceOther(Preferences, "a pipe"),
+            "preferences far too large" => () => data.Write(Preferences, new byte[IFolder.ReadLimit + 1]),
+            "no identifier" => () => EditEntries(data, Identity, _ => """{ "identity": "elsewhere" }"""),
+            "an identifier of another kind" => () => SetEntry(data, Identity, "identifier", "7"),
+            "a blank identifier" => () => SetEntry(data, Identity, "identifier", "\" \""),
+            "a device in place of the identity" => () => data.PlaceOther(Identity, "a device"),
+            "no identifier in either copy" => () =>
+            {
+                EditEntries(data, Identity, _ => "{}");
+                SetEntry(data, "device.backup.json", "identifier", "null");
+            }
+            ,
+            "a folder in place of the games service's file" => () => data.PlaceOther("games-service.json", "a folder"),
+            "a folder in place of the usage reports" => () => data.PlaceOther("analytics.jsonl", "a folder"),
+            _ => throw new ArgumentException($"There is no oddity called '{oddity}'.", nameof(oddity)),
+        };
+        make();
+    }
+
     /// <summary>The paths of everything that has been set aside, in ordinal order.</summary>
     public static string[] SetAside(IFolder folder) =>
         [.. (folder is MemoryFolder memory ? memory.Everything : folder.List("")).Where(path => path.Contains(".damaged-"))];

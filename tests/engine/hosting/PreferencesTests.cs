@@ -50,7 +50,7 @@ public sealed class PreferencesTests
         var data = new MemoryFolder();
         var host = new TestHost { Data = data };
         string identifier = PlayOnce(host);
-        Spoil(oddity, data);
+        Forgery.Make(oddity, data);
         string[] expected = setAside.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
         using (var app = new TestApp(host))
@@ -67,52 +67,6 @@ public sealed class PreferencesTests
 
         // What this version cannot read, a newer one wrote, and will want back.
         if (oddity == "an entry of a newer kind") Assert.Contains("\"future\": {", Encoding.UTF8.GetString(data.Read("preferences.json")!));
-    }
-
-    private static void Spoil(string oddity, MemoryFolder data)
-    {
-        const string Preferences = "preferences.json", Identity = "device.json";
-        switch (oddity)
-        {
-            case "an entry of a newer kind":
-                Forgery.SetEntry(data, Preferences, "future", """{ "kind": [1.5, true, null] }""");
-                break;
-            case "a number beyond an integer":
-                Forgery.SetEntry(data, Preferences, "runs", "3");
-                Forgery.SetEntry(data, Preferences, "future", "12345678901234567890");
-                break;
-            case "a repeated key":
-                Forgery.EditEntries(data, Preferences, entries => entries.Replace("{", """{ "runs": 9, """));
-                break;
-            case "entries that are no object":
-                Forgery.EditEntries(data, Preferences, _ => "[1, 2]");
-                break;
-            case "a folder in place of the preferences":
-                data.PlaceOther(Preferences, "a folder");
-                break;
-            case "a pipe in place of the preferences":
-                data.PlaceOther(Preferences, "a pipe");
-                break;
-            case "preferences far too large":
-                data.Write(Preferences, new byte[IFolder.ReadLimit + 1]);
-                break;
-            case "no identifier":
-                Forgery.EditEntries(data, Identity, _ => "{}");
-                break;
-            case "an identifier of another kind":
-                Forgery.SetEntry(data, Identity, "identifier", "7");
-                break;
-            case "a blank identifier":
-                Forgery.SetEntry(data, Identity, "identifier", "\" \"");
-                break;
-            case "a device in place of the identity":
-                data.PlaceOther(Identity, "a device");
-                break;
-            case "no identifier in either copy":
-                Forgery.EditEntries(data, Identity, _ => "{}");
-                Forgery.SetEntry(data, "device.backup.json", "identifier", "null");
-                break;
-        }
     }
 
     [Fact]

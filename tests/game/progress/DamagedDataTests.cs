@@ -73,7 +73,7 @@ public sealed class DamagedDataTests
     [Theory]
     [InlineData("a record entry of another kind", "")]
     [InlineData("a record entry that is no record", "")]
-    [InlineData("a device file without an identifier", "device.json")]
+    [InlineData("no identifier", "device.json")]
     [InlineData("a pipe in place of the preferences", "preferences.json")]
     [InlineData("preferences far too large", "preferences.json")]
     [InlineData("a folder in place of the games service's file", "games-service.json")]
@@ -90,31 +90,7 @@ public sealed class DamagedDataTests
             progress = first.DescribeProgress();
         }
 
-        const string Preferences = "preferences.json";
-        switch (oddity)
-        {
-            case "a record entry of another kind":
-                Forgery.SetEntry(data, Preferences, "PLAYER_DATA_KEY", """{ "coins": 9 }""");
-                break;
-            case "a record entry that is no record":
-                Forgery.SetEntry(data, Preferences, "PLAYER_DATA_KEY", "\"QUJDRA==\"");
-                break;
-            case "a device file without an identifier":
-                Forgery.EditEntries(data, "device.json", _ => """{ "identity": "elsewhere" }""");
-                break;
-            case "a pipe in place of the preferences":
-                data.PlaceOther(Preferences, "a pipe");
-                break;
-            case "preferences far too large":
-                data.Write(Preferences, new byte[IFolder.ReadLimit + 1]);
-                break;
-            case "a folder in place of the games service's file":
-                data.PlaceOther("games-service.json", "a folder");
-                break;
-            case "a folder in place of the usage reports":
-                data.PlaceOther("analytics.jsonl", "a folder");
-                break;
-        }
+        Forgery.Make(oddity, data);
 
         using (TestGame game = TestGame.Start(strange, skipSplash: true))
         {
