@@ -45,17 +45,18 @@ public static class Forgery
             "an identifier of another kind" => () => SetEntry(data, Identity, "identifier", "7"),
             "a blank identifier" => () => SetEntry(data, Identity, "identifier", "\" \""),
             "a device in place of the identity" => () => data.PlaceOther(Identity, "a device"),
-            "no identifier in either copy" => () =>
-            {
-                EditEntries(data, Identity, _ => "{}");
-                SetEntry(data, "device.backup.json", "identifier", "null");
-            }
-            ,
+            "no identifier in either copy" => () => LoseIdentifier(data),
             "a folder in place of the games service's file" => () => data.PlaceOther("games-service.json", "a folder"),
             "a folder in place of the usage reports" => () => data.PlaceOther("analytics.jsonl", "a folder"),
             _ => throw new ArgumentException($"There is no oddity called '{oddity}'.", nameof(oddity)),
         };
         make();
+    }
+
+    private static void LoseIdentifier(MemoryFolder data)
+    {
+        EditEntries(data, "device.json", _ => "{}");
+        SetEntry(data, "device.backup.json", "identifier", "null");
     }
 
     /// <summary>The paths of everything that has been set aside, in ordinal order.</summary>
