@@ -28,7 +28,7 @@ internal static class Program
             log.Write(new(LogLevel.Info, $"Zyrona {facts.Version} on {facts.System} {facts.SystemVersion}", ""));
 
             Groundwork.Begin(facts);
-            using var window = GameWindow.Open(log.Write);
+            using var window = GameWindow.Open(data, log.Write);
             using var sound = new SoundDevice(Groundwork.FirstSounds, log.Write);
             var host = new DesktopHost(data, facts, log, window, sound);
             using var app = new App(host);

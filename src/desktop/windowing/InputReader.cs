@@ -75,9 +75,18 @@ internal sealed class InputReader(GameWindow window, Queue<InputEvent> events)
 
     private void SampleKeys()
     {
-        // Presses come from the queue, which also holds a key that is already up again.
+        // Presses come from the queue, which also holds a key that is already up again. Between two polls a quick Alt+Enter
+        // can come and go whole, so an Alt that went down or up in the meantime counts as held.
+        bool altPressed = false;
         while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var pressed)
         {
+            altPressed |= pressed is KeyboardKey.LeftAlt or KeyboardKey.RightAlt;
+            if (SwitchesFullscreen(pressed, altPressed))
+            {
+                window.SwitchFullscreen();
+                continue;
+            }
+
             if (!Keys.TryGetValue(pressed, out Key key)) continue;
             if (heldKeys.Remove(pressed)) events.Enqueue(InputEvent.Keyboard(key, down: false));
             events.Enqueue(InputEvent.Keyboard(key, down: true));
@@ -94,4 +103,12 @@ internal sealed class InputReader(GameWindow window, Queue<InputEvent> events)
             heldKeys.RemoveAt(i);
         }
     }
+
+    /// <summary>F11, or Alt+Enter as on many desktops. Either belongs to the window alone, so this Enter is no Enter.</summary>
+    private static bool SwitchesFullscreen(KeyboardKey pressed, bool altPressed) =>
+        pressed == KeyboardKey.F11
+        || (pressed is KeyboardKey.Enter or KeyboardKey.KpEnter
+            && (altPressed || IsOrWasDown(KeyboardKey.LeftAlt) || IsOrWasDown(KeyboardKey.RightAlt)));
+
+    private static bool IsOrWasDown(KeyboardKey key) => Raylib.IsKeyDown(key) || Raylib.IsKeyReleased(key);
 }
