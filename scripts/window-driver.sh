@@ -76,17 +76,25 @@ is_painted() {
     (($(identify -format %k "$1") > 200))
 }
 
-# shows amber|blue X Y: whether a bright button of that tone lies at the point.
+# shows amber|blue|black X Y: whether a bright button of that tone lies at the point.
 shows() {
     local red green blue
     read -r red green blue < <(import -window "$window" -crop "1x1+$2+$3" -depth 8 rgb:- | od -An -tu1)
     case $1 in
         amber) ((red > 225 && green > 120 && green < 215 && blue < 95)) ;;
         blue) ((red < 100 && green > 80 && green < 190 && blue > 190)) ;;
+        black) ((red < 8 && green < 8 && blue < 8)) ;;
     esac
 }
 
 hides() { ! shows "$@"; }
+
+# is_at X Y WIDTH HEIGHT: whether the window has that place on the screen.
+is_at() {
+    local X Y WIDTH HEIGHT
+    eval "$(xdotool getwindowgeometry --shell "$window")"
+    [[ "$X $Y $WIDTH $HEIGHT" == "$*" ]]
+}
 
 # Saves a picture of the window, and fails if it stays blank.
 picture() { wait_for 20 is_painted "$results/$check-$1.png"; }

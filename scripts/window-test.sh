@@ -103,6 +103,50 @@ resized_window() {
     stop_game TERM
 }
 
+# F11 and Alt+Enter switch between the window and the whole screen, where the view keeps its bars and buttons are where
+# they are drawn. The window comes back at its size and place, and a restart keeps both, and fullscreen too.
+fullscreen() {
+    start_game
+    wait_for 60 shows amber "${accept_button[@]}"
+    click "${accept_button[@]}"
+    wait_for 60 shows amber "${play_button[@]}"
+    # A place of the player's own, where the buttons are four fifths of their usual size.
+    xdotool windowsize --sync "$window" 432 768 windowmove --sync "$window" 90 40
+    wait_for 20 shows amber 132 628
+
+    # The screen is 1280 x 1200, so the view is 675 pixels wide, 302 from the left, and a fourth larger than usual.
+    xdotool key F11
+    wait_for 20 is_at 0 0 1280 1200
+    wait_for 20 shows amber 508 981
+    shows black 150 600 && shows black 1130 600 || fail "the view has no bars beside it"
+    picture whole-screen
+    click 508 981
+    wait_for_log "Selected Stage" 60
+
+    xdotool key alt+Return
+    wait_for 20 is_at 90 40 432 768
+    picture window-again
+    xdotool key F11
+    wait_for 20 is_at 0 0 1280 1200
+    close_game
+
+    start_game
+    wait_for 20 is_at 0 0 1280 1200
+    wait_for 60 shows amber 508 981
+    xdotool key F11
+    wait_for 20 is_at 90 40 432 768
+    close_game
+    start_game
+    wait_for 20 is_at 90 40 432 768
+    close_game
+
+    # A monitor that has gone: the window opens in the middle of the one that is left.
+    sed -i 's/"x": 90/"x": 5000/' "$ZYRONA_DATA_DIR/window.json"
+    start_game
+    wait_for 20 is_at 370 120 540 960
+    close_game
+}
+
 # KILLS=200 scripts/window-test.sh killed_while_saving is the thorough form.
 killed_while_saving() {
     dotnet "$playtest" kills "${KILLS:-4}"
@@ -122,7 +166,7 @@ packaged_game() {
 
 checks=("$@")
 ((${#checks[@]})) || checks=(
-    main_road no_display old_opengl second_instance odd_lock odd_files unwritable_folder resized_window killed_while_saving
-    packaged_game
+    main_road no_display old_opengl second_instance odd_lock odd_files unwritable_folder resized_window fullscreen
+    killed_while_saving packaged_game
 )
 run_checks "${checks[@]}"
