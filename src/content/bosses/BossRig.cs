@@ -28,15 +28,20 @@ internal static class BossRig
 {
     private const float LaserLength = 260;
 
+    // From the first sight of a laser to its burn. The charging clip and the warm-up sound come to their peak with it.
+    private const float LaserWarmUp = 0.7f;
+
     private static readonly Color Aiming = Palette.EnemyFire.Color.WithAlpha(0.3f);
     private static readonly Color LockedOn = Color.Lerp(Palette.EnemyFire, Color.White, 0.35f).WithAlpha(0.8f);
 
     // The sight wavers and glows faintly at first, then draws tight and bright just before the beam.
     private static readonly Clip LaserCharging = new Clip("LaserCharging")
-        .Scale("Eye", (0, 0.2f), (0.9f, 1.6f, Ease.InQuad), (1.05f, 1))
-        .Stretch("Sight", (0, new(0.2f, 1, LaserLength)), (0.9f, new(1, 1, LaserLength)))
-        .Drive<AnimateColorToShader, Color>("Sight/Beam", (sight, color) => sight.color = color, (0, Aiming), (0.85f, LockedOn, Ease.InQuad))
-        .Drive<AnimatePropsToShader, float>("Sight/Beam", (sight, crackle) => sight.opacity = crackle, (0, 1), (0.8f, 0, Ease.InCubic));
+        .Scale("Eye", (0, 0.2f), (LaserWarmUp, 1.6f, Ease.InQuad), (LaserWarmUp + 0.15f, 1))
+        .Stretch("Sight", (0, new(0.2f, 1, LaserLength)), (LaserWarmUp, new(1, 1, LaserLength)))
+        .Drive<AnimateColorToShader, Color>("Sight/Beam", (sight, color) => sight.color = color,
+            (0, Aiming), (LaserWarmUp - 0.05f, LockedOn, Ease.InQuad))
+        .Drive<AnimatePropsToShader, float>("Sight/Beam", (sight, crackle) => sight.opacity = crackle,
+            (0, 1), (LaserWarmUp - 0.1f, 0, Ease.InCubic));
 
     public static BossPlayController Build()
     {
@@ -155,7 +160,7 @@ internal static class BossRig
             {
                 key = key,
                 animation = charging,
-                warmupTime = 0.9f,
+                warmupTime = LaserWarmUp,
                 damageTrigger = burn.Get<DamageTrigger>(),
                 warmupAudio = Sounds.Boss.LaserWarmUp.AsEffect(),
                 laserLoopAudio = Sounds.Boss.Laser.AsLoop(),

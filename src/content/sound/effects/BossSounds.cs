@@ -30,9 +30,9 @@ public sealed class BossSounds
 
     public AudioClip MissileBeep { get; } = Effect(0.1, Level.Soft, tape => tape.Tone(Sine.Fm(2, 0.5), "D#6", hold: 0.045));
 
-    /// <summary>Peaks after 0.9 seconds, as the laser fires.</summary>
-    public AudioClip LaserWarmUp { get; } = Effect(1.15, Level.Bold, tape => tape
-        .Tone(Charge(0.9, 26).Tremolo(21, 0.5), 110).Tone(Sine.Decay(0.1, 0.9).Slide(26), 330, gain: -6));
+    /// <summary>Peaks after 0.7 seconds, as the laser fires.</summary>
+    public AudioClip LaserWarmUp { get; } = Effect(0.95, Level.Bold, tape => tape
+        .Tone(Charge(0.7, 26).Tremolo(21, 0.5), 110).Tone(Sine.Decay(0.1, 0.7).Slide(26), 330, gain: -6));
 
     public AudioClip Laser { get; } = Loop(2, Level.Clear, tape => tape
         .Drone(Saw.Unison(3, 20).LowPass(1100, 2).Wah(7, 0.5).Drive(4), 55).Drone(Sine.Fm(0.5, 2).Vibrato(14, 0.5), 440, -9)

@@ -32,8 +32,8 @@ internal static class HintLayout
             Text("HintHoldToFire", TextStyle.Hint)
                 .AlongBottom(72, above: 660, margin: Sizes.Wide),
             Text("HintReleaseToPause", TextStyle.Value.In(Hues.Muted)).AlongBottom(52, above: 606, margin: Sizes.Wide),
-            Track(Alignment.Left, Icons.Back),
-            Track(Alignment.Right, Icons.Next),
+            Track(Alignment.Left, Icons.Left).Named("SteerLeft"),
+            Track(Alignment.Right, Icons.Right).Named("SteerRight"),
             Box("Pointer", touch, finger).Centred(Alignment.Bottom, y: 300)
                 .With(new ClipPlayer(Demonstration) { PlaysOnEnable = true }));
 

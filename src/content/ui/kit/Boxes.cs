@@ -46,12 +46,12 @@ public static class Boxes
     {
         SceneObject image = Box(picture?.Name is { Length: > 0 } name ? name : "Image").With(new ImageView { Picture = picture });
         if (picture is not null && picture.Size != Vector2.Zero) image.Rect.Size = picture.Size;
-        return image;
+        return image.PointingInReadingOrder();
     }
 
     /// <summary>A picture in its own proportions inside a square.</summary>
     public static SceneObject Icon(Picture? picture, float size = Sizes.Icon) =>
-        Box("Icon").Sized(size, size).With(new ImageView { Picture = picture, Mode = ImageMode.Fitted });
+        Box("Icon").Sized(size, size).With(new ImageView { Picture = picture, Mode = ImageMode.Fitted }).PointingInReadingOrder();
 
     /// <summary>An icon on a pool of light.</summary>
     public static SceneObject LitIcon(Picture? picture, float size = Sizes.LargeIcon, Color? light = null) =>

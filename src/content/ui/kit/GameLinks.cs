@@ -36,6 +36,15 @@ internal static class GameLinks
         ],
     });
 
+    /// <summary>Every picture passes through here, so that an arrow along the line of reading turns round with it.</summary>
+    public static SceneObject PointingInReadingOrder(this SceneObject image)
+    {
+        ImageView view = image.Get<ImageView>();
+        return view.Picture is { } picture && Icons.TurnedForReading(picture) is { } turned
+            ? image.With(new ReadingArrow { image = view, forward = picture, turned = turned })
+            : image;
+    }
+
     /// <summary>Every button passes through here.</summary>
     public static void Voice(Button button) => button.SceneObject.With(
         new ButtonClickAudio { audioContext = Sounds.Interface.Press.AsInterface() },

@@ -5,6 +5,7 @@ namespace Zyrona.Content.UI.Kit;
 /// <summary>The interface's drawings, from content/art.</summary>
 public static class Icons
 {
+    /// <summary>Back along the line of reading: to the left, or to the right in a language read from right to left.</summary>
     public static readonly SvgPicture Back = Named("back");
     public static readonly SvgPicture Bell = Named("bell");
     public static readonly SvgPicture Capsule = Named("capsule");
@@ -33,6 +34,7 @@ public static class Icons
     public static readonly SvgPicture Map = Named("map");
     public static readonly SvgPicture Missions = Named("missions");
     public static readonly SvgPicture Music = Named("music");
+    /// <summary>On along the line of reading; see <see cref="Back"/>.</summary>
     public static readonly SvgPicture Next = Named("next");
     public static readonly SvgPicture NoAds = Named("no-ads");
     public static readonly SvgPicture Pause = Named("pause");
@@ -52,6 +54,10 @@ public static class Icons
     public static readonly SvgPicture Upgrades = Named("upgrades");
     public static readonly SvgPicture Video = Named("video");
 
+    // The same two drawings, for a way across the screen that no language turns round, such as where the ship steers.
+    public static readonly SvgPicture Left = Back with { Name = "left" };
+    public static readonly SvgPicture Right = Next with { Name = "right" };
+
     public static readonly SvgPicture Logo = new("art/interface/logo.svg", 1080, 360);
 
     // These three are white, to be tinted.
@@ -60,8 +66,16 @@ public static class Icons
     public static readonly SvgPicture Rule = new("art/interface/rule.svg", 800, 8);
 
     /// <summary>Whether it is a bare sign that may take any ink, rather than a picture of something.</summary>
-    public static bool IsSymbol(SvgPicture icon) =>
-        icon.Name is "back" or "next" or "down" or "close" or "plus" or "check" or "pause" or "play" or "share";
+    public static bool IsSymbol(SvgPicture icon) => icon.Name
+        is "back" or "next" or "left" or "right" or "down" or "close" or "plus" or "check" or "pause" or "play" or "share";
+
+    /// <summary>For an arrow along the line of reading, the same arrow pointing the other way; else null.</summary>
+    public static SvgPicture? TurnedForReading(Picture picture) => picture switch
+    {
+        SvgPicture { Name: "back" } back => Next with { Size = back.Size, Ink = back.Ink, CastsShadow = back.CastsShadow },
+        SvgPicture { Name: "next" } next => Back with { Size = next.Size, Ink = next.Ink, CastsShadow = next.CastsShadow },
+        _ => null,
+    };
 
     /// <summary>A square drawing in content/art/icons.</summary>
     public static SvgPicture Named(string name) => new($"art/icons/{name}.svg", 128, 128) { CastsShadow = true };

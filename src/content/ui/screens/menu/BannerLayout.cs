@@ -25,6 +25,9 @@ internal static class BannerLayout
         {
             queue = queue,
             totalAnimationDuration = Seconds,
+            // Not the component's 0.05: that goes 0.7 % of the way a frame, so the dark reaches only three quarters while the
+            // message shows, and then hangs over the menu for four and a half seconds after it. This darkens and clears in
+            // about a fifth of a second.
             backgroundAlphaSmoothing = 0.26f,
             darkBackground = Image(Plates.Scrim).Named("Darkening").Tinted(Color.White.WithAlpha(0)).Filling().Inactive(),
             notificationAudio = Voice(Sounds.Interface.Notification),

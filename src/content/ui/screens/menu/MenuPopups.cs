@@ -51,7 +51,8 @@ internal static class MenuPopups
                 Box("Trade",
                     Rays(520).Centred(x: 190),
                     LitIcon(Icons.Credit, 190, Hues.Magenta.WithAlpha(0.45f)).Centred(x: -240),
-                    Icon(Icons.Next, 64).Centred(x: -70),
+                    // From the credits to the ship they buy, which keep their places in every language.
+                    Icon(Icons.Right, 64).Centred(x: -70),
                     Box("Ship", ShipModels.Of(PlayerShipType.Nebulite).ToObject().Turned(-60, 0, 0).Scaled(21)).Centred(x: 190)
                         .Pulsing()).Sized(760, 340),
                 Body("ShipCreditsAlertMessage1"),
