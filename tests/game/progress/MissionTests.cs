@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Zyrona.Content.Configuration;
+using Zyrona.Engine.UI;
 using Zyrona.Game.Data.Missions;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Flow.Stages;
@@ -79,6 +80,25 @@ public sealed class MissionTests
 
         Assert.Equal(fraction, mission.GetProgressFraction());
         Assert.Equal(progress >= goal, mission.IsCompleted());
+    }
+
+    [Theory]
+    [InlineData("results", 0, 0f)]
+    [InlineData("results", 3, 0.1f)]
+    [InlineData("results", 75, 0.5f)]
+    [InlineData("results", 150, 1f)]
+    [InlineData("missions", 0, 0f)]
+    [InlineData("missions", 3, 0.1f)]
+    public void A_mission_bar_stays_empty_until_the_mission_has_begun(string where, int progress, float fill)
+    {
+        using var game = TestGame.InMenu(record => record.SetMission("kill_bees", progress));
+        string bar = where == "results" ? "GameOverScreen/MissionSummary" : "Missions/ProgressBar";
+        if (where == "results") game.StartRun().Die().RunUntilClickable("EndGameButton").Click("EndGameButton");
+        else game.OpenMissions();
+
+        game.RunUntilShown(bar).Run(0.5f);
+
+        Assert.Equal(fill, game.Find(bar).FindInChildren<Slider>()!.Bar!.Fill, 3);
     }
 
     [Fact]

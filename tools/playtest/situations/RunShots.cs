@@ -1,6 +1,9 @@
 using Zyrona.Game.Data;
 using Zyrona.Game.Gameplay.Flow;
+using Zyrona.Game.Gameplay.Flow.Scoring;
 using Zyrona.Game.Gameplay.Flow.Sectors;
+using Zyrona.Game.Progress;
+using Zyrona.Game.UI.Framework;
 using Zyrona.Game.UI.Hud;
 
 namespace Zyrona.Playtest.Situations;
@@ -19,6 +22,22 @@ internal sealed class RunShots : ShotList
             game.Run(0.55f);
             Snap(game, moment);
         }
+    }
+
+    /// <summary>The start of a run that follows a rich one, which must owe it nothing.</summary>
+    public void Again()
+    {
+        using var game = TestGame.InMenu().StartRun();
+        new Pilot(game, Skill.Dodging).Fly(10);
+        game.Service<ScoreController>().SetScore(1492);
+        game.Service<InGameCoinsController>().Currency.AddAmount(134);
+        game.Die().RunUntilClickable("EndGameButton").Click("EndGameButton").RunUntilClickable("MenuButton").Click("MenuButton");
+        game.RunUntilScreen(ScreenReference.SCREEN_MENU).Run(1);
+
+        game.StartRun();
+        Snap(game, "start");
+        game.Run(0.25f);
+        Snap(game, "title");
     }
 
     /// <summary>The first half minute in each theme.</summary>

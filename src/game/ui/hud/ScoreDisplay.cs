@@ -98,7 +98,13 @@ public sealed class ScoreDisplay : Component, IOnScreenInitialize
         message?.ChangeColorSecondLine(Color.White);
     }
 
-    private void OnStartGamePlay() => canBeatHighscore = true;
+    private void OnStartGamePlay()
+    {
+        canBeatHighscore = true;
+        // A new run owes nothing to the last one: its total must not count down on the new run's screen.
+        this.KillTweens();
+        ShowScore(0);
+    }
 
     private void OnScoreChanged(int score)
     {

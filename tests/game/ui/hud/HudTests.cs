@@ -97,6 +97,26 @@ public sealed class HudTests
         Assert.Equal("500", TextOf(game, "ScoreValue"));
     }
 
+    [Fact]
+    public void A_new_run_shows_none_of_the_last_runs_counts_from_its_first_frame()
+    {
+        using TestGame game = TestGame.InMenu().StartRun();
+        Score.SetScore(1492);
+        game.Service<InGameCoinsController>().Currency.AddAmount(134);
+        game.Service<InGameWarpCapsulesController>().Currency.AddAmount(3);
+        game.Run(1);
+        game.Die().RunUntilClickable("EndGameButton").Click("EndGameButton").RunUntilClickable("MenuButton").Click("MenuButton");
+
+        game.RunUntilScreen("Menu").OpenMap().PlayFromMap().RunUntilScreen("In Game");
+        HashSet<(string, string, string)> shown = [];
+        for (int frame = 0; frame < 60; frame++, game.Step())
+        {
+            shown.Add((TextOf(game, "ScoreValue"), TextOf(game, "Purses/Coins/Text"), TextOf(game, "Purses/Capsules/Text")));
+        }
+
+        Assert.Equal([("0", "00", "00")], shown);
+    }
+
     [Theory]
     [InlineData(MessageType.Points)]
     [InlineData(MessageType.DoubleLine)]
