@@ -53,6 +53,8 @@ public sealed class TestHost : IHost
 
     public Guid NewUniqueId() => Guid.NewGuid();
 
+    public void Sleep(TimeSpan time) => Clock.Advance(time);
+
     public Task<byte[]> Fetch(Uri address)
     {
         Fetched.Add(address);

@@ -1,4 +1,5 @@
 using System.Net.Http;
+using System.Threading;
 using System.Threading.Tasks;
 using Zyrona.Desktop.Hosting;
 using Zyrona.Engine.Audio;
@@ -42,6 +43,8 @@ internal sealed class ToolHost(IFolder content, IFolder data, Action<LogEntry> l
     public IFolder OpenFolder(string path) => new DiskFolder(path);
 
     public Guid NewUniqueId() => Guid.NewGuid();
+
+    public void Sleep(TimeSpan time) => Thread.Sleep(time);
 
     public Task<byte[]> Fetch(Uri address) => Web.GetByteArrayAsync(address);
 

@@ -1,5 +1,6 @@
 using System.IO;
 using System.Net.Http;
+using System.Threading;
 using System.Threading.Tasks;
 using Zyrona.Desktop.Sound;
 using Zyrona.Desktop.Windowing;
@@ -44,6 +45,8 @@ internal sealed class DesktopHost(DiskFolder data, DeviceFacts facts, LogFile lo
     public IFolder OpenFolder(string path) => new DiskFolder(Path.Combine(data.Location, path));
 
     public Guid NewUniqueId() => Guid.NewGuid();
+
+    public void Sleep(TimeSpan time) => Thread.Sleep(time);
 
     // On the pool from the start, because setting up the client and finding the proxy would cost a frame.
     public Task<byte[]> Fetch(Uri address) => Task.Run(() => Web.Value.GetByteArrayAsync(address));

@@ -30,6 +30,11 @@ internal sealed class RehearsalHost(DeviceFacts facts) : IHost
 
     public Guid NewUniqueId() => Guid.Empty;
 
+    // A rehearsal is over as soon as it can be.
+    public void Sleep(TimeSpan time)
+    {
+    }
+
     public Task<byte[]> Fetch(Uri address) => Task.FromException<byte[]>(new IOException("A rehearsal has no network."));
 
     public void Write(LogEntry entry)

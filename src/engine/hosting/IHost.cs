@@ -36,6 +36,9 @@ public interface IHost
     /// <summary>Unlike any other, whatever the seed.</summary>
     Guid NewUniqueId();
 
+    /// <summary>Holds the game's thread up, as a slow machine would. A host without a real clock lets its own run on instead.</summary>
+    void Sleep(TimeSpan time);
+
     /// <summary>An HTTP GET with a short time-out. The task fails unless the server answers with success.</summary>
     Task<byte[]> Fetch(Uri address);
 

@@ -38,5 +38,10 @@ public sealed class FramerateTests
         Assert.False(game.IsShown("Meters"));
         Assert.False(Scenes.Find<FramerateLimiter>()!.onlyInEditor);
         Assert.Contains(game.Host.Log, entry => entry.Message == "The performance will be limited for testing purposes.");
+
+        // Held up by the host, which for a test is a clock that runs on.
+        DateTimeOffset before = game.Host.Clock.GetUtcNow();
+        game.Step();
+        Assert.True(game.Host.Clock.GetUtcNow() - before >= TimeSpan.FromMilliseconds(100));
     }
 }

@@ -1,4 +1,3 @@
-using System.Threading;
 using Zyrona.Engine.Hosting;
 
 namespace Zyrona.Game.Debug.Framerate;
@@ -13,6 +12,6 @@ public sealed class FramerateLimiter : Component
 
     protected override void Update()
     {
-        if (Device.IsEditor || !onlyInEditor) Thread.Sleep(delayInMilliseconds);
+        if (Device.IsEditor || !onlyInEditor) App.Current.Host.Sleep(TimeSpan.FromMilliseconds(delayInMilliseconds));
     }
 }
