@@ -105,6 +105,31 @@ public sealed class TestGame : TestApp
     /// <summary>True when a press on its middle would reach it, and not something that covers it.</summary>
     public bool CanClick(string name) => Named(name).Any(IsReachable);
 
+    /// <summary>
+    /// What spoils any point of a grid over the widget: what a press there would reach instead, or what is drawn over it, such
+    /// as a shade that makes it look disabled. Empty when the whole widget is in plain sight.
+    /// </summary>
+    public IReadOnlyList<string> Obstructions(string name, int across = 5)
+    {
+        Canvases.UpdateLayout();
+        Transform item = Find(name).Transform;
+        Rect area = Canvases.ScreenRect((AnchoredRect)item);
+        List<CanvasItem> drawn = [];
+        Canvases.Collect(drawn);
+        HashSet<string> found = [];
+        for (int row = 0; row < across; row++)
+        {
+            for (int column = 0; column < across; column++)
+            {
+                Vector2 point = area.Min + area.Size * new Vector2(column + 0.5f, row + 0.5f) / across;
+                if (Canvases.HitTest(point) is { } hit && !hit.Transform.IsWithin(item)) found.Add($"pressed {hit.SceneObject.Name}");
+                if (DrawnOver(drawn, point, item) is { } cover) found.Add($"drawn under {cover.SceneObject.Name}");
+            }
+        }
+
+        return [.. found];
+    }
+
     /// <summary>The first active object of that name.</summary>
     public SceneObject Find(string name) => Named(name).FirstOrDefault()?.SceneObject
         ?? throw new InvalidOperationException($"'{name}' is not shown.{DescribeErrors()}");
@@ -193,6 +218,28 @@ public sealed class TestGame : TestApp
         if (ancestors.IsEmpty || item is null) return ancestors.IsEmpty;
         return LiesUnder(item.Parent, item.SceneObject.Name == ancestors[^1] ? ancestors[..^1] : ancestors);
     }
+
+    private static Graphic? DrawnOver(List<CanvasItem> drawn, Vector2 point, Transform item)
+    {
+        for (int i = drawn.Count - 1; i >= 0; i--)
+        {
+            if (drawn[i] is not { Source: Graphic graphic, Alpha: > 0 } shown || !Draws(graphic)) continue;
+            if (graphic.Transform.IsWithin(item)) return null;
+
+            Vector2 local = point / shown.Scale;
+            if (shown.Clip is { } clip && !clip.Contains(local)) continue;
+            if (graphic.Rect.TryToLocal(local, out Vector2 inside) && graphic.Rect.Area.Contains(inside)) return graphic;
+        }
+
+        return null;
+    }
+
+    private static bool Draws(Graphic graphic) => graphic.Shown.A > 0 && graphic switch
+    {
+        Label label => label.Text.Length > 0,
+        HitArea => false,
+        _ => true,
+    };
 
     private static Vector2 MiddleOf(AnchoredRect rect) => Canvases.ScreenRect(rect).Center;
 

@@ -19,6 +19,9 @@ internal sealed class MapShots : ShotList
         Snap(game, "warp");
         game.Click("BlockerButton").Run(1);
         Snap(game, "offer");
+        game.Back();
+        game.Run(1);
+        Snap(game, "after");
     }
 
     public void CreditsTutorial() => Play(

@@ -34,6 +34,36 @@ public sealed class SectorMapTests
     }
 
     [Fact]
+    public void The_warp_tutorial_leaves_its_sector_clear_of_the_footer_with_the_hand_on_its_button()
+    {
+        using TestGame game = TestGame.InMenu(record => record.WarpCapsules.AddAmount(7), tutorialsDone: false).OpenMap();
+        game.RunUntilShown("Bubble").Click("BlockerButton").Run(1);
+        Rect button = Canvases.ScreenRect(game.Find("Sector2/Available/Button").Get<AnchoredRect>());
+        Rect hand = Canvases.ScreenRect(game.Find("Hand/Icon").Get<AnchoredRect>());
+        Assert.True(button.Contains(new(hand.X, hand.Max.Y)), "The hand's finger is off the button.");
+
+        game.Click("BlockerButton").RunUntilClickable("Alert/WarpCapsules").Back();
+        game.Run(1);
+        Assert.True(game.IsShown("MapPlayFromStart"));
+        Assert.Equal(9, game.Record.WarpCapsules.Amount);
+
+        Assert.Empty(game.Obstructions("Sector2/Available/Button"));
+        game.Click("Sector2/Available/Button").RunUntilClickable("Alert/WarpCapsules");
+    }
+
+    [Theory]
+    [InlineData(3, "Sector3/Available/Button")]
+    [InlineData(11, "Sector11/Available/Button")]
+    public void A_sector_reached_since_the_last_visit_opens_clear_of_the_footer(int reached, string button)
+    {
+        using TestGame game = TestGame.InMenu(record => record.Explore(open: reached, reached: reached)).OpenMap();
+        game.Run(2);
+
+        Assert.True(game.IsShown("MapPlayFromStart"));
+        Assert.Empty(game.Obstructions(button));
+    }
+
+    [Fact]
     public void The_warp_tutorial_waits_until_a_run_has_reached_the_second_sector()
     {
         using TestGame game = TestGame.InMenu(record => record.WarpSectorsData[1].State = WarpSector.State.Locked, tutorialsDone: false)

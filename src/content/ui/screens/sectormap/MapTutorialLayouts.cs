@@ -14,22 +14,25 @@ namespace Zyrona.Content.UI.Screens.SectorMap;
 /// <summary>What the map's two tutorials show.</summary>
 internal static class MapTutorialLayouts
 {
-    /// <summary>Where the flyover leaves the tutorial's sector, above the bottom of the view.</summary>
-    private const float SectorHeight = -SectorMapContent.AUTO_SCROLL_MARGIN;
+    /// <summary>From the tutorial's sector to the middle of the text above it.</summary>
+    private const float BubbleAbove = 440;
 
     private static readonly Clip Pointing = new Clip("TutorialPointing", ClipWrap.BackAndForth)
         .AnchoredPosition("Icon", (0, new(0, 0)), (0.45f, new(14, -26)));
 
     public static SectorMapTutorial Warp(SectorMapContent content)
     {
+        // Where the flyover leaves the tutorial's sector, above the bottom of the view.
+        float sectorHeight = content.AutoScrollHeight;
         SceneObject bubble = Card(Plates.Window,
             Row(LitIcon(Icons.Capsule, 140), Readout(TextStyle.Tutorial, out Label text).Growing())
                 .InReadingOrder(),
-            Prompt()).Named("Bubble").Padded(new(48, 44)).Wide(Sizes.Popup).Fitted().Centred(Alignment.Bottom, y: 780);
+            Prompt()).Named("Bubble").Padded(new(48, 44)).Wide(Sizes.Popup).Fitted()
+            .Centred(Alignment.Bottom, y: sectorHeight + BubbleAbove);
 
         float buttonAside = MapRoute.CardAt(SectorMapContent.TutorialSector).X;
         SceneObject hand = Box("Hand", Icon(Icons.Hand, 150).Centred()).With(new ClipPlayer(Pointing) { PlaysOnEnable = true })
-            .Centred(Alignment.Bottom, buttonAside + 170, SectorHeight + SectorCard.ButtonHeight - 70);
+            .Centred(Alignment.Bottom, buttonAside + 170, sectorHeight + SectorCard.ButtonHeight - 70);
 
         // Darkest at the top, which leaves the sector below in the light.
         SceneObject shade = Layer("Shade", TopShade(1500), TopShade(1500)).Entering(fromScale: 1);

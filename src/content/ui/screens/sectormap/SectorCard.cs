@@ -22,7 +22,8 @@ internal static class SectorCard
 
     public const float ButtonHeight = -62;
 
-    private const float Height = 304;
+    public const float Height = 304;
+
     private const float TitleHeight = 106;
 
     private static readonly ButtonSize Size = ButtonSize.Medium with { Width = Width - 64 };

@@ -17,10 +17,15 @@ internal static class SectorMapLayout
     /// <summary>Over the run's canvas and under the menus'.</summary>
     private const int CanvasOrder = 5;
 
+    /// <summary>The tallest of the footer's shades.</summary>
+    private const float FooterHeight = 420;
+
     /// <param name="rig">A root of the scene, with the map's camera and canvas.</param>
     public static SceneObject Build(MenuCurrencyDisplay currencyBar, out SceneObject rig)
     {
         SceneObject route = MapRoute.Build(out SectorMapContent content).Entering(fromScale: 1);
+        // A whole card above the footer, which shows as soon as the first sector is scrolled away.
+        content.lowestStop = FooterHeight + SectorCard.Height / 2;
         SceneObject canvas = Canvas("MapCanvas", CanvasOrder, route);
         rig = new SceneObject("MapRig")
             .Holding(MapDepths.Build(content.SceneObject.Rect, out Camera camera), canvas.Inactive());
@@ -53,7 +58,7 @@ internal static class SectorMapLayout
         ButtonSize size = ButtonSize.Medium with { Width = 660 };
         // Deep enough that a card scrolled under the button does not read through it.
         SceneObject footer = Layer("Footer",
-            BottomShade(420),
+            BottomShade(FooterHeight),
             BottomShade(300),
             BottomShade(220),
             Button("MapPlayFromStart", Tone.Main, out Button play, size, Icons.Play).Sounding(Sounds.Interface.SectorSelect)
