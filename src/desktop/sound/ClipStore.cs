@@ -18,12 +18,14 @@ internal sealed class ClipStore : IDisposable
     private readonly BlockingCollection<RenderedClip> effects = [], music = [], ahead = [];
     private readonly CancellationTokenSource closing = new();
     private readonly Action<LogEntry> log;
+    private readonly IReadOnlySet<AudioClip> pieces;
     private readonly Func<AudioClip, AudioClip?>? sequelOf;
 
+    /// <param name="pieces">The music, short pieces such as a jingle among it, which are not effects.</param>
     /// <param name="sequelOf">Names the piece of music to render ahead when another is played.</param>
-    public ClipStore(Action<LogEntry> log, Func<AudioClip, AudioClip?>? sequelOf = null)
+    public ClipStore(Action<LogEntry> log, IReadOnlySet<AudioClip>? pieces = null, Func<AudioClip, AudioClip?>? sequelOf = null)
     {
-        (this.log, this.sequelOf) = (log, sequelOf);
+        (this.log, this.pieces, this.sequelOf) = (log, pieces ?? new HashSet<AudioClip>(), sequelOf);
         foreach (BlockingCollection<RenderedClip> lane in new[] { effects, music, ahead })
         {
             var worker = new Thread(() => Work(lane)) { IsBackground = true, Priority = ThreadPriority.BelowNormal };
@@ -46,7 +48,7 @@ internal sealed class ClipStore : IDisposable
 
     private RenderedClip Find(AudioClip clip)
     {
-        RenderedClip entry = rendered.GetOrAdd(clip, static clip => new(clip));
+        RenderedClip entry = rendered.GetOrAdd(clip, static (clip, pieces) => new(clip, pieces.Contains(clip)), pieces);
         if (!entry.IsLong) return entry;
 
         lock (longClipsGate)

@@ -4,7 +4,8 @@ using Zyrona.Engine.Audio;
 namespace Zyrona.Desktop.Sound;
 
 /// <summary>A clip's samples once a worker has made them.</summary>
-internal sealed class RenderedClip(AudioClip clip)
+/// <param name="isMusic">Music is played however late its samples come; an effect is not.</param>
+internal sealed class RenderedClip(AudioClip clip, bool isMusic = false)
 {
     private const float LongSeconds = 10;
 
@@ -17,6 +18,8 @@ internal sealed class RenderedClip(AudioClip clip)
     public int Channels => clip.Channels;
 
     public bool IsLong => clip.Length > LongSeconds;
+
+    public bool IsMusic => isMusic || IsLong;
 
     public bool IsClaimed => Volatile.Read(ref claimed);
 

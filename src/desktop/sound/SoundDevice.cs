@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Threading;
 using System.Threading.Tasks;
 using Raylib_cs;
 using Zyrona.Engine.Audio;
@@ -12,6 +13,7 @@ internal sealed class SoundDevice : IDisposable
 {
     private const int BitsPerSample = 32;
     private const int Channels = 2;
+    private static readonly TimeSpan QuietTimeout = TimeSpan.FromSeconds(0.5);
 
     // The library's callback carries no context.
     private static volatile VoiceMixer? sounding;
@@ -24,7 +26,7 @@ internal sealed class SoundDevice : IDisposable
     /// <param name="expected">Clips to render ahead of their first use, the most urgent first.</param>
     public SoundDevice(Func<IEnumerable<AudioClip>> expected, Action<LogEntry> log)
     {
-        clips = new(log, Music.After);
+        clips = new(log, Music.All.ToHashSet(), Music.After);
         mixer = new(clips);
         opening = Task.Factory.StartNew(() => Open(expected, log), TaskCreationOptions.LongRunning);
     }
@@ -48,6 +50,9 @@ internal sealed class SoundDevice : IDisposable
         clips.Dispose();
         if (!opening.Wait(TimeSpan.FromSeconds(1)) || sounding is null) return;
 
+        // Closed in the middle of the music, the device would end it with a click.
+        mixer.Suspended = true;
+        SpinWait.SpinUntil(() => mixer.HasFallenSilent, QuietTimeout);
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
         sounding = null;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Zyrona.Engine.Audio;
 
 namespace Zyrona.Desktop.Sound;
@@ -25,6 +26,11 @@ internal struct Voice(int number, RenderedClip clip, float fromSeconds, float de
     public bool Stopping { get; set; }
 
     /// <summary>Adds the voice to a block of stereo frames. False when it has ended.</summary>
+    /// <remarks>
+    /// Compiled at its best at once: the device's next block cannot wait for the runtime to compile a better version,
+    /// and the first sound to be heard, the jingle, is also the first to come here.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool AddTo(Span<Vector2> block)
     {
         if (Stopping && !heard) return false;
@@ -37,20 +43,22 @@ internal struct Voice(int number, RenderedClip clip, float fromSeconds, float de
         if (clip.Samples is { } samples) return samples.Length > 0 && Play(samples, block);
 
         framesLate += block.Length;
-        return Mix.Loop || clip.IsLong || framesLate < MostFramesLate;
+        return Mix.Loop || clip.IsMusic || framesLate < MostFramesLate;
     }
 
     private static Vector2 GainsOf(VoiceMix mix) =>
         new Vector2(MathF.Sqrt(1 - mix.Pan), MathF.Sqrt(1 + mix.Pan)) * mix.Gain;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool Play(short[] samples, Span<Vector2> block)
     {
         int frames = samples.Length / clip.Channels;
         Vector2 wanted = Stopping ? Vector2.Zero : GainsOf(Mix);
         if (!heard)
         {
-            // From its beginning a clip keeps its attack; joined in the middle, it is faded in.
-            gains = position == 0 ? wanted : Vector2.Zero;
+            // From its beginning a clip keeps its attack; joined in the middle, it is faded in. A loop's beginning is the
+            // middle of its round, which would start with a step from silence.
+            gains = position == 0 && !Mix.Loop ? wanted : Vector2.Zero;
             position = Math.Min(position, frames - 1);
             heard = true;
         }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Zyrona.Engine.Audio;
 
@@ -11,12 +12,16 @@ internal sealed class VoiceMixer(ClipStore clips) : ISoundOutput
     private const float LimiterRelease = 1 / (0.2f * AudioClip.SampleRate);
     private const float FadePerFrame = 1 / (0.03f * AudioClip.SampleRate);
 
+    // A device asks for a block when it has played one, and holds no more than a few.
+    private const int BlocksHeld = 4;
+
     private readonly ConcurrentQueue<Order> orders = [];
     private readonly List<Voice> voices = new(64);
     private volatile bool suspended;
     private int lastNumber;
     private float limiterGain = 1;
     private float fade = 1;
+    private volatile int silentBlocks;
 
     private enum OrderKind
     {
@@ -31,6 +36,9 @@ internal sealed class VoiceMixer(ClipStore clips) : ISoundOutput
         set => suspended = value;
     }
 
+    /// <summary>Suspended, and everything that the device still holds is silence.</summary>
+    public bool HasFallenSilent => silentBlocks > BlocksHeld;
+
     public int Start(AudioClip clip, float fromSeconds, float delaySeconds, VoiceMix mix)
     {
         orders.Enqueue(new(OrderKind.Start, ++lastNumber, mix, new(lastNumber, clips.Get(clip), fromSeconds, delaySeconds, mix)));
@@ -42,11 +50,18 @@ internal sealed class VoiceMixer(ClipStore clips) : ISoundOutput
     public void Stop(int voice) => orders.Enqueue(new(OrderKind.Stop, voice));
 
     /// <summary>Fills a buffer of interleaved stereo samples.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Mix(Span<float> samples)
     {
         samples.Clear();
         while (orders.TryDequeue(out Order order)) Obey(order);
-        if (suspended && fade == 0) return;
+        if (suspended && fade == 0)
+        {
+            silentBlocks++;
+            return;
+        }
+
+        silentBlocks = 0;
 
         Span<Vector2> block = MemoryMarshal.Cast<float, Vector2>(samples);
         for (int i = voices.Count - 1; i >= 0; i--)
@@ -70,6 +85,7 @@ internal sealed class VoiceMixer(ClipStore clips) : ISoundOutput
     }
 
     /// <summary>Turns a pile of sounds down instead of clipping it, and comes back up slowly.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Limit(Span<Vector2> block)
     {
         float wantedFade = suspended ? 0 : 1;

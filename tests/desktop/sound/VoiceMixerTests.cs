@@ -24,19 +24,30 @@ public sealed class VoiceMixerTests : IDisposable
     public void Dispose() => clips.Dispose();
 
     [Theory]
-    [InlineData(1, 0, false, 0, 4410)]
-    [InlineData(2, 0, false, 0, 2205)]
-    [InlineData(1, 0.25f, false, 11025, 4410)]
-    [InlineData(1.37f, 0, true, 0, Rate)]
-    [InlineData(-1, 0, true, 0, Rate)]
-    public void A_voice_starts_and_ends_on_the_sample(float pitch, float delay, bool loop, int firstFrame, int frames)
+    [InlineData(1, 0, 0, 4410)]
+    [InlineData(2, 0, 0, 2205)]
+    [InlineData(1, 0.25f, 11025, 4410)]
+    public void A_voice_starts_and_ends_on_the_sample(float pitch, float delay, int firstFrame, int frames)
     {
-        mixer.Start(Level, 0, delay, Plain with { Pitch = pitch, Loop = loop });
+        mixer.Start(Level, 0, delay, Plain with { Pitch = pitch });
 
         float[] left = Listen(Rate);
 
         Assert.Equal(firstFrame, Array.FindIndex(left, sample => sample > 0.49f));
         Assert.Equal(frames, left.Count(sample => sample > 0.49f));
+    }
+
+    [Theory]
+    [InlineData(1.37f)]
+    [InlineData(-1)]
+    public void A_loop_fades_in_within_milliseconds_and_goes_round_without_a_break(float pitch)
+    {
+        mixer.Start(Level, 0, 0, Plain with { Pitch = pitch, Loop = true });
+
+        float[] left = Listen(Rate);
+
+        Assert.InRange(Array.FindIndex(left, sample => sample > 0.49f), 1, Rate / 50);
+        Assert.All(left[(Rate / 50)..], sample => Assert.Equal(0.5f, sample, tolerance: 0.01f));
     }
 
     [Fact]
@@ -48,16 +59,51 @@ public sealed class VoiceMixerTests : IDisposable
     }
 
     [Fact]
-    public void Stopping_does_not_click()
+    public void Neither_starting_a_loop_nor_stopping_it_clicks()
     {
         int voice = mixer.Start(Level, 0, 0, Plain with { Loop = true });
-        float[] before = Listen(441);
+        float[] before = Listen(4410);
         mixer.Stop(voice);
 
-        float[] all = [.. before, .. Listen(4410)];
+        float[] all = [0, .. before, .. Listen(4410)];
 
-        Assert.InRange(all.Zip(all.Skip(1), (a, b) => MathF.Abs(a - b)).Max(), 0, 0.01f);
+        Assert.InRange(LargestStep(all), 0, 0.01f);
+        Assert.Equal(0.5f, before[^1], tolerance: 0.001f);
         Assert.Equal(0, all[^1]);
+    }
+
+    [Fact]
+    public void Suspended_at_the_end_the_sound_fades_and_then_tells_that_the_device_holds_only_silence()
+    {
+        mixer.Start(Level, 0, 0, Plain with { Loop = true });
+        float[] before = Listen(441);
+        mixer.Suspended = true;
+
+        float[] fading = Listen(441 * 3);
+        Assert.False(mixer.HasFallenSilent);
+        Listen(441 * 8);
+
+        Assert.InRange(LargestStep([.. before, .. fading]), 0, 0.01f);
+        Assert.True(mixer.HasFallenSilent);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 0.5f)]
+    public void A_jingle_is_heard_however_late_its_samples_come_and_a_late_effect_is_not(bool isMusic, float heard)
+    {
+        using var finish = new SemaphoreSlim(0);
+        var slow = new AudioClip("Slow", 1, 1, () => finish.Wait(TimeSpan.FromSeconds(30)) ? [.. Enumerable.Repeat((short)16384, Rate)] : []);
+        using var store = new ClipStore(entry => Assert.Fail(entry.Message), new HashSet<AudioClip> { isMusic ? slow : Level });
+        var late = new VoiceMixer(store);
+
+        late.Start(slow, 0, 0, Plain);
+        Listen(late, Rate / 2);
+        RenderedClip made = store.Get(slow);
+        finish.Release();
+        SpinWait.SpinUntil(() => made.Samples is not null);
+
+        Assert.Equal(heard, Listen(late, 441).Max(), tolerance: 0.001f);
     }
 
     [Fact]
@@ -73,11 +119,15 @@ public sealed class VoiceMixerTests : IDisposable
         RenderedClip made = clips.Get(music);
         finish.Release();
         SpinWait.SpinUntil(() => made.Samples is not null);
-        Assert.Equal(0.25f, Listen(441)[0], tolerance: 0.001f);
+        Assert.Equal(0.25f, Listen(4410)[^1], tolerance: 0.001f);
     }
 
+    private static float LargestStep(float[] samples) => samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
+
+    private float[] Listen(int frames) => Listen(mixer, frames);
+
     /// <summary>The left channel, mixed in blocks as a device would ask for it.</summary>
-    private float[] Listen(int frames)
+    private static float[] Listen(VoiceMixer mixer, int frames)
     {
         const int BlockSamples = 441 * 2;
         float[] stereo = new float[frames * 2];
