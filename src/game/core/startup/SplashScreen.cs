@@ -23,6 +23,7 @@ public sealed class SplashScreen : Component
     [Authored] internal GdprPopup gdprPopup = null!;
 
     private ServiceReference<IAudioService> audioService;
+    private AudioPlayer? jingle;
 
     protected override void OnCreate()
     {
@@ -34,7 +35,7 @@ public sealed class SplashScreen : Component
 
     private void OnAudioServiceReady(IAudioService instance)
     {
-        if (PlayerPrefsUtility.GetBool(MusicPreference, true)) instance.PlaySound(splashMusic);
+        if (PlayerPrefsUtility.GetBool(MusicPreference, true)) jingle = instance.PlaySound(splashMusic);
     }
 
     private void StartLoadingEnumerator() => Routine.Start(this, Load());
@@ -49,7 +50,13 @@ public sealed class SplashScreen : Component
         yield return Wait.Seconds(fadeDuration);
 
         SceneObject.FindInChildren<Collider>()?.Enabled = false;
-        Scenes.Find<StageAudio>()?.PlayMenuMusic();
+        Scenes.Find<StageAudio>()?.PlayMenuMusic(after: JingleLeft());
         SceneObject.Destroy();
     }
+
+    /// <summary>
+    /// The menu's music waits for the jingle to end, and no longer: after the consent popup, the jingle ended long ago.
+    /// </summary>
+    private float JingleLeft() =>
+        jingle is { IsPlaying: true, Clip: { } clip } && jingle.Context == splashMusic ? clip.Length - jingle.Time : 0;
 }

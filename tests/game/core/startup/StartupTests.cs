@@ -68,6 +68,34 @@ public sealed class StartupTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
+    public void The_menu_s_music_follows_the_splash_without_a_silence_after_consent_or_without_it(bool firstStart)
+    {
+        if (firstStart) Preferences.Delete(GdprPopup.GDPR_POPUP_SHOWN_KEY);
+        LocalKits.Install();
+        Launcher.Launch();
+        SceneObject splash = Scenes.Find<SplashScreen>()!.SceneObject;
+        if (firstStart)
+        {
+            // Reading the terms takes longer than the jingle lasts.
+            app.Run(Music.Splash.Length + 2);
+            Scenes.Find<GdprPopup>()!.playButton.Click();
+        }
+
+        app.RunUntil(() => splash.IsDestroyed);
+        List<int> silentFrames = [];
+        for (int frame = 1; frame <= 120; frame++)
+        {
+            app.Step();
+            if (!Mixer.Playing.Any(source => source.Group == MixerGroup.Music && source.Position > 0)) silentFrames.Add(frame);
+        }
+
+        Assert.Empty(silentFrames);
+        Assert.Contains(Mixer.Playing, source => source.Clip == Music.MenuByTheme[0]);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
     public void The_music_preference_means_play_when_it_is_true(bool stored)
     {
         PlayerPrefsUtility.SetBool("MuteMusic", stored);

@@ -28,10 +28,14 @@ public sealed class StageAudio : Component
 
     private int Theme => (int)gameThemeService.Reference.GameTheme;
 
-    public void PlayMenuMusic()
+    /// <summary>Back from a run, after a breath of silence.</summary>
+    public void PlayMenuMusic() => PlayMenuMusic(MENU_MUSIC_DELAY);
+
+    /// <param name="after">Seconds of silence first, or of another sound that is ending.</param>
+    public void PlayMenuMusic(double after)
     {
         StopMusic();
-        menuMusicPlayer = menuThemeMusic[Theme].Play(MENU_MUSIC_DELAY);
+        menuMusicPlayer = menuThemeMusic[Theme].Play(after);
     }
 
     protected override void OnCreate()
