@@ -10,12 +10,6 @@ public sealed class FramerateCounter : Component
     private int[] framerateBuffer = [];
     private int framerateBufferIndex;
 
-    public static bool ShowInEditor
-    {
-        get => AppLocal<Options>.Value.ShowInEditor;
-        set => AppLocal<Options>.Value.ShowInEditor = value;
-    }
-
     public int CurrentFramerate { get; private set; }
 
     public int AverageFramerate { get; private set; }
@@ -28,7 +22,7 @@ public sealed class FramerateCounter : Component
 
     protected override void OnCreate()
     {
-        if (Device.IsDebugBuild && (!Device.IsEditor || ShowInEditor)) return;
+        if (Device.IsDebugBuild) return;
 
         // Destruction waits for the end of the frame, and by then the meters would have been drawn once.
         SceneObject.SetActive(false);
@@ -53,10 +47,5 @@ public sealed class FramerateCounter : Component
         }
 
         AverageFramerate = (int)(sum / frameRange);
-    }
-
-    private sealed class Options
-    {
-        public bool ShowInEditor { get; set; }
     }
 }
