@@ -10,6 +10,13 @@ public sealed class FramerateCounter : Component
     private int[] framerateBuffer = [];
     private int framerateBufferIndex;
 
+    /// <summary>Whether the counter stays when the game runs inside an editor. This build never does, so nothing reads it.</summary>
+    public static bool ShowInEditor
+    {
+        get => AppLocal<Options>.Value.ShowInEditor;
+        set => AppLocal<Options>.Value.ShowInEditor = value;
+    }
+
     public int CurrentFramerate { get; private set; }
 
     public int AverageFramerate { get; private set; }
@@ -47,5 +54,10 @@ public sealed class FramerateCounter : Component
         }
 
         AverageFramerate = (int)(sum / frameRange);
+    }
+
+    private sealed class Options
+    {
+        public bool ShowInEditor { get; set; }
     }
 }
