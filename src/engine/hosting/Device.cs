@@ -17,11 +17,6 @@ public static class Device
     /// <summary>The same on Linux, Windows and macOS.</summary>
     public const string Platform = "Desktop";
 
-    /// <summary>The mouse is a finger and the window can go to the background, so the rules for phones apply.</summary>
-    public static bool IsMobile => true;
-
-    public static bool IsEditor => false;
-
     /// <summary>Random, and made once for a data folder. The saved record's key depends on it: never log it.</summary>
     public static string Identifier => AppLocal<Identity>.Value.Identifier;
 

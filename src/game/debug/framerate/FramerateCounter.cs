@@ -10,6 +10,7 @@ public sealed class FramerateCounter : Component
     private int[] framerateBuffer = [];
     private int framerateBufferIndex;
 
+    /// <summary>Whether the counter stays when the game runs inside an editor. This build never does, so nothing reads it.</summary>
     public static bool ShowInEditor
     {
         get => AppLocal<Options>.Value.ShowInEditor;
@@ -28,7 +29,7 @@ public sealed class FramerateCounter : Component
 
     protected override void OnCreate()
     {
-        if (Device.IsDebugBuild && (!Device.IsEditor || ShowInEditor)) return;
+        if (Device.IsDebugBuild) return;
 
         // Destruction waits for the end of the frame, and by then the meters would have been drawn once.
         SceneObject.SetActive(false);

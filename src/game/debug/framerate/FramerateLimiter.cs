@@ -6,12 +6,14 @@ namespace Zyrona.Game.Debug.Framerate;
 public sealed class FramerateLimiter : Component
 {
     [Authored] internal int delayInMilliseconds = 100;
+
+    // This build has no editor to sleep in, so only a limiter whose content switches this off ever sleeps.
     [Authored] internal bool onlyInEditor = true;
 
     protected override void OnCreate() => Log.Warning("The performance will be limited for testing purposes.");
 
     protected override void Update()
     {
-        if (Device.IsEditor || !onlyInEditor) App.Current.Host.Sleep(TimeSpan.FromMilliseconds(delayInMilliseconds));
+        if (!onlyInEditor) App.Current.Host.Sleep(TimeSpan.FromMilliseconds(delayInMilliseconds));
     }
 }

@@ -110,8 +110,7 @@ public sealed class ReflectiveTweakPanel : Component, ITweakPanelService, ICance
         Input.CaptureBack();
         BuildContent();
         searchField.Text = "";
-        Routine.WaitForNumberOfFrames(this, 1, () =>
-            Canvases.Selected = Device.IsEditor ? searchField : contentTransform.SceneObject.FindInChildren<Control>());
+        Routine.WaitForNumberOfFrames(this, 1, () => Canvases.Selected = contentTransform.SceneObject.FindInChildren<Control>());
     }
 
     protected override void Update()

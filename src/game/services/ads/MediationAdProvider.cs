@@ -37,6 +37,12 @@ public class MediationAdProvider : Component, IRewardedVideoAdProvider, IInterst
 
     public bool IsShowingInterstitial { get; private set; }
 
+    /// <summary>
+    /// Whether the rules for ads on a phone apply. They do on the desktop too: the mouse is the player's finger, and the
+    /// window goes to the background as an app does, so videos and interstitials are offered, paused and resumed alike.
+    /// </summary>
+    private static bool IsMobilePlatform => true;
+
     private static string IOS_APP_KEY => ServiceKeys.Current.IosAdKey;
 
     private static string ANDROID_APP_KEY => ServiceKeys.Current.AndroidAdKey;
@@ -46,7 +52,7 @@ public class MediationAdProvider : Component, IRewardedVideoAdProvider, IInterst
     /// <summary>Called once the first answer about connectivity is in.</summary>
     public void StartMediationAdProvider()
     {
-        if (!Device.IsMobile)
+        if (!IsMobilePlatform)
         {
             SceneObject.SetActive(false);
             return;
@@ -71,7 +77,7 @@ public class MediationAdProvider : Component, IRewardedVideoAdProvider, IInterst
     }
 
     public bool CanDisplayRewardedVideo(RewardedVideoAdPlacement targetPlacement) =>
-        Device.IsMobile && !displayingAd && Kit.IsVideoAvailable && !Kit.IsCapped(targetPlacement.ToString());
+        IsMobilePlatform && !displayingAd && Kit.IsVideoAvailable && !Kit.IsCapped(targetPlacement.ToString());
 
     public void ShowRewardedVideo(RewardedVideoAdPlacement targetPlacement, Action? onRewarded)
     {
@@ -92,7 +98,7 @@ public class MediationAdProvider : Component, IRewardedVideoAdProvider, IInterst
     public void ShowUnavailableWarning() => VideoUnavailableAlert.Show();
 
     public virtual bool CanShowInterstitial() =>
-        Device.IsMobile && connectionChecker.Reference.IsInternetConnected && Kit.IsInterstitialReady;
+        IsMobilePlatform && connectionChecker.Reference.IsInternetConnected && Kit.IsInterstitialReady;
 
     public virtual void ShowInterstitial(string placement)
     {
@@ -175,7 +181,7 @@ public class MediationAdProvider : Component, IRewardedVideoAdProvider, IInterst
 
     protected override void OnApplicationPause(bool paused)
     {
-        if (!Device.IsMobile) return;
+        if (!IsMobilePlatform) return;
         Log.Info($"MediationAdProvider::OnApplicationPauseEvent( {paused} );");
         Kit.SetApplicationPaused(paused);
     }

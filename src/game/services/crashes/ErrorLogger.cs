@@ -34,7 +34,7 @@ public sealed class ErrorLogger
         Instance.client.Send(targetMessage, Environment.StackTrace, new Dictionary<string, string>());
 
     private static bool ShouldSubmit(LogLevel type) =>
-        Device.IsDebugBuild && !Device.IsEditor && type is LogLevel.Error or LogLevel.Exception;
+        Device.IsDebugBuild && type is LogLevel.Error or LogLevel.Exception;
 
     private void OnLogMessageReceived(LogEntry entry)
     {
