@@ -42,6 +42,7 @@ install_missing() {
     ((${#missing_packages[@]})) || return 0
     local packages as_root=()
     mapfile -t packages < <(printf '%s\n' "${missing_packages[@]}" | sort -u)
+    missing_packages=()
 
     if ! command -v apt-get > /dev/null; then
         echo "Please install your system's counterparts of these Debian packages: ${packages[*]}" >&2

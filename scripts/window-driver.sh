@@ -99,6 +99,17 @@ is_at() {
 # Saves a picture of the window, and fails if it stays blank.
 picture() { wait_for 20 is_painted "$results/$check-$1.png"; }
 
+# skip REASON: ends a check that cannot be made on this machine, which neither passes nor fails.
+skip() {
+    echo "$*" > "$results/$check.skipped"
+    exit 0
+}
+
+# Ends whatever a check has left running, whether it passed or failed. A check that starts more may define its own.
+end_check() {
+    [[ -z $game_pid ]] || kill -KILL "$game_pid" 2> /dev/null
+}
+
 # Runs each named function with a data folder of its own, and goes on after one that fails.
 run_checks() {
     local failures=0
@@ -109,10 +120,16 @@ run_checks() {
         export ZYRONA_DATA_DIR=$results/$check
         # In a job of its own, because a condition would switch off "set -e" inside it.
         (
-            trap '[[ -z $game_pid ]] || kill -KILL "$game_pid" 2> /dev/null' EXIT
+            trap end_check EXIT
             "$check"
         ) &
-        if wait $!; then echo "ok: $check"; else echo "FAILED: $check" && failures=$((failures + 1)); fi
+        if ! wait $!; then
+            echo "FAILED: $check" && failures=$((failures + 1))
+        elif [[ -f $results/$check.skipped ]]; then
+            echo "skipped: $check, as $(< "$results/$check.skipped")"
+        else
+            echo "ok: $check"
+        fi
     done
     ((failures == 0))
 }

@@ -8,7 +8,8 @@ stay_button=(85 560)
 coins_button=(65 823)
 menu_button=(145 898)
 
-main_road() {
+# The terms, the menu and the first moments of a run, with the button held.
+into_a_run() {
     start_game
     wait_for 60 shows amber "${accept_button[@]}"
     picture consent
@@ -22,6 +23,10 @@ main_road() {
     hold 270 800
     glide 180 780
     picture run
+}
+
+main_road() {
+    into_a_run
 
     # Letting go pauses, Escape asks whether to give up, and a new press flies on.
     let_go

@@ -164,9 +164,50 @@ packaged_game() {
     rm -r "$results/a moved package"
 }
 
+# The Windows package under Wine: the terms, the menu and a run.
+windows_package() {
+    command -v wine > /dev/null || skip "there is no Wine to start it with"
+    local package=artifacts/packages/zyrona-win-x64
+    [[ -f $package/zyrona.exe ]] || scripts/package.sh win-x64 > /dev/null
+    # No crash dialog, which nobody would close. Wine's own mscoree must stay: its loader will not
+    # open a .NET library that holds no native code without it.
+    export WINEPREFIX=$results/wine WINEDEBUG=-all WINEDLLOVERRIDES=winedbg.exe=d
+    end_check() {
+        wineserver -k || true
+        wineserver -w
+        rm -rf "$WINEPREFIX"
+    }
+    copy_wine_prefix
+    game_command=(env ZYRONA_DATA_DIR="Z:${ZYRONA_DATA_DIR//\//\\}" wine "$package/zyrona.exe")
+    into_a_run
+    # The screen is shared with the next check.
+    let_go
+    close_game
+}
+
+# Making a prefix takes Wine many seconds, so one is kept for each version of Wine, and each run gets a copy of its own, with
+# a server of its own. The copy's files are links to the kept ones, but for the registry, which Wine writes into.
+copy_wine_prefix() {
+    local version kept
+    version=$(wine --version)
+    kept=${XDG_CACHE_HOME:-$HOME/.cache}/zyrona/${version//[^A-Za-z0-9.-]/_}
+    if [[ ! -f $kept/system.reg ]]; then
+        local new=$kept.new-$$
+        rm -rf "$new"
+        mkdir -p "$(dirname "$new")"
+        # Without the runtimes for .NET Framework and web pages, which Wine would offer to download.
+        WINEPREFIX=$new WINEDLLOVERRIDES="mscoree,mshtml=" wineboot --init > "$results/wineboot.txt" 2>&1
+        WINEPREFIX=$new wineserver -w
+        # Another run may have made one at the same time.
+        mv -T "$new" "$kept" 2> /dev/null || rm -rf "$new"
+    fi
+    cp -al "$kept" "$WINEPREFIX" 2> /dev/null || cp -a "$kept" "$WINEPREFIX"
+    cp --remove-destination "$kept"/*.reg "$WINEPREFIX"
+}
+
 checks=("$@")
 ((${#checks[@]})) || checks=(
     main_road no_display old_opengl second_instance odd_lock odd_files unwritable_folder resized_window fullscreen
-    killed_while_saving packaged_game
+    killed_while_saving packaged_game windows_package
 )
 run_checks "${checks[@]}"

@@ -27,7 +27,7 @@ internal sealed class InputReader(GameWindow window, Queue<InputEvent> events)
         [KeyboardKey.S] = Key.S,
     };
 
-    private readonly bool exactClicks = X11Clicks.TryListen();
+    private readonly bool exactClicks = X11Clicks.TryListen() || Win32Clicks.TryListen();
     private readonly List<KeyboardKey> heldKeys = [];
     private Vector2 pointer = Outside;
     private bool pointerHeld;
@@ -57,7 +57,10 @@ internal sealed class InputReader(GameWindow window, Queue<InputEvent> events)
 
     private void SamplePointer()
     {
-        while (X11Clicks.TryTake(out Vector2 point, out bool down)) SetPointer(window.ToView(point), down);
+        while (X11Clicks.TryTake(out Vector2 point, out bool down) || Win32Clicks.TryTake(out point, out down))
+        {
+            SetPointer(window.ToView(point), down);
+        }
 
         Vector2 now = window.ToView(Raylib.GetMousePosition());
         if (!exactClicks) SetPointer(now, Raylib.IsMouseButtonDown(MouseButton.Left));
