@@ -66,11 +66,8 @@ public class ModelTests
         Model ball = Drawn(kit => kit.Ball(8, radius: 10, paint));
         Model mirroredRocks = Drawn(kit => kit.Mirrored().At(20, 0, 0).Rock(seed: 3, radius: 6, paint));
         Model ring = Drawn(kit => kit.Dome(12, Step(at: 0, radius: 10), Step(at: 1, radius: 12, paint)));
-        Model lidded = Drawn(
-            kit => kit.Ball(8, radius: 10, paint).Moving("Lid").Dome(
-                12,
-                Step(at: 0, radius: 10),
-                Step(at: 1, radius: 12, paint)));
+        Model lidded = Drawn(kit => kit.Ball(8, radius: 10, paint).Moving("Lid")
+            .Dome(12, Step(at: 0, radius: 10), Step(at: 1, radius: 12, paint)));
 
         Assert.True(ball.Mesh.IsClosed && mirroredRocks.Mesh.IsClosed);
         Assert.DoesNotContain(Triangles(mirroredRocks.Mesh), IsBackwards);

@@ -137,7 +137,7 @@ public static class Machines
         Vane(kit.Mirrored().At(12, 4, 14, yaw: 56).Moving("ForeWing", Motion.Nod(degrees: 14, perSecond: 5)));
         Vane(
             kit.Mirrored().At(12, 2, -10, yaw: 124).Moving(
-                "HindWing", Motion.Nod(degrees: 14, perSecond: 5, .5f))).WingTip(0, 0, 88);
+                "HindWing", Motion.Nod(degrees: 14, perSecond: 5, lag: .5f))).WingTip(0, 0, 88);
 
         static Kit Vane(Kit kit) => kit
             .Shield(Obsidian, Slate, y: 0, height: 7, topSize: .7f, (0, 90), (23, 58), (8, 0))

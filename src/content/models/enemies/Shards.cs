@@ -86,9 +86,8 @@ public static class Shards
         Heart(kit, Rose, 13).Muzzle(0, 0, 84);
         kit.Crystal(Frost, Smoke, length: 84, radius: 10).Turned(yaw: 180).Crystal(Frost, Smoke, length: 70, radius: 12);
         Stained(kit.Mirrored().At(8, 0, 6, yaw: 62).Moving("ForeWing", Motion.Nod(degrees: 14, perSecond: 4)), Rose, 72, 17);
-        Stained(
-            kit.Mirrored().At(8, 0, -6, yaw: 122).Moving("HindWing", Motion.Nod(degrees: 14, perSecond: 4, .5f)), Rose, 66,
-            15).WingTip(0, 0, 66);
+        Kit hindWing = kit.Mirrored().At(8, 0, -6, yaw: 122).Moving("HindWing", Motion.Nod(degrees: 14, perSecond: 4, lag: .5f));
+        Stained(hindWing, Rose, 66, 15).WingTip(0, 0, 66);
     });
 
     public static Model Crown { get; } = new("Crown", 17, Surface.Glass, Crimson, kit =>

@@ -80,7 +80,7 @@ public static class Shellfish
     {
         kit.Shield(Shell, DarkShell, y: 0, height: 16, topSize: .55f, (0, 60), (28, 22), (24, -26), (0, -46)).Muzzle(0, 0, 60);
         kit.At(0, 13, 10).Eye(12, Sulphur, DarkShell);
-        kit.At(0, 0, -40).Moving("Tail", Motion.Wag(degrees: 22, perSecond: 1.1f, .3f))
+        kit.At(0, 0, -40).Moving("Tail", Motion.Wag(degrees: 22, perSecond: 1.1f, lag: .3f))
             .Blade(
                 Sulphur.Lit, Skin(Sulphur), rise: .8f, Point(z: 0, halfWidth: 6), Point(z: -28, halfWidth: 3),
                 Point(z: -36, halfWidth: 10), Point(z: -56));

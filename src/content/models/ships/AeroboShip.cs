@@ -38,7 +38,7 @@ internal static class AeroboShip
         key.Dome(6, Step(at: 0, radius: 5), Step(at: 26, radius: 4, Gunmetal), Step(at: 30, radius: 0, Brass));
         key.Mirrored().At(14, 27, 0, pitch: 70).Ring(6, Gold, Brass, radius: 11, width: 4);
 
-        Kit tail = kit.At(0, 2, -88).Moving("Tail", Motion.Nod(degrees: 5, perSecond: 1.1f, .25f));
+        Kit tail = kit.At(0, 2, -88).Moving("Tail", Motion.Nod(degrees: 5, perSecond: 1.1f, lag: .25f));
         Feather(tail.Fan(2, firstYaw: 160, step: 40), 84, Verdigris);
         Feather(tail.At(0, 3, 0, yaw: 180), 98, Amber);
 
