@@ -2,6 +2,8 @@ using System.Collections.Concurrent;
 using Zyrona.Content.Models.Bosses;
 using Zyrona.Content.Models.Modelling;
 using static Zyrona.Content.Models.Enemies.Accents;
+using static Zyrona.Content.Models.Modelling.Hulls;
+using static Zyrona.Content.Models.Modelling.Turnings;
 using static Zyrona.Content.Models.Palette;
 
 namespace Zyrona.Content.Models;
@@ -25,25 +27,39 @@ public static class BossModels
 
     public static Model Missile { get; } = new("BossMissile", 5.5f, Surface.Machine, EnemyFire, kit =>
     {
-        kit.Core(0, 0, 70, 24).Nozzle(0, 0, -92, 20).Tube(
-            6, (110, 0), (60, 29, EnemyFire.Lit), (48, 32, Ink), (-20, 28, Slate), (-36, 28, EnemyFire.Lit), (-80, 24, Obsidian),
-            (-92, 0, Amber.Lit));
-        kit.Around(4).Plate(Crimson.Glowing(.4f), Ink, 0, 5, .7f, (22, 0), (64, -56), (60, -110), (20, -72));
+        kit.Core(0, 0, 70, radius: 24).Nozzle(0, 0, -92, radius: 20).Tube(
+            6,
+            Step(at: 110, radius: 0),
+            Step(at: 60, radius: 29, EnemyFire.Lit),
+            Step(at: 48, radius: 32, Ink),
+            Step(at: -20, radius: 28, Slate),
+            Step(at: -36, radius: 28, EnemyFire.Lit),
+            Step(at: -80, radius: 24, Obsidian),
+            Step(at: -92, radius: 0, Amber.Lit));
+        kit.Around(4).Plate(Crimson.Glowing(.4f), Ink, y: 0, height: 5, topSize: .7f, (22, 0), (64, -56), (60, -110), (20, -72));
     });
 
     public static Model Bomb { get; } = new("BossBomb", 9, Surface.Machine, EnemyFire, kit =>
     {
-        Kit body = kit.Core(0, 0, 0, 56).Moving("Body", Motion.Spin(120));
-        body.Seamed(EnemyFire.Lit, .84f).Ball(8, 62, Obsidian).At(0, 60, 0).Stud(Amber.Blazing, 22);
-        body.Radial(8).Tube(4, (52, 17), (76, 10, Slate), (102, 0, EnemyFire.Lit));
+        Kit body = kit.Core(0, 0, 0, radius: 56).Moving("Body", Motion.Spin(120));
+        body.Seamed(EnemyFire.Lit, share: .84f).Ball(8, radius: 62, Obsidian).At(0, 60, 0).Stud(Amber.Blazing, 22);
+        body.Radial(8).Tube(
+            4,
+            Step(at: 52, radius: 17),
+            Step(at: 76, radius: 10, Slate),
+            Step(at: 102, radius: 0, EnemyFire.Lit));
     });
 
     /// <summary>The shot that bounces.</summary>
     public static Model Sawblade { get; } = new("BossSawblade", 8, Surface.Machine, EnemyFire, kit =>
     {
-        Kit disc = kit.Moving("Disc", Motion.Spin(900)).Dome(8, (0, 66), (12, 54, Ink), (14, 30, Slate));
+        Kit disc = kit.Moving("Disc", Motion.Spin(900)).Dome(
+            8,
+            Step(at: 0, radius: 66),
+            Step(at: 12, radius: 54, Ink),
+            Step(at: 14, radius: 30, Slate));
         disc.At(0, 10, 0).Eye(22, EnemyFire, Obsidian);
-        disc.Radial(8).Decal(EnemyFire.Lit, 0, (-26, 56), (26, 98), (24, 56));
+        disc.Radial(8).Decal(EnemyFire.Lit, y: 0, (-26, 56), (26, 98), (24, 56));
     });
 
     private enum Wear { Intact, Damaged, Wrecked }
@@ -86,11 +102,15 @@ public static class BossModels
             return;
         }
 
-        Plating(deck, wear).Dome(8, (0, 84), (20, 72, livery.Edge), (22, 58, livery.Dark));
-        deck.At(0, 14, 0).Eye(42, glow, livery.Trim, 8).Muzzle(0, -44, 0);
+        Plating(deck, wear).Dome(
+            8,
+            Step(at: 0, radius: 84),
+            Step(at: 20, radius: 72, livery.Edge),
+            Step(at: 22, radius: 58, livery.Dark));
+        deck.At(0, 14, 0).Eye(42, glow, livery.Trim, sides: 8).Muzzle(0, -44, 0);
         Kit guards = deck.At(0, 26, 0).Moving("Guards", Motion.Spin(wear == Wear.Intact ? 45 : 160));
-        guards.Fan(wear == Wear.Intact ? 6 : 4, 0, wear == Wear.Intact ? 60 : 75)
-            .Shield(livery.Ornament, livery.Ornament.Shaded(.3f), 0, 14, .45f, (0, 94), (17, 70), (0, 48));
+        guards.Fan(wear == Wear.Intact ? 6 : 4, firstYaw: 0, wear == Wear.Intact ? 60 : 75)
+            .Shield(livery.Ornament, livery.Ornament.Shaded(.3f), y: 0, height: 14, topSize: .45f, (0, 94), (17, 70), (0, 48));
     }
 
     private static void DrawBattery(Kit kit, BossLivery livery, Paint glow, Wear wear)
@@ -98,18 +118,25 @@ public static class BossModels
         if (wear == Wear.Wrecked)
         {
             Crater(kit.At(0, 12, -6), 54, 3);
-            kit.At(-16, 10, 34, yaw: -24).Tube(6, (0, 15), (40, 12, Char), (34, 0, Hot.Lit));
+            kit.At(-16, 10, 34, yaw: -24).Tube(
+                6,
+                Step(at: 0, radius: 15),
+                Step(at: 40, radius: 12, Char),
+                Step(at: 34, radius: 0, Hot.Lit));
             return;
         }
 
-        Plating(kit, wear).Shield(livery.Armour, livery.Edge, 6, 36, .66f, (34, 62), (60, 22), (54, -40), (24, -58));
+        Plating(kit, wear).Shield(
+            livery.Armour, livery.Edge, y: 6, height: 36, topSize: .66f, (34, 62), (60, 22), (54, -40), (24, -58));
         kit.At(0, 40, -4).Eye(25, glow, livery.Edge);
         kit.Mirrored()
-            .Plate(glow.Shaded(.2f).Glowing(.3f), livery.Dark, 18, 12, .6f, (40, 44), (64, 20), (60, -34), (44, -20));
-        kit.At(0, 10, 46).Gun(92, 17, glow, livery.Trim, livery.Edge);
-        kit.At(-30, 6, 40).Gun(68, 12, glow, livery.Dark, livery.Edge);
+            .Plate(
+                glow.Shaded(.2f).Glowing(.3f), livery.Dark, y: 18, height: 12, topSize: .6f, (40, 44), (64, 20), (60, -34),
+                (44, -20));
+        kit.At(0, 10, 46).Gun(length: 92, radius: 17, glow, livery.Trim, livery.Edge);
+        kit.At(-30, 6, 40).Gun(length: 68, radius: 12, glow, livery.Dark, livery.Edge);
         kit.At(30, 6, 40, yaw: wear == Wear.Intact ? 0 : 28)
-            .Gun(wear == Wear.Intact ? 68 : 40, 12, glow, livery.Dark, livery.Edge);
+            .Gun(wear == Wear.Intact ? 68 : 40, radius: 12, glow, livery.Dark, livery.Edge);
     }
 
     private static void DrawClaw(Kit kit, BossLivery livery, Paint glow, Wear wear)
@@ -117,33 +144,47 @@ public static class BossModels
         if (wear == Wear.Wrecked)
         {
             Crater(kit.At(-4, 12, -14), 50, 11);
-            kit.Blade(Char, livery.Edge.Shaded(.4f), .7f, (24, -10, 22), (48, 30, 20), (40, 58, 4));
+            kit.Blade(
+                Char, livery.Edge.Shaded(.4f), rise: .7f, Point(x: 24, z: -10, halfWidth: 22), Point(x: 48, z: 30, halfWidth: 20),
+                Point(x: 40, z: 58, halfWidth: 4));
             return;
         }
 
-        Plating(kit, wear).Shield(livery.Armour, livery.Edge, 6, 32, .62f, (26, 50), (52, 4), (34, -52));
+        Plating(kit, wear).Shield(livery.Armour, livery.Edge, y: 6, height: 32, topSize: .62f, (26, 50), (52, 4), (34, -52));
         kit.At(0, 36, -4).Eye(23, glow, livery.Edge);
-        kit.At(0, 8, 36).Gun(56, 14, glow, livery.Trim, livery.Edge);
-        Kit talon = kit.At(30, 4, -10).Moving("Talon", Motion.Wag(6, .6f));
-        Plating(talon, wear).Blade(livery.Edge, livery.Trim, .7f, (4, -70, 0), (22, -6, 28), (26, 66, 24), (6, 132, 14));
-        talon.At(0, 18, 0).Blade(glow.Lit, glow.Lit, .9f, (21, -16, 0), (26, 50, 8), (12, 112, 0));
+        kit.At(0, 8, 36).Gun(length: 56, radius: 14, glow, livery.Trim, livery.Edge);
+        Kit talon = kit.At(30, 4, -10).Moving("Talon", Motion.Wag(degrees: 6, perSecond: .6f));
+        Plating(talon, wear).Blade(
+            livery.Edge, livery.Trim, rise: .7f, Point(x: 4, z: -70), Point(x: 22, z: -6, halfWidth: 28),
+            Point(x: 26, z: 66, halfWidth: 24), Point(x: 6, z: 132, halfWidth: 14));
+        talon.At(0, 18, 0).Blade(
+            glow.Lit, glow.Lit, rise: .9f, Point(x: 21, z: -16), Point(x: 26, z: 50, halfWidth: 8), Point(x: 12, z: 112));
         if (wear == Wear.Damaged) return;
 
-        talon.Blade(glow.Lit, glow.Shaded(.45f).Glowing(.4f), .7f, (6, 132, 14), (-38, 190, 0));
-        kit.At(-30, 4, 20).Moving("Thumb", Motion.Wag(-8, .6f))
-            .Blade(livery.Trim, livery.Edge, .7f, (0, 0, 16), (-14, 50, 14), (4, 110, 0));
+        talon.Blade(
+            glow.Lit, glow.Shaded(.45f).Glowing(.4f), rise: .7f, Point(x: 6, z: 132, halfWidth: 14), Point(x: -38, z: 190));
+        kit.At(-30, 4, 20).Moving("Thumb", Motion.Wag(degrees: -8, perSecond: .6f))
+            .Blade(
+                livery.Trim, livery.Edge, rise: .7f, Point(z: 0, halfWidth: 16), Point(x: -14, z: 50, halfWidth: 14),
+                Point(x: 4, z: 110));
     }
 
     /// <summary>Damaged armour has fire in its joints.</summary>
-    private static Kit Plating(Kit kit, Wear wear) => wear == Wear.Intact ? kit : kit.Seamed(Hot.Lit, .88f);
+    private static Kit Plating(Kit kit, Wear wear) => wear == Wear.Intact ? kit : kit.Seamed(Hot.Lit, share: .88f);
 
     private static void Crater(Kit kit, float radius, int seed)
     {
-        kit.Core(0, 8, 0, radius * .4f).Turned(yaw: seed * 13).Dome(
-            7, (0, radius), (18, radius * .8f, Char), (6, radius * .6f, Ink), (4, 0, Hot.Shaded(.5f).Lit));
-        kit.Fan(4, seed * 31, 81).At(0, 8, radius * .42f).Scaled(1.2f, .6f, 1).Rock(seed, radius * .3f, Char, 4, .7f);
-        kit.Fan(3, seed * 47, 104).At(0, 14, radius * .2f).Row(2, 9, 4, radius * .4f, .7f).Stud(Lava.Lit, 5);
-        kit.Fan(5, seed * 20, 67).At(0, 10, radius * .7f, pitch: -36, roll: 20)
-            .Plate(Char, Slate.Shaded(.3f), 0, 5, .6f, (-16, 0), (4, radius * .6f), (16, 0));
+        kit.Core(0, 8, 0, radius: radius * .4f).Turned(yaw: seed * 13).Dome(
+            7,
+            Step(at: 0, radius: radius),
+            Step(at: 18, radius: radius * .8f, Char),
+            Step(at: 6, radius: radius * .6f, Ink),
+            Step(at: 4, radius: 0, Hot.Shaded(.5f).Lit));
+        kit.Fan(4, firstYaw: seed * 31, step: 81).At(0, 8, radius * .42f).Scaled(1.2f, .6f, 1).Rock(
+            seed, radius: radius * .3f, Char, sides: 4, roughness: .7f);
+        kit.Fan(
+            3, firstYaw: seed * 47, step: 104).At(0, 14, radius * .2f).Row(2, 9, 4, radius * .4f, taper: .7f).Stud(Lava.Lit, 5);
+        kit.Fan(5, firstYaw: seed * 20, step: 67).At(0, 10, radius * .7f, pitch: -36, roll: 20)
+            .Plate(Char, Slate.Shaded(.3f), y: 0, height: 5, topSize: .6f, (-16, 0), (4, radius * .6f), (16, 0));
     }
 }

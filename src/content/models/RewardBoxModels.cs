@@ -1,6 +1,7 @@
 using Zyrona.Content.Models.Modelling;
 using Zyrona.Game.Data.Shop;
 using Zyrona.Game.Gameplay.Presentation;
+using static Zyrona.Content.Models.Modelling.Turnings;
 using static Zyrona.Content.Models.Palette;
 
 namespace Zyrona.Content.Models;
@@ -39,11 +40,13 @@ public static class RewardBoxModels
         kit =>
         {
             DrawTrunk(kit, panel, metal, jewel);
-            kit.Mirrored().At(88, 4, 58).Fan(3, -10, 50).Turned(pitch: -58).Crystal(Snow, Ice.Glowing(.3f), 46, 10);
+            kit.Mirrored().At(88, 4, 58).Fan(3, firstYaw: -10, step: 50).Turned(pitch: -58).Crystal(
+                Snow, Ice.Glowing(.3f), length: 46, radius: 10);
             Kit lid = DrawLid(kit, panel, metal, jewel);
-            lid.At(0, 48, 0).Scaled(1.9f, .36f, 1).Rock(5, 52, Snow.Glowing(.45f), 8, .2f);
-            lid.Mirrored().At(34, 4, 70).Row(4, 18, 0, 0, .86f).Turned(pitch: 90).Crystal(Snow, Ice.Glowing(.3f), 38, 6);
-            lid.At(0, 88, 0, pitch: 90).Star(6, White.Lit, Ice.Glowing(.5f), 28, 11, 7);
+            lid.At(0, 48, 0).Scaled(1.9f, .36f, 1).Rock(seed: 5, radius: 52, Snow.Glowing(.45f), sides: 8, roughness: .2f);
+            lid.Mirrored().At(34, 4, 70).Row(4, 18, 0, 0, taper: .86f).Turned(pitch: 90).Crystal(
+                Snow, Ice.Glowing(.3f), length: 38, radius: 6);
+            lid.At(0, 88, 0, pitch: 90).Star(6, White.Lit, Ice.Glowing(.5f), radius: 28, waist: 11, height: 7);
         },
         Detail.Showpiece);
 
@@ -55,12 +58,14 @@ public static class RewardBoxModels
             Outline(0, 84, 52), Outline(4, 92, 60), Outline(16, 92, 60), Outline(18, 87, 55), Outline(72, 94, 62),
             Outline(74, 100, 68), Outline(86, 100, 68), Outline(86, 88, 56), Outline(56, 82, 50),
         ];
-        kit.Core(0, 70, 0, 50).Skin(loops, (band, side) => band == 3 && side % 2 == 0 ? metal : bands[band], Steel, PaleGold.Lit);
+        kit.Core(0, 70, 0, radius: 50).Skin(
+            loops, (band, side) => band == 3 && side % 2 == 0 ? metal : bands[band], Steel, PaleGold.Lit);
 
         Kit face = kit.Radial(2).At(0, 45, 58.5f, pitch: 97);
-        face.Mirrored().At(58, 0, 0).Tile(metal, metal.Shaded(.3f), 22, 58, 5).At(0, 5, -12).Row(2, 0, 0, 24).Stud(Ivory, 4);
-        face.At(0, 0, 16).Tile(jewel.Lit, Steel, 76, 7, 2, .9f);
-        kit.Mirrored().At(95, 44, 0, roll: -90).Ring(6, metal, metal.Shaded(.3f), 17, 5);
+        face.Mirrored().At(58, 0, 0).Tile(
+            metal, metal.Shaded(.3f), width: 22, length: 58, height: 5).At(0, 5, -12).Row(2, 0, 0, 24).Stud(Ivory, 4);
+        face.At(0, 0, 16).Tile(jewel.Lit, Steel, width: 76, length: 7, height: 2, topSize: .9f);
+        kit.Mirrored().At(95, 44, 0, roll: -90).Ring(6, metal, metal.Shaded(.3f), radius: 17, width: 5);
     }
 
     /// <summary>Returns the lid's kit, at the middle of its rim.</summary>
@@ -68,8 +73,10 @@ public static class RewardBoxModels
     {
         Kit lid = kit.At(0, 87, -66).Moving("Lid").At(0, 0, 66);
         lid.Skin([Outline(0, 100, 68), Outline(10, 100, 68), Outline(12, 94, 62)], (_, _) => metal, metal, metal);
-        Kit lining = lid.Turned(roll: 180).Tile(panel.Shaded(.45f), metal.Shaded(.4f), 178, 114, 2.5f, .92f).At(0, 3, 0);
-        lining.Ring(12, jewel.Lit, jewel.Shaded(.4f).Lit, 36, 2).Star(4, metal.Tinted(.4f), metal, 48, 15, 8);
+        Kit lining = lid.Turned(roll: 180).Tile(
+            panel.Shaded(.45f), metal.Shaded(.4f), width: 178, length: 114, height: 2.5f, topSize: .92f).At(0, 3, 0);
+        lining.Ring(12, jewel.Lit, jewel.Shaded(.4f).Lit, radius: 36, width: 2).Star(
+            4, metal.Tinted(.4f), metal, radius: 48, waist: 15, height: 8);
         lining.Mirrored().At(68, 0, -36).Row(3, 0, 0, 36).Stud(metal, 5);
         Vault(lid, -92, 92, 0, panel, panel.Shaded(.15f));
         Vault(lid.Mirrored(), 47, 69, 5, metal, metal.Shaded(.3f));
@@ -77,8 +84,14 @@ public static class RewardBoxModels
         Vault(lid, -5, 5, 1.5f, jewel.Lit, jewel.Lit);
 
         Kit clasp = lid.At(0, -2, 67, pitch: 90).Turned(yaw: 30);
-        clasp.Dome(6, (0, 32), (9, 27, metal), (9, 21, metal.Tinted(.4f)), (5, 19, Steel), (5, 0, Steel)).At(0, 10, 0)
-            .Gem(6, jewel, 17);
+        clasp.Dome(
+            6,
+            Step(at: 0, radius: 32),
+            Step(at: 9, radius: 27, metal),
+            Step(at: 9, radius: 21, metal.Tinted(.4f)),
+            Step(at: 5, radius: 19, Steel),
+            Step(at: 5, radius: 0, Steel)).At(0, 10, 0)
+            .Gem(6, jewel, radius: 17);
         return lid;
     }
 

@@ -1,6 +1,8 @@
 using Zyrona.Content.Models.Enemies;
 using Zyrona.Content.Models.Modelling;
 using Zyrona.Game.Data.Shop;
+using static Zyrona.Content.Models.Modelling.Hulls;
+using static Zyrona.Content.Models.Modelling.Turnings;
 using static Zyrona.Content.Models.Palette;
 
 namespace Zyrona.Content.Models;
@@ -88,7 +90,12 @@ public static class RewardModels
                 if (i + 1 == stacks[stack]) break;
 
                 // Of a covered coin only the rim shows.
-                coin.Dome(10, (-16, 86), (-7, 100, DeepGold), (8, 100, Gold.Glowing(.25f)), (16, 84, PaleGold));
+                coin.Dome(
+                    10,
+                    Step(at: -16, radius: 86),
+                    Step(at: -7, radius: 100, DeepGold),
+                    Step(at: 8, radius: 100, Gold.Glowing(.25f)),
+                    Step(at: 16, radius: 84, PaleGold));
             }
 
             coin.Add(PickupModels.Coin);
@@ -99,11 +106,13 @@ public static class RewardModels
 
     private static void DrawCoinCrate(Kit kit)
     {
-        kit.At(0, -60, 0).Box(DeepTeal, Amber, 250, 100, 170, 14).At(0, 0, 85, pitch: 90).Star(4, PaleGold, Gold, 38, 14, 10);
-        kit.At(0, -14, 0).Scaled(1.45f, .8f, .95f).Rock(2, 78, Gold.Glowing(.25f), 8, .15f);
-        kit.Scaled(1.4f, 1, .9f).Radial(7, 10).At(0, 22, 58, pitch: 38).Scaled(.22f, .3f, .3f).Add(PickupModels.Coin);
+        kit.At(0, -60, 0).Box(
+            DeepTeal, Amber, width: 250, height: 100, length: 170,
+            chamfer: 14).At(0, 0, 85, pitch: 90).Star(4, PaleGold, Gold, radius: 38, waist: 14, height: 10);
+        kit.At(0, -14, 0).Scaled(1.45f, .8f, .95f).Rock(seed: 2, radius: 78, Gold.Glowing(.25f), sides: 8, roughness: .15f);
+        kit.Scaled(1.4f, 1, .9f).Radial(7, firstYaw: 10).At(0, 22, 58, pitch: 38).Scaled(.22f, .3f, .3f).Add(PickupModels.Coin);
         kit.At(0, 76, 10, pitch: -14).Upright().Scaled(.42f).Add(PickupModels.Coin);
-        kit.Mirrored().At(62, 48, 16, roll: -24).Gem(6, Magenta, 22);
+        kit.Mirrored().At(62, 48, 16, roll: -24).Gem(6, Magenta, radius: 22);
     }
 
     private static void DrawDoubler(Kit kit)
@@ -111,11 +120,14 @@ public static class RewardModels
         Kit face = kit.Upright();
         face.At(-52, -22, 34).Add(PickupModels.Coin);
         face.At(46, 14, 14).Add(PickupModels.Coin);
-        Kit label = face.At(8, 48, -62).Tile(DeepTeal, Teal, 150, 100, 10, .88f).At(0, 12, 0);
+        Kit label = face.At(8, 48, -62).Tile(DeepTeal, Teal, width: 150, length: 100, height: 10, topSize: .88f).At(0, 12, 0);
         Paint ink = Ivory.Glowing(.8f);
-        label.At(-32, 0, -6).Fan(2, 45, 90).Tile(ink, ink, 13, 54, 4, .9f);
-        label.Blade(ink, ink, .5f, (8, 16, 7), (18, 29, 7), (36, 29, 7), (46, 14, 7), (14, -26, 7)).At(30, 0, -28)
-            .Tile(ink, ink, 48, 14, 4, .9f);
+        label.At(-32, 0, -6).Fan(2, firstYaw: 45, step: 90).Tile(ink, ink, width: 13, length: 54, height: 4, topSize: .9f);
+        label.Blade(
+            ink, ink, rise: .5f, Point(x: 8, z: 16, halfWidth: 7), Point(x: 18, z: 29, halfWidth: 7),
+            Point(x: 36, z: 29, halfWidth: 7), Point(x: 46, z: 14, halfWidth: 7),
+            Point(x: 14, z: -26, halfWidth: 7)).At(30, 0, -28)
+            .Tile(ink, ink, width: 48, length: 14, height: 4, topSize: .9f);
     }
 
     private static void Capsules(Kit kit, int count)
@@ -126,64 +138,85 @@ public static class RewardModels
             Kit capsule = kit.Upright().At(
                 place * 84, -MathF.Abs(place) * 40, -MathF.Abs(place) * 12, yaw: count == 1 ? 32 : place * 22);
             PickupModels.Capsule(capsule);
-            capsule.Around(6, 30).At(0, 41, 0).Tile(Bone, Steel, 7, 84, 3);
-            capsule.At(0, 36, 0).Star(4, White.Lit, Cyan.Lit, 26, 9, 6);
+            capsule.Around(6, firstRoll: 30).At(0, 41, 0).Tile(Bone, Steel, width: 7, length: 84, height: 3);
+            capsule.At(0, 36, 0).Star(4, White.Lit, Cyan.Lit, radius: 26, waist: 9, height: 6);
         }
     }
 
     private static void DrawNoAds(Kit kit)
     {
-        Kit face = kit.Upright().Box(Steel, Ivory, 130, 22, 96, 8);
-        face.At(0, 11, 0).Tile(DeepIce.Glowing(.6f), Steel, 112, 78, 2, .94f)
-            .Plate(White.Lit, Ice, 2, 4, .8f, (-20, 26), (28, 0), (-20, -26));
+        Kit face = kit.Upright().Box(Steel, Ivory, width: 130, height: 22, length: 96, chamfer: 8);
+        face.At(0, 11, 0).Tile(DeepIce.Glowing(.6f), Steel, width: 112, length: 78, height: 2, topSize: .94f)
+            .Plate(White.Lit, Ice, y: 2, height: 4, topSize: .8f, (-20, 26), (28, 0), (-20, -26));
         Paint red = Crimson.Glowing(.45f);
-        face.At(0, 20, 0).Ring(20, red, red.Shaded(.25f), 92, 11).Turned(yaw: -45)
-            .Blade(red, red.Shaded(.25f), 1, (0, -88, 10), (0, 88, 10));
+        face.At(0, 20, 0).Ring(20, red, red.Shaded(.25f), radius: 92, width: 11).Turned(yaw: -45)
+            .Blade(red, red.Shaded(.25f), rise: 1, Point(z: -88, halfWidth: 10), Point(z: 88, halfWidth: 10));
     }
 
     private static void DrawMedal(Kit kit)
     {
         Kit face = kit.Upright().At(0, 0, 36);
         face.Mirrored().At(24, -10, -60, yaw: -14)
-            .Plate(Teal, DeepTeal, 0, 4, .9f, (-30, 0), (30, 0), (30, -130), (0, -104), (-30, -130))
-            .Decal(Ivory, 4.5f, (-7, 0), (7, 0), (7, -102), (-7, -102));
-        face.Star(14, Gold.Glowing(.2f), DeepGold, 104, 86, 12);
-        face.Dome(14, (0, 84), (18, 76, Gold), (18, 66, PaleGold), (12, 62, DeepGold), (13, 0, DeepTeal));
-        face.At(0, 16, 0).Star(5, PaleGold.Glowing(.4f), Gold.Glowing(.2f), 58, 25, 16);
+            .Plate(Teal, DeepTeal, y: 0, height: 4, topSize: .9f, (-30, 0), (30, 0), (30, -130), (0, -104), (-30, -130))
+            .Decal(Ivory, y: 4.5f, (-7, 0), (7, 0), (7, -102), (-7, -102));
+        face.Star(14, Gold.Glowing(.2f), DeepGold, radius: 104, waist: 86, height: 12);
+        face.Dome(
+            14,
+            Step(at: 0, radius: 84),
+            Step(at: 18, radius: 76, Gold),
+            Step(at: 18, radius: 66, PaleGold),
+            Step(at: 12, radius: 62, DeepGold),
+            Step(at: 13, radius: 0, DeepTeal));
+        face.At(0, 16, 0).Star(5, PaleGold.Glowing(.4f), Gold.Glowing(.2f), radius: 58, waist: 25, height: 16);
     }
 
     private static void DrawTrophy(Kit kit)
     {
         Paint gold = Gold.Glowing(.3f);
-        kit.At(0, -92, 0).Box(Steel, Teal, 110, 30, 90, 7);
+        kit.At(0, -92, 0).Box(Steel, Teal, width: 110, height: 30, length: 90, chamfer: 7);
         kit.Dome(
-            12, (-78, 42), (-62, 16, gold), (-34, 11, DeepGold), (-26, 22, PaleGold), (-18, 16, gold), (14, 54, gold),
-            (80, 68, gold), (90, 74, PaleGold), (90, 62, PaleGold), (60, 0, Amber.Lit));
-        kit.Mirrored().Pipe(5, gold, (62, 66, 0, 7), (98, 72, 0, 8), (106, 42, 0, 7), (84, 12, 0, 6), (44, 4, 0, 6));
-        kit.At(0, 46, 60, pitch: 12).Upright().Star(5, White.Lit, Ivory.Glowing(.6f), 26, 11, 8);
+            12,
+            Step(at: -78, radius: 42),
+            Step(at: -62, radius: 16, gold),
+            Step(at: -34, radius: 11, DeepGold),
+            Step(at: -26, radius: 22, PaleGold),
+            Step(at: -18, radius: 16, gold),
+            Step(at: 14, radius: 54, gold),
+            Step(at: 80, radius: 68, gold),
+            Step(at: 90, radius: 74, PaleGold),
+            Step(at: 90, radius: 62, PaleGold),
+            Step(at: 60, radius: 0, Amber.Lit));
+        kit.Mirrored().Pipe(
+            5, gold, Joint(62, 66, 0, radius: 7), Joint(98, 72, 0, radius: 8), Joint(106, 42, 0, radius: 7),
+            Joint(84, 12, 0, radius: 6), Joint(44, 4, 0, radius: 6));
+        kit.At(0, 46, 60, pitch: 12).Upright().Star(5, White.Lit, Ivory.Glowing(.6f), radius: 26, waist: 11, height: 8);
     }
 
     private static void DrawRingedWorld(Kit kit)
     {
         Paint[] belts = [Violet, Magenta.Tinted(.3f), Ivory, Violet.Tinted(.2f)];
-        Kit world = kit.Turned(pitch: 14, roll: -18).Ball(16, 60, (band, _) => belts[band % belts.Length].Glowing(.25f));
-        world.Dome(24, (0, 76), (1, 90, Amber.Glowing(.6f))).Dome(24, (0, 95), (1, 108, Ivory.Glowing(.6f)));
+        Kit world = kit.Turned(pitch: 14, roll: -18).Ball(16, radius: 60, (band, _) => belts[band % belts.Length].Glowing(.25f));
+        world.Dome(24, Step(at: 0, radius: 76), Step(at: 1, radius: 90, Amber.Glowing(.6f))).Dome(
+            24,
+            Step(at: 0, radius: 95),
+            Step(at: 1, radius: 108, Ivory.Glowing(.6f)));
     }
 
     private static void DrawBlueWorld(Kit kit)
     {
         // The continents are wherever the rougher ball stands out of the smoother one.
         kit.Moving("World", Motion.Spin(25))
-            .Ball(16, 70, (band, _) => band is 0 or 7 ? Snow.Glowing(.4f) : DeepIce.Glowing(.3f))
-            .Rock(7, 68, Teal.Mixed(Acid, .3f).Glowing(.3f), 12, .28f);
-        kit.Turned(roll: 24).Moving("Moons", Motion.Spin(-50)).Radial(2, 70).At(0, 0, 94).Rock(3, 15, Bone, 6, .1f);
+            .Ball(16, radius: 70, (band, _) => band is 0 or 7 ? Snow.Glowing(.4f) : DeepIce.Glowing(.3f))
+            .Rock(seed: 7, radius: 68, Teal.Mixed(Acid, .3f).Glowing(.3f), sides: 12, roughness: .28f);
+        kit.Turned(roll: 24).Moving("Moons", Motion.Spin(-50)).Radial(2, firstYaw: 70).At(0, 0, 94).Rock(
+            seed: 3, radius: 15, Bone, sides: 6, roughness: .1f);
     }
 
     private static void DrawAbyssWorld(Kit kit)
     {
-        kit.Ball(16, 70, (band, _) => DeepTeal.Shaded(.4f).Mixed(Cyan, band * band / 60f).Glowing(.45f));
+        kit.Ball(16, radius: 70, (band, _) => DeepTeal.Shaded(.4f).Mixed(Cyan, band * band / 60f).Glowing(.45f));
         kit.At(0, -6, 66).Upright().Scaled(.55f).Add(Shellfish.Jelly);
-        kit.Radial(2, 15).At(84, -10, 0).Row(3, 2, 30, 0, .75f).Ball(6, 11, Ice.Glowing(.6f));
+        kit.Radial(2, firstYaw: 15).At(84, -10, 0).Row(3, 2, 30, 0, taper: .75f).Ball(6, radius: 11, Ice.Glowing(.6f));
     }
 
     private static void DrawShoal(Kit kit)
@@ -202,10 +235,12 @@ public static class RewardModels
     {
         Kit half = kit.Upright().Mirrored();
         half.Plate(
-            Crimson.Tinted(.2f).Glowing(.5f), Crimson.Glowing(.3f), 0, 24, .5f, (-8, 30), (20, 62), (52, 62), (72, 34),
-            (62, -6), (0, -72), (-14, -20));
-        half.At(56, -6, 12).Fan(feathers, 50, 72f / feathers)
-            .Blade(wings.Glowing(.5f), wings.Shaded(.2f), .35f, (0, 0, 8), (0, 54, 45f / feathers), (-6, 84, 0));
-        kit.Upright().At(0, 26, 8).Star(points, White.Lit, wings.Glowing(.7f), 34, 10 + points, 10);
+            Crimson.Tinted(.2f).Glowing(.5f), Crimson.Glowing(.3f), y: 0, height: 24, topSize: .5f, (-8, 30), (20, 62), (52, 62),
+            (72, 34), (62, -6), (0, -72), (-14, -20));
+        half.At(56, -6, 12).Fan(feathers, firstYaw: 50, step: 72f / feathers)
+            .Blade(
+                wings.Glowing(.5f), wings.Shaded(.2f), rise: .35f, Point(z: 0, halfWidth: 8),
+                Point(z: 54, halfWidth: 45f / feathers), Point(x: -6, z: 84));
+        kit.Upright().At(0, 26, 8).Star(points, White.Lit, wings.Glowing(.7f), radius: 34, waist: 10 + points, height: 10);
     }
 }

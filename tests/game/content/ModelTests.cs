@@ -8,6 +8,7 @@ using Zyrona.Game.Data.Shop;
 using Zyrona.Game.Gameplay.Presentation;
 using Zyrona.Game.Gameplay.Ships;
 using Zyrona.Game.Gameplay.Weapons;
+using static Zyrona.Content.Models.Modelling.Turnings;
 
 namespace Zyrona.Game.Tests.Content;
 
@@ -62,10 +63,11 @@ public class ModelTests
 
         Paint paint = Palette.Teal;
         Model Drawn(Action<Kit> draw) => new("Test", null, Surface.Hull, paint, draw);
-        Model ball = Drawn(kit => kit.Ball(8, 10, paint));
-        Model mirroredRocks = Drawn(kit => kit.Mirrored().At(20, 0, 0).Rock(3, 6, paint));
-        Model ring = Drawn(kit => kit.Dome(12, (0, 10), (1, 12, paint)));
-        Model lidded = Drawn(kit => kit.Ball(8, 10, paint).Moving("Lid").Dome(12, (0, 10), (1, 12, paint)));
+        Model ball = Drawn(kit => kit.Ball(8, radius: 10, paint));
+        Model mirroredRocks = Drawn(kit => kit.Mirrored().At(20, 0, 0).Rock(seed: 3, radius: 6, paint));
+        Model ring = Drawn(kit => kit.Dome(12, Step(at: 0, radius: 10), Step(at: 1, radius: 12, paint)));
+        Model lidded = Drawn(kit => kit.Ball(8, radius: 10, paint).Moving("Lid")
+            .Dome(12, Step(at: 0, radius: 10), Step(at: 1, radius: 12, paint)));
 
         Assert.True(ball.Mesh.IsClosed && mirroredRocks.Mesh.IsClosed);
         Assert.DoesNotContain(Triangles(mirroredRocks.Mesh), IsBackwards);

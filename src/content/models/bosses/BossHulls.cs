@@ -1,5 +1,7 @@
 using Zyrona.Content.Models.Modelling;
 using Zyrona.Game.Gameplay.Presentation;
+using static Zyrona.Content.Models.Modelling.Hulls;
+using static Zyrona.Content.Models.Modelling.Turnings;
 using static Zyrona.Content.Models.Palette;
 
 namespace Zyrona.Content.Models.Bosses;
@@ -29,41 +31,63 @@ internal static class BossHulls
     private static void Face(Kit kit, BossLivery livery)
     {
         Vector3 eye = BossModels.RightEye / BossModels.DrawingUnit;
-        kit.Mirrored().At(eye.X, 40, eye.Z, roll: -14).Core(0, 6, 0, 16)
-            .Plate(Ink, Ink, 0, 5, .9f, (-34, 30), (16, 16), (34, -26), (-20, -8))
-            .Plate(EnemyFire.Blazing, EnemyFire.Lit, 5, 6, .45f, (-26, 22), (12, 11), (25, -17), (-15, -4));
-        kit.At(0, 0, BossModels.TractorEmitter.Z / BossModels.DrawingUnit).Core(0, 0, 0, 20).Tube(
-            8, (-36, 18), (-14, 22, livery.Dark), (-8, 26, Violet.Lit), (6, 32, livery.Edge), (0, 22, Violet.Lit),
-            (22, 0, Violet.Blazing));
+        kit.Mirrored().At(eye.X, 40, eye.Z, roll: -14).Core(0, 6, 0, radius: 16)
+            .Plate(Ink, Ink, y: 0, height: 5, topSize: .9f, (-34, 30), (16, 16), (34, -26), (-20, -8))
+            .Plate(EnemyFire.Blazing, EnemyFire.Lit, y: 5, height: 6, topSize: .45f, (-26, 22), (12, 11), (25, -17), (-15, -4));
+        kit.At(0, 0, BossModels.TractorEmitter.Z / BossModels.DrawingUnit).Core(0, 0, 0, radius: 20).Tube(
+            8,
+            Step(at: -36, radius: 18),
+            Step(at: -14, radius: 22, livery.Dark),
+            Step(at: -8, radius: 26, Violet.Lit),
+            Step(at: 6, radius: 32, livery.Edge),
+            Step(at: 0, radius: 22, Violet.Lit),
+            Step(at: 22, radius: 0, Violet.Blazing));
     }
 
     private static void Flagship(Kit kit, BossLivery livery)
     {
         var (dark, edge, light) = (livery.Dark, livery.Edge, livery.Light);
-        kit.Shield(dark, edge, -10, 44, .78f, (60, 120), (118, 40), (112, -70), (64, -170), (0, -200));
-        kit.At(0, 32, -88).Row(3, 0, -5, -42, .82f).Turned(pitch: 10)
-            .Shield(livery.Armour, livery.Trim, 0, 24, .62f, (58, 30), (76, 0), (0, -48))
-            .Shield(light.Lit, Ink, 24, 5, .7f, (0, 14), (13, 0), (0, -22));
-        kit.Blade(edge, dark, .9f, (0, -180, 24), (0, -226, 14), (0, -280, 0));
-        kit.Shield(livery.Armour, edge, 0, 42, .6f, (24, 196), (78, 150), (88, 96));
-        kit.Shield(Gold, DeepGold, 40, 16, .3f, (0, 184), (14, 132), (0, 100));
+        kit.Shield(dark, edge, y: -10, height: 44, topSize: .78f, (60, 120), (118, 40), (112, -70), (64, -170), (0, -200));
+        kit.At(0, 32, -88).Row(3, 0, -5, -42, taper: .82f).Turned(pitch: 10)
+            .Shield(livery.Armour, livery.Trim, y: 0, height: 24, topSize: .62f, (58, 30), (76, 0), (0, -48))
+            .Shield(light.Lit, Ink, y: 24, height: 5, topSize: .7f, (0, 14), (13, 0), (0, -22));
+        kit.Blade(edge, dark, rise: .9f, Point(z: -180, halfWidth: 24), Point(z: -226, halfWidth: 14), Point(z: -280));
+        kit.Shield(livery.Armour, edge, y: 0, height: 42, topSize: .6f, (24, 196), (78, 150), (88, 96));
+        kit.Shield(Gold, DeepGold, y: 40, height: 16, topSize: .3f, (0, 184), (14, 132), (0, 100));
 
         Kit side = kit.Mirrored();
-        Kit jaw = side.At(66, 0, 140).Moving("Mandible", Motion.Wag(7, .7f));
-        jaw.Blade(edge, livery.Trim, .8f, (0, -10, 20), (20, 44, 21), (6, 96, 13));
-        jaw.Blade(Gold, DeepGold, .8f, (6, 96, 13), (-30, 140, 0));
-        jaw.At(4, 0, 50, yaw: -70).Row(2, 26, 0, 12, .8f).Crystal(Bone, edge, 34, 7);
-        side.At(92, 4, -120).Tube(8, (40, 16), (20, 32, edge), (-30, 32, dark)).At(0, 0, -24).Thruster(30, light, dark, 8);
+        Kit jaw = side.At(66, 0, 140).Moving("Mandible", Motion.Wag(degrees: 7, perSecond: .7f));
+        jaw.Blade(
+            edge, livery.Trim, rise: .8f, Point(z: -10, halfWidth: 20), Point(x: 20, z: 44, halfWidth: 21),
+            Point(x: 6, z: 96, halfWidth: 13));
+        jaw.Blade(Gold, DeepGold, rise: .8f, Point(x: 6, z: 96, halfWidth: 13), Point(x: -30, z: 140));
+        jaw.At(4, 0, 50, yaw: -70).Row(2, 26, 0, 12, taper: .8f).Crystal(Bone, edge, length: 34, radius: 7);
+        side.At(92, 4, -120).Tube(
+            8,
+            Step(at: 40, radius: 16),
+            Step(at: 20, radius: 32, edge),
+            Step(at: -30, radius: 32, dark)).At(0, 0, -24).Thruster(30, light, dark, sides: 8);
 
-        side.Plate(dark, edge, -14, 26, .84f, (92, 50), (236, 56), (344, 20), (330, -50), (220, -92), (96, -96));
-        side.Plate(livery.Armour, livery.Trim, 10, 16, .76f, (112, -20), (226, -14), (300, -34), (214, -80), (112, -76));
-        side.At(142, 26, -47).Row(5, 25, 0, 0, .92f).Turned(yaw: -18).Tile(light.Lit, Ink, 13, 38, 3);
-        side.At(0, 13, 0).Blade(light.Lit, light.Lit, .6f, (100, 2, 4), (200, 6, 5), (262, 14, 4), (310, 4, 0));
-        foreach ((Kit quill, float length) in Spines(side.At(0, -14, -60).Moving("Quills", Motion.Nod(7, .5f)), livery))
+        side.Plate(
+            dark, edge, y: -14, height: 26, topSize: .84f, (92, 50), (236, 56), (344, 20), (330, -50), (220, -92), (96, -96));
+        side.Plate(
+            livery.Armour, livery.Trim, y: 10, height: 16, topSize: .76f, (112, -20), (226, -14), (300, -34), (214, -80),
+            (112, -76));
+        side.At(142, 26, -47).Row(5, 25, 0, 0, taper: .92f).Turned(yaw: -18).Tile(
+            light.Lit, Ink, width: 13, length: 38, height: 3);
+        side.At(0, 13, 0).Blade(
+            light.Lit, light.Lit, rise: .6f, Point(x: 100, z: 2, halfWidth: 4), Point(x: 200, z: 6, halfWidth: 5),
+            Point(x: 262, z: 14, halfWidth: 4), Point(x: 310, z: 4));
+        foreach (
+            (Kit quill, float length) in Spines(
+                side.At(0, -14, -60).Moving("Quills", Motion.Nod(degrees: 7, perSecond: .5f)), livery))
         {
-            quill.Blade(edge, livery.Armour, .5f, (0, -10, 22), (0, length * .5f, 27), (6, length, 0));
+            quill.Blade(
+                edge, livery.Armour, rise: .5f, Point(z: -10, halfWidth: 22), Point(z: length * .5f, halfWidth: 27),
+                Point(x: 6, z: length));
             quill.At(0, 9, 0).Blade(
-                light.Lit, light.Shaded(.3f).Lit, .9f, (0, length * .3f, 0), (0, length * .52f, 10), (4, length * .86f, 0));
+                light.Lit, light.Shaded(.3f).Lit, rise: .9f, Point(z: length * .3f), Point(z: length * .52f, halfWidth: 10),
+                Point(x: 4, z: length * .86f));
         }
     }
 
@@ -71,28 +95,37 @@ internal static class BossHulls
     private static void Leviathan(Kit kit, BossLivery livery)
     {
         var (shell, nacre, light) = (livery.Edge, livery.Ornament, livery.Light);
-        kit.Shield(shell, livery.Dark, 0, 42, .62f, (30, 196), (84, 164), (104, 96), (120, 0), (96, -60));
-        kit.At(0, 14, -76).Row(4, 0, -4, -46, .8f).Turned(pitch: 8)
-            .Shield(livery.Trim, shell, 0, 30, .66f, (70, 34), (116, 4), (84, -34), (0, -52))
+        kit.Shield(shell, livery.Dark, y: 0, height: 42, topSize: .62f, (30, 196), (84, 164), (104, 96), (120, 0), (96, -60));
+        kit.At(0, 14, -76).Row(4, 0, -4, -46, taper: .8f).Turned(pitch: 8)
+            .Shield(livery.Trim, shell, y: 0, height: 30, topSize: .66f, (70, 34), (116, 4), (84, -34), (0, -52))
             .At(0, 30, -6).Stud(nacre.Lit, 15);
-        kit.At(0, 0, -220).Moving("Tail", Motion.Wag(14, .6f)).Fan(5, 136, 22)
-            .Blade(light.Glowing(.7f), livery.Trim, .4f, (0, 0, 6), (0, 62, 17), (0, 92, 0));
+        kit.At(0, 0, -220).Moving("Tail", Motion.Wag(degrees: 14, perSecond: .6f)).Fan(5, firstYaw: 136, step: 22)
+            .Blade(
+                light.Glowing(.7f), livery.Trim, rise: .4f, Point(z: 0, halfWidth: 6), Point(z: 62, halfWidth: 17), Point(z: 92));
 
         Kit side = kit.Mirrored();
-        side.Blade(shell, livery.Dark, .25f, (80, -20, 84), (200, -14, 76), (300, -4, 58), (376, 30, 0));
-        side.At(0, 14, 0).Blade(livery.Trim, livery.Trim.Shaded(.3f), .6f, (110, -66, 20), (220, -58, 22), (340, -34, 0));
-        side.At(136, 27, -64).Row(4, 48, -2, 6, .86f).Stud(nacre.Lit, 12);
-        side.At(34, 6, 184).Row(3, 22, 0, -16, .9f).Turned(yaw: 6).Crystal(nacre.Glowing(.4f), shell, 64, 10);
-        side.At(84, 10, 130).Moving("Feeler", Motion.Wag(12, .8f))
-            .Blade(light.Lit, livery.Trim, 1, (0, 0, 7), (36, 44, 6), (40, 96, 5), (14, 136, 0));
+        side.Blade(
+            shell, livery.Dark, rise: .25f, Point(x: 80, z: -20, halfWidth: 84), Point(x: 200, z: -14, halfWidth: 76),
+            Point(x: 300, z: -4, halfWidth: 58), Point(x: 376, z: 30));
+        side.At(0, 14, 0).Blade(
+            livery.Trim, livery.Trim.Shaded(.3f), rise: .6f, Point(x: 110, z: -66, halfWidth: 20),
+            Point(x: 220, z: -58, halfWidth: 22), Point(x: 340, z: -34));
+        side.At(136, 27, -64).Row(4, 48, -2, 6, taper: .86f).Stud(nacre.Lit, 12);
+        side.At(34, 6, 184).Row(3, 22, 0, -16, taper: .9f).Turned(yaw: 6).Crystal(
+            nacre.Glowing(.4f), shell, length: 64, radius: 10);
+        side.At(84, 10, 130).Moving("Feeler", Motion.Wag(degrees: 12, perSecond: .8f))
+            .Blade(
+                light.Lit, livery.Trim, rise: 1, Point(z: 0, halfWidth: 7), Point(x: 36, z: 44, halfWidth: 6),
+                Point(x: 40, z: 96, halfWidth: 5), Point(x: 14, z: 136));
 
         int count = 0;
         foreach ((Kit root, float length) in Spines(side.At(0, -16, -60), livery))
         {
-            Kit arm = root.Moving($"Tentacle{++count}-", Motion.Wag(11, .55f, lag: count * .17f));
+            Kit arm = root.Moving($"Tentacle{++count}-", Motion.Wag(degrees: 11, perSecond: .55f, lag: count * .17f));
             arm.Blade(
-                livery.Trim, shell, .7f, (0, -10, 21), (14, length * .35f, 19), (-12, length * .7f, 13), (8, length * 1.05f, 5));
-            arm.At(8, 0, length * 1.08f).Ball(5, 12, light.Blazing);
+                livery.Trim, shell, rise: .7f, Point(z: -10, halfWidth: 21), Point(x: 14, z: length * .35f, halfWidth: 19),
+                Point(x: -12, z: length * .7f, halfWidth: 13), Point(x: 8, z: length * 1.05f, halfWidth: 5));
+            arm.At(8, 0, length * 1.08f).Ball(5, radius: 12, light.Blazing);
         }
     }
 
@@ -100,19 +133,21 @@ internal static class BossHulls
     private static void Glacier(Kit kit, BossLivery livery)
     {
         Paint bright = livery.Light.Tinted(.3f).Glowing(.5f), deep = livery.Light.Mixed(livery.Dark, .45f).Glowing(.3f);
-        kit.Dome(6, (-10, 150), (30, 112, livery.Edge), (32, 0, livery.Dark));
-        kit.Shield(livery.Dark, livery.Edge, 0, 42, .62f, (0, 214), (88, 150), (84, 90));
-        kit.At(0, 40, 104).Crystal(livery.Ornament.Glowing(.4f), livery.Edge, 84, 13);
-        kit.At(0, 10, -70, yaw: 180).Crystal(bright, deep, 230, 44, 6);
+        kit.Dome(6, Step(at: -10, radius: 150), Step(at: 30, radius: 112, livery.Edge), Step(at: 32, radius: 0, livery.Dark));
+        kit.Shield(livery.Dark, livery.Edge, y: 0, height: 42, topSize: .62f, (0, 214), (88, 150), (84, 90));
+        kit.At(0, 40, 104).Crystal(livery.Ornament.Glowing(.4f), livery.Edge, length: 84, radius: 13);
+        kit.At(0, 10, -70, yaw: 180).Crystal(bright, deep, length: 230, radius: 44, sides: 6);
 
         Kit side = kit.Mirrored();
-        side.Plate(livery.Dark, livery.Edge, -14, 26, .7f, (92, 60), (250, 62), (372, 0), (250, -88), (96, -96));
-        side.At(52, 14, -74, yaw: 164).Crystal(livery.Ornament.Glowing(.25f), livery.Edge, 150, 28, 6);
-        side.At(74, 0, 140).Fan(2, 6, 38).Crystal(livery.Ornament.Glowing(.25f), livery.Edge, 104, 17);
-        side.At(140, 14, -44).Row(4, 46, 0, 6, .88f).Gem(6, livery.Light, 19);
+        side.Plate(
+            livery.Dark, livery.Edge, y: -14, height: 26, topSize: .7f, (92, 60), (250, 62), (372, 0), (250, -88), (96, -96));
+        side.At(52, 14, -74, yaw: 164).Crystal(livery.Ornament.Glowing(.25f), livery.Edge, length: 150, radius: 28, sides: 6);
+        side.At(74, 0, 140).Fan(2, firstYaw: 6, step: 38).Crystal(
+            livery.Ornament.Glowing(.25f), livery.Edge, length: 104, radius: 17);
+        side.At(140, 14, -44).Row(4, 46, 0, 6, taper: .88f).Gem(6, livery.Light, radius: 19);
         foreach ((Kit spire, float length) in Spines(side.At(0, -10, -44), livery))
         {
-            spire.Crystal(bright, deep, length * 1.15f, 27, 6);
+            spire.Crystal(bright, deep, length: length * 1.15f, radius: 27, sides: 6);
         }
     }
 
@@ -121,28 +156,38 @@ internal static class BossHulls
     {
         Paint cloth = livery.Light.Shaded(.15f).Glowing(.25f);
         Envelope(kit.At(0, -40, -50), length: 220, radius: 100);
-        kit.Shield(livery.Dark, livery.Ornament, 0, 42, .66f, (26, 200), (80, 154), (86, 90));
-        kit.At(0, 42, 172).Gear(8, 20, livery.Ornament, livery.Edge);
+        kit.Shield(livery.Dark, livery.Ornament, y: 0, height: 42, topSize: .66f, (26, 200), (80, 154), (86, 90));
+        kit.At(0, 42, 172).Gear(8, radius: 20, livery.Ornament, livery.Edge);
 
         Kit side = kit.Mirrored();
         Envelope(side.At(246, -50, -70), length: 150, radius: 62);
-        side.Plate(livery.Dark, livery.Ornament, -6, 18, .86f, (80, 56), (340, 44), (356, -6), (330, -34), (80, -44));
+        side.Plate(
+            livery.Dark, livery.Ornament, y: -6, height: 18, topSize: .86f, (80, 56), (340, 44), (356, -6), (330, -34),
+            (80, -44));
         side.At(110, 12, -26).Row(6, 42, 0, 2).Stud(livery.Light.Lit, 8);
-        side.At(138, 10, -70).Moving("Cog", Motion.Spin(50)).Gear(10, 46, livery.Ornament, livery.Edge);
-        side.At(70, 4, 150).Gun(96, 13, livery.Light, livery.Edge, livery.Dark);
-        foreach ((Kit mast, float length) in Spines(side.At(0, -70, -70).Moving("Sails", Motion.Nod(6, .6f)), livery))
+        side.At(138, 10, -70).Moving("Cog", Motion.Spin(50)).Gear(10, radius: 46, livery.Ornament, livery.Edge);
+        side.At(70, 4, 150).Gun(length: 96, radius: 13, livery.Light, livery.Edge, livery.Dark);
+        foreach (
+            (Kit mast, float length) in Spines(
+                side.At(0, -70, -70).Moving("Sails", Motion.Nod(degrees: 6, perSecond: .6f)), livery))
         {
-            mast.Decal(Canvas.Glowing(.3f), 0, (0, 0), (0, length * 1.2f), (-30, length * .8f))
-                .Decal(cloth, 0, (0, 0), (0, length * 1.2f), (30, length * .8f));
+            mast.Decal(Canvas.Glowing(.3f), y: 0, (0, 0), (0, length * 1.2f), (-30, length * .8f))
+                .Decal(cloth, y: 0, (0, 0), (0, length * 1.2f), (30, length * .8f));
         }
 
         void Envelope(Kit place, float length, float radius)
         {
             place.Tube(
-                10, (length, 0), (length * .7f, radius * .7f, livery.Dark), (0, radius, cloth),
-                (length * -.3f, radius * .98f, Canvas), (length * -.36f, radius * .96f, livery.Ornament),
-                (length * -.62f, radius * .76f, cloth), (length * -.84f, radius * .46f, Canvas), (-length, 12, livery.Edge));
-            place.Nozzle(0, 0, -length, 15).At(0, 0, -length - 6).Propeller(3, radius * .7f, Canvas, livery.Edge);
+                10,
+                Step(at: length, radius: 0),
+                Step(at: length * .7f, radius: radius * .7f, livery.Dark),
+                Step(at: 0, radius: radius, cloth),
+                Step(at: length * -.3f, radius: radius * .98f, Canvas),
+                Step(at: length * -.36f, radius: radius * .96f, livery.Ornament),
+                Step(at: length * -.62f, radius: radius * .76f, cloth),
+                Step(at: length * -.84f, radius: radius * .46f, Canvas),
+                Step(at: -length, radius: 12, livery.Edge));
+            place.Nozzle(0, 0, -length, radius: 15).At(0, 0, -length - 6).Propeller(3, radius: radius * .7f, Canvas, livery.Edge);
         }
     }
 
@@ -150,23 +195,38 @@ internal static class BossHulls
     private static void Volcano(Kit kit, BossLivery livery)
     {
         Paint light = livery.Light;
-        Kit cracked = kit.Seamed(light.Shaded(.12f).Lit, .92f), side = cracked.Mirrored();
-        cracked.Dome(7, (-10, 136), (28, 100, livery.Dark), (30, 0, livery.Dark));
-        cracked.Shield(livery.Edge, livery.Dark, 0, 38, .6f, (34, 200), (90, 150), (84, 90));
-        cracked.At(0, 0, -150).Dome(7, (-20, 112), (30, 78, livery.Dark), (70, 48, livery.Edge));
-        kit.At(0, 0, -150).Dome(7, (70, 48), (58, 38, Basalt), (58, 20, light.Lit), (66, 0, light.Blazing));
-        side.Plate(livery.Dark, livery.Edge, -14, 24, .7f, (92, 56), (236, 62), (360, 14), (320, -60), (200, -96), (96, -90));
-        side.At(150, 0, -66).Row(3, 76, -4, 14, .82f).Scaled(1, .7f, 1).Rock(4, 52, livery.Edge, 5, .3f);
+        Kit cracked = kit.Seamed(light.Shaded(.12f).Lit, share: .92f), side = cracked.Mirrored();
+        cracked.Dome(7, Step(at: -10, radius: 136), Step(at: 28, radius: 100, livery.Dark), Step(at: 30, radius: 0, livery.Dark));
+        cracked.Shield(livery.Edge, livery.Dark, y: 0, height: 38, topSize: .6f, (34, 200), (90, 150), (84, 90));
+        cracked.At(0, 0, -150).Dome(
+            7,
+            Step(at: -20, radius: 112),
+            Step(at: 30, radius: 78, livery.Dark),
+            Step(at: 70, radius: 48, livery.Edge));
+        kit.At(0, 0, -150).Dome(
+            7,
+            Step(at: 70, radius: 48),
+            Step(at: 58, radius: 38, Basalt),
+            Step(at: 58, radius: 20, light.Lit),
+            Step(at: 66, radius: 0, light.Blazing));
+        side.Plate(
+            livery.Dark, livery.Edge, y: -14, height: 24, topSize: .7f, (92, 56), (236, 62), (360, 14), (320, -60), (200, -96),
+            (96, -90));
+        side.At(150, 0, -66).Row(3, 76, -4, 14, taper: .82f).Scaled(1, .7f, 1).Rock(
+            seed: 4, radius: 52, livery.Edge, sides: 5, roughness: .3f);
 
-        Kit tusk = kit.Mirrored().At(70, 0, 140).Moving("Tusk", Motion.Wag(6, .6f));
-        tusk.Blade(livery.Edge, livery.Dark, .8f, (0, -10, 22), (28, 44, 22), (16, 96, 14));
-        tusk.Blade(light.Blazing, light.Lit, .8f, (16, 96, 14), (-24, 140, 0));
-        Kit flames = kit.Mirrored().At(0, -20, -60).Moving("Flames", Motion.Nod(12, 1.6f));
+        Kit tusk = kit.Mirrored().At(70, 0, 140).Moving("Tusk", Motion.Wag(degrees: 6, perSecond: .6f));
+        tusk.Blade(
+            livery.Edge, livery.Dark, rise: .8f, Point(z: -10, halfWidth: 22), Point(x: 28, z: 44, halfWidth: 22),
+            Point(x: 16, z: 96, halfWidth: 14));
+        tusk.Blade(light.Blazing, light.Lit, rise: .8f, Point(x: 16, z: 96, halfWidth: 14), Point(x: -24, z: 140));
+        Kit flames = kit.Mirrored().At(0, -20, -60).Moving("Flames", Motion.Nod(degrees: 12, perSecond: 1.6f));
         foreach ((Kit vent, float length) in Spines(flames, livery))
         {
             vent.Blade(
-                light.Lit, light.Shaded(.45f).Lit, .5f,
-                (0, 0, 16), (-6, length * .5f, 26), (8, length * .8f, 13), (-4, length * 1.1f, 0));
+                light.Lit, light.Shaded(.45f).Lit, rise: .5f, Point(z: 0, halfWidth: 16),
+                Point(x: -6, z: length * .5f, halfWidth: 26), Point(x: 8, z: length * .8f, halfWidth: 13),
+                Point(x: -4, z: length * 1.1f));
         }
     }
 

@@ -13,6 +13,19 @@ internal readonly record struct Livery(Paint Spine, Paint Shoulder, Paint Flank)
     public Paint Belly => Flank.Mixed(Palette.Steel, 0.75f);
 }
 
+/// <summary>
+/// A cross-section of a <see cref="Hulls.Loft"/> at <see cref="Z"/>, with its middle at height <see cref="Y"/>. The half height
+/// is that of its spine above the middle; its belly is a little flatter.
+/// </summary>
+/// <param name="Livery">Paints the band that leads up to it, so the first section of a loft has none.</param>
+internal readonly record struct Section(float Z, float HalfWidth, float HalfHeight, float Y, Livery Livery);
+
+/// <summary>A point of a <see cref="Hulls.Blade"/>'s flat path, and the blade's half width there.</summary>
+internal readonly record struct Point(float X, float Z, float HalfWidth);
+
+/// <summary>A point of a <see cref="Hulls.Pipe"/>'s path, and the pipe's radius there.</summary>
+internal readonly record struct Joint(Vector3 Position, float Radius);
+
 /// <summary>Shapes that run through a series of cross-sections. A section's paint is that of the band leading up to it.</summary>
 internal static class Hulls
 {
@@ -22,22 +35,25 @@ internal static class Hulls
         new(.55f, -.75f), new(-.55f, -.75f), new(-1, 0), new(-.76f, .62f),
     ];
 
+    public static Section Section(float z, float halfWidth, float halfHeight, float y, Livery livery = default) =>
+        new(z, halfWidth, halfHeight, y, livery);
+
+    /// <summary>On a blade's path; with no half width, the blade comes to a point here.</summary>
+    public static Point Point(float z, float x = 0, float halfWidth = 0) => new(x, z, halfWidth);
+
+    public static Joint Joint(float x, float y, float z, float radius) => new(new Vector3(x, y, z), radius);
+
     extension(Kit kit)
     {
-        /// <summary>A symmetric hull along z. A section is its z, half width, half height and the height of its middle.</summary>
-        public Kit Loft(
-            (float Z, float Width, float Height, float Y) start,
-            params (float Z, float Width, float Height, float Y, Livery Livery)[] sections)
+        /// <summary>A symmetric hull along z, through its cross-sections, with steel caps on both ends.</summary>
+        public Kit Loft(Section start, params Section[] sections)
         {
-            Vector3[][] loops =
-            [
-                Loop(start.Z, start.Width, start.Height, start.Y),
-                .. sections.Select(section => Loop(section.Z, section.Width, section.Height, section.Y)),
-            ];
+            Vector3[][] loops = [Loop(start), .. sections.Select(Loop)];
             return kit.Skin(loops, (band, side) => Stripe(sections[band].Livery, side), Palette.Steel, Palette.Steel);
 
-            static Vector3[] Loop(float z, float width, float height, float y) =>
-                Array.ConvertAll(HullSection, corner => new Vector3(corner.X * width, y + corner.Y * height, z));
+            static Vector3[] Loop(Section section) => Array.ConvertAll(
+                HullSection,
+                corner => new Vector3(corner.X * section.HalfWidth, section.Y + corner.Y * section.HalfHeight, section.Z));
 
             static Paint Stripe(Livery livery, int side) => side switch
             {
@@ -49,10 +65,10 @@ internal static class Hulls
         }
 
         /// <summary>
-        /// A ridged blade along a flat path of (x, z, half width): claws, horns, crescents and fins. Its two slopes are
-        /// painted as seen when following the path, and the ridge is <paramref name="rise"/> times the half width high.
+        /// A ridged blade along a flat path: claws, horns, crescents and fins. Its two slopes are painted as seen when
+        /// following the path, and the ridge is <paramref name="rise"/> times the half width high.
         /// </summary>
-        public Kit Blade(Paint left, Paint right, float rise, params (float X, float Z, float Width)[] path)
+        public Kit Blade(Paint left, Paint right, float rise, params Point[] path)
         {
             Vector3[] points = Array.ConvertAll(path, point => new Vector3(point.X, 0, point.Z));
             Vector3[][] loops = [.. points.Select(Loop)];
@@ -60,22 +76,21 @@ internal static class Hulls
 
             Vector3[] Loop(Vector3 point, int index)
             {
-                Vector3 across = Vector3.Cross(Vector3.UnitY, Heading(points, index)) * path[index].Width;
-                Vector3 up = Vector3.UnitY * path[index].Width * rise;
+                Vector3 across = Vector3.Cross(Vector3.UnitY, Heading(points, index)) * path[index].HalfWidth;
+                Vector3 up = Vector3.UnitY * path[index].HalfWidth * rise;
                 return kit.Detail == Detail.Showpiece
                     ? [point - across, point + up, point + across, point - up * .7f]
                     : [point - across, point + up, point + across];
             }
         }
 
-        /// <summary>A pipe through points of (x, y, z, radius): limbs, cables and stalks.</summary>
-        public Kit Pipe(int sides, Paint paint, params (float X, float Y, float Z, float Radius)[] path) =>
-            kit.Pipe(sides, paint, paint, path);
+        /// <summary>A pipe through its joints: limbs, cables and stalks.</summary>
+        public Kit Pipe(int sides, Paint paint, params Joint[] path) => kit.Pipe(sides, paint, paint, path);
 
         /// <summary>A pipe whose lengths take two paints in turn.</summary>
-        public Kit Pipe(int sides, Paint first, Paint second, params (float X, float Y, float Z, float Radius)[] path)
+        public Kit Pipe(int sides, Paint first, Paint second, params Joint[] path)
         {
-            Vector3[] points = Array.ConvertAll(path, point => new Vector3(point.X, point.Y, point.Z));
+            Vector3[] points = Array.ConvertAll(path, joint => joint.Position);
             var loops = new Vector3[points.Length][];
             Vector3 up = Quaternion.Facing(Heading(points, 0)).Rotate(Vector3.UnitY);
             for (int i = 0; i < points.Length; i++)

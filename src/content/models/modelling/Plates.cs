@@ -6,23 +6,23 @@ internal static class Plates
     extension(Kit kit)
     {
         /// <summary>A bevelled slab with its rim at <paramref name="y"/>.</summary>
-        /// <param name="inset">The size of the top as a share of the outline; 0 gives a pyramid.</param>
-        public Kit Plate(Paint top, Paint bevel, float y, float height, float inset, params (float X, float Z)[] outline)
+        /// <param name="topSize">The size of the top as a share of the outline; 0 gives a pyramid.</param>
+        public Kit Plate(Paint top, Paint bevel, float y, float height, float topSize, params (float X, float Z)[] outline)
         {
             Vector3[] rim = Array.ConvertAll(outline, corner => new Vector3(corner.X, y, corner.Z));
-            Vector3[] crown = Polygon.Inset(rim, inset, Vector3.UnitY * height);
+            Vector3[] crown = Polygon.Inset(rim, topSize, Vector3.UnitY * height);
             bool hasKeel = kit.Detail == Detail.Showpiece && height > 3;
-            Vector3[][] loops = hasKeel ? [Polygon.Inset(rim, inset, Vector3.UnitY * height * -.7f), rim, crown] : [rim, crown];
+            Vector3[][] loops = hasKeel ? [Polygon.Inset(rim, topSize, Vector3.UnitY * height * -.7f), rim, crown] : [rim, crown];
             return kit.Skin(loops, (_, _) => bevel, bevel, top);
         }
 
         /// <summary>A symmetric plate, from the right half of its outline, front to back.</summary>
-        public Kit Shield(Paint top, Paint bevel, float y, float height, float inset, params (float X, float Z)[] half) =>
-            kit.Plate(top, bevel, y, height, inset, [.. half, .. half.Where(c => c.X != 0).Select(c => (-c.X, c.Z)).Reverse()]);
+        public Kit Shield(Paint top, Paint bevel, float y, float height, float topSize, params (float X, float Z)[] half) =>
+            kit.Plate(top, bevel, y, height, topSize, [.. half, .. half.Where(c => c.X != 0).Select(c => (-c.X, c.Z)).Reverse()]);
 
         /// <summary>A rectangular plate, centred here.</summary>
-        public Kit Tile(Paint top, Paint bevel, float width, float length, float height, float inset = .75f) =>
-            kit.Shield(top, bevel, 0, height, inset, (width / 2, length / 2), (width / 2, -length / 2));
+        public Kit Tile(Paint top, Paint bevel, float width, float length, float height, float topSize = .75f) =>
+            kit.Shield(top, bevel, y: 0, height, topSize, (width / 2, length / 2), (width / 2, -length / 2));
 
         /// <summary>A marking with no thickness.</summary>
         public Kit Decal(Paint paint, float y, params (float X, float Z)[] outline)

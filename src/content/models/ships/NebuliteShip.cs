@@ -1,4 +1,5 @@
 using Zyrona.Content.Models.Modelling;
+using static Zyrona.Content.Models.Modelling.Hulls;
 using static Zyrona.Content.Models.Palette;
 
 namespace Zyrona.Content.Models.Ships;
@@ -16,35 +17,55 @@ internal static class NebuliteShip
     public static void Draw(Kit kit)
     {
         kit.Loft(
-            (112, 1, 1, 0), (88, 10, 7, 1, Lilac), (40, 23, 16, 3, (Royal, Pearl)), (-20, 32, 25, 5, (Royal, Pearl, Royal)),
-            (-30, 32, 25, 5, Night), (-85, 29, 22, 5, (Royal, Pearl, Royal)), (-112, 21, 16, 5, (Night, Royal, Night)));
-        kit.At(0, 20, -14).Canopy(Cyan, Pearl, 76, 17);
+            Section(z: 112, halfWidth: 1, halfHeight: 1, y: 0),
+            Section(z: 88, halfWidth: 10, halfHeight: 7, y: 1, Lilac),
+            Section(z: 40, halfWidth: 23, halfHeight: 16, y: 3, (Royal, Pearl)),
+            Section(z: -20, halfWidth: 32, halfHeight: 25, y: 5, (Royal, Pearl, Royal)),
+            Section(z: -30, halfWidth: 32, halfHeight: 25, y: 5, Night),
+            Section(z: -85, halfWidth: 29, halfHeight: 22, y: 5, (Royal, Pearl, Royal)),
+            Section(z: -112, halfWidth: 21, halfHeight: 16, y: 5, (Night, Royal, Night)));
+        kit.At(0, 20, -14).Canopy(Cyan, Pearl, length: 76, width: 17);
         kit.At(0, 5, -104).Thruster(22, Glow, Night);
         kit.At(0, 22, 0, roll: 90)
-            .Plate(Royal, Night, 0, 3.5f, .8f, (0, -50), (38, -104), (40, -128), (-4, -104))
-            .Plate(Glow.Lit, Glow.Lit, 0, 3.2f, .5f, (38, -104), (54, -146), (40, -128));
+            .Plate(Royal, Night, y: 0, height: 3.5f, topSize: .8f, (0, -50), (38, -104), (40, -128), (-4, -104))
+            .Plate(Glow.Lit, Glow.Lit, y: 0, height: 3.2f, topSize: .5f, (38, -104), (54, -146), (40, -128));
 
         Kit side = kit.Mirrored();
         Horn(side.Turned(roll: -4));
         Kit pod = side.At(62, 12, -52, yaw: -4);
-        pod.Loft((44, 1, 1, -2), (22, 10, 9, 0, Royal), (-8, 15, 14, 0, Pearl), (-15, 15, 14, 0, Lilac), (-46, 13, 12, 0, Pearl));
-        pod.At(0, 0, -42).Thruster(13, Glow, Night, 8);
-        side.At(48, -2, -30).Gun(88, 6.5f, Glow, Royal, Pearl);
+        pod.Loft(
+            Section(z: 44, halfWidth: 1, halfHeight: 1, y: -2),
+            Section(z: 22, halfWidth: 10, halfHeight: 9, y: 0, Royal),
+            Section(z: -8, halfWidth: 15, halfHeight: 14, y: 0, Pearl),
+            Section(z: -15, halfWidth: 15, halfHeight: 14, y: 0, Lilac),
+            Section(z: -46, halfWidth: 13, halfHeight: 12, y: 0, Pearl));
+        pod.At(0, 0, -42).Thruster(13, Glow, Night, sides: 8);
+        side.At(48, -2, -30).Gun(length: 88, radius: 6.5f, Glow, Royal, Pearl);
     }
 
     private static void Horn(Kit kit)
     {
         kit.At(0, -5, 0).Blade(
-            Night, Royal.Shaded(.2f), .25f, (0, -82, 34), (62, -76, 35), (122, -44, 33), (166, 10, 24), (180, 66, 12),
-            (170, 116, 0));
+            Night, Royal.Shaded(.2f), rise: .25f, Point(z: -82, halfWidth: 34), Point(x: 62, z: -76, halfWidth: 35),
+            Point(x: 122, z: -44, halfWidth: 33), Point(x: 166, z: 10, halfWidth: 24), Point(x: 180, z: 66, halfWidth: 12),
+            Point(x: 170, z: 116));
         kit.Blade(
-            Pearl, Lilac, .5f, (0, -64, 36), (56, -56, 35), (108, -28, 30), (144, 18, 24), (156, 70, 17), (148, 118, 10));
-        kit.Blade(Lilac, Royal, .5f, (148, 118, 10), (134, 154, 6), (112, 184, 0));
-        kit.At(0, 9, 0).Blade(Royal, Night, .8f, (70, -52, 0), (107, -28, 12), (142, 18, 10), (155, 68, 0));
+            Pearl, Lilac, rise: .5f, Point(z: -64, halfWidth: 36), Point(x: 56, z: -56, halfWidth: 35),
+            Point(x: 108, z: -28, halfWidth: 30), Point(x: 144, z: 18, halfWidth: 24), Point(x: 156, z: 70, halfWidth: 17),
+            Point(x: 148, z: 118, halfWidth: 10));
+        kit.Blade(
+            Lilac, Royal, rise: .5f, Point(x: 148, z: 118, halfWidth: 10), Point(x: 134, z: 154, halfWidth: 6),
+            Point(x: 112, z: 184));
+        kit.At(0, 9, 0).Blade(
+            Royal, Night, rise: .8f, Point(x: 70, z: -52), Point(x: 107, z: -28, halfWidth: 12),
+            Point(x: 142, z: 18, halfWidth: 10), Point(x: 155, z: 68));
         kit.At(0, 1, 0).Blade(
-            Glow.Lit, Glow.Lit, .5f, (28, -26, 1), (48, -21, 4), (88, -3, 5), (122, 29, 5), (138, 70, 4), (137, 114, 0));
-        kit.At(126, 16, -6).Scaled(1, .8f, 1).Gem(6, Glow, 10);
-        kit.Fan(3, 104, 14).At(0, -6, 140).Turned(yaw: 48).Blade(Pearl, Lilac, .4f, (0, -10, 10), (0, 18, 9), (0, 52, 0));
+            Glow.Lit, Glow.Lit, rise: .5f, Point(x: 28, z: -26, halfWidth: 1), Point(x: 48, z: -21, halfWidth: 4),
+            Point(x: 88, z: -3, halfWidth: 5), Point(x: 122, z: 29, halfWidth: 5), Point(x: 138, z: 70, halfWidth: 4),
+            Point(x: 137, z: 114));
+        kit.At(126, 16, -6).Scaled(1, .8f, 1).Gem(6, Glow, radius: 10);
+        kit.Fan(3, firstYaw: 104, step: 14).At(0, -6, 140).Turned(yaw: 48).Blade(
+            Pearl, Lilac, rise: .4f, Point(z: -10, halfWidth: 10), Point(z: 18, halfWidth: 9), Point(z: 52));
         kit.WingTip(182, -5, 40);
     }
 }
