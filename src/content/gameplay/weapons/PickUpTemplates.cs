@@ -50,7 +50,7 @@ internal static class PickUpTemplates
     private static PickUp Coin() => Build(new CoinsPickUp { coins = 2 }, PickUpType.Coins, Palette.Gold, CoinLook, reach: 4);
 
     /// <summary>It passes at 300 units a second, so it is large and easy to catch, and a hoop marks its lane from afar.</summary>
-    private static PickUp HyperspaceCoin()
+    private static HyperspaceCoinsPickUp HyperspaceCoin()
     {
         var coin = new HyperspaceCoinsPickUp
         {

@@ -42,7 +42,7 @@ public sealed class AchievementToast : Component
         card.SceneObject.SetActive(false);
     }
 
-    private Tween Fade(float from, float to)
+    private ValueTween<float> Fade(float from, float to)
     {
         card.Alpha = from;
         return Tweens.Between(from, to, FadeSeconds, alpha => card.Alpha = alpha, card).InRealTime();

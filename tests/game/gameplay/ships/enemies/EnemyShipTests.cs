@@ -149,7 +149,7 @@ public sealed class EnemyShipTests
         field.Run.Player.PlayerAbilityController.OverwriteActiveSlot(2, isReactivated: false);
         field.Place(Butterfly, x: 30);
 
-        Assert.Equal(2, Scenes.FindAll<GhostBuzzedVisuals>().Count());
+        Assert.Equal(2, Scenes.FindAll<GhostBuzzedVisuals>().Count);
         field.Alive.ToList().ForEach(ship => ship.OnReceiveDamage(1));
         Assert.Empty(field.Alive);
     }
