@@ -1,8 +1,6 @@
 using Zyrona.Engine.Hosting;
-using Zyrona.Game.Core.Extensions;
 using Zyrona.Game.Core.Pooling;
 using Zyrona.Game.Gameplay.Flow;
-using Zyrona.Game.Gameplay.Ships;
 using Zyrona.Game.Gameplay.Ships.Enemies;
 using Zyrona.Game.Gameplay.Weapons;
 using Zyrona.Game.Gameplay.Weapons.Pickups;

@@ -4,7 +4,6 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 using System.Text.RegularExpressions;
-using Zyrona.Game.Core.Extensions;
 using Zyrona.Game.Core.Json;
 
 namespace Zyrona.Game.Data.Loading;
