@@ -3,7 +3,6 @@ using Zyrona.Engine.Physics;
 using Zyrona.Game.Core.Extensions;
 using Zyrona.Game.Gameplay;
 using Zyrona.Game.Gameplay.Flow;
-using Zyrona.Game.Gameplay.Ships;
 using Zyrona.Game.Gameplay.Ships.Bosses;
 using Zyrona.Game.Gameplay.Ships.Enemies;
 using Zyrona.Game.Progress;

@@ -1,14 +1,10 @@
 using Zyrona.Content.Effects;
 using Zyrona.Content.Models;
-using Zyrona.Content.Models.Modelling;
 using Zyrona.Content.Sound;
 using Zyrona.Engine.Graphics;
 using Zyrona.Engine.Graphics.Particles;
-using Zyrona.Engine.Hosting;
 using Zyrona.Engine.Physics;
 using Zyrona.Game.Gameplay;
-using Zyrona.Game.Gameplay.Flow.Field;
-using Zyrona.Game.Gameplay.Flow.Stages;
 using Zyrona.Game.Gameplay.Presentation.Effects;
 using Zyrona.Game.Gameplay.Presentation.Sound;
 using Zyrona.Game.Gameplay.Weapons.Damage;

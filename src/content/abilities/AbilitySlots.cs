@@ -2,6 +2,7 @@ using Zyrona.Content.Effects;
 using Zyrona.Content.Models;
 using Zyrona.Engine.Graphics;
 using Zyrona.Game.Gameplay.Presentation;
+using Zyrona.Game.Gameplay.Ships.Players;
 using Zyrona.Game.Gameplay.Weapons.Abilities.Slots;
 using static Zyrona.Content.Abilities.AbilityLights;
 

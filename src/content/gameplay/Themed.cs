@@ -2,7 +2,6 @@ using Zyrona.Content.Effects;
 using Zyrona.Content.Models;
 using Zyrona.Engine.Graphics;
 using Zyrona.Engine.Graphics.Particles;
-using Zyrona.Engine.Physics;
 using Zyrona.Game.Gameplay.Presentation;
 using Zyrona.Game.Gameplay.Presentation.Themes;
 

@@ -1,7 +1,6 @@
 using Zyrona.Content.Models.Modelling;
 using Zyrona.Engine;
 using Zyrona.Engine.Graphics;
-using Zyrona.Engine.Objects;
 
 namespace Zyrona.Content.Models;
 

@@ -1,6 +1,3 @@
-using Zyrona.Engine.Objects;
-using Zyrona.Engine.Runtime;
-
 namespace Zyrona.Content.Models;
 
 /// <summary>Keeps a wing beating or a rotor turning.</summary>

@@ -1,8 +1,6 @@
 using Zyrona.Content.Sound;
-using Zyrona.Content.Sound.Synthesis;
 using Zyrona.Engine.Animation;
 using Zyrona.Engine.Graphics;
-using Zyrona.Engine.Physics;
 using Zyrona.Engine.Tweening;
 using Zyrona.Game.Gameplay;
 using Zyrona.Game.Gameplay.Flow.View;

@@ -3,7 +3,6 @@ using Zyrona.Content.Models;
 using Zyrona.Engine.Animation;
 using Zyrona.Engine.Graphics;
 using Zyrona.Engine.Graphics.Particles;
-using Zyrona.Engine.Physics;
 using Zyrona.Engine.Tweening;
 using Zyrona.Game.Gameplay.Presentation;
 using Zyrona.Game.Gameplay.Presentation.Motion;

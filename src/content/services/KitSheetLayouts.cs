@@ -1,8 +1,6 @@
 using Zyrona.Content.Models;
 using Zyrona.Content.Sound;
-using Zyrona.Content.Sound.Synthesis;
 using Zyrona.Content.UI.Kit;
-using Zyrona.Engine.Graphics.Skies;
 using Zyrona.Engine.UI;
 using Zyrona.Game.Data;
 using Zyrona.Game.Services.Sheets;

@@ -2,7 +2,6 @@ using Zyrona.Content.Effects;
 using Zyrona.Content.Gameplay;
 using Zyrona.Content.Gameplay.Stages;
 using Zyrona.Content.Models;
-using Zyrona.Engine.Graphics;
 using Zyrona.Engine.Graphics.Skies;
 using Zyrona.Game.Gameplay.Flow.View;
 using Zyrona.Game.Gameplay.Presentation;

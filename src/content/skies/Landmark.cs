@@ -61,7 +61,7 @@ internal sealed record Landmark(string Shader, int Form = 0, bool Swims = false)
     public Landmark In(Tones colors) => this with { Colors = colors };
 
     public BakedTexture Picture(Tones tones, int seed, int pixels) => (Colors ?? tones).Paint(
-        $"landmarks/{Shader}", seed, pixels, pixels, ("_Form", (float)Form), ("_Turn", -Heading * Scalar.DegreesToRadians));
+        $"landmarks/{Shader}", seed, pixels, pixels, ("_Form", Form), ("_Turn", -Heading * Scalar.DegreesToRadians));
 
     /// <summary>One for each place, all with the same picture.</summary>
     /// <param name="groundSpeed">Heights of the view that the ground moves in a second.</param>

@@ -1,4 +1,3 @@
-using Zyrona.Content.Sound.Effects;
 using Zyrona.Engine.Graphics;
 
 namespace Zyrona.Content.Skies;

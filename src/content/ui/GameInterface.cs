@@ -1,4 +1,3 @@
-using Zyrona.Content.Sound.Synthesis;
 using Zyrona.Content.UI.Alerts;
 using Zyrona.Content.UI.Hud;
 using Zyrona.Content.UI.Kit;
@@ -10,7 +9,6 @@ using Zyrona.Content.UI.Screens.Rewards;
 using Zyrona.Content.UI.Screens.SectorMap;
 using Zyrona.Content.UI.Screens.Shop;
 using Zyrona.Content.UI.Screens.Upgrades;
-using Zyrona.Engine.Hosting;
 using Zyrona.Engine.UI;
 using Zyrona.Game.Gameplay.Flow.Field;
 using Zyrona.Game.Services.Devices;

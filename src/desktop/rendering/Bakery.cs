@@ -46,7 +46,7 @@ internal sealed unsafe class Bakery : IDisposable
         const int VertexStage = 0x8B31;
         fixed (byte* source = "#version 330\nvoid main() { }\0"u8)
         {
-            for (int i = 0; i < Rlgl.GetShaderIdDefault(); i++) Rlgl.CompileShader((sbyte*)source, VertexStage);
+            for (int i = 0; i < Rlgl.GetShaderIdDefault(); i++) _ = Rlgl.CompileShader((sbyte*)source, VertexStage);
         }
     }
 

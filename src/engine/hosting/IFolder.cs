@@ -6,7 +6,7 @@ namespace Zyrona.Engine.Hosting;
 public interface IFolder
 {
     /// <summary>The most that <see cref="Read"/> takes in: far more than the game ever writes to one file.</summary>
-    public const int ReadLimit = 16 << 20;
+    const int ReadLimit = 16 << 20;
 
     /// <summary>Where the player would look for it.</summary>
     string Location { get; }

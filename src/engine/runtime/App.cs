@@ -141,7 +141,7 @@ public sealed class App : IDisposable
         AppLocal<TriggerWorld>.Value.NoteFrame(Time.Delta);
     }
 
-    private void PrepareView()
+    private static void PrepareView()
     {
         Scenery.Current.Prepare();
         Canvases.UpdateLayout();

@@ -49,7 +49,10 @@ public static class TransformTweens
 
         public ValueTween<float> TweenScaleY(float end, float duration) => Tweens.Value(transform, ScaleY, end, duration);
 
-        /// <summary>Shakes the local position; see <see cref="Tweens.Shake"/>.</summary>
+        /// <summary>
+        /// Shakes the local position;
+        /// see <see cref="Tweens.Shake(Func{Vector3}, Action{Vector3}, float, Vector3, int, float, object?)"/>.
+        /// </summary>
         /// <param name="snapping">Keeps to whole units.</param>
         public Tween Shake(float duration, Vector3 strength, int vibrato = 10, float randomness = 90, bool snapping = false) =>
             Tweens.Shake(transform, snapping ? SnappedLocalPosition : LocalPosition, transform, duration, strength, vibrato, randomness);

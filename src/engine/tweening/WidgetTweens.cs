@@ -40,7 +40,9 @@ public static class WidgetTweens
 
         public ValueTween<float> TweenAnchoredY(float end, float duration) => Tweens.Value(rect, AnchoredY, end, duration);
 
-        /// <summary>See <see cref="Tweens.Shake"/>.</summary>
+        /// <summary>
+        /// See <see cref="Tweens.Shake(Func{Vector3}, Action{Vector3}, float, Vector3, int, float, object?)"/>.
+        /// </summary>
         public Tween ShakeAnchoredPosition(float duration, Vector2 strength, int vibrato = 10, float randomness = 90) =>
             Tweens.Shake(
                 () => new(rect.AnchoredPosition, 0), value => rect.AnchoredPosition = value.XY,

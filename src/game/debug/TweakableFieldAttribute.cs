@@ -1,5 +1,3 @@
-using Zyrona.Game.Core.Inspection;
-
 namespace Zyrona.Game.Debug;
 
 public enum TweakFlag

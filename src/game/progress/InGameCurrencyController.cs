@@ -1,4 +1,3 @@
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Gameplay.Flow;
 
 namespace Zyrona.Game.Progress;

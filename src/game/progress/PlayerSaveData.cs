@@ -1,6 +1,5 @@
 using Zyrona.Engine.Hosting;
 using Zyrona.Game.Core.Json;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Data;
 using Zyrona.Game.Progress.Chest;
 using Zyrona.Game.Progress.Maples;
@@ -8,8 +7,6 @@ using Zyrona.Game.Progress.Missions;
 using Zyrona.Game.Progress.Upgrades;
 using Zyrona.Game.Progress.Warp;
 using Zyrona.Game.Services.Social;
-using Zyrona.Game.UI.Hud;
-using Zyrona.Game.UI.Screens.Options;
 using Zyrona.Game.UI.Texts;
 using static Zyrona.Game.Services.Purchases.Products;
 

@@ -1,5 +1,3 @@
-using Zyrona.Game.UI.Screens.SectorMap;
-
 namespace Zyrona.Game.Progress;
 
 /// <summary>The tutorials that are shown once. Stored by name.</summary>

@@ -1,7 +1,5 @@
 using System.Globalization;
-using System.Text;
 using Zyrona.Engine.Hosting;
-using Zyrona.Game.Core.Extensions;
 using Zyrona.Game.Services.Analytics;
 
 namespace Zyrona.Kits.Reports;

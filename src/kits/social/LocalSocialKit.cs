@@ -2,7 +2,6 @@ using System.Globalization;
 using Zyrona.Engine.Hosting;
 using Zyrona.Game.Core.Extensions;
 using Zyrona.Game.Services;
-using Zyrona.Game.Services.Sheets;
 using Zyrona.Game.Services.Social;
 using Zyrona.Game.UI.Texts;
 

@@ -35,7 +35,8 @@ public sealed class TweakPanelContentTests : IDisposable
                 "MissionService", "NewShipScreenTrigger", "PlayerSaveDataPlayerPrefsService", "PlayerShipMovement",
                 "ShipCreditsAlertController", "TweakPanelDisplayController", "UIThemeService", "ZyronaMediationAdProvider",
             ],
-            Sections.Where(name => !name.StartsWith("MapleSpawnData", StringComparison.Ordinal) || name.EndsWith("01")));
+            Sections.Where(name =>
+                !name.StartsWith("MapleSpawnData", StringComparison.Ordinal) || name.EndsWith("01", StringComparison.Ordinal)));
         Assert.Equal(["Text", "currentCloudState", "ReconnectToCloud", "ClearCloudData"], NamesUnder("Content/AndroidCloudService"));
         Assert.Equal((28, 9), (ButtonsIn("Cheats"), ButtonsIn("ZyronaMediationAdProvider")));
         Assert.Empty(game.Find("Content/ZyronaMediationAdProvider").FindAllInChildren<Checkbox>());

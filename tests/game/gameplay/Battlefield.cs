@@ -1,4 +1,3 @@
-using Zyrona.Engine.Hosting;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Flow.Scoring;
 using Zyrona.Game.Gameplay.Flow.Stages;

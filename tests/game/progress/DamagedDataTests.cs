@@ -1,6 +1,5 @@
 using System.Text;
 using Zyrona.Engine.Hosting;
-using Zyrona.Game.Progress;
 using Zyrona.Game.Progress.Saving;
 using Zyrona.Game.UI.Framework;
 

@@ -1,8 +1,6 @@
 using Zyrona.Engine.Hosting;
-using Zyrona.Game.Core.Extensions;
 using Zyrona.Game.Core.Pooling;
 using Zyrona.Game.Gameplay.Flow;
-using Zyrona.Game.Gameplay.Ships;
 using Zyrona.Game.Gameplay.Ships.Enemies;
 using Zyrona.Game.Gameplay.Weapons;
 using Zyrona.Game.Gameplay.Weapons.Pickups;
@@ -63,7 +61,8 @@ public sealed class MapleTests
 
         static bool IsMapleAnnounced() =>
             Scenes.Find<EffectPoolController>()!.GetPrefab(EffectPoolType.MapleSpawnEffect) is { } effect
-            && Scenes.FindAll<PoolMember>().Any(member => member.SceneObject.Name.StartsWith($"{effect.Name} ("));
+            && Scenes.FindAll<PoolMember>()
+                .Any(member => member.SceneObject.Name.StartsWith($"{effect.Name} (", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -109,7 +108,7 @@ public sealed class MapleTests
     }
 
     /// <summary>Null when the first sector ends without a maple.</summary>
-    private static EnemyShip? PlayUntilMaple(TestGame game)
+    private static MapleEnemyShip? PlayUntilMaple(TestGame game)
     {
         PlayUntil(game, () => Scenes.Find<MapleEnemyShip>() is not null);
         return Scenes.Find<MapleEnemyShip>();

@@ -1,4 +1,3 @@
-using Zyrona.Engine.Hosting;
 using Zyrona.Game.Core.States;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Flow.Sectors;

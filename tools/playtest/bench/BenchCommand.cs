@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Threading.Tasks;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 
 namespace Zyrona.Playtest.Bench;
 

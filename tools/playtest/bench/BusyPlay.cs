@@ -1,4 +1,3 @@
-using Zyrona.Content.Gameplay.Ships;
 using Zyrona.Game.Core.Extensions;
 using Zyrona.Game.Data.Ships;
 using Zyrona.Game.Gameplay.Flow;

@@ -4,7 +4,6 @@ using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Presentation;
 using Zyrona.Game.Gameplay.Ships;
 using Zyrona.Game.UI.Framework;
-using Zyrona.Game.UI.Screens.Shop;
 using static Zyrona.Game.UI.Framework.ScreenReference;
 
 namespace Zyrona.Playtest.Bench;

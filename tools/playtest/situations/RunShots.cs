@@ -1,10 +1,8 @@
 using Zyrona.Game.Data;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Flow.Scoring;
-using Zyrona.Game.Gameplay.Flow.Sectors;
 using Zyrona.Game.Progress;
 using Zyrona.Game.UI.Framework;
-using Zyrona.Game.UI.Hud;
 
 namespace Zyrona.Playtest.Situations;
 

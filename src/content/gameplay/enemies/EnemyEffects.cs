@@ -1,6 +1,5 @@
 using Zyrona.Content.Effects;
 using Zyrona.Content.Models;
-using Zyrona.Content.Models.Modelling;
 using Zyrona.Content.Sound;
 using Zyrona.Engine.Animation;
 using Zyrona.Engine.Audio;

@@ -7,7 +7,6 @@ using Zyrona.Engine.Graphics.Particles;
 using Zyrona.Engine.Physics;
 using Zyrona.Game.Gameplay;
 using Zyrona.Game.Gameplay.Flow.Field;
-using Zyrona.Game.Gameplay.Presentation;
 using Zyrona.Game.Gameplay.Presentation.Materials;
 using Zyrona.Game.Gameplay.Presentation.Sound;
 using Zyrona.Game.Gameplay.Ships;

@@ -1,7 +1,6 @@
 using Zyrona.Content.Abilities;
 using Zyrona.Content.Effects;
 using Zyrona.Content.Models;
-using Zyrona.Content.Sound.Synthesis;
 using Zyrona.Engine.Animation;
 using Zyrona.Engine.Graphics;
 using Zyrona.Game.Gameplay;

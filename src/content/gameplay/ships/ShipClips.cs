@@ -1,4 +1,3 @@
-using Zyrona.Content.Sound.Effects;
 using Zyrona.Engine.Animation;
 using Zyrona.Game.Gameplay.Ships.Players;
 using static Zyrona.Content.Gameplay.Ships.Exhaust;

@@ -1,11 +1,9 @@
 using Zyrona.Content.Effects;
 using Zyrona.Content.Models;
-using Zyrona.Content.Models.Modelling;
 using Zyrona.Content.Sound;
 using Zyrona.Engine.Animation;
 using Zyrona.Engine.Graphics;
 using Zyrona.Engine.Graphics.Particles;
-using Zyrona.Engine.Physics;
 using Zyrona.Engine.Tweening;
 using Zyrona.Game.Gameplay.Presentation;
 using Zyrona.Game.Gameplay.Presentation.Effects;

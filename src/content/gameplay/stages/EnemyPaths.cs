@@ -1,5 +1,4 @@
 using Zyrona.Content.Configuration;
-using Zyrona.Content.UI.Kit;
 using Zyrona.Game.Gameplay.Flow.Paths;
 using static Zyrona.Content.Gameplay.Stages.Course;
 

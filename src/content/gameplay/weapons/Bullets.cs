@@ -1,13 +1,10 @@
 using Zyrona.Content.Effects;
 using Zyrona.Content.Models;
-using Zyrona.Content.Models.Modelling;
 using Zyrona.Engine.Graphics;
 using Zyrona.Engine.Physics;
 using Zyrona.Game.Data;
 using Zyrona.Game.Gameplay;
 using Zyrona.Game.Gameplay.Flow.Field;
-using Zyrona.Game.Gameplay.Ships;
-using Zyrona.Game.Gameplay.Ships.Players;
 using Zyrona.Game.Gameplay.Weapons.Bullets;
 using Zyrona.Game.Gameplay.Weapons.Damage;
 

@@ -1,7 +1,6 @@
 using Zyrona.Content.Configuration;
 using Zyrona.Content.Effects;
 using Zyrona.Content.Models;
-using Zyrona.Content.Models.Modelling;
 using Zyrona.Content.Sound;
 using Zyrona.Engine.Animation;
 using Zyrona.Engine.Graphics;
@@ -50,7 +49,7 @@ internal static class PickUpTemplates
     private static PickUp Coin() => Build(new CoinsPickUp { coins = 2 }, PickUpType.Coins, Palette.Gold, CoinLook, reach: 4);
 
     /// <summary>It passes at 300 units a second, so it is large and easy to catch, and a hoop marks its lane from afar.</summary>
-    private static PickUp HyperspaceCoin()
+    private static HyperspaceCoinsPickUp HyperspaceCoin()
     {
         var coin = new HyperspaceCoinsPickUp
         {

@@ -1,7 +1,6 @@
 using Zyrona.Content.Effects;
 using Zyrona.Content.Models;
 using Zyrona.Engine.Graphics;
-using Zyrona.Engine.Physics;
 using Zyrona.Game.Data;
 using Zyrona.Game.Gameplay.Presentation;
 

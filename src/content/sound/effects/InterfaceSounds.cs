@@ -1,4 +1,3 @@
-using Zyrona.Content.Sound.Synthesis;
 using Zyrona.Engine.Audio;
 using static Zyrona.Content.Sound.Effects.Recipe;
 using static Zyrona.Content.Sound.Synthesis.Patch;

@@ -1,4 +1,3 @@
-using Zyrona.Content.Sound.Synthesis;
 using Zyrona.Engine.Audio;
 using Zyrona.Game.Gameplay.Weapons;
 using static Zyrona.Content.Sound.Effects.Recipe;

@@ -1,5 +1,4 @@
 using Zyrona.Content.Sound;
-using Zyrona.Content.Sound.Synthesis;
 using Zyrona.Content.UI.Kit;
 using Zyrona.Engine.Animation;
 using Zyrona.Engine.UI;

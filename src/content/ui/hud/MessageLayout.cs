@@ -1,5 +1,3 @@
-using Zyrona.Content.Sound.Scoring;
-using Zyrona.Content.Sound.Synthesis;
 using Zyrona.Content.UI.Kit;
 using Zyrona.Engine.UI;
 using Zyrona.Game.UI.Hud.Messages;
@@ -49,7 +47,7 @@ internal static class MessageLayout
             .With(new KeptInView { lines = [display.textField] })
             .Add(display);
 
-    private static MessageDisplay TwoLines(
+    private static MessageDisplayPointsDoubleLine TwoLines(
         string name, float firstSize, float secondSize, Color color, float lift, bool standsFirm = false) =>
         Box(name,
                 Line(firstSize, color, out Label first).Centred(y: lift + firstSize * 0.7f),
@@ -57,7 +55,7 @@ internal static class MessageLayout
             .With(new KeptInView { lines = [first, second], standsFirm = standsFirm })
             .Add(new MessageDisplayPointsDoubleLine { textField = first, informationLine = second });
 
-    private static MessageDisplay Sweeping() => Line(54, Color.White, out Label label)
+    private static MessageDisplayShip Sweeping() => Line(54, Color.White, out Label label)
         .Named("ShipUpgrades").Centred(Alignment.Bottom).Add(new MessageDisplayShip { textField = label });
 
     private static SceneObject Warning(Alignment side, out ImageView image)

@@ -1,4 +1,3 @@
-using Zyrona.Content.Sound.Synthesis;
 using Zyrona.Content.UI.Kit;
 using Zyrona.Engine.UI;
 using Zyrona.Game.UI.Framework.Widgets;

@@ -1,5 +1,4 @@
 using Zyrona.Content.Sound;
-using Zyrona.Content.Sound.Synthesis;
 using Zyrona.Engine.UI;
 using static Zyrona.Content.UI.Kit.Boxes;
 using static Zyrona.Content.UI.Kit.Buttons;

@@ -1,5 +1,4 @@
 using Zyrona.Content.Sound;
-using Zyrona.Content.Sound.Synthesis;
 using Zyrona.Engine.Audio;
 using Zyrona.Engine.UI;
 using Zyrona.Game.Gameplay.Presentation.Sound;

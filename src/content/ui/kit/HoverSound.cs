@@ -1,7 +1,6 @@
 using Zyrona.Engine.Hosting;
 using Zyrona.Engine.UI;
 using Zyrona.Game.Core.Audio;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 
 namespace Zyrona.Content.UI.Kit;
 

@@ -1,5 +1,4 @@
 using System.IO;
-using Zyrona.Game.Core.Extensions;
 
 namespace Zyrona.Game.Core.Assets;
 

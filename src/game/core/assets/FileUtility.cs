@@ -1,7 +1,6 @@
 using System.IO;
 using System.IO.Enumeration;
 using Zyrona.Engine.Hosting;
-using Zyrona.Game.Core.Extensions;
 using Zyrona.Game.Core.Texts;
 
 namespace Zyrona.Game.Core.Assets;

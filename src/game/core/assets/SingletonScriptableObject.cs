@@ -1,5 +1,4 @@
 using Zyrona.Engine;
-using Zyrona.Game.Core.Extensions;
 
 namespace Zyrona.Game.Core.Assets;
 

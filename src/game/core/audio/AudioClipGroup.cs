@@ -1,5 +1,3 @@
-using Zyrona.Game.Gameplay.Presentation.Motion;
-
 namespace Zyrona.Game.Core.Audio;
 
 /// <summary>Variations of one sound.</summary>

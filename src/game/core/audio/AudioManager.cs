@@ -1,7 +1,5 @@
-using Zyrona.Engine.Animation;
 using Zyrona.Engine.Audio;
 using Zyrona.Engine.Hosting;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 
 namespace Zyrona.Game.Core.Audio;
 

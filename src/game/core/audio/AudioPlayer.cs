@@ -1,6 +1,4 @@
-using Zyrona.Engine.Animation;
 using Zyrona.Engine.Audio;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 
 namespace Zyrona.Game.Core.Audio;
 

@@ -1,5 +1,4 @@
 using Zyrona.Engine.Animation;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 
 namespace Zyrona.Game.Core.Audio;
 

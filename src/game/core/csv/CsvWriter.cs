@@ -1,5 +1,3 @@
-using Zyrona.Game.Core.Extensions;
-
 namespace Zyrona.Game.Core.Csv;
 
 /// <summary>Writes comma-separated text.</summary>

@@ -1,5 +1,3 @@
-using Zyrona.Game.Core.Extensions;
-
 namespace Zyrona.Game.Core.Events;
 
 /// <summary>An event with one argument.</summary>

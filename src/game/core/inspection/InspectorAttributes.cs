@@ -1,5 +1,3 @@
-using Zyrona.Game.Core.Maths;
-
 namespace Zyrona.Game.Core.Inspection;
 
 public enum MaterialPropertyType

@@ -1,8 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using Zyrona.Game.Core.Extensions;
-using Zyrona.Game.Core.Registry;
 
 namespace Zyrona.Game.Core.Json;
 

@@ -1,5 +1,3 @@
-using Zyrona.Game.Gameplay.Presentation.Effects;
-
 namespace Zyrona.Game.Core.Pooling;
 
 /// <summary>The visual effects that are spawned by name.</summary>

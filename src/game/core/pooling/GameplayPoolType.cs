@@ -1,7 +1,3 @@
-using Zyrona.Game.Gameplay.Weapons.Abilities.Beams;
-using Zyrona.Game.Gameplay.Weapons.Bullets;
-using Zyrona.Game.Gameplay.Weapons.Damage;
-
 namespace Zyrona.Game.Core.Pooling;
 
 /// <summary>The projectiles and hazards that are spawned by name. Balance tables spell these names out.</summary>

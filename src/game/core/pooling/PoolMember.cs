@@ -1,5 +1,3 @@
-using Zyrona.Game.Core.Routines;
-
 namespace Zyrona.Game.Core.Pooling;
 
 /// <summary>Ties an object to its pool, and tells the object's components when it comes and goes.</summary>

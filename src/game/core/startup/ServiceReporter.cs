@@ -1,6 +1,4 @@
-using Zyrona.Game.Core.Audio;
 using Zyrona.Game.Core.Lifecycle;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Core.States;
 using Zyrona.Game.Core.Timing;
 using Zyrona.Game.Data;

@@ -1,10 +1,6 @@
 using System.Collections;
 using Zyrona.Engine.Physics;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Audio;
-using Zyrona.Game.Core.Extensions;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Gameplay.Presentation.Sound;
 using Zyrona.Game.UI.Screens.Menu.Popups;
 

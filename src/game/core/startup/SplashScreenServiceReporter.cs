@@ -1,6 +1,3 @@
-using Zyrona.Game.Core.Audio;
-using Zyrona.Game.Core.Registry;
-
 namespace Zyrona.Game.Core.Startup;
 
 /// <summary>Registers the sound service for the whole life of the application, so that music can span scene loads.</summary>

@@ -1,5 +1,3 @@
-using Zyrona.Game.Core.Registry;
-
 namespace Zyrona.Game.Core.States;
 
 /// <summary>Follows the inside of one run. It only moves while the game is in its play state.</summary>

@@ -1,5 +1,3 @@
-using Zyrona.Game.Core.Extensions;
-
 namespace Zyrona.Game.Core.Texts;
 
 /// <summary>For tools that edit source text.</summary>

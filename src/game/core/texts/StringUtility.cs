@@ -1,5 +1,4 @@
 using System.Text;
-using Zyrona.Game.Core.Extensions;
 
 namespace Zyrona.Game.Core.Texts;
 

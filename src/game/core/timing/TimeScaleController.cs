@@ -1,6 +1,4 @@
 using System.Collections;
-using Zyrona.Game.Core.Extensions;
-using Zyrona.Game.Core.Routines;
 
 namespace Zyrona.Game.Core.Timing;
 

@@ -1,5 +1,4 @@
 using System.Collections;
-using Zyrona.Engine.Tweening;
 
 namespace Zyrona.Game.Core.Timing;
 

@@ -1,5 +1,4 @@
 using Zyrona.Engine.Physics;
-using Zyrona.Game.Core.Extensions;
 
 namespace Zyrona.Game.Core.Triggers;
 

@@ -1,5 +1,3 @@
-using Zyrona.Engine.Hosting;
-
 namespace Zyrona.Game.Data.Balance;
 
 /// <summary>The boss fights.</summary>

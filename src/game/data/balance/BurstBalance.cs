@@ -1,6 +1,3 @@
-using Zyrona.Engine.Hosting;
-using Zyrona.Game.Gameplay.Weapons.Bullets;
-
 namespace Zyrona.Game.Data.Balance;
 
 /// <summary>The boss's attacks.</summary>

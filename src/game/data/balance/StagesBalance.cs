@@ -1,4 +1,3 @@
-using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Flow.Stages;
 
 namespace Zyrona.Game.Data.Balance;

@@ -1,6 +1,3 @@
-using Zyrona.Engine.Hosting;
-using Zyrona.Game.Gameplay.Flow;
-using Zyrona.Game.Gameplay.Flow.Paths;
 using Zyrona.Game.Gameplay.Flow.Stages;
 using Zyrona.Game.Gameplay.Ships;
 

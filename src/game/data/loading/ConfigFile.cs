@@ -1,9 +1,9 @@
+using System.Globalization;
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 using System.Text.RegularExpressions;
-using Zyrona.Game.Core.Extensions;
 using Zyrona.Game.Core.Json;
 
 namespace Zyrona.Game.Data.Loading;
@@ -49,8 +49,9 @@ public static class ConfigFile
     {
         Match place = Regex.Match(error.Message, @" ?(?:Path: \S* \| )?LineNumber: (\d+) \| BytePositionInLine: (\d+)\.$");
         var json = error as JsonException;
-        long line = place.Success ? long.Parse(place.Groups[1].Value) : json?.LineNumber ?? 0;
-        long column = place.Success ? long.Parse(place.Groups[2].Value) : json?.BytePositionInLine ?? 0;
+        long line = place.Success ? long.Parse(place.Groups[1].Value, CultureInfo.InvariantCulture) : json?.LineNumber ?? 0;
+        long column =
+            place.Success ? long.Parse(place.Groups[2].Value, CultureInfo.InvariantCulture) : json?.BytePositionInLine ?? 0;
         return new(path, line + 1, column + 1, place.Success ? error.Message[..place.Index] : error.Message);
     }
 

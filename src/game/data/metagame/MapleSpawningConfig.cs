@@ -1,5 +1,4 @@
 using Zyrona.Engine;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Debug;
 
 namespace Zyrona.Game.Data.Metagame;

@@ -1,5 +1,4 @@
 using Zyrona.Engine;
-using Zyrona.Game.Core.Extensions;
 using Zyrona.Game.Gameplay.Presentation;
 
 namespace Zyrona.Game.Data.Metagame;

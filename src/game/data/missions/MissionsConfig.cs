@@ -1,5 +1,4 @@
 using Zyrona.Engine;
-using Zyrona.Game.Progress.Missions;
 
 namespace Zyrona.Game.Data.Missions;
 

@@ -1,6 +1,5 @@
 using Zyrona.Engine;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Audio;
 using Zyrona.Game.Gameplay.Presentation;
 using Zyrona.Game.Gameplay.Weapons;
 using Zyrona.Game.Services.Purchases;

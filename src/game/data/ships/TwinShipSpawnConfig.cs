@@ -1,5 +1,4 @@
 using Zyrona.Engine;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Gameplay.Presentation;
 
 namespace Zyrona.Game.Data.Ships;

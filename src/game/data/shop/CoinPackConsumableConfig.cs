@@ -1,4 +1,3 @@
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Progress.Saving;
 
 namespace Zyrona.Game.Data.Shop;

@@ -1,5 +1,4 @@
 using Zyrona.Engine;
-using Zyrona.Game.Core.Audio;
 using Zyrona.Game.Gameplay.Presentation.Effects;
 
 namespace Zyrona.Game.Data.Shop;

@@ -1,5 +1,4 @@
 using Zyrona.Engine.Hosting;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Data.Metagame;
 using Zyrona.Game.Gameplay.Presentation;
 using Zyrona.Game.Services.Purchases;

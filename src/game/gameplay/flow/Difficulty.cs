@@ -1,5 +1,3 @@
-using Zyrona.Game.Gameplay.Ships;
-
 namespace Zyrona.Game.Gameplay.Flow;
 
 /// <summary>Two difficulty dials that move in steps.</summary>

@@ -1,5 +1,3 @@
-using Zyrona.Game.Core.Registry;
-
 namespace Zyrona.Game.Gameplay.Flow;
 
 /// <summary>One entry of a sector: a stage, a boss fight or a hyperspace flight. It runs by itself and reports its end.</summary>

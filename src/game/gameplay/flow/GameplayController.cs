@@ -1,7 +1,5 @@
 using Zyrona.Engine.Graphics;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Core.States;
 using Zyrona.Game.Core.Timing;
 using Zyrona.Game.Gameplay.Flow.Field;

@@ -1,7 +1,3 @@
-using Zyrona.Game.Gameplay.Flow.Sectors;
-using Zyrona.Game.Gameplay.Flow.Stages;
-using Zyrona.Game.Gameplay.Ships.Bosses;
-
 namespace Zyrona.Game.Gameplay.Flow;
 
 /// <summary>The kinds of event that a sector is made of.</summary>

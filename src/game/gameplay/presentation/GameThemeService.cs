@@ -1,6 +1,3 @@
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Gameplay.Presentation.Themes;
-
 namespace Zyrona.Game.Gameplay.Presentation;
 
 /// <summary>The theme in force, which is always that of the selected ship.</summary>

@@ -1,4 +1,3 @@
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Data;
 using Zyrona.Game.Data.Metagame;
 using Zyrona.Game.Debug;

@@ -1,6 +1,3 @@
-using Zyrona.Game.Core.Pooling;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Triggers;
 using Zyrona.Game.Gameplay.Flow.Field;
 using Zyrona.Game.Gameplay.Presentation;
 using Zyrona.Game.Gameplay.Presentation.Sound;

@@ -1,7 +1,4 @@
-using Zyrona.Game.Core.Pooling;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.Gameplay.Presentation.Sound;
-using Zyrona.Game.Gameplay.Ships.Players.Boosts;
 using Zyrona.Game.Gameplay.Weapons.Bullets;
 
 namespace Zyrona.Game.Gameplay.Ships;

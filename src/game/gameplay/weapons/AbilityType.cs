@@ -1,5 +1,3 @@
-using Zyrona.Game.Gameplay.Weapons.Bullets;
-
 namespace Zyrona.Game.Gameplay.Weapons;
 
 /// <summary>Every ability, the main magnet and the fire-rate boost.</summary>

@@ -1,5 +1,3 @@
-using Zyrona.Game.UI.Screens.Options;
-
 namespace Zyrona.Game.Gameplay.Weapons;
 
 /// <summary>What a pickup gives.</summary>

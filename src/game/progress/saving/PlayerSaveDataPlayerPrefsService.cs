@@ -4,7 +4,6 @@ using System.Text.Json;
 using Zyrona.Engine.Hosting;
 using Zyrona.Game.Core.Json;
 using Zyrona.Game.Core.Lifecycle;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Debug;
 using Zyrona.Game.Services.Devices;
 

@@ -1,4 +1,3 @@
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Gameplay.Presentation;
 
 namespace Zyrona.Game.Progress.Upgrades;

@@ -1,6 +1,4 @@
 using Zyrona.Engine.Hosting;
-using Zyrona.Game.Core.Audio;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Debug;
 using Zyrona.Game.Progress.Saving;
 using Zyrona.Game.Services.Attribution;

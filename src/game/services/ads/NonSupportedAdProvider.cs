@@ -1,5 +1,3 @@
-using Zyrona.Game.Core.Routines;
-
 namespace Zyrona.Game.Services.Ads;
 
 /// <summary>For a platform without an ad kit: pretends, by chance and after short waits, and shows nothing.</summary>

@@ -1,5 +1,4 @@
 using Zyrona.Engine.Hosting;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Debug;
 using Zyrona.Game.Services.Purchases;
 

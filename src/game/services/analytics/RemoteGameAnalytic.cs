@@ -1,5 +1,4 @@
 using Zyrona.Engine.Hosting;
-using Zyrona.Game.Core.Registry;
 using static Zyrona.Game.Services.Analytics.GameAnalyticTags;
 
 namespace Zyrona.Game.Services.Analytics;

@@ -1,8 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using Zyrona.Engine.Hosting;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Core.States;
 using Zyrona.Game.Data;
 using Zyrona.Game.Data.Shop;

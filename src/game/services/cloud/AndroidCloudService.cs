@@ -1,7 +1,6 @@
 using System.Text;
 using Zyrona.Engine.Hosting;
 using Zyrona.Game.Core.Json;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Debug;
 using Zyrona.Game.Services.Analytics;
 using Zyrona.Game.Services.GameServices;

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Zyrona.Engine.Hosting;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Progress;
 using Zyrona.Game.Services.Analytics;
 using Zyrona.Game.UI.Framework.Alerts;

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Zyrona.Game.Core.Json;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Progress;
 using Zyrona.Game.Progress.Saving;
 using Zyrona.Game.Services.Statistics;

@@ -1,5 +1,4 @@
 using Zyrona.Game.Core.Lifecycle;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Data;
 using Zyrona.Game.Debug;
 using Zyrona.Game.Gameplay.Flow;

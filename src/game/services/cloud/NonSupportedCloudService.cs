@@ -1,4 +1,3 @@
-using Zyrona.Game.Core.Extensions;
 using Zyrona.Game.Core.Json;
 using Zyrona.Game.Services.Devices;
 

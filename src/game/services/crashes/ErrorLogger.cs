@@ -1,6 +1,5 @@
 using System.Globalization;
 using Zyrona.Engine.Hosting;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Core.States;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Services.Devices;

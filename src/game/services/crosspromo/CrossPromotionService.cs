@@ -1,4 +1,3 @@
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Debug;
 using Zyrona.Game.Progress.Saving;
 using Zyrona.Game.Progress.Warp;

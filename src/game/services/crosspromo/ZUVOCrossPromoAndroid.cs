@@ -1,5 +1,3 @@
-using Zyrona.Game.Core.Registry;
-
 namespace Zyrona.Game.Services.CrossPromo;
 
 /// <summary>The bridge between <see cref="ZUVOCrossPromo"/> and the kit.</summary>

@@ -1,8 +1,6 @@
 using System.Collections;
 using System.IO;
 using Zyrona.Engine.Hosting;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
 
 namespace Zyrona.Game.Services.Devices;
 

@@ -1,4 +1,3 @@
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Debug;
 
 namespace Zyrona.Game.Services.GameServices;

@@ -1,4 +1,3 @@
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Services.Ads;
 using Zyrona.Game.UI.Framework;
 

@@ -1,4 +1,3 @@
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Services.Analytics;
 
 namespace Zyrona.Game.Services.Purchases;

@@ -1,5 +1,3 @@
-using Zyrona.Game.UI.Screens.Options;
-
 namespace Zyrona.Game.Services.Purchases;
 
 /// <summary>What a product was paid with.</summary>

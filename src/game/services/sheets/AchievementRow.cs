@@ -1,5 +1,6 @@
 using System.Globalization;
 using Zyrona.Engine.UI;
+using Zyrona.Game.Data.Balance;
 using Zyrona.Game.UI.Texts;
 
 namespace Zyrona.Game.Services.Sheets;

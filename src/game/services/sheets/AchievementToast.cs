@@ -1,9 +1,6 @@
 using System.Collections;
 using Zyrona.Engine.Tweening;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Audio;
-using Zyrona.Game.Core.Routines;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.UI.Texts;
 
 namespace Zyrona.Game.Services.Sheets;
@@ -42,7 +39,7 @@ public sealed class AchievementToast : Component
         card.SceneObject.SetActive(false);
     }
 
-    private Tween Fade(float from, float to)
+    private ValueTween<float> Fade(float from, float to)
     {
         card.Alpha = from;
         return Tweens.Between(from, to, FadeSeconds, alpha => card.Alpha = alpha, card).InRealTime();

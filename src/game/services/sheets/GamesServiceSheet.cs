@@ -1,6 +1,5 @@
 using System.Globalization;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Json;
 using Zyrona.Game.Data.Balance;
 
 namespace Zyrona.Game.Services.Sheets;

@@ -1,5 +1,3 @@
-using Zyrona.Game.Core.Registry;
-
 namespace Zyrona.Game.Services.Sheets;
 
 /// <summary>

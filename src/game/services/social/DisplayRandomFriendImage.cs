@@ -1,6 +1,5 @@
 using Zyrona.Engine.Tweening;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Flow.Stages;
 using Zyrona.Game.Gameplay.Ships;

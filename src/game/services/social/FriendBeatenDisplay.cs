@@ -1,9 +1,6 @@
 using System.Collections;
 using Zyrona.Engine.Tweening;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Audio;
-using Zyrona.Game.Core.Routines;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.UI.Texts;
 
 namespace Zyrona.Game.Services.Social;

@@ -1,6 +1,4 @@
 using System.Globalization;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.UI.Framework.Alerts;
 using Zyrona.Game.UI.Texts;
 

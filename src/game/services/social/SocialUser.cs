@@ -1,7 +1,6 @@
 using System.Collections;
 using Zyrona.Engine.UI;
 using Zyrona.Game.Core.Json;
-using Zyrona.Game.Core.Routines;
 
 namespace Zyrona.Game.Services.Social;
 

@@ -1,7 +1,6 @@
 using System.Text.Json;
 using Zyrona.Engine.Hosting;
 using Zyrona.Game.Core.Json;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Core.States;
 using Zyrona.Game.Data.Balance;
 using Zyrona.Game.Gameplay.Flow;
@@ -10,7 +9,6 @@ using Zyrona.Game.Gameplay.Ships.Players;
 using Zyrona.Game.Gameplay.Weapons;
 using Zyrona.Game.Gameplay.Weapons.Abilities;
 using Zyrona.Game.Gameplay.Weapons.Pickups;
-using Zyrona.Game.Progress;
 using Zyrona.Game.Services.Attribution;
 using Zyrona.Game.Services.GameServices;
 using Zyrona.Game.Services.Social;

@@ -1,5 +1,4 @@
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.UI.Texts;
 
 namespace Zyrona.Game.UI.Framework;

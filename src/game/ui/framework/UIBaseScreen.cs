@@ -1,6 +1,3 @@
-using Zyrona.Game.Core.Audio;
-using Zyrona.Game.Core.Registry;
-
 namespace Zyrona.Game.UI.Framework;
 
 /// <summary>A screen or an overlay. It sits below the <see cref="UIManager"/>, which knows it by its object's name.</summary>

@@ -1,7 +1,5 @@
 using System.Collections;
 using Zyrona.Engine.Hosting;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
 
 namespace Zyrona.Game.UI.Framework;
 

@@ -1,5 +1,3 @@
-using Zyrona.Game.Core.Routines;
-
 namespace Zyrona.Game.UI.Framework;
 
 /// <summary>The number of frames that an item waits before it joins the queue.</summary>

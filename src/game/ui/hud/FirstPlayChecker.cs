@@ -1,5 +1,4 @@
 using Zyrona.Engine.Hosting;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Progress.Warp;
 using Zyrona.Game.Services.Statistics;
 

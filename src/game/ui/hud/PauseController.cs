@@ -1,6 +1,5 @@
 using System.Globalization;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Core.States;
 using Zyrona.Game.Core.Timing;
 using Zyrona.Game.Gameplay.Flow;

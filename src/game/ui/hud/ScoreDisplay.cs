@@ -1,14 +1,10 @@
 using System.Globalization;
 using Zyrona.Engine.Tweening;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Audio;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Core.States;
 using Zyrona.Game.Data;
 using Zyrona.Game.Gameplay.Flow.Scoring;
 using Zyrona.Game.Gameplay.Presentation;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.Progress.Saving;
 using Zyrona.Game.UI.Framework;
 using Zyrona.Game.UI.Hud.Messages;

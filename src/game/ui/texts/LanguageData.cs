@@ -1,5 +1,3 @@
-using Zyrona.Engine.Hosting;
-
 namespace Zyrona.Game.UI.Texts;
 
 /// <summary>The parsed table of one language. Its keys are upper case, so lookups ignore case.</summary>

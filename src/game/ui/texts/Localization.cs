@@ -1,6 +1,4 @@
 using System.Globalization;
-using Zyrona.Game.Core.Extensions;
-using Zyrona.Game.Core.States;
 
 namespace Zyrona.Game.UI.Texts;
 

@@ -1,6 +1,5 @@
 using System.IO;
 using Zyrona.Engine;
-using Zyrona.Game.Core.Extensions;
 
 namespace Zyrona.Game.UI.Texts;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Zyrona.Engine.Hosting;
 
 namespace Zyrona.Game.UI.Texts;
 

@@ -1,5 +1,4 @@
 using Zyrona.Content.Configuration;
-using Zyrona.Engine.Hosting;
 using Zyrona.Game.Core.Csv;
 using Zyrona.Game.Data;
 using Zyrona.Game.Data.Abilities;

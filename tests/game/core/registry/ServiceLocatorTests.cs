@@ -33,7 +33,8 @@ public sealed class ServiceLocatorTests : IDisposable
         locator.RegisterInstance(new Plain());
 
         Assert.Same(first, ServiceLocator.Get<Plain>());
-        Assert.Contains(app.Host.Log, entry => entry.Message.EndsWith("id: DEFAULT, is already registered!"));
+        Assert.Contains(
+            app.Host.Log, entry => entry.Message.EndsWith("id: DEFAULT, is already registered!", StringComparison.Ordinal));
         Assert.Equal(
             "Service Plain could not be added!", Assert.ThrowsAny<Exception>(() => locator.Register<Plain, Plain>()).Message);
     }

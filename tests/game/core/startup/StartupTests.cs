@@ -9,7 +9,6 @@ using Zyrona.Game.Core.Lifecycle;
 using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Core.Startup;
 using Zyrona.Game.Core.States;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.UI.Screens.Menu.Popups;
 using Zyrona.Kits;
 

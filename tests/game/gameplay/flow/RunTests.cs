@@ -93,8 +93,10 @@ public sealed class RunTests
     {
         var host = new TestHost();
         string[] rows = Encoding.UTF8.GetString(host.Content.Read("balance/enemies.csv")!).Split('\n');
-        string sparse =
-            string.Join('\n', rows.Where(row => !row.StartsWith("Bee,") || row.StartsWith("Bee,0,") || row.StartsWith("Bee,3,")));
+        string sparse = string.Join('\n', rows.Where(row =>
+            !row.StartsWith("Bee,", StringComparison.Ordinal)
+            || row.StartsWith("Bee,0,", StringComparison.Ordinal)
+            || row.StartsWith("Bee,3,", StringComparison.Ordinal)));
         host.Content.Write("balance/enemies.csv", Encoding.UTF8.GetBytes(sparse));
         using var game = TestGame.InMenu(host: host);
         SectorController sectors = game.StartSector(1).SectorController;

@@ -2,12 +2,12 @@ using Zyrona.Engine.Graphics;
 using Zyrona.Engine.Graphics.Particles;
 using Zyrona.Engine.UI;
 using Zyrona.Game.Core.Pooling;
-using Zyrona.Game.Gameplay.Presentation.Motion;
-using Zyrona.Game.Services.Purchases;
-using Zyrona.Game.Gameplay.Presentation.Materials;
 using Zyrona.Game.Gameplay.Presentation.Effects;
+using Zyrona.Game.Gameplay.Presentation.Materials;
+using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.Gameplay.Weapons;
 using Zyrona.Game.Gameplay.Weapons.Pickups;
+using Zyrona.Game.Services.Purchases;
 using static Zyrona.Harness.EmptyField;
 
 namespace Zyrona.Game.Tests.Gameplay.Presentation;

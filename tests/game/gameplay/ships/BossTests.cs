@@ -1,7 +1,6 @@
 using System.Text;
 using Zyrona.Content.Sound;
 using Zyrona.Game.Core.Audio;
-using Zyrona.Game.Core.Extensions;
 using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Ships.Bosses;

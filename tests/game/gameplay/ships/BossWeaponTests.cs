@@ -1,7 +1,7 @@
 using Zyrona.Content.Sound;
 using Zyrona.Engine.Audio;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Engine.Graphics;
+using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Data.Balance;
 using Zyrona.Game.Gameplay.Presentation.Materials;
 using Zyrona.Game.Gameplay.Presentation.Motion;

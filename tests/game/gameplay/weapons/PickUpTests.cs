@@ -104,7 +104,11 @@ public sealed class PickUpTests
     {
         var host = new TestHost();
         string[] others = Encoding.UTF8.GetString(host.Content.Read("balance/pickups.csv")!).Split('\n');
-        string[] rows = [.. others.Where(row => !row.StartsWith("Coins,")), "Coins,2,9,0,-1", "Coins,4,9,0,-1", "Coins,7,9,0,-1"];
+        string[] rows =
+        [
+            .. others.Where(row => !row.StartsWith("Coins,", StringComparison.Ordinal)),
+            "Coins,2,9,0,-1", "Coins,4,9,0,-1", "Coins,7,9,0,-1",
+        ];
         host.Content.Write("balance/pickups.csv", Encoding.UTF8.GetBytes(string.Join('\n', rows.Where(row => row != ""))));
         using TestGame game = TestGame.NewPlayer(host).StartRun();
 

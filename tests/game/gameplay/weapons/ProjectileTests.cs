@@ -42,7 +42,7 @@ public sealed class ProjectileTests
         game.Step(2);
 
         Assert.False(late.Alive);
-        Assert.Equal(2, Scenes.FindAll<ExplosionDamage>().Count());
+        Assert.Equal(2, Scenes.FindAll<ExplosionDamage>().Count);
     }
 
     [Theory]
@@ -75,7 +75,7 @@ public sealed class ProjectileTests
         Hub.PlayStateMachine.DoTransition<ToHyperspacePlayTransition>();
         Assert.True(untouched.warningVisuals.IsActive);
         game.Run(0.15f);
-        Assert.Equal(2, Scenes.FindAll<ExplosionDamage>().Count());
+        Assert.Equal(2, Scenes.FindAll<ExplosionDamage>().Count);
         Assert.Empty(Scenes.FindAll<MineDeployable>());
     }
 

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Zyrona.Engine.Hosting;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Flow.Scoring;
 using Zyrona.Game.Gameplay.Ships;

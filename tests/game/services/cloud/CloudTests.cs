@@ -1,7 +1,6 @@
 using System.Text;
 using Zyrona.Engine.Hosting;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Extensions;
 using Zyrona.Game.Data;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Progress.Saving;

@@ -1,6 +1,5 @@
 using Zyrona.Content.UI.Kit;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.UI.Framework;
 using Zyrona.Game.UI.Screens.Menu.Popups;
 

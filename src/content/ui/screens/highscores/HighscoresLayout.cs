@@ -1,5 +1,4 @@
 using Zyrona.Content.Services;
-using Zyrona.Content.Sound.Scoring;
 using Zyrona.Content.UI.Kit;
 using Zyrona.Engine.Hosting;
 using Zyrona.Engine.UI;

@@ -5,6 +5,7 @@ using Zyrona.Engine.Animation;
 using Zyrona.Game.Data;
 using Zyrona.Game.Data.Missions;
 using Zyrona.Game.Gameplay.Presentation;
+using Zyrona.Game.Gameplay.Presentation.Themes;
 using Zyrona.Game.Gameplay.Ships;
 using Zyrona.Game.UI.Screens.Missions;
 

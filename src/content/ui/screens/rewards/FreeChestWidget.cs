@@ -4,7 +4,6 @@ using Zyrona.Engine.Animation;
 using Zyrona.Engine.Tweening;
 using Zyrona.Engine.UI;
 using Zyrona.Game.Gameplay.Presentation;
-using AnimateGraphicColor = Zyrona.Game.Gameplay.Presentation.Motion.AnimateGraphicColor;
 using Zyrona.Game.UI.Framework.Widgets;
 using Zyrona.Game.UI.Screens.Menu.Notices;
 using Zyrona.Game.UI.Screens.Rewards;
@@ -12,6 +11,7 @@ using static Zyrona.Content.UI.Kit.Boxes;
 using static Zyrona.Content.UI.Kit.Buttons;
 using static Zyrona.Content.UI.Kit.Gauges;
 using static Zyrona.Content.UI.Kit.Texts;
+using AnimateGraphicColor = Zyrona.Game.Gameplay.Presentation.Motion.AnimateGraphicColor;
 
 namespace Zyrona.Content.UI.Screens.Rewards;
 

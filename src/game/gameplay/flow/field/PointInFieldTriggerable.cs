@@ -1,6 +1,3 @@
-using Zyrona.Game.Core.Extensions;
-using Zyrona.Game.Core.Registry;
-
 namespace Zyrona.Game.Gameplay.Flow.Field;
 
 /// <summary>In the field while one point of the object is in the view.</summary>

@@ -1,4 +1,3 @@
-using Zyrona.Engine.Animation;
 using Zyrona.Game.Data.Balance;
 using Zyrona.Game.Gameplay.Flow.Stages;
 

@@ -1,5 +1,3 @@
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Gameplay.Weapons;
 using Zyrona.Game.Gameplay.Weapons.Pickups;
 

@@ -1,6 +1,4 @@
 using System.Collections;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Core.States;
 using Zyrona.Game.Gameplay.Flow.View;
 using Zyrona.Game.Gameplay.Ships.Players;

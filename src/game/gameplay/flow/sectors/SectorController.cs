@@ -1,5 +1,3 @@
-using Zyrona.Game.Core.Registry;
-
 namespace Zyrona.Game.Gameplay.Flow.Sectors;
 
 /// <summary>Starts the events of each sector in turn, and repeats the last sector for ever.</summary>

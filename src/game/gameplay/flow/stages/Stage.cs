@@ -1,6 +1,3 @@
-using Zyrona.Game.Gameplay.Flow.Formation;
-using Zyrona.Game.Gameplay.Ships.Bosses;
-
 namespace Zyrona.Game.Gameplay.Flow.Stages;
 
 /// <summary>Plays the waves of one stage, one after another.</summary>

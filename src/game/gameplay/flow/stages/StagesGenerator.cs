@@ -1,5 +1,4 @@
 using Zyrona.Game.Data.Balance;
-using Zyrona.Game.Gameplay.Flow.Formation;
 using Zyrona.Game.Gameplay.Flow.Scoring;
 using Zyrona.Game.Gameplay.Flow.Sectors;
 using Zyrona.Game.Gameplay.Ships;

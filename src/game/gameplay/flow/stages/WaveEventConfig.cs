@@ -1,6 +1,3 @@
-using Zyrona.Engine.Hosting;
-using Zyrona.Game.Gameplay.Flow.Formation;
-using Zyrona.Game.Gameplay.Flow.Paths;
 using Zyrona.Game.Gameplay.Ships;
 
 namespace Zyrona.Game.Gameplay.Flow.Stages;

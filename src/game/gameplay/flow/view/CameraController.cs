@@ -1,6 +1,3 @@
-using Zyrona.Game.Core.Audio;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Core.States;
 using Zyrona.Game.Debug;
 using Zyrona.Game.Gameplay.Presentation.Motion;

@@ -1,7 +1,5 @@
 using System.Collections;
 using Zyrona.Game.Core.Objects;
-using Zyrona.Game.Core.Pooling;
-using Zyrona.Game.Core.Routines;
 
 namespace Zyrona.Game.Gameplay.Presentation.Effects;
 

@@ -1,9 +1,5 @@
 using System.Collections;
 using Zyrona.Engine.Graphics;
-using Zyrona.Game.Core.Audio;
-using Zyrona.Game.Core.Pooling;
-using Zyrona.Game.Core.Routines;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.Gameplay.Weapons.Bullets;
 
 namespace Zyrona.Game.Gameplay.Presentation.Effects;

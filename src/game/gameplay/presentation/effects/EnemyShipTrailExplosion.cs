@@ -1,9 +1,6 @@
 using System.Collections;
 using Zyrona.Engine.Graphics;
 using Zyrona.Engine.Physics;
-using Zyrona.Game.Core.Pooling;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Gameplay.Ships;
 using Zyrona.Game.Gameplay.Ships.Enemies;
 

@@ -1,7 +1,4 @@
 using Zyrona.Engine.Graphics.Particles;
-using Zyrona.Game.Core.Pooling;
-using Zyrona.Game.Core.Routines;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.Gameplay.Presentation.Sound;
 
 namespace Zyrona.Game.Gameplay.Presentation.Effects;

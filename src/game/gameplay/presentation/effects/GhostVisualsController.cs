@@ -1,5 +1,3 @@
-using Zyrona.Game.Core.Extensions;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Weapons.Abilities;
 using Zyrona.Game.Gameplay.Weapons.Abilities.Defences;

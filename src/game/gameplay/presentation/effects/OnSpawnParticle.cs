@@ -1,6 +1,4 @@
 using Zyrona.Engine.Graphics.Particles;
-using Zyrona.Game.Core.Pooling;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 
 namespace Zyrona.Game.Gameplay.Presentation.Effects;
 

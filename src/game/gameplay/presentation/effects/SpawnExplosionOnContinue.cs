@@ -1,5 +1,3 @@
-using Zyrona.Game.Core.Pooling;
-
 namespace Zyrona.Game.Gameplay.Presentation.Effects;
 
 /// <summary>A piece of a <see cref="PlayerExplosion"/> that bursts when the run goes on.</summary>

@@ -1,8 +1,4 @@
 using Zyrona.Engine.Graphics;
-using Zyrona.Game.Core.Pooling;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.Gameplay.Ships;
 using Zyrona.Game.Gameplay.Ships.Enemies;
 

@@ -1,6 +1,4 @@
 using Zyrona.Engine.Graphics;
-using Zyrona.Game.Core.Routines;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.Gameplay.Ships.Players;
 
 namespace Zyrona.Game.Gameplay.Presentation.Materials;

@@ -1,6 +1,5 @@
 using System.Collections;
 using Zyrona.Engine.Graphics;
-using Zyrona.Game.Core.Routines;
 
 namespace Zyrona.Game.Gameplay.Presentation.Motion;
 

@@ -1,5 +1,4 @@
 using Zyrona.Engine.Animation;
-using Zyrona.Game.Core.Routines;
 
 namespace Zyrona.Game.Gameplay.Presentation.Motion;
 

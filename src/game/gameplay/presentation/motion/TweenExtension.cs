@@ -49,7 +49,7 @@ public static class TweenExtension
         FadeGroupIn(target, fromZero, ANIMATION_DURATION).After(delay).InRealTime(timeScaleIndependent);
 
     /// <summary>An object without a group is lent one for as long as the fade lasts.</summary>
-    private static Tween FadeGroupIn(SceneObject target, bool fromZero, float duration)
+    private static ValueTween<float> FadeGroupIn(SceneObject target, bool fromZero, float duration)
     {
         WidgetGroup? own = target.Find<WidgetGroup>();
         WidgetGroup group = own ?? target.Add<WidgetGroup>();

@@ -1,12 +1,8 @@
 using System.Collections;
 using Zyrona.Engine.Animation;
-using Zyrona.Game.Core.Audio;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Core.States;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Flow.Sectors;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 
 namespace Zyrona.Game.Gameplay.Presentation.Scenery;
 

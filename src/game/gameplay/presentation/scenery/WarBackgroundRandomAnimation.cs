@@ -1,6 +1,4 @@
 using Zyrona.Engine.Tweening;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Gameplay.Flow;
 
 namespace Zyrona.Game.Gameplay.Presentation.Scenery;

@@ -1,6 +1,4 @@
 using Zyrona.Engine.Animation;
-using Zyrona.Game.Core.Audio;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 
 namespace Zyrona.Game.Gameplay.Presentation.Sound;
 

@@ -1,6 +1,4 @@
 using Zyrona.Engine;
-using Zyrona.Game.Core.Audio;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 
 namespace Zyrona.Game.Gameplay.Presentation.Sound;
 

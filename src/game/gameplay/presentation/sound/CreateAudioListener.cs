@@ -1,5 +1,4 @@
 using Zyrona.Engine.Audio;
-using Zyrona.Game.Core.States;
 
 namespace Zyrona.Game.Gameplay.Presentation.Sound;
 

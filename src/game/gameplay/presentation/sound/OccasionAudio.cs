@@ -1,6 +1,3 @@
-using Zyrona.Game.Core.Audio;
-using Zyrona.Game.Gameplay.Presentation.Motion;
-
 namespace Zyrona.Game.Gameplay.Presentation.Sound;
 
 /// <summary>A component that marks an occasion with either one sound or one of a group.</summary>

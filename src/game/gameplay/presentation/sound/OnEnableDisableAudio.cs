@@ -1,5 +1,3 @@
-using Zyrona.Game.Core.Audio;
-
 namespace Zyrona.Game.Gameplay.Presentation.Sound;
 
 /// <summary>Plays while it is enabled.</summary>

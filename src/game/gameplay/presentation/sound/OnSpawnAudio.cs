@@ -1,5 +1,3 @@
-using Zyrona.Game.Core.Pooling;
-
 namespace Zyrona.Game.Gameplay.Presentation.Sound;
 
 /// <summary>Plays whenever its object leaves the pool.</summary>

@@ -1,6 +1,5 @@
 using Zyrona.Engine.Physics;
 using Zyrona.Game.Gameplay.Flow.Field;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 
 namespace Zyrona.Game.Gameplay.Presentation.Sound;
 

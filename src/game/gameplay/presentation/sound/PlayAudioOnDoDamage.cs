@@ -1,5 +1,3 @@
-using Zyrona.Game.Core.Audio;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.Gameplay.Weapons.Damage;
 
 namespace Zyrona.Game.Gameplay.Presentation.Sound;

@@ -1,8 +1,5 @@
-using Zyrona.Game.Core.Audio;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Core.States;
 using Zyrona.Game.Gameplay.Flow;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.Gameplay.Ships.Players;
 
 namespace Zyrona.Game.Gameplay.Presentation.Sound;

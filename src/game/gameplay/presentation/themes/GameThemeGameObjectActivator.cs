@@ -1,5 +1,3 @@
-using Zyrona.Game.Core.Registry;
-
 namespace Zyrona.Game.Gameplay.Presentation.Themes;
 
 /// <summary>Keeps objects switched on exactly while one theme is in force.</summary>

@@ -1,5 +1,3 @@
-using Zyrona.Game.Core.Registry;
-
 namespace Zyrona.Game.Gameplay.Presentation.Themes;
 
 /// <summary>Shows the current theme's template as its child, and swaps it when the theme changes.</summary>

@@ -1,7 +1,5 @@
 using System.Collections;
 using Zyrona.Engine.Animation;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Flow.Stages;
 using Zyrona.Game.Gameplay.Ships.Players;

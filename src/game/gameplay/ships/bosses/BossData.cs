@@ -1,5 +1,3 @@
-using Zyrona.Engine.Hosting;
-
 namespace Zyrona.Game.Gameplay.Ships.Bosses;
 
 /// <summary>Attacks that follow each other in a loop. An entry is null where the table names an unknown burst.</summary>

@@ -1,8 +1,4 @@
 using Zyrona.Engine.Animation;
-using Zyrona.Engine.Tweening;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
-using Zyrona.Game.Core.States;
 using Zyrona.Game.Gameplay.Flow.View;
 using Zyrona.Game.Gameplay.Weapons.Damage;
 

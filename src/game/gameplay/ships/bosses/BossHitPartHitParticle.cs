@@ -1,5 +1,3 @@
-using Zyrona.Game.Core.Pooling;
-
 namespace Zyrona.Game.Gameplay.Ships.Bosses;
 
 /// <summary>Strikes sparks from a hit part whenever it loses health.</summary>

@@ -1,6 +1,3 @@
-using Zyrona.Engine.Hosting;
-using Zyrona.Game.Core.Routines;
-
 namespace Zyrona.Game.Gameplay.Ships.Bosses;
 
 /// <summary>A weapon of the boss, which the attack tables name by its key.</summary>

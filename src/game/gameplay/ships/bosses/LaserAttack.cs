@@ -1,12 +1,6 @@
 using System.Collections;
 using Zyrona.Engine.Animation;
-using Zyrona.Engine.Hosting;
-using Zyrona.Engine.Tweening;
-using Zyrona.Game.Core.Audio;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Gameplay.Flow.View;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.Gameplay.Weapons.Damage;
 using Zyrona.Game.UI.Hud;
 

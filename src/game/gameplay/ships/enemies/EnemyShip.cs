@@ -1,7 +1,5 @@
 using Zyrona.Engine.Animation;
 using Zyrona.Engine.Physics;
-using Zyrona.Engine.Tweening;
-using Zyrona.Game.Core.Triggers;
 using Zyrona.Game.Data.Balance;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Flow.Field;
@@ -15,7 +13,6 @@ using Zyrona.Game.Gameplay.Presentation.Sound;
 using Zyrona.Game.Gameplay.Presentation.Themes;
 using Zyrona.Game.Gameplay.Ships.Enemies.Actions;
 using Zyrona.Game.Gameplay.Ships.Enemies.Cannons;
-using Zyrona.Game.Gameplay.Weapons.Bullets;
 using Zyrona.Game.Gameplay.Weapons.Damage;
 
 namespace Zyrona.Game.Gameplay.Ships.Enemies;

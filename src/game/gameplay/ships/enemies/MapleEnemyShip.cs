@@ -1,4 +1,3 @@
-using Zyrona.Engine.Animation;
 using Zyrona.Game.Core.Timing;
 using Zyrona.Game.Data;
 using Zyrona.Game.Data.Metagame;

@@ -1,15 +1,10 @@
 using Zyrona.Engine.Physics;
-using Zyrona.Game.Core.Audio;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Triggers;
 using Zyrona.Game.Data.Ships;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Flow.Field;
 using Zyrona.Game.Gameplay.Presentation.Materials;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.Gameplay.Ships.Enemies;
 using Zyrona.Game.Gameplay.Weapons.Abilities.Slots;
-using Zyrona.Game.Gameplay.Weapons.Bullets;
 using Zyrona.Game.Gameplay.Weapons.Damage;
 using Zyrona.Game.Gameplay.Weapons.Pickups;
 

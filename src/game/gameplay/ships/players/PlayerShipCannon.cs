@@ -1,5 +1,4 @@
 using Zyrona.Engine.Graphics.Particles;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Gameplay.Flow.Field;
 
 namespace Zyrona.Game.Gameplay.Ships.Players;

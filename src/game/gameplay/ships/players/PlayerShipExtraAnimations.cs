@@ -1,7 +1,5 @@
 using System.Collections;
 using Zyrona.Engine.Animation;
-using Zyrona.Game.Core.Pooling;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.Gameplay.Weapons;
 using Zyrona.Game.Gameplay.Weapons.Abilities;

@@ -1,5 +1,3 @@
-using Zyrona.Game.Core.Pooling;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Data.Ships;
 using Zyrona.Game.Gameplay.Flow;
 

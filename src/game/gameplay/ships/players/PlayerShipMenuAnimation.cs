@@ -1,4 +1,3 @@
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Core.States;
 using Zyrona.Game.Gameplay.Flow.View;
 using Zyrona.Game.Gameplay.Presentation.Motion;

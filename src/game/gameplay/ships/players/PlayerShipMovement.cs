@@ -2,8 +2,6 @@ using System.Collections;
 using Zyrona.Engine.Graphics;
 using Zyrona.Engine.Hosting;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Core.States;
 using Zyrona.Game.Debug;
 using Zyrona.Game.Gameplay.Flow;
@@ -11,7 +9,6 @@ using Zyrona.Game.Gameplay.Flow.Field;
 using Zyrona.Game.Progress;
 using Zyrona.Game.Progress.Saving;
 using Zyrona.Game.Services.Devices;
-using Zyrona.Game.UI.Hud;
 
 namespace Zyrona.Game.Gameplay.Ships.Players;
 

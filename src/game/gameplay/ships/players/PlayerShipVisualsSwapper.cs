@@ -1,4 +1,3 @@
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Weapons;
 using Zyrona.Game.Gameplay.Weapons.Abilities;

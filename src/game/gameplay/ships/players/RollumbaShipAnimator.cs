@@ -1,6 +1,4 @@
 using Zyrona.Engine.Animation;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.UI.Framework;
 
 namespace Zyrona.Game.Gameplay.Ships.Players;

@@ -1,12 +1,6 @@
-using Zyrona.Game.Core.Audio;
 using Zyrona.Game.Core.Objects;
-using Zyrona.Game.Core.Pooling;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Core.States;
-using Zyrona.Game.Core.Timing;
 using Zyrona.Game.Gameplay.Flow;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.Gameplay.Ships.Players;
 using Zyrona.Game.UI.Hud;
 using Timer = Zyrona.Game.Core.Timing.Timer;

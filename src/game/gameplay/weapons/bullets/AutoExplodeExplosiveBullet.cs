@@ -1,7 +1,4 @@
 using System.Collections;
-using Zyrona.Game.Core.Pooling;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Gameplay.Flow;
 
 namespace Zyrona.Game.Gameplay.Weapons.Bullets;

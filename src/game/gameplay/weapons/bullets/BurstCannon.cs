@@ -1,7 +1,4 @@
 using System.Collections;
-using Zyrona.Engine.Hosting;
-using Zyrona.Game.Core.Pooling;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Core.Timing;
 using Zyrona.Game.Gameplay.Ships.Bosses;
 

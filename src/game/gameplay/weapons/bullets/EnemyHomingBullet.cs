@@ -1,4 +1,3 @@
-using Zyrona.Game.Core.Pooling;
 using Zyrona.Game.Gameplay.Ships;
 
 namespace Zyrona.Game.Gameplay.Weapons.Bullets;

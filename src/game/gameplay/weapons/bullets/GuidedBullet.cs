@@ -1,4 +1,3 @@
-using Zyrona.Game.Core.Pooling;
 using Zyrona.Game.Gameplay.Presentation.Effects;
 
 namespace Zyrona.Game.Gameplay.Weapons.Bullets;

@@ -1,4 +1,3 @@
-using Zyrona.Game.Core.Pooling;
 using Zyrona.Game.Gameplay.Flow.Field;
 using Zyrona.Game.Gameplay.Ships;
 using Zyrona.Game.Gameplay.Ships.Bosses;

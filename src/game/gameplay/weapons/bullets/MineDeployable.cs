@@ -1,11 +1,7 @@
 using Zyrona.Engine.Physics;
-using Zyrona.Game.Core.Pooling;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Core.States;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Flow.Field;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.Gameplay.Presentation.Sound;
 using Zyrona.Game.Gameplay.Weapons.Damage;
 

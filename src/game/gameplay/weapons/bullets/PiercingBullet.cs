@@ -1,4 +1,3 @@
-using Zyrona.Game.Core.Pooling;
 using Zyrona.Game.Gameplay.Ships;
 using Zyrona.Game.Gameplay.Ships.Bosses;
 using Zyrona.Game.Gameplay.Weapons.Damage;

@@ -1,5 +1,4 @@
 using Zyrona.Game.Core.States;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.Gameplay.Presentation.Sound;
 using Zyrona.Game.Gameplay.Ships;
 using Zyrona.Game.Gameplay.Weapons.Damage;

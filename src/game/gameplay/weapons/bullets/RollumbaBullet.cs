@@ -1,8 +1,5 @@
 using Zyrona.Engine.Graphics;
 using Zyrona.Engine.Physics;
-using Zyrona.Game.Core.Audio;
-using Zyrona.Game.Core.Pooling;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Core.States;
 using Zyrona.Game.Gameplay.Flow.Field;
 using Zyrona.Game.Gameplay.Presentation.Motion;

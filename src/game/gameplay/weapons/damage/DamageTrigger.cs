@@ -1,6 +1,4 @@
 using Zyrona.Engine.Physics;
-using Zyrona.Game.Core.Pooling;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Flow.Field;
 

@@ -1,6 +1,3 @@
-using Zyrona.Game.Gameplay.Ships;
-using Zyrona.Game.Gameplay.Ships.Players;
-
 namespace Zyrona.Game.Gameplay.Weapons.Damage;
 
 /// <summary>The kinds of receivers that a damage trigger can be aimed at.</summary>

@@ -1,8 +1,4 @@
 using Zyrona.Engine.Physics;
-using Zyrona.Engine.Tweening;
-using Zyrona.Game.Core.Pooling;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Gameplay.Flow.View;
 
 namespace Zyrona.Game.Gameplay.Weapons.Damage;

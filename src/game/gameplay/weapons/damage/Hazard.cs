@@ -1,5 +1,4 @@
 using Zyrona.Engine.Physics;
-using Zyrona.Game.Core.Pooling;
 using Zyrona.Game.Core.Triggers;
 
 namespace Zyrona.Game.Gameplay.Weapons.Damage;

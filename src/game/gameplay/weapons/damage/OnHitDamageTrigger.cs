@@ -1,5 +1,4 @@
 using System.Collections;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Core.States;
 using Zyrona.Game.Gameplay.Presentation.Motion;
 

@@ -1,4 +1,3 @@
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Progress;
 using Zyrona.Game.Progress.Maples;
 using Zyrona.Game.UI.Hud.Messages;

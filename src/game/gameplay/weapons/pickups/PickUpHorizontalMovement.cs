@@ -1,4 +1,3 @@
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Gameplay.Flow.Field;
 
 namespace Zyrona.Game.Gameplay.Weapons.Pickups;

@@ -1,4 +1,3 @@
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Progress;
 
 namespace Zyrona.Game.Gameplay.Weapons.Pickups;

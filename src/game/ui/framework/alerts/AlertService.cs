@@ -2,9 +2,6 @@ using System.Collections;
 using Zyrona.Engine.Hosting;
 using Zyrona.Engine.Tweening;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Pooling;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Debug;
 
 namespace Zyrona.Game.UI.Framework.Alerts;

@@ -1,7 +1,5 @@
 using Zyrona.Engine.Tweening;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Gameplay.Presentation.Motion;
 
 namespace Zyrona.Game.UI.Framework.Alerts;

@@ -1,5 +1,4 @@
 using System.Collections;
-using Zyrona.Game.Core.Routines;
 
 namespace Zyrona.Game.UI.Framework.Placement;
 

@@ -1,6 +1,4 @@
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Extensions;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 
 namespace Zyrona.Game.UI.Framework.Widgets;
 

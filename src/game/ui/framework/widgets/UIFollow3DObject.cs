@@ -1,6 +1,5 @@
 using Zyrona.Engine.Graphics;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Extensions;
 
 namespace Zyrona.Game.UI.Framework.Widgets;
 

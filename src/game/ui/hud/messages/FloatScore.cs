@@ -1,7 +1,6 @@
 using System.Globalization;
 using Zyrona.Engine.Tweening;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Pooling;
 
 namespace Zyrona.Game.UI.Hud.Messages;
 

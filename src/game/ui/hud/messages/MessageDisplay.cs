@@ -1,6 +1,5 @@
 using Zyrona.Engine.Tweening;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Pooling;
 
 namespace Zyrona.Game.UI.Hud.Messages;
 

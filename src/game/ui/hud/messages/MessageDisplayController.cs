@@ -1,8 +1,5 @@
 using System.Collections;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Pooling;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Core.States;
 using Zyrona.Game.Core.Timing;
 using Zyrona.Game.UI.Framework.Widgets;

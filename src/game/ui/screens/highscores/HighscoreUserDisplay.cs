@@ -1,6 +1,5 @@
 using System.Globalization;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Pooling;
 using Zyrona.Game.Services.Social;
 
 namespace Zyrona.Game.UI.Screens.Highscores;

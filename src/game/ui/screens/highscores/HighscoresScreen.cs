@@ -1,7 +1,5 @@
 using System.Globalization;
 using Zyrona.Engine.UI;
-using Zyrona.Game.Core.Pooling;
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Data;
 using Zyrona.Game.Gameplay.Flow.Scoring;
 using Zyrona.Game.Progress.Saving;

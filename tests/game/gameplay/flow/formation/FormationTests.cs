@@ -3,7 +3,6 @@ using Zyrona.Game.Data.Balance;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Flow.Formation;
 using Zyrona.Game.Gameplay.Flow.Stages;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.Gameplay.Ships;
 using Zyrona.Game.Gameplay.Ships.Enemies;
 using Zyrona.Game.Gameplay.Ships.Enemies.Actions;

@@ -5,7 +5,6 @@ using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Flow.Formation;
 using Zyrona.Game.Gameplay.Flow.Paths;
 using Zyrona.Game.Gameplay.Flow.Stages;
-using Zyrona.Game.Gameplay.Ships;
 
 namespace Zyrona.Game.Tests.Gameplay.Flow.Stages;
 

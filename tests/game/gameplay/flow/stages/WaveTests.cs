@@ -1,6 +1,5 @@
 using Zyrona.Engine.UI;
 using Zyrona.Game.Gameplay.Flow.Stages;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.Gameplay.Ships.Enemies;
 using Zyrona.Game.UI.Hud.Messages;
 using static Zyrona.Game.Gameplay.Ships.Enemy.Type;

@@ -2,7 +2,6 @@ using Zyrona.Game.Data;
 using Zyrona.Game.Gameplay.Flow.Paths;
 using Zyrona.Game.Gameplay.Flow.Scoring;
 using Zyrona.Game.Gameplay.Flow.Stages;
-using Zyrona.Game.Gameplay.Presentation;
 using Zyrona.Game.Gameplay.Presentation.Effects;
 using Zyrona.Game.Gameplay.Ships;
 using Zyrona.Game.Gameplay.Ships.Enemies;
@@ -149,7 +148,7 @@ public sealed class EnemyShipTests
         field.Run.Player.PlayerAbilityController.OverwriteActiveSlot(2, isReactivated: false);
         field.Place(Butterfly, x: 30);
 
-        Assert.Equal(2, Scenes.FindAll<GhostBuzzedVisuals>().Count());
+        Assert.Equal(2, Scenes.FindAll<GhostBuzzedVisuals>().Count);
         field.Alive.ToList().ForEach(ship => ship.OnReceiveDamage(1));
         Assert.Empty(field.Alive);
     }

@@ -216,7 +216,7 @@ public sealed class AbilityRuleTests
         game.Run(0.4f);
 
         Assert.False(enemy.SceneObject.IsActive);
-        Assert.Equal(10, Scenes.FindAll<OnHitDamageTrigger>().Count());
+        Assert.Equal(10, Scenes.FindAll<OnHitDamageTrigger>().Count);
     }
 
     [Theory]
@@ -293,7 +293,7 @@ public sealed class AbilityRuleTests
         int most = ((TrailAbility)Slots.ActiveAbilities[0]).AbilitySlotConfig.numberOfNodes;
         game.Fly(0, 140, frames: 40);
         game.Fly(20, -140, frames: 40);
-        Assert.Equal(most, Scenes.FindAll<TrailNode>().Count());
+        Assert.Equal(most, Scenes.FindAll<TrailNode>().Count);
 
         game.Run(5.1f);
         Assert.Single(Scenes.FindAll<TrailNode>());

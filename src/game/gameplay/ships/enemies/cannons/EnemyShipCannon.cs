@@ -2,7 +2,6 @@ using System.Collections;
 using Zyrona.Engine.Graphics.Particles;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Presentation.Materials;
-using Zyrona.Game.Gameplay.Weapons.Bullets;
 
 namespace Zyrona.Game.Gameplay.Ships.Enemies.Cannons;
 

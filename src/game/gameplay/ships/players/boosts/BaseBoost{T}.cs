@@ -1,4 +1,3 @@
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Data.Abilities;
 using Zyrona.Game.Gameplay.Weapons;
 using Zyrona.Game.Progress.Upgrades;

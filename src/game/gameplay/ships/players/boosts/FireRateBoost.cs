@@ -1,6 +1,3 @@
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
-using Zyrona.Game.Core.Timing;
 using Zyrona.Game.Data.Abilities;
 using Zyrona.Game.Gameplay.Flow;
 

@@ -1,9 +1,7 @@
-using Zyrona.Game.Core.Registry;
 using Zyrona.Game.Core.States;
 using Zyrona.Game.Core.Timing;
 using Zyrona.Game.Data;
 using Zyrona.Game.Gameplay.Flow;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 
 namespace Zyrona.Game.Gameplay.Ships.Players.Twins;
 

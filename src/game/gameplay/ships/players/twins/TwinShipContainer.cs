@@ -1,11 +1,7 @@
 using System.Collections;
-using Zyrona.Game.Core.Pooling;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Data;
 using Zyrona.Game.Data.Ships;
 using Zyrona.Game.Gameplay.Flow;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.Gameplay.Ships.Enemies;
 using Zyrona.Game.UI.Hud.Messages;
 using Zyrona.Game.UI.Texts;

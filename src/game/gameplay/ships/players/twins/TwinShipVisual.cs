@@ -1,17 +1,11 @@
 using System.Collections;
 using Zyrona.Engine.Animation;
-using Zyrona.Engine.Tweening;
-using Zyrona.Game.Core.Audio;
-using Zyrona.Game.Core.Pooling;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Core.States;
 using Zyrona.Game.Core.Timing;
 using Zyrona.Game.Data;
 using Zyrona.Game.Data.Ships;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Flow.View;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 
 namespace Zyrona.Game.Gameplay.Ships.Players.Twins;
 

@@ -14,7 +14,7 @@ public sealed class ChompoShockwaveAbility : BaseShockwaveAbility<BaseShockwaveS
 
     protected override void LateUpdate()
     {
-        IReadOnlyList<PlayerShip> ships = Gameplay.Player.PlayerShips;
+        List<PlayerShip> ships = Gameplay.Player.PlayerShips;
         if (ships.Count == 0) return;
         Vector3 sum = Vector3.Zero;
         for (int i = 0; i < ships.Count; i++) sum += ships[i].Transform.Position;

@@ -1,9 +1,5 @@
 using System.Collections;
-using Zyrona.Game.Core.Audio;
-using Zyrona.Game.Core.Pooling;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Data.Abilities;
-using Zyrona.Game.Gameplay.Presentation.Motion;
 using Zyrona.Game.Gameplay.Ships.Players;
 using Zyrona.Game.UI.Hud;
 

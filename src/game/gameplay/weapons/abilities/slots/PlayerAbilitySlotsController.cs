@@ -1,10 +1,7 @@
 using System.Collections;
-using Zyrona.Game.Core.Registry;
-using Zyrona.Game.Core.Routines;
 using Zyrona.Game.Core.States;
 using Zyrona.Game.Data;
 using Zyrona.Game.Data.Abilities;
-using Zyrona.Game.Data.Ships;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Presentation;
 using Zyrona.Game.Gameplay.Ships.Players;

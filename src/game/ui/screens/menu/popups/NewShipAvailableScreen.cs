@@ -1,9 +1,7 @@
 using Zyrona.Engine.Animation;
 using Zyrona.Engine.UI;
 using Zyrona.Game.Data.Ships;
-using Zyrona.Game.Gameplay;
 using Zyrona.Game.Gameplay.Flow;
-using Zyrona.Game.Gameplay.Ships.Players;
 using Zyrona.Game.Progress.Saving;
 using Zyrona.Game.Services.Analytics;
 using Zyrona.Game.Services.Purchases;

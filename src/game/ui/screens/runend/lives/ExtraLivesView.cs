@@ -135,7 +135,7 @@ public sealed class ExtraLivesView : Component
 
     private void SetLastUsedShip()
     {
-        PlayerShipConfig lost = Fleet.LastUsedPlayerShipConfig!;
+        PlayerShipConfig lost = Fleet.LastUsedPlayerShipConfig;
         lastUsedShip = IconOf(lost);
         Fleet.RemoveShipFromList(lost);
         Fleet.AppendUsedShipList();

@@ -1,5 +1,4 @@
 using Zyrona.Engine.Animation;
-using Zyrona.Game.Core.Extensions;
 using Zyrona.Game.Data.Ships;
 using Zyrona.Game.Gameplay;
 using Zyrona.Game.Gameplay.Ships.Players;

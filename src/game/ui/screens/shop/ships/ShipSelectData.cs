@@ -6,7 +6,6 @@ using Zyrona.Game.Data;
 using Zyrona.Game.Data.Abilities;
 using Zyrona.Game.Data.Ships;
 using Zyrona.Game.Data.Shop;
-using Zyrona.Game.Gameplay;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Presentation;
 using Zyrona.Game.Gameplay.Ships.Players;
