@@ -23,7 +23,7 @@ internal readonly record struct Section(float Z, float HalfWidth, float HalfHeig
 /// <summary>A point of a <see cref="Hulls.Blade"/>'s flat path, and the blade's half width there.</summary>
 internal readonly record struct Point(float X, float Z, float HalfWidth);
 
-/// <summary>A point of a <see cref="Hulls.Pipe"/>'s path, and the pipe's radius there.</summary>
+/// <summary>A point of a pipe's path (<see cref="Hulls.Pipe(Kit, int, Paint, Joint[])"/>), and the pipe's radius there.</summary>
 internal readonly record struct Joint(Vector3 Position, float Radius);
 
 /// <summary>Shapes that run through a series of cross-sections. A section's paint is that of the band leading up to it.</summary>

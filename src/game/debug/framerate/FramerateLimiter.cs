@@ -1,5 +1,3 @@
-using Zyrona.Engine.Hosting;
-
 namespace Zyrona.Game.Debug.Framerate;
 
 /// <summary>Sleeps in every frame, to show how the game behaves on a slow machine.</summary>
