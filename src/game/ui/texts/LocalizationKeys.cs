@@ -1,3 +1,6 @@
+using System.Collections.Frozen;
+using System.Reflection;
+
 namespace Zyrona.Game.UI.Texts;
 
 /// <summary>
@@ -6,6 +9,15 @@ namespace Zyrona.Game.UI.Texts;
 /// </summary>
 public static class LocalizationKeys
 {
+    /// <summary>
+    /// The name of the constant that holds <paramref name="key"/>, which is what a layout calls the widget that shows it;
+    /// null for a key that has no constant here.
+    /// </summary>
+    /// <remarks>
+    /// A key cannot be turned back into its name: it is in capitals, and one of them has a blank where its name has none.
+    /// </remarks>
+    public static string? NameOf(LocalizationKey key) => Names.ByKey.GetValueOrDefault(key.Key);
+
     public static readonly LocalizationKey ButtonLimitedTimeOffer = "BUTTONLIMITEDTIMEOFFER";
     public static readonly LocalizationKey TitleShipUpgrades = "TITLESHIPUPGRADES";
     public static readonly LocalizationKey TitleShipSelection = "TITLESHIPSELECTION";
@@ -426,4 +438,13 @@ public static class LocalizationKeys
     public static readonly LocalizationKey ShipBoltwing = "SHIPBOLTWING";
     public static readonly LocalizationKey GachaExtraShip8 = "GACHAEXTRASHIP8";
     public static readonly LocalizationKey NewBanner = "NEWBANNER";
+
+    // A class of its own, so that the constants above all hold their keys before the table reads them.
+    private static class Names
+    {
+        public static readonly FrozenDictionary<string, string> ByKey = typeof(LocalizationKeys)
+            .GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(field => field.FieldType == typeof(LocalizationKey))
+            .ToFrozenDictionary(field => ((LocalizationKey)field.GetValue(null)!).Key, field => field.Name);
+    }
 }
