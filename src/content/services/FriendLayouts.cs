@@ -6,6 +6,7 @@ using Zyrona.Game.UI.Texts;
 using static Zyrona.Content.UI.Kit.Boxes;
 using static Zyrona.Content.UI.Kit.Frames;
 using static Zyrona.Content.UI.Kit.Texts;
+using static Zyrona.Game.UI.Texts.LocalizationKeys;
 
 namespace Zyrona.Content.Services;
 
@@ -28,8 +29,8 @@ internal static class FriendLayouts
     {
         SceneObject portrait = Portrait(out ImageView picture).Pinned(Alignment.Left);
         SceneObject first =
-            Text("FriendBeatenlLine1Text", TextStyle.Callout.Left.In(Hues.Gold)).Sized(720, 60).Pinned(Alignment.Left);
-        SceneObject second = Text("FriendBeatenLine2Text", TextStyle.Callout.Left).Sized(720, 60).Pinned(Alignment.Left);
+            Text(FriendBeatenlLine1Text, TextStyle.Callout.Left.In(Hues.Gold)).Sized(720, 60).Pinned(Alignment.Left);
+        SceneObject second = Text(FriendBeatenLine2Text, TextStyle.Callout.Left).Sized(720, 60).Pinned(Alignment.Left);
         SceneObject explosion =
             Box("Explosion", Rays(420).Centred(), Glow(360, Hues.Amber).Centred(), Icon(Icons.Sparkle, 150).Centred())
             .Sized(PortraitSize, PortraitSize).Centred(Alignment.Left, 100).Entering(fromScale: 0.2f).Inactive();
@@ -55,7 +56,7 @@ internal static class FriendLayouts
 
     private static SceneObject Captive(out DisplayRandomFriendImage friendImage)
     {
-        SceneObject holder = Column(Portrait(out ImageView picture), Text("NeedsHelpText", TextStyle.Subheading.In(Hues.Gold)))
+        SceneObject holder = Column(Portrait(out ImageView picture), Text(NeedsHelpText, TextStyle.Subheading.In(Hues.Gold)))
             .Named("Holder").Spaced(Sizes.Tight).Sized(240, 220).Pinned(Alignment.TopRight, 400, -170);
         friendImage = new() { rawImage = picture, holder = holder };
         return Layer("FriendInNeed", holder).Filling(new(0, 160, 50 + Sizes.Margin, 0)).With(friendImage);

@@ -7,6 +7,7 @@ using static Zyrona.Content.UI.Kit.Frames;
 using static Zyrona.Content.UI.Kit.Gauges;
 using static Zyrona.Content.UI.Kit.Inputs;
 using static Zyrona.Content.UI.Kit.Texts;
+using static Zyrona.Game.UI.Texts.LocalizationKeys;
 
 namespace Zyrona.Content.Services;
 
@@ -21,18 +22,18 @@ internal static class GamesServiceLayout
     public static SceneObject Build()
     {
         SceneObject achievements = ScrollList(out ScrollView achievementList,
-            Row(Plaque(Icons.Star, "GamesServiceUnlockedText", out Label unlocked)),
+            Row(Plaque(Icons.Star, GamesServiceUnlockedText, out Label unlocked)),
             AchievementEntry(out AchievementRow achievementRow)).Named("Achievements").Filling(ListPlace);
-        SceneObject noScores = Card(LitIcon(Icons.Trophy), Body("GamesServiceNoScoresText")).Named("NoScores");
+        SceneObject noScores = Card(LitIcon(Icons.Trophy), Body(GamesServiceNoScoresText)).Named("NoScores");
         SceneObject scores =
-            ScrollList(out ScrollView scoreList, Note("GamesServiceScoresText"), noScores, ScoreEntry(out ScoreRow scoreRow))
+            ScrollList(out ScrollView scoreList, Note(GamesServiceScoresText), noScores, ScoreEntry(out ScoreRow scoreRow))
             .Named("Leaderboard").Filling(ListPlace);
 
         return Screen("GamesService",
             KitSheetLayouts.Backdrop(),
-            TitleBar("GamesServiceTitle", out Button back).AlongTop(Sizes.TitleBar, below: Sizes.Wide),
-            Row(Tab("GamesServiceAchievementsTab", Icons.Star, achievementList, out SheetTab first),
-                Tab("GamesServiceLeaderboardTab", Icons.Crown, scoreList, out SheetTab second))
+            TitleBar(GamesServiceTitle, out Button back).AlongTop(Sizes.TitleBar, below: Sizes.Wide),
+            Row(Tab(GamesServiceAchievementsTab, Icons.Star, achievementList, out SheetTab first),
+                Tab(GamesServiceLeaderboardTab, Icons.Crown, scoreList, out SheetTab second))
                     .AlongTop(TabHeight, below: TabsTop),
             achievements,
             scores)
@@ -47,11 +48,12 @@ internal static class GamesServiceLayout
             });
     }
 
-    private static SceneObject Tab(string key, Picture icon, ScrollView page, out SheetTab tab)
+    private static SceneObject Tab(Wording caption, Picture icon, ScrollView page, out SheetTab tab)
     {
         SceneObject light = Highlight(Hues.Cyan);
-        SceneObject words = Row(Icon(icon, 60), Text(key, TextStyle.Subheading)).Spaced(Sizes.Tight).Filling(new(Sizes.Gap, 0));
-        return CardButton(key, Plates.Well, out Button button, light, words)
+        SceneObject words =
+            Row(Icon(icon, 60), Text(caption, TextStyle.Subheading)).Spaced(Sizes.Tight).Filling(new(Sizes.Gap, 0));
+        return CardButton(caption.Name, Plates.Well, out Button button, light, words)
             .Sized((Sizes.Content - Sizes.Gap) / 2, TabHeight)
             .With(tab = new() { button = button, light = light, page = page });
     }

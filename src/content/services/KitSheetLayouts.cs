@@ -9,6 +9,7 @@ using static Zyrona.Content.UI.Kit.Buttons;
 using static Zyrona.Content.UI.Kit.Frames;
 using static Zyrona.Content.UI.Kit.Gauges;
 using static Zyrona.Content.UI.Kit.Texts;
+using static Zyrona.Game.UI.Texts.LocalizationKeys;
 
 namespace Zyrona.Content.Services;
 
@@ -32,23 +33,23 @@ internal static class KitSheetLayouts
     {
         SceneObject[] posters =
         [
-            Poster(PlayerShipType.Sunlancer, "ShipSunlancer", "AdCardSunlancerText", Hues.Amber),
-            Poster(PlayerShipType.Nebulite, "ShipNebulite", "AdCardNebuliteText", Hues.Magenta),
-            Poster(PlayerShipType.Boltwing, "ShipBoltwing", "AdCardBoltwingText", Hues.Cyan),
+            Poster(PlayerShipType.Sunlancer, ShipSunlancer, AdCardSunlancerText, Hues.Amber),
+            Poster(PlayerShipType.Nebulite, ShipNebulite, AdCardNebuliteText, Hues.Magenta),
+            Poster(PlayerShipType.Boltwing, ShipBoltwing, AdCardBoltwingText, Hues.Cyan),
         ];
         SceneObject countdown = Image(Plates.Disc).Named("Countdown").Sized(112, 112)
             .Holding(Dial(out ImageView dial), Readout(TextStyle.Heading, out Label seconds).Filling());
-        SceneObject reward = Strip(Plates.Featured, Icon(Icons.Gift), Text("AdCardRewardText", TextStyle.Value).Growing())
+        SceneObject reward = Strip(Plates.Featured, Icon(Icons.Gift), Text(AdCardRewardText, TextStyle.Value).Growing())
             .Named("Reward").Sized(800, 124).Pinned(Alignment.Bottom, y: 190);
 
         return Screen("AdCard",
             Backdrop(),
             Layer("Posters", posters),
             Logo(640).Pinned(Alignment.Top, y: -190),
-            Row(Icon(Icons.Video, 64), Text("AdCardLabel", TextStyle.Subheading.Left).Growing(), countdown)
+            Row(Icon(Icons.Video, 64), Text(AdCardLabel, TextStyle.Subheading.Left).Growing(), countdown)
                 .AlongTop(112, below: Sizes.Wide, margin: Sizes.Wide),
             reward,
-            Caption("AdCardCloseText").AlongBottom(48, above: 90),
+            Caption(AdCardCloseText).AlongBottom(48, above: 90),
             TapArea("AdCardClose", out Button close))
             .With(new AdCard
             {
@@ -70,16 +71,16 @@ internal static class KitSheetLayouts
         Box("Showpiece", ShipModels.Of(ship).ToObject(inRealTime: true).Turned(-62).Scaled(scale)).Centred().Turned(roll: lean);
 
     private static SceneObject PromoBanner() => Popup("PromoBanner", out Button close,
-        Title("PromoBannerTitle"),
+        Title(PromoBannerTitle),
         Box("Fleet",
             Glow(760).Centred(),
             Showpiece(PlayerShipType.Tyranox, 14, lean: 18).Centred(x: -270, y: -70),
             Showpiece(PlayerShipType.Aerobo, 14, lean: -18).Centred(x: 270, y: -70),
             Showpiece(PlayerShipType.Zyrona, 22, lean: 0).Centred(y: 50)).Sized(800, 440),
         Logo(520),
-        Body("PromoBannerText"),
-        Row(Button("PromoBannerStoreButton", Tone.Blue, out Button store),
-            Button("PromoBannerCloseButton", Tone.Main, out Button back)))
+        Body(PromoBannerText),
+        Row(Button(PromoBannerStoreButton, Tone.Blue, out Button store),
+            Button(PromoBannerCloseButton, Tone.Main, out Button back)))
         .With(new Sheet { closeButtons = [close, back] }, new StoreLink { button = store });
 
     /// <summary>Below the bar of purses, which the menus and the run both keep at the top, so that no count is hidden.</summary>
@@ -87,7 +88,7 @@ internal static class KitSheetLayouts
     {
         SceneObject card = Strip(Plates.Featured,
             LitIcon(Icons.Trophy, 84, Hues.Amber.WithAlpha(0.6f)),
-            Column(Text("AchievementUnlockedText", TextStyle.Caption.Left.In(Hues.Gold)),
+            Column(Text(AchievementUnlockedText, TextStyle.Caption.Left.In(Hues.Gold)),
                 Readout(TextStyle.Heading.Left, out Label title))
                 .Spaced(Sizes.Tight / 2).Growing())
             .Named("AchievementToast").InReadingOrder().Sized(560, 124)

@@ -8,6 +8,7 @@ using static Zyrona.Content.UI.Kit.Boxes;
 using static Zyrona.Content.UI.Kit.Buttons;
 using static Zyrona.Content.UI.Kit.Frames;
 using static Zyrona.Content.UI.Kit.Texts;
+using static Zyrona.Game.UI.Texts.LocalizationKeys;
 using ButtonType = Zyrona.Game.UI.Framework.Alerts.AlertService.ButtonType;
 
 namespace Zyrona.Content.UI.Alerts;
@@ -56,7 +57,7 @@ internal static class AlertLayout
     {
         SceneObject icon = IconOn(Icons.Video, Tone.Ad, ButtonSize.Medium)
             .With(new ClipPlayer(Beckon), new PlayAnimationUnscaled { autoPlay = false });
-        SceneObject caption = CaptionOn("AlertWatchButton", Tone.Ad, ButtonSize.Medium);
+        SceneObject caption = CaptionOn(AlertWatchButton, Tone.Ad, ButtonSize.Medium);
         return Button("Ad", Tone.Ad, ButtonSize.Medium, out _, icon, caption).Template(ButtonType.Ad, new WatchAdButtonOption());
     }
 

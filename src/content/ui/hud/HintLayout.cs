@@ -5,6 +5,7 @@ using Zyrona.Engine.UI;
 using Zyrona.Game.UI.Hud;
 using static Zyrona.Content.UI.Kit.Boxes;
 using static Zyrona.Content.UI.Kit.Texts;
+using static Zyrona.Game.UI.Texts.LocalizationKeys;
 
 namespace Zyrona.Content.UI.Hud;
 
@@ -28,9 +29,9 @@ internal static class HintLayout
 
         SceneObject hand = Layer("Hand",
             Glow(0, Hues.Ink.WithAlpha(0.7f)).AlongBottom(340, above: 500),
-            Text("HintHoldToFire", TextStyle.Hint)
+            Text(HintHoldToFire, TextStyle.Hint)
                 .AlongBottom(72, above: 660, margin: Sizes.Wide),
-            Text("HintReleaseToPause", TextStyle.Value.In(Hues.Muted)).AlongBottom(52, above: 606, margin: Sizes.Wide),
+            Text(HintReleaseToPause, TextStyle.Value.In(Hues.Muted)).AlongBottom(52, above: 606, margin: Sizes.Wide),
             Track(Alignment.Left, Icons.Left).Named("SteerLeft"),
             Track(Alignment.Right, Icons.Right).Named("SteerRight"),
             Box("Pointer", touch, finger).Centred(Alignment.Bottom, y: 300)

@@ -10,6 +10,7 @@ using static Zyrona.Content.UI.Kit.Boxes;
 using static Zyrona.Content.UI.Kit.Frames;
 using static Zyrona.Content.UI.Kit.Gauges;
 using static Zyrona.Content.UI.Kit.Texts;
+using static Zyrona.Game.UI.Texts.LocalizationKeys;
 
 namespace Zyrona.Content.UI.Hud;
 
@@ -35,9 +36,9 @@ internal static class InGameLayout
     {
         TextStyle bonus = TextStyle.ScoreBonus;
         SceneObject heading = Row(
-            Caption("ScoreText"),
-            Text("MultiplierXPrefixFormat", bonus.In(Hues.Cyan), out Label multiplier),
-            Text("WarpBonusText", bonus.In(Hues.Magenta), out Label warpBonus).Pulsing(0.05f));
+            Caption(ScoreText),
+            Text(MultiplierXPrefixFormat, bonus.In(Hues.Cyan), out Label multiplier),
+            Text(WarpBonusText, bonus.In(Hues.Magenta), out Label warpBonus).Pulsing(0.05f));
 
         return Box("Score",
                 heading.Spaced(16).Aligned(Alignment.Left).AlongTop(36),

@@ -4,6 +4,7 @@ using Zyrona.Game.UI.Screens.Missions;
 using static Zyrona.Content.UI.Kit.Boxes;
 using static Zyrona.Content.UI.Kit.Gauges;
 using static Zyrona.Content.UI.Kit.Texts;
+using static Zyrona.Game.UI.Texts.LocalizationKeys;
 
 namespace Zyrona.Content.UI.Hud;
 
@@ -23,7 +24,7 @@ internal static class MissionSummary
         SceneObject gauge = ProgressBar(out ImageView bar)
             .With(new Slider { Bar = bar, Interactable = false }, out Slider slider);
         SceneObject heading = Row(
-            Text("DailyMissionTitle", TextStyle.Caption.Left).Growing(),
+            Text(DailyMissionTitle, TextStyle.Caption.Left).Growing(),
             Readout(TextStyle.Value.Right, out Label progress)).InReadingOrder();
 
         SceneObject strip = Strip(

@@ -6,6 +6,7 @@ using Zyrona.Game.UI.Screens.Missions;
 using Zyrona.Game.UI.Texts;
 using static Zyrona.Content.UI.Kit.Boxes;
 using static Zyrona.Content.UI.Kit.Texts;
+using static Zyrona.Game.UI.Texts.LocalizationKeys;
 
 namespace Zyrona.Content.UI.Hud;
 
@@ -21,17 +22,17 @@ internal static class PauseLayout
     public static PauseController Build(QuitButtonController quit)
     {
         SceneObject sector = Card(
-            Text("SectorNumber", TextStyle.Subheading.In(Hues.Gold)).Bind(out TextLocalization number),
+            Text(SectorNumber, TextStyle.Subheading.In(Hues.Gold)).Bind(out TextLocalization number),
             Readout(TextStyle.Title, out Label galaxy),
             Rule(560),
-            Text("PauseStageProgressText", TextStyle.Heading.In(Hues.Cyan)).Bind(out TextLocalization progress),
+            Text(PauseStageProgressText, TextStyle.Heading.In(Hues.Cyan)).Bind(out TextLocalization progress),
             Icon(Icons.Infinity, 72).Named("Endless").As(out SceneObject endless));
 
         SceneObject summary = Stack(
-            Row(Icon(Icons.Pause, 76), Text("PauseTitleText", TextStyle.Display)).High(112),
+            Row(Icon(Icons.Pause, 76), Text(PauseTitleText, TextStyle.Display)).High(112),
             sector.Spaced(Sizes.Tight),
             MissionSummary.Build(out MissionProgressDisplay mission),
-            Text("PauseResumeHint", TextStyle.Callout.In(Hues.Ivory), out Label resume).Pulsing(0.025f)
+            Text(PauseResumeHint, TextStyle.Callout.In(Hues.Ivory), out Label resume).Pulsing(0.025f)
                 .With(new AnimateGraphicColor
                 {
                     graphic = resume,
@@ -39,7 +40,7 @@ internal static class PauseLayout
                     secondColor = Hues.Cyan,
                     animation = Breath,
                 }),
-            Text("PauseQuitHint", TextStyle.Note));
+            Text(PauseQuitHint, TextStyle.Note));
         summary.Named("Summary").Wide(MissionSummary.Width).Fitted().Pinned(Alignment.Top, y: -230).Entering();
 
         SceneObject view = Layer("PauseView",

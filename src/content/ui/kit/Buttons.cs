@@ -17,7 +17,7 @@ public static class Buttons
         SceneObject[] content = icon is null
             ? [CaptionOn(caption, tone, size)]
             : [IconOn(icon, tone, size), CaptionOn(caption, tone, size)];
-        return Button(caption is { IsKey: true, Text.Length: > 0 } ? caption.Text : "Button", tone, size, out button, content);
+        return Button(caption is { IsKey: true, Name.Length: > 0 } ? caption.Name : "Button", tone, size, out button, content);
     }
 
     /// <summary>A button with a row of one's own on it; see <see cref="CaptionOn"/>.</summary>
@@ -58,7 +58,7 @@ public static class Buttons
     public static SceneObject Tile(Wording caption, Picture icon, out Button button, bool featured = false)
     {
         TextStyle style = featured ? TextStyle.Subheading.In(Hues.Gold) : TextStyle.Caption.In(Hues.Ivory);
-        return Pressable(caption.Text, featured ? Plates.Featured : Plates.Glass, button = new Button(),
+        return Pressable(caption.Name, featured ? Plates.Featured : Plates.Glass, button = new Button(),
             LitIcon(icon, 112, featured ? Hues.Amber.WithAlpha(0.6f) : null).Centred(y: 24),
             Text(caption, style).AlongBottom(40, above: 16, margin: 12)).Sized(192, 200);
     }
@@ -68,7 +68,7 @@ public static class Buttons
     {
         SceneObject words = Text(caption, TextStyle.Note.In(Hues.Cyan) with { Wraps = false })
             .Holding(Image(null).Tinted(Hues.Cyan.WithAlpha(0.5f)).AlongBottom(2, above: -6));
-        return Pressable(caption.Text, null, button = new Button(), Row(words).Filling()).Sized(400, 72);
+        return Pressable(caption.Name, null, button = new Button(), Row(words).Filling()).Sized(400, 72);
     }
 
     /// <summary>A panel that is clicked as a whole, such as an entry of the shop. Give it a size.</summary>

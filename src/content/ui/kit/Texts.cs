@@ -26,7 +26,7 @@ public static class Texts
             Wraps = style.Wraps,
             Capitals = style.Capitals && !wording.IsKey,
         };
-        SceneObject text = Box(wording is { IsKey: true, Text.Length: > 0 } ? wording.Text : "Text").With(label);
+        SceneObject text = Box(wording is { IsKey: true, Name.Length: > 0 } ? wording.Name : "Text").With(label);
         text.Rect.Size = new(Sizes.Popup, style.Size * label.LineSpacing);
         if (wording.IsKey) GameLinks.Localize(label, wording.Text, style);
         return text;

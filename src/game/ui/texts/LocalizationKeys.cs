@@ -1,3 +1,6 @@
+using System.Collections.Frozen;
+using System.Reflection;
+
 namespace Zyrona.Game.UI.Texts;
 
 /// <summary>
@@ -6,6 +9,15 @@ namespace Zyrona.Game.UI.Texts;
 /// </summary>
 public static class LocalizationKeys
 {
+    /// <summary>
+    /// The name of the constant that holds <paramref name="key"/>, which is what a layout calls the widget that shows it;
+    /// null for a key that has no constant here.
+    /// </summary>
+    /// <remarks>
+    /// A key cannot be turned back into its name: it is in capitals, and one of them has a blank where its name has none.
+    /// </remarks>
+    public static string? NameOf(LocalizationKey key) => Names.ByKey.GetValueOrDefault(key.Key);
+
     public static readonly LocalizationKey ButtonLimitedTimeOffer = "BUTTONLIMITEDTIMEOFFER";
     public static readonly LocalizationKey TitleShipUpgrades = "TITLESHIPUPGRADES";
     public static readonly LocalizationKey TitleShipSelection = "TITLESHIPSELECTION";
@@ -426,4 +438,101 @@ public static class LocalizationKeys
     public static readonly LocalizationKey ShipBoltwing = "SHIPBOLTWING";
     public static readonly LocalizationKey GachaExtraShip8 = "GACHAEXTRASHIP8";
     public static readonly LocalizationKey NewBanner = "NEWBANNER";
+
+    // The texts of this game's own screens and widgets follow, under the headings that the tables file them by. They are
+    // spelled as above: the key is the name in capitals.
+
+    // Common words
+    public static readonly LocalizationKey AlertWatchButton = "ALERTWATCHBUTTON";
+
+    // Home menu
+    public static readonly LocalizationKey MenuShop = "MENUSHOP";
+    public static readonly LocalizationKey MenuScores = "MENUSCORES";
+    public static readonly LocalizationKey MenuPilotLog = "MENUPILOTLOG";
+    public static readonly LocalizationKey QuitGameTitle = "QUITGAMETITLE";
+    public static readonly LocalizationKey QuitGameText = "QUITGAMETEXT";
+    public static readonly LocalizationKey QuitGameButton = "QUITGAMEBUTTON";
+    public static readonly LocalizationKey StayInGameButton = "STAYINGAMEBUTTON";
+    public static readonly LocalizationKey NewShipLaterButton = "NEWSHIPLATERBUTTON";
+    public static readonly LocalizationKey FreeChestCaption = "FREECHESTCAPTION";
+
+    // In a run
+    public static readonly LocalizationKey HintHoldToFire = "HINTHOLDTOFIRE";
+    public static readonly LocalizationKey HintReleaseToPause = "HINTRELEASETOPAUSE";
+    public static readonly LocalizationKey PauseResumeHint = "PAUSERESUMEHINT";
+    public static readonly LocalizationKey PauseQuitHint = "PAUSEQUITHINT";
+
+    // Game over
+    public static readonly LocalizationKey ContinueQuestion = "CONTINUEQUESTION";
+    public static readonly LocalizationKey ContinueForFree = "CONTINUEFORFREE";
+    public static readonly LocalizationKey ContinueForVideo = "CONTINUEFORVIDEO";
+    public static readonly LocalizationKey GameOverMenuButton = "GAMEOVERMENUBUTTON";
+    public static readonly LocalizationKey ResultNothing = "RESULTNOTHING";
+    public static readonly LocalizationKey ResultCoins = "RESULTCOINS";
+    public static readonly LocalizationKey ResultWarpCapsules = "RESULTWARPCAPSULES";
+    public static readonly LocalizationKey ResultCredits = "RESULTCREDITS";
+
+    // Shop
+    public static readonly LocalizationKey ShopDescriptionWelcomePack = "SHOPDESCRIPTIONWELCOMEPACK";
+    public static readonly LocalizationKey ShopNoRealMoney = "SHOPNOREALMONEY";
+
+    // Upgrades
+    public static readonly LocalizationKey UpgradeMaxedOut = "UPGRADEMAXEDOUT";
+
+    // Missions
+    public static readonly LocalizationKey MissionButton = "MISSIONBUTTON";
+    public static readonly LocalizationKey MissionClaim = "MISSIONCLAIM";
+    public static readonly LocalizationKey MissionTimeLeft = "MISSIONTIMELEFT";
+
+    // Sector map
+    public static readonly LocalizationKey MapPlayFromStart = "MAPPLAYFROMSTART";
+
+    // Scores and friends
+    public static readonly LocalizationKey HighscoresNoNetworkText = "HIGHSCORESNONETWORKTEXT";
+    public static readonly LocalizationKey HighscoresSignInButton = "HIGHSCORESSIGNINBUTTON";
+    public static readonly LocalizationKey GamesServiceTitle = "GAMESSERVICETITLE";
+    public static readonly LocalizationKey GamesServiceAchievementsTab = "GAMESSERVICEACHIEVEMENTSTAB";
+    public static readonly LocalizationKey GamesServiceLeaderboardTab = "GAMESSERVICELEADERBOARDTAB";
+    public static readonly LocalizationKey GamesServiceUnlockedText = "GAMESSERVICEUNLOCKEDTEXT";
+    public static readonly LocalizationKey GamesServiceScoresText = "GAMESSERVICESCORESTEXT";
+    public static readonly LocalizationKey GamesServiceNoScoresText = "GAMESSERVICENOSCORESTEXT";
+    public static readonly LocalizationKey AchievementUnlockedText = "ACHIEVEMENTUNLOCKEDTEXT";
+    public static readonly LocalizationKey AdCardLabel = "ADCARDLABEL";
+    public static readonly LocalizationKey AdCardRewardText = "ADCARDREWARDTEXT";
+    public static readonly LocalizationKey AdCardCloseText = "ADCARDCLOSETEXT";
+    public static readonly LocalizationKey AdCardSunlancerText = "ADCARDSUNLANCERTEXT";
+    public static readonly LocalizationKey AdCardNebuliteText = "ADCARDNEBULITETEXT";
+    public static readonly LocalizationKey AdCardBoltwingText = "ADCARDBOLTWINGTEXT";
+    public static readonly LocalizationKey PromoBannerTitle = "PROMOBANNERTITLE";
+    public static readonly LocalizationKey PromoBannerText = "PROMOBANNERTEXT";
+    public static readonly LocalizationKey PromoBannerStoreButton = "PROMOBANNERSTOREBUTTON";
+    public static readonly LocalizationKey PromoBannerCloseButton = "PROMOBANNERCLOSEBUTTON";
+
+    // Settings
+    public static readonly LocalizationKey SettingsSound = "SETTINGSSOUND";
+    public static readonly LocalizationKey SettingsMusic = "SETTINGSMUSIC";
+    public static readonly LocalizationKey SettingsDirectSteeringNote = "SETTINGSDIRECTSTEERINGNOTE";
+    public static readonly LocalizationKey SettingsRelativeSteeringNote = "SETTINGSRELATIVESTEERINGNOTE";
+    public static readonly LocalizationKey CreditsMadeBy = "CREDITSMADEBY";
+    public static readonly LocalizationKey CreditsGame = "CREDITSGAME";
+    public static readonly LocalizationKey CreditsGameNote = "CREDITSGAMENOTE";
+    public static readonly LocalizationKey CreditsSound = "CREDITSSOUND";
+    public static readonly LocalizationKey CreditsSoundNote = "CREDITSSOUNDNOTE";
+    public static readonly LocalizationKey CreditsTypefaces = "CREDITSTYPEFACES";
+    public static readonly LocalizationKey CreditsFontLicence = "CREDITSFONTLICENCE";
+    public static readonly LocalizationKey CreditsBuiltWith = "CREDITSBUILTWITH";
+    public static readonly LocalizationKey CreditsThanks = "CREDITSTHANKS";
+
+    // Cloud save
+    public static readonly LocalizationKey CloudRestoreExplanation = "CLOUDRESTOREEXPLANATION";
+    public static readonly LocalizationKey CloudRestoreKeep = "CLOUDRESTOREKEEP";
+
+    // A class of its own, so that the constants above all hold their keys before the table reads them.
+    private static class Names
+    {
+        public static readonly FrozenDictionary<string, string> ByKey = typeof(LocalizationKeys)
+            .GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(field => field.FieldType == typeof(LocalizationKey))
+            .ToFrozenDictionary(field => ((LocalizationKey)field.GetValue(null)!).Key, field => field.Name);
+    }
 }

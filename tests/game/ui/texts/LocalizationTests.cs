@@ -81,6 +81,26 @@ public sealed class LocalizationTests
         Assert.Equal("TWO LEFT", label.Text);
     }
 
+    [Fact]
+    public void A_widget_is_named_after_its_constant_and_shows_the_text_of_its_key()
+    {
+        using var app = new TestApp();
+        Resources.Register(nameof(LocalizationData), () => new LocalizationData
+        {
+            availableRawLanguages =
+                [new("english", "key,english\nAbilityGhostRollActivation Text,Rolling\nTitleShop,Latin\nΤitleShop,Greek")],
+            languageConfig = [new("english", "English")],
+        });
+
+        SceneObject roll = Shown(LocalizationKeys.AbilityGhostRollActivationText), shop = Shown(LocalizationKeys.ΤitleShop);
+        app.Step();
+
+        Assert.Equal(("AbilityGhostRollActivationText", "Rolling"), (roll.Name, roll.Get<Label>().Text));
+        Assert.Equal(("ΤitleShop", "Greek"), (shop.Name, shop.Get<Label>().Text));
+
+        static SceneObject Shown(LocalizationKey key) => Zyrona.Content.UI.Kit.Texts.Text(key, TextStyle.Body).Copy();
+    }
+
     [Theory]
     [InlineData("ChineseTraditional", "chinese (traditional)")]
     [InlineData("Chinese", "chinese (simplified)")]

@@ -10,6 +10,7 @@ using static Zyrona.Content.UI.Kit.Buttons;
 using static Zyrona.Content.UI.Kit.Frames;
 using static Zyrona.Content.UI.Kit.Inputs;
 using static Zyrona.Content.UI.Kit.Texts;
+using static Zyrona.Game.UI.Texts.LocalizationKeys;
 
 namespace Zyrona.Content.UI.Screens.Highscores;
 
@@ -24,16 +25,16 @@ public static class HighscoresLayout
     {
         SceneObject reward = LoginReward(out Label coins, out Label capsules);
         SceneObject loggedOut = Card(
-            Row(Icon(Icons.Friends), Heading("HighscoresPlayWithYourFriends")),
+            Row(Icon(Icons.Friends), Heading(HighscoresPlayWithYourFriends)),
             reward,
-            Note("HighscoresNoNetworkText")).Named("LoggedOut").Filling(new(Sizes.Margin, Sizes.Gap, Sizes.Margin, 72));
+            Note(HighscoresNoNetworkText)).Named("LoggedOut").Filling(new(Sizes.Margin, Sizes.Gap, Sizes.Margin, 72));
         SceneObject loggedIn = Layer("LoggedIn",
             PlayerSummary().AlongTop(SummaryHeight, margin: Sizes.Margin),
             ScrollList(out ScrollView list,
                 FriendRow(Plates.Strip, out HighscoreUserDisplay template),
                 FriendRow(Plates.Selected, out HighscoreUserDisplay localUser)).Filling(new(0, SummaryHeight, 0, 0))).Inactive();
 
-        return Page(ScreenReference.SCREEN_HIGHSCORES, "TitleHighscores", out Button back,
+        return Page(ScreenReference.SCREEN_HIGHSCORES, TitleHighscores, out Button back,
             Column(PersonalBest(out Label best), AchievementsButton(), SignInButton())
                 .Spaced(Sizes.Wide).Filling(new(Sizes.Margin, 0, Sizes.Margin, FriendsHeight)),
             Box("Friends", loggedOut, loggedIn).AlongBottom(FriendsHeight))
@@ -58,14 +59,14 @@ public static class HighscoresLayout
 
     private static SceneObject PersonalBest(out Label best) => Card(Plates.Featured,
         Box("Trophy", Rays(760).Centred(), LitIcon(Icons.Trophy, 300, Hues.Amber.WithAlpha(0.6f)).Centred()).Sized(400, 380),
-        Text("PersonalBestText", TextStyle.Heading.In(Hues.Gold)),
+        Text(PersonalBestText, TextStyle.Heading.In(Hues.Gold)),
         Readout(TextStyle.Giant, out best).Named("PersonalBest")).Spaced(0).High(700).Clipping();
 
     private static SceneObject AchievementsButton()
     {
         ButtonSize size = ButtonSize.Large with { Width = 760 };
         return Button("AchievementsButton", Tone.Blue, size, out Button button,
-            Icon(Icons.Star, 84).Bind(out ImageView image), CaptionOn("GamesServiceAchievementsTab", Tone.Blue, size))
+            Icon(Icons.Star, 84).Bind(out ImageView image), CaptionOn(GamesServiceAchievementsTab, Tone.Blue, size))
             .With(new GameActivitiesAchievementsButton
             {
                 achievementsButton = button,
@@ -82,12 +83,12 @@ public static class HighscoresLayout
 
         // Each platform's games service has its own sign; the desktop's service goes by the pad.
         sign.With(new PerPlatformUISprite { options = [new(Device.Platform, icon.Picture)] });
-        return Button("LeaderboardButton", Tone.Teal, size, out _, sign, CaptionOn("HighscoresSignInButton", Tone.Teal, size))
+        return Button("LeaderboardButton", Tone.Teal, size, out _, sign, CaptionOn(HighscoresSignInButton, Tone.Teal, size))
             .With(new GameActivitiesLeaderboardButton { icon = icon });
     }
 
     private static SceneObject LoginReward(out Label coins, out Label capsules) => Card(Plates.Well,
-        Caption("HighscoresFacebookReward"),
+        Caption(HighscoresFacebookReward),
         Row(Amount(Icons.Coin, TextStyle.Title, out coins), Gap(), Amount(Icons.Capsule, TextStyle.Title, out capsules)))
         .Named("LoginReward").Spaced(Sizes.Tight);
 

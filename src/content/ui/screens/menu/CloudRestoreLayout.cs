@@ -8,6 +8,7 @@ using static Zyrona.Content.UI.Kit.Buttons;
 using static Zyrona.Content.UI.Kit.Frames;
 using static Zyrona.Content.UI.Kit.Gauges;
 using static Zyrona.Content.UI.Kit.Texts;
+using static Zyrona.Game.UI.Texts.LocalizationKeys;
 
 namespace Zyrona.Content.UI.Screens.Menu;
 
@@ -26,15 +27,15 @@ internal static class CloudRestoreLayout
         };
         return Screen(ScreenReference.SCREEN_CLOUD_RESTORING,
             Scrim(),
-            Column(Title("TitleCloudRestore"), Body("CloudRestoreExplanation")).Wide(Sizes.Popup).Fitted()
+            Column(Title(TitleCloudRestore), Body(CloudRestoreExplanation)).Wide(Sizes.Popup).Fitted()
                 .Pinned(Alignment.Top, y: -220),
-            Summary(screen.localCloudGUI, "TitleOnThisDevice", Icons.Device, "CloudRestoreKeep", Tone.Teal).Named("LocalCard")
+            Summary(screen.localCloudGUI, TitleOnThisDevice, Icons.Device, CloudRestoreKeep, Tone.Teal).Named("LocalCard")
                 .Centred(x: -CardOffset, y: -110),
-            Summary(screen.cloudGUI, "TitleInTheCloud", Icons.Cloud, "Restore", Tone.Blue).Named("CloudCard")
+            Summary(screen.cloudGUI, TitleInTheCloud, Icons.Cloud, Restore, Tone.Blue).Named("CloudCard")
                 .Centred(x: CardOffset, y: -110)).With(screen);
     }
 
-    private static SceneObject Summary(BaseCloudSavedDataGUI card, string title, Picture icon, string action, Tone tone)
+    private static SceneObject Summary(BaseCloudSavedDataGUI card, Wording title, Picture icon, Wording action, Tone tone)
     {
         TextStyle line = TextStyle.Detail;
         return Card(

@@ -21,6 +21,7 @@ using static Zyrona.Content.UI.Kit.Buttons;
 using static Zyrona.Content.UI.Kit.Frames;
 using static Zyrona.Content.UI.Kit.Gauges;
 using static Zyrona.Content.UI.Kit.Texts;
+using static Zyrona.Game.UI.Texts.LocalizationKeys;
 
 namespace Zyrona.Content.UI.Screens.Menu;
 
@@ -87,11 +88,11 @@ internal static class MenuLayout
     {
         SceneObject upgrades = Slot(Upgrades(menu, banner));
         SceneObject row = Row(
-            Slot(Tile("MenuShop", Icons.Shop, out menu.selectShipButton).Named("ShopButton").Snowcapped()),
+            Slot(Tile(MenuShop, Icons.Shop, out menu.selectShipButton).Named("ShopButton").Snowcapped()),
             upgrades,
             Slot(MissionButtonWidget.Build(banner, BannerLayout.CalloutOn)),
-            Slot(Tile("MenuScores", Icons.Trophy, out Button highscores).Named("HighscoresButton").Snowcapped()),
-            Slot(Tile("MenuPilotLog", Icons.Document, out menu.gameInfoButton).Named("GameInfoButton").Snowcapped()));
+            Slot(Tile(MenuScores, Icons.Trophy, out Button highscores).Named("HighscoresButton").Snowcapped()),
+            Slot(Tile(MenuPilotLog, Icons.Document, out menu.gameInfoButton).Named("GameInfoButton").Snowcapped()));
         highscores.Command = menu.OnClickHighscores;
         return row.Named("Tiles").Spaced(16).AlongBottom(TileHeight, above: 40)
             .With(new UpgradeAvailableChecker { upgradeButtonParent = upgrades });
@@ -99,7 +100,7 @@ internal static class MenuLayout
 
     private static SceneObject Upgrades(MainMenu menu, NotificationView banner)
     {
-        SceneObject tile = Tile("TitleShipUpgrades", Icons.Upgrades, out menu.upgradesButton)
+        SceneObject tile = Tile(TitleShipUpgrades, Icons.Upgrades, out menu.upgradesButton)
             .Named("UpgradesButton").Snowcapped();
         Clip hop = new Clip("Beckon", ClipWrap.Loop)
             .AnchoredY($"{BodyName}/LitIcon", (0, 24), (0.18f, 44, Ease.OutQuad), (0.7f, 24, Ease.OutBounce))
@@ -125,7 +126,7 @@ internal static class MenuLayout
     }
 
     private static SceneObject Hero(string name, out Button button) =>
-        Button("PlayText", Tone.Main, out button, ButtonSize.Hero).Named(name).Snowcapped();
+        Button(PlayText, Tone.Main, out button, ButtonSize.Hero).Named(name).Snowcapped();
 
     private static SceneObject CloudStatus()
     {

@@ -9,6 +9,7 @@ using static Zyrona.Content.UI.Kit.Boxes;
 using static Zyrona.Content.UI.Kit.Buttons;
 using static Zyrona.Content.UI.Kit.Frames;
 using static Zyrona.Content.UI.Kit.Texts;
+using static Zyrona.Game.UI.Texts.LocalizationKeys;
 
 namespace Zyrona.Content.UI.Screens.Menu;
 
@@ -19,10 +20,10 @@ internal static class MenuPopups
     {
         var screen = new QuitPopupScreen { menuCurrencyDisplay = currencyBar };
         return Popup(ScreenReference.SCREEN_QUIT_POPUP,
-            Title("QuitGameTitle"),
-            Body("QuitGameText"),
-            Row(Button("QuitGameButton", Tone.Quiet, out screen.quitButton).Named("QuitButton"),
-                Button("StayInGameButton", Tone.Main, out screen.continueButton).Named("ContinueButton"))).With(screen);
+            Title(QuitGameTitle),
+            Body(QuitGameText),
+            Row(Button(QuitGameButton, Tone.Quiet, out screen.quitButton).Named("QuitButton"),
+                Button(StayInGameButton, Tone.Main, out screen.continueButton).Named("ContinueButton"))).With(screen);
     }
 
     /// <summary>Stands below the splash's logo, which it leaves undimmed.</summary>
@@ -31,11 +32,11 @@ internal static class MenuPopups
         popup = new();
         return Screen("GdprPopup",
             Window(
-                Title("TermsOfServiceTitle"),
-                Body("TermsOfServiceMessage").Wide(680),
-                Row(Link("TermsOfServiceEula", out popup.termsOfServiceButton).Named("TermsButton").Wide(380),
-                    Link("TermsOfServicePrivacyPolicy", out popup.privacyPolicyButton).Named("PrivacyButton").Wide(380)),
-                Button("TermsOfServiceAcceptContinue", Tone.Main, out popup.playButton, ButtonSize.Large).Named("AcceptButton")
+                Title(TermsOfServiceTitle),
+                Body(TermsOfServiceMessage).Wide(680),
+                Row(Link(TermsOfServiceEula, out popup.termsOfServiceButton).Named("TermsButton").Wide(380),
+                    Link(TermsOfServicePrivacyPolicy, out popup.privacyPolicyButton).Named("PrivacyButton").Wide(380)),
+                Button(TermsOfServiceAcceptContinue, Tone.Main, out popup.playButton, ButtonSize.Large).Named("AcceptButton")
                     .Wide(720))
                 .Spaced(Sizes.Gap).Pinned(Alignment.Bottom, y: 70).Entering(delay: 0.4f)).With(popup);
     }
@@ -47,7 +48,7 @@ internal static class MenuPopups
             Scrim(),
             TapArea("BackgroundButton", out screen.backgroundButton),
             Window(
-                Title("ShipCreditsAlertTitle"),
+                Title(ShipCreditsAlertTitle),
                 Box("Trade",
                     Rays(520).Centred(x: 190),
                     LitIcon(Icons.Credit, 190, Hues.Magenta.WithAlpha(0.45f)).Centred(x: -240),
@@ -55,9 +56,9 @@ internal static class MenuPopups
                     Icon(Icons.Right, 64).Centred(x: -70),
                     Box("Ship", ShipModels.Of(PlayerShipType.Nebulite).ToObject().Turned(-60, 0, 0).Scaled(21)).Centred(x: 190)
                         .Pulsing()).Sized(760, 340),
-                Body("ShipCreditsAlertMessage1"),
-                Note("ShipCreditsAlertMessage2"),
-                Button("MenuShop", Tone.Main, out screen.shopButton, ButtonSize.Large).Named("ShopButton"),
+                Body(ShipCreditsAlertMessage1),
+                Note(ShipCreditsAlertMessage2),
+                Button(MenuShop, Tone.Main, out screen.shopButton, ButtonSize.Large).Named("ShopButton"),
                 CloseButton(out screen.closeButton)).Spaced(Sizes.Gap).Entering(fromScale: 0.85f))
             // Over the currency bar, whose button would otherwise lead away and leave this open.
             .With(new Canvas { SortOrder = GameInterface.MenuOrder + 1 }, screen);

@@ -8,6 +8,7 @@ using Zyrona.Game.UI.Screens.Missions;
 using static Zyrona.Content.UI.Kit.Boxes;
 using static Zyrona.Content.UI.Kit.Buttons;
 using static Zyrona.Content.UI.Kit.Gauges;
+using static Zyrona.Game.UI.Texts.LocalizationKeys;
 
 namespace Zyrona.Content.UI.Screens.Missions;
 
@@ -25,7 +26,7 @@ internal static class MissionButtonWidget
         SceneObject progress = ProgressBar(out ImageView bar, Tone.Main, width: 148, height: 24).Centred(Alignment.Bottom, y: -2)
             .With(new Slider { Bar = bar, Interactable = false }, out Slider slider);
         SceneObject timer = Tag(Wording.Blank, out Label timerText).Inactive();
-        SceneObject tile = Tile("MissionButton", Icons.Missions, out Button button).Snowcapped()
+        SceneObject tile = Tile(MissionButton, Icons.Missions, out Button button).Snowcapped()
             .Wearing(progress, timer).Centred();
         var wiggle = tile.Transform.FindChild($"{BodyName}/LitIcon")!.SceneObject.Add(new ClipPlayer(Wiggle));
 

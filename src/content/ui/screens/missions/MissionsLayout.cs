@@ -8,6 +8,7 @@ using static Zyrona.Content.UI.Kit.Buttons;
 using static Zyrona.Content.UI.Kit.Frames;
 using static Zyrona.Content.UI.Kit.Gauges;
 using static Zyrona.Content.UI.Kit.Texts;
+using static Zyrona.Game.UI.Texts.LocalizationKeys;
 
 namespace Zyrona.Content.UI.Screens.Missions;
 
@@ -20,14 +21,14 @@ internal static class MissionsLayout
         screen.missionDataParent = Section("Mission",
             Objective(screen),
             Strip(Plates.Featured,
-                Text("Reward", TextStyle.Heading.Left.In(Hues.Gold)).Growing(),
+                Text(Reward, TextStyle.Heading.Left.In(Hues.Gold)).Growing(),
                 Amount(Icons.Coin, TextStyle.Title, out screen.missionCoinsRewardText))
                 .InReadingOrder().Padded(new(48, 24)).Wide(Sizes.Popup),
-            Button("MissionClaim", Tone.Main, out screen.claimButton, ButtonSize.Large).Named("ClaimButton")
+            Button(MissionClaim, Tone.Main, out screen.claimButton, ButtonSize.Large).Named("ClaimButton")
                 .Sounding(Sounds.Interface.Confirm));
         screen.waitDataParent = Section("Wait", Wait(out screen.waitTimerText)).Inactive();
 
-        return Page(ScreenReference.SCREEN_MISSION, "DailyMissionTitle", out screen.menuButton,
+        return Page(ScreenReference.SCREEN_MISSION, DailyMissionTitle, out screen.menuButton,
             screen.missionDataParent, screen.waitDataParent).With(screen);
     }
 
@@ -43,7 +44,7 @@ internal static class MissionsLayout
             .With(new Slider { Bar = bar, Interactable = false }, out screen.progressBar)
             .Holding(Readout(TextStyle.Callout, out screen.progressText).Named("Progress").Filling(new(20, 6)));
 
-        SceneObject timer = Plaque(Icons.Clock, "MissionTimeLeft", out screen.missionTimerText).Fitted(width: true)
+        SceneObject timer = Plaque(Icons.Clock, MissionTimeLeft, out screen.missionTimerText).Fitted(width: true)
             .Centred(Alignment.Top).With(new WidgetGroup(), out WidgetGroup group);
         timer.With(new ShownWithText { label = screen.missionTimerText, dressing = group });
 
@@ -57,10 +58,10 @@ internal static class MissionsLayout
 
     private static SceneObject Wait(out Label timer) => Card(Plates.Window,
         Stage(Hues.Amber, Icon(Icons.Missions, 360).Centred().Pulsing(0.02f), Icon(Icons.Check, 170).Centred(x: 130, y: -130)),
-        Text("MissionCompleted", TextStyle.Title.In(Hues.Gold)),
+        Text(MissionCompleted, TextStyle.Title.In(Hues.Gold)),
         Rule(),
         Gap(Sizes.Tight),
-        Text("MissionWaitForNew", TextStyle.Heading.In(Hues.Muted)),
+        Text(MissionWaitForNew, TextStyle.Heading.In(Hues.Muted)),
         Row(Icon(Icons.Clock, 96), Readout(TextStyle.Display with { Capitals = false }, out timer)))
         .Padded(new(56, 56, 56, 72)).Wide(Sizes.Popup);
 

@@ -6,6 +6,7 @@ using static Zyrona.Content.UI.Kit.Boxes;
 using static Zyrona.Content.UI.Kit.Frames;
 using static Zyrona.Content.UI.Kit.Inputs;
 using static Zyrona.Content.UI.Kit.Texts;
+using static Zyrona.Game.UI.Texts.LocalizationKeys;
 
 namespace Zyrona.Content.UI.Screens.Options;
 
@@ -21,7 +22,7 @@ internal static class GameInformationLayout
         text.LineSpacing = 1.42f;
         text.Ink = Hues.Muted;
         text.TagInks = new() { [Color.Red] = Hues.Teal, [Color.Hex(0xFF9900)] = Hues.Amber, [Color.Hex(0xFFE556)] = Hues.Ivory };
-        return Page(ScreenReference.SCREEN_GAMEINFORMATION, "MenuPilotLog", out Button back, ScrollList(out _, log).Filling())
+        return Page(ScreenReference.SCREEN_GAMEINFORMATION, MenuPilotLog, out Button back, ScrollList(out _, log).Filling())
             .With(new UIBaseScreen(), new GameInformationScreen { menuButton = back, informationText = text });
     }
 }

@@ -7,6 +7,7 @@ using static Zyrona.Content.UI.Kit.Buttons;
 using static Zyrona.Content.UI.Kit.Frames;
 using static Zyrona.Content.UI.Kit.Inputs;
 using static Zyrona.Content.UI.Kit.Texts;
+using static Zyrona.Game.UI.Texts.LocalizationKeys;
 
 namespace Zyrona.Content.UI.Screens.Options;
 
@@ -30,7 +31,7 @@ internal static class LanguageLayout
 
         SceneObject globe = Box("Globe", Rays(640, Hues.Cyan).Centred(), LitIcon(Icons.Globe, 280).Centred()).AlongTop(480);
         SceneObject list = ScrollList(out _, Box("Language", selected, unselected).High(160).With(template));
-        return Page(ScreenReference.SCREEN_LANGUAGESELECT, "LanguageSelectScreenTitle", out Button back,
+        return Page(ScreenReference.SCREEN_LANGUAGESELECT, LanguageSelectScreenTitle, out Button back,
             globe, list.Filling(new(72, 480, 72, 0)))
             .With(new LanguageSelectScreen { backButton = back, languageButtonTemplate = template });
     }

@@ -11,6 +11,7 @@ using static Zyrona.Content.UI.Kit.Boxes;
 using static Zyrona.Content.UI.Kit.Buttons;
 using static Zyrona.Content.UI.Kit.Gauges;
 using static Zyrona.Content.UI.Kit.Texts;
+using static Zyrona.Game.UI.Texts.LocalizationKeys;
 using AnimateGraphicColor = Zyrona.Game.Gameplay.Presentation.Motion.AnimateGraphicColor;
 
 namespace Zyrona.Content.UI.Screens.Rewards;
@@ -39,7 +40,7 @@ internal static class FreeChestWidget
                 Glow(230, Hues.Amber.WithAlpha(0.55f)).Named(Light).Centred(y: 20)
                     .With(new AnimateGraphicColor { animatedColor = Resting }),
                 RewardBoxes.Stand(5.6f, out Transform anchor).Centred(y: -14),
-                Text("FreeChestCaption", TextStyle.ChestCaption)
+                Text(FreeChestCaption, TextStyle.ChestCaption)
                     .AlongBottom(38, above: 18, margin: 12),
                 Tag(Wording.Literal("--:--:--"), out Label time, width: 172),
                 Icon(Icons.Clock, 52).Centred(Alignment.TopRight, -12, -12).Inactive().As(out SceneObject timer))

@@ -13,6 +13,7 @@ using static Zyrona.Content.UI.Kit.Boxes;
 using static Zyrona.Content.UI.Kit.Buttons;
 using static Zyrona.Content.UI.Kit.Frames;
 using static Zyrona.Content.UI.Kit.Texts;
+using static Zyrona.Game.UI.Texts.LocalizationKeys;
 
 namespace Zyrona.Content.UI.Screens.Rewards;
 
@@ -45,13 +46,13 @@ internal static class RewardLayout
                 Image(ShopArt.Stars).Filling(),
                 Rays(1900, Hues.Border).Tinted(Color.White.WithAlpha(0.4f)).Centred(y: -140),
                 SeasonDressing.Snowfall(),
-                Title("Reward").AlongTop(130, below: 110),
+                Title(Reward).AlongTop(130, below: 110),
                 stage,
-                Text("GachaTapToOpen", TextStyle.Title.In(Hues.Gold), out Label prompt).Centred(y: -720).Pulsing(),
+                Text(GachaTapToOpen, TextStyle.Title.In(Hues.Gold), out Label prompt).Centred(y: -720).Pulsing(),
                 Readout(TextStyle.RewardName, out Label name)
                     .Named("RewardName").Sized(Sizes.Content, 110).Centred(y: -680).Entering(fromScale: 1.5f),
                 Readout(TextStyle.Body, out Label description).Sized(Sizes.Popup, 100).Centred(y: -785).Entering(delay: 0.1f)
-                    .Holding(Caption("TapToContinue").Centred(y: -105).Entering(delay: GachaScreen.SAFE_PRESS_DELAY - 0.1f)),
+                    .Holding(Caption(TapToContinue).Centred(y: -105).Entering(delay: GachaScreen.SAFE_PRESS_DELAY - 0.1f)),
                 TapArea("GachaButton", out Button tap))
             .With(new GachaScreen
             {

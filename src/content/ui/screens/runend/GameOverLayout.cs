@@ -16,6 +16,7 @@ using static Zyrona.Content.UI.Kit.Frames;
 using static Zyrona.Content.UI.Kit.Gauges;
 using static Zyrona.Content.UI.Kit.Texts;
 using static Zyrona.Content.UI.Screens.RunEnd.GameOverClips;
+using static Zyrona.Game.UI.Texts.LocalizationKeys;
 
 namespace Zyrona.Content.UI.Screens.RunEnd;
 
@@ -42,15 +43,15 @@ internal static class GameOverLayout
             Group(Celebration, y: 340, 0, Glow(1000, Hues.Amber.WithAlpha(0.3f)).Centred(), Rays(1100).Centred()),
             ScoreCount(screen),
             Group(Best, y: 500, 70,
-                Plaque(Icons.Trophy, "PersonalBestText", out screen.personalBestText).Fitted(width: true).Centred()),
+                Plaque(Icons.Trophy, PersonalBestText, out screen.personalBestText).Fitted(width: true).Centred()),
             Group(Record, y: 596, 80, RecordRibbon()),
             Group(DailyMission, y: 760, 190, MissionSummary.Build(out screen.missionProgressDisplay).Centred()),
             Group(Progress, y: 912, 50,
-                Text("StageProgressText", TextStyle.Value.In(Hues.Muted)).Filling().Bind(out screen.stageProgressLocalization)),
+                Text(StageProgressText, TextStyle.Value.In(Hues.Muted)).Filling().Bind(out screen.stageProgressLocalization)),
             Group(Offer, y: 1570, 260, ContinueButtons(screen)),
             Group(EndRun, y: 1800, 120, Row(
-                Button("ButtonEndGame", Tone.Quiet, out screen.endGameButton).Named("EndGameButton"),
-                Button("ButtonRetry", Tone.Teal, out screen.retryGameButton).Named("RetryGameButton").Inactive()).Filling()),
+                Button(ButtonEndGame, Tone.Quiet, out screen.endGameButton).Named("EndGameButton"),
+                Button(ButtonRetry, Tone.Teal, out screen.retryGameButton).Named("RetryGameButton").Inactive()).Filling()),
             Group(Results, y: 1140, 480, ResultsLayout.Currencies(screen)),
             Group(Leaving, y: 1650, 420,
                 ResultsLayout.EmptyHanded(screen).Centred(y: 490),
@@ -71,13 +72,13 @@ internal static class GameOverLayout
 
     private static SceneObject ScoreCount(GameOver screen) => Group(Score, y: 300, 280,
         Glow(300).Filling(new(-40, -20, -40, -90)),
-        Text("YourScoreText", TextStyle.Heading.In(Hues.Cyan)).AlongTop(60, below: 20),
+        Text(YourScoreText, TextStyle.Heading.In(Hues.Cyan)).AlongTop(60, below: 20),
         Readout(TextStyle.FinalScore, out screen.scoreText).Named("ScoreText").AlongBottom(200),
         Box("Effect", WidgetSparks.Burst(Hues.Cyan, 380)).Centred(y: -40)
             .With(new ParticleController(), out screen.scoreEffectController));
 
     private static SceneObject RecordRibbon() =>
-        Row(Icon(Icons.Crown, 56), Text("NewRecordText", TextStyle.Heading.In(Tone.Main.Ink) with { Shadow = Color.Clear }))
+        Row(Icon(Icons.Crown, 56), Text(NewRecordText, TextStyle.Heading.In(Tone.Main.Ink) with { Shadow = Color.Clear }))
             .Spaced(Sizes.Tight).Padded(new(48, 10)).Backed(Tone.Main.Sash).Fitted(width: true)
             .Centred().Pulsing(0.025f);
 
@@ -87,15 +88,15 @@ internal static class GameOverLayout
         screen.paidContinueGroup = Row(
                 PriceButton("ContinueCoinsButton", Icons.Coin, Tone.Main, out screen.continueCoinsButton,
                     out screen.continueCoinsCostText, size),
-                AdButton("ContinueForVideo", out screen.continueVideoButton, size).Named("ContinueVideoButton"))
+                AdButton(ContinueForVideo, out screen.continueVideoButton, size).Named("ContinueVideoButton"))
             .Named(PaidContinue);
         screen.freeContinueGroup = Row(
-                Button("ContinueForFree", Tone.Main, out screen.continueFreeButton, size with { Width = 680 })
+                Button(ContinueForFree, Tone.Main, out screen.continueFreeButton, size with { Width = 680 })
                     .Named("ContinueFreeButton"))
             .Named(FreeContinue);
         return
         [
-            Text("ContinueQuestion", TextStyle.Title).AlongTop(80),
+            Text(ContinueQuestion, TextStyle.Title).AlongTop(80),
             screen.paidContinueGroup.AlongBottom(size.Height).Entering(fromScale: 0.8f).Inactive(),
             screen.freeContinueGroup.AlongBottom(size.Height).Entering(fromScale: 0.8f).Inactive(),
         ];
@@ -111,7 +112,7 @@ internal static class GameOverLayout
         sign.SceneObject.With(new NativeIcon { androidIcon = Icons.Share with { Size = sign.Rect.Size } });
         SceneObject row = Row(
             share,
-            Button("GameOverMenuButton", Tone.Main, out screen.menuButton, ButtonSize.Large).Named("MenuButton"),
+            Button(GameOverMenuButton, Tone.Main, out screen.menuButton, ButtonSize.Large).Named("MenuButton"),
             IconButton("HighscoresButton", Icons.Trophy, out Button highscores, size: Side));
         highscores.Command = screen.OnClickHighscores;
         return row.Spaced(Sizes.Wide).AlongBottom(ButtonSize.Large.Height, above: 10);

@@ -8,6 +8,7 @@ using Zyrona.Game.UI.Screens.SectorMap;
 using static Zyrona.Content.UI.Kit.Boxes;
 using static Zyrona.Content.UI.Kit.Frames;
 using static Zyrona.Content.UI.Kit.Texts;
+using static Zyrona.Game.UI.Texts.LocalizationKeys;
 
 namespace Zyrona.Content.UI.Screens.SectorMap;
 
@@ -45,12 +46,12 @@ internal static class MapTutorialLayouts
         SceneObject maple = MissionLooks.Enemy(Enemy.Type.Maple);
         maple.Get<GameThemeVisualizer>().initOnStart = true;
         SceneObject window = Window(
-            Title("NewCreditTutorialOne"),
+            Title(NewCreditTutorialOne),
             Box("Maple", Rays(560, Hues.Magenta).Centred(), Glow(460, Hues.Magenta.WithAlpha(0.4f)).Centred(), maple.Scaled(3.2f))
                 .Sized(400, 340),
-            Line(Icons.Target, "NewCreditTutorialTwo"),
-            Line(Icons.Map, "NewCreditTutorialThree"),
-            Line(Icons.Credit, "NewCreditTutorialFour"),
+            Line(Icons.Target, NewCreditTutorialTwo),
+            Line(Icons.Map, NewCreditTutorialThree),
+            Line(Icons.Credit, NewCreditTutorialFour),
             Prompt());
         return Layer("CreditsTutorial", Scrim().Entering(fromScale: 1), window).Inactive()
             .Add(new CreditsTutorial { sectorMapContent = content, sectorMapScreen = screen, firstPart = window });
@@ -59,5 +60,5 @@ internal static class MapTutorialLayouts
     private static SceneObject Line(Picture icon, Wording text) =>
         Row(LitIcon(icon, 96), Text(text, TextStyle.Body.Left).Growing()).InReadingOrder();
 
-    private static SceneObject Prompt() => Text("TapToContinue", TextStyle.Subheading.In(Hues.Gold)).Pulsing();
+    private static SceneObject Prompt() => Text(TapToContinue, TextStyle.Subheading.In(Hues.Gold)).Pulsing();
 }

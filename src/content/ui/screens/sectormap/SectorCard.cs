@@ -9,6 +9,7 @@ using Zyrona.Game.UI.Texts;
 using static Zyrona.Content.UI.Kit.Boxes;
 using static Zyrona.Content.UI.Kit.Buttons;
 using static Zyrona.Content.UI.Kit.Texts;
+using static Zyrona.Game.UI.Texts.LocalizationKeys;
 
 namespace Zyrona.Content.UI.Screens.SectorMap;
 
@@ -56,7 +57,7 @@ internal static class SectorCard
 
     private static WarpOptionLocked Locked()
     {
-        SceneObject words = Row(Icon(Icons.Lock, 52), Caption("SectorLocked")).Spaced(Sizes.Tight).Filling(new(20, 0));
+        SceneObject words = Row(Icon(Icons.Lock, 52), Caption(SectorLocked)).Spaced(Sizes.Tight).Filling(new(20, 0));
         SceneObject sign = Box("Button", words)
             .Sized(280, 80).Centred(y: -44).With(new ImageView { Picture = Plates.Well }, out ImageView face)
             .With(new Button { Face = face }).With(new WarpOptionButton(), out WarpOptionButton button);
@@ -66,7 +67,7 @@ internal static class SectorCard
     private static WarpOptionBuyable Buyable()
     {
         SceneObject button = Button("Button", Tone.Blue, Size, out _,
-            CaptionOn("UnlockText", Tone.Blue, ButtonSize.Small),
+            CaptionOn(UnlockText, Tone.Blue, ButtonSize.Small),
             Icon(Icons.Coin, 60),
             Readout(TextStyle.Callout, out Label price).Named("Price")).With(new WarpOptionButton());
         return Reached("Buyable", Plates.Featured, button, new WarpOptionBuyable { coinsCost = price });
@@ -74,10 +75,10 @@ internal static class SectorCard
 
     private static WarpOptionAvailable Available()
     {
-        SceneObject play = Row(IconOn(Icons.Play, Tone.Main, Size), CaptionOn("PlayText", Tone.Main, ButtonSize.Large))
+        SceneObject play = Row(IconOn(Icons.Play, Tone.Main, Size), CaptionOn(PlayText, Tone.Main, ButtonSize.Large))
             .Named("Play").Spaced(Sizes.Tight);
         SceneObject warp = Row(
-            CaptionOn("WarpText", Tone.Blue, Size), Icon(Icons.Capsule, 64), Readout(TextStyle.Callout, out Label price))
+            CaptionOn(WarpText, Tone.Blue, Size), Icon(Icons.Capsule, 64), Readout(TextStyle.Callout, out Label price))
             .Named("Warp").Spaced(Sizes.Tight);
         SceneObject button = Button("Button", Tone.Blue, Size, out _, play, warp).Sounding(Sounds.Interface.SectorSelect);
 
@@ -127,12 +128,12 @@ internal static class SectorCard
     {
         var inside = new Insets(76, 6, 20, 6);
         SceneObject gem = Icon(Icons.Credit, 56).Centred(Alignment.Left, -36).Pulsing(0.1f);
-        SceneObject detected = Text("DetextedText", TextStyle.Caption.In(Hues.Magenta), out Label text)
+        SceneObject detected = Text(DetextedText, TextStyle.Caption.In(Hues.Magenta), out Label text)
             .Filling(inside).Holding(gem);
         SceneObject scanning = Row(
             Icon(Icons.Search, 40),
-            Caption("ScanningText"),
-            Text("WarpOptionCreditTimer", TextStyle.Caption.In(Hues.Ivory)).Bind(out TextLocalization timer))
+            Caption(ScanningText),
+            Text(WarpOptionCreditTimer, TextStyle.Caption.In(Hues.Ivory)).Bind(out TextLocalization timer))
             .Named("Scanning").Spaced(Sizes.Tight).Filling(new(16, 6));
         return Box("MapleStatus", detected, scanning).Sized(392, 60)
             .Backed(Plates.Tag with { Border = Plates.Down(Hues.Magenta.WithAlpha(0.8f)) })

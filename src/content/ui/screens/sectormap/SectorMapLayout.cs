@@ -5,9 +5,11 @@ using Zyrona.Engine.UI;
 using Zyrona.Game.UI.Framework;
 using Zyrona.Game.UI.Screens.Menu;
 using Zyrona.Game.UI.Screens.SectorMap;
+using Zyrona.Game.UI.Texts;
 using static Zyrona.Content.UI.Kit.Boxes;
 using static Zyrona.Content.UI.Kit.Buttons;
 using static Zyrona.Content.UI.Kit.Frames;
+using static Zyrona.Game.UI.Texts.LocalizationKeys;
 
 namespace Zyrona.Content.UI.Screens.SectorMap;
 
@@ -45,7 +47,7 @@ internal static class SectorMapLayout
             // Twice, as the footer's: the cards are bright, and the purses leave gaps between them.
             Image(Plates.HeaderShade).Named("HeaderShade").AlongTop(400),
             Image(Plates.HeaderShade).Named("HeaderShadeInner").AlongTop(320),
-            TitleBar("SectorMap", out screen.menuButton).AlongTop(Sizes.TitleBar, below: Sizes.CurrencyBar),
+            TitleBar(LocalizationKeys.SectorMap, out screen.menuButton).AlongTop(Sizes.TitleBar, below: Sizes.CurrencyBar),
             screen.creditsTutorial.SceneObject).With(screen);
     }
 
@@ -61,7 +63,7 @@ internal static class SectorMapLayout
             BottomShade(FooterHeight),
             BottomShade(300),
             BottomShade(220),
-            Button("MapPlayFromStart", Tone.Main, out Button play, size, Icons.Play).Sounding(Sounds.Interface.SectorSelect)
+            Button(MapPlayFromStart, Tone.Main, out Button play, size, Icons.Play).Sounding(Sounds.Interface.SectorSelect)
                 .Centred(Alignment.Bottom, y: 96)).Entering(fromScale: 1).Inactive();
         var shortcut = new FirstSectorShortcut { map = content, footer = footer };
         play.Command = shortcut.Play;

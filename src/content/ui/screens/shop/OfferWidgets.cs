@@ -8,6 +8,7 @@ using static Zyrona.Content.UI.Kit.Boxes;
 using static Zyrona.Content.UI.Kit.Buttons;
 using static Zyrona.Content.UI.Kit.Gauges;
 using static Zyrona.Content.UI.Kit.Texts;
+using static Zyrona.Game.UI.Texts.LocalizationKeys;
 
 namespace Zyrona.Content.UI.Screens.Shop;
 
@@ -19,12 +20,12 @@ internal static class OfferWidgets
         SpecialOffer welcome = new WelcomePackOffer(), doubler = new CoinDoublerOffer();
         SpecialOffer chompo = new ChomPoOffer(), aerobo = new AeroBoOffer();
         return Box("SpecialOffers",
-                Offer(welcome, "ShopItemWelcomePack", Hues.Magenta, Showpieces.Ship(ShipModels.Sunlancer, 156))
+                Offer(welcome, ShopItemWelcomePack, Hues.Magenta, Showpieces.Ship(ShipModels.Sunlancer, 156))
                     .Wearing(Countdown(172)),
-                Offer(doubler, "OfferCoinDoublerText", Hues.Border, Showpieces.Treasure(RewardModels.CoinDoubler, 112)),
-                Offer(chompo, "OfferChomPoShipText", ShipStages.LightOf(PlayerShipType.Chompo),
+                Offer(doubler, OfferCoinDoublerText, Hues.Border, Showpieces.Treasure(RewardModels.CoinDoubler, 112)),
+                Offer(chompo, OfferChomPoShipText, ShipStages.LightOf(PlayerShipType.Chompo),
                     Showpieces.Ship(ShipModels.Chompo, 146)),
-                Offer(aerobo, "OfferAeroBoShipText", ShipStages.LightOf(PlayerShipType.Aerobo),
+                Offer(aerobo, OfferAeroBoShipText, ShipStages.LightOf(PlayerShipType.Aerobo),
                     Showpieces.Ship(ShipModels.Aerobo, 160)))
             .Sized(192, 200)
             .With(new SpecialOfferController { priorityOffer = welcome, rotatingOffers = [chompo, doubler, aerobo] });
@@ -34,7 +35,7 @@ internal static class OfferWidgets
     public static SceneObject Countdown(float width) =>
         Tag(Wording.Blank, out Label time, width).With(new LimitedOfferTimerDisplay { timeDisplay = time });
 
-    private static SceneObject Offer(SpecialOffer offer, string caption, Color light, SceneObject showpiece) =>
+    private static SceneObject Offer(SpecialOffer offer, Wording caption, Color light, SceneObject showpiece) =>
         Pressable(offer.GetType().Name, ShopArt.Tinted(Plates.Featured, light), new Button(),
                 Glow(220, light.WithAlpha(0.7f)).Centred(y: 32),
                 showpiece.Centred(y: 34),

@@ -13,6 +13,7 @@ using static Zyrona.Content.UI.Kit.Boxes;
 using static Zyrona.Content.UI.Kit.Frames;
 using static Zyrona.Content.UI.Kit.Gauges;
 using static Zyrona.Content.UI.Kit.Texts;
+using static Zyrona.Game.UI.Texts.LocalizationKeys;
 
 namespace Zyrona.Content.UI.Screens.Shop;
 
@@ -28,14 +29,14 @@ internal static class PackLayouts
             Showpieces.Treasure(RewardModels.CoinHoard, 300).Holding(Showpieces.Glitter(Hues.Gold, 340)).Centred(x: 310, y: 110));
         SceneObject purse = Pill(Icons.Coin, out Label coins).Centred(x: 300, y: -50);
         SceneObject perks = Card(Plates.Featured,
-                Perk(Icons.Ship, "WelcomePackContents1"),
-                Perk(Icons.Heart, "WelcomePackContents2"),
-                Perk(Icons.Coins, "WelcomePackContents3").Bind(out TextLocalization coinsPerk),
-                Perk(Icons.NoAds, "WelcomePackContents4"))
-            .Holding(Ribbon("ButtonLimitedTimeOffer", Tone.Main),
+                Perk(Icons.Ship, WelcomePackContents1),
+                Perk(Icons.Heart, WelcomePackContents2),
+                Perk(Icons.Coins, WelcomePackContents3).Bind(out TextLocalization coinsPerk),
+                Perk(Icons.NoAds, WelcomePackContents4))
+            .Holding(Ribbon(ButtonLimitedTimeOffer, Tone.Main),
                 OfferWidgets.Countdown(250).Pinned(Alignment.TopRight, -36, 22));
 
-        return Frame(ScreenReference.SCREEN_SHOPWELCOMEPACK, "ShopTitleWelcomePack", perks, out Button back, out var purchase,
+        return Frame(ScreenReference.SCREEN_SHOPWELCOMEPACK, ShopTitleWelcomePack, perks, out Button back, out var purchase,
                 ShipStages.Scenery(PlayerShipType.Sunlancer).Centred(), goods.Entering(fromScale: 0.6f), purse)
             .With(new WelcomePackShopScreen
             {
@@ -56,11 +57,11 @@ internal static class PackLayouts
             Showpieces.Treasure(RewardModels.CoinDoubler, 540).Holding(Showpieces.Glitter(Hues.Gold, 620))
                 .Centred(y: GoodsHeight + 40));
         SceneObject perks = Card(Plates.Featured,
-            Perk(Icons.Coins, "CoinDoublerContents1"),
-            Perk(Icons.Ship, "CoinDoublerContents2"),
-            Perk(Icons.Infinity, "CoinDoublerContents3"));
+            Perk(Icons.Coins, CoinDoublerContents1),
+            Perk(Icons.Ship, CoinDoublerContents2),
+            Perk(Icons.Infinity, CoinDoublerContents3));
 
-        return Frame(ScreenReference.SCREEN_SHOPCOINDOUBLER, "ShopItemCoinDoubler", perks, out Button back, out var purchase,
+        return Frame(ScreenReference.SCREEN_SHOPCOINDOUBLER, ShopItemCoinDoubler, perks, out Button back, out var purchase,
                 Image(ShopArt.Vault).Filling(),
                 Image(ShopArt.Stars).Filling(),
                 Glow(1300, Hues.Amber.WithAlpha(0.45f)).Centred(y: GoodsHeight),
@@ -78,11 +79,11 @@ internal static class PackLayouts
     }
 
     /// <summary>One line of a list of what a purchase brings.</summary>
-    public static SceneObject Perk(Picture icon, string text) =>
+    public static SceneObject Perk(Picture icon, Wording text) =>
         Row(Icon(icon, 76), Text(text, TextStyle.Perk).Growing()).Named("Perk").InReadingOrder();
 
     private static SceneObject Frame(
-        string name, string title, SceneObject perks, out Button back, out InAppPurchaseButton purchase,
+        string name, Wording title, SceneObject perks, out Button back, out InAppPurchaseButton purchase,
         params SceneObject[] stage) =>
         Screen(name,
             Layer("Stage", stage).Blocking(),

@@ -5,6 +5,7 @@ using Zyrona.Game.UI.Framework.Widgets;
 using static Zyrona.Content.UI.Kit.Boxes;
 using static Zyrona.Content.UI.Kit.Buttons;
 using static Zyrona.Content.UI.Kit.Texts;
+using static Zyrona.Game.UI.Texts.LocalizationKeys;
 
 namespace Zyrona.Content.UI.Screens.Shop;
 
@@ -22,7 +23,7 @@ internal static class Prices
     public static SceneObject OfPack(out InAppPurchaseButton purchase)
     {
         ButtonSize size = ButtonSize.Large;
-        SceneObject price = CaptionOn(Wording.Blank, Tone.Main, size), owned = CaptionOn("AlreadyBoughtText", Tone.Main, size);
+        SceneObject price = CaptionOn(Wording.Blank, Tone.Main, size), owned = CaptionOn(AlreadyBoughtText, Tone.Main, size);
         return Button("BuyButton", Tone.Main, size, out _, price, owned).Snowcapped().With(new DoubleClickGuard()).With(
             new InAppPurchaseButton { priceText = price.Get<Label>(), unlockedObjects = [price], lockedObjects = [owned] },
             out purchase);
@@ -30,6 +31,6 @@ internal static class Prices
 
     /// <summary>Goes along the bottom of every screen that shows a price in money.</summary>
     public static SceneObject NoChargeNotice() =>
-        Row(Icon(Icons.Info, 40), Text("ShopNoRealMoney", TextStyle.Note with { Wraps = false }))
+        Row(Icon(Icons.Info, 40), Text(ShopNoRealMoney, TextStyle.Note with { Wraps = false }))
             .Named("NoChargeNotice").Spaced(Sizes.Tight).AlongBottom(48, above: 22, margin: Sizes.Margin);
 }

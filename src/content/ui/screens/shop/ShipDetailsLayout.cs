@@ -9,6 +9,7 @@ using static Zyrona.Content.UI.Kit.Buttons;
 using static Zyrona.Content.UI.Kit.Frames;
 using static Zyrona.Content.UI.Kit.Gauges;
 using static Zyrona.Content.UI.Kit.Texts;
+using static Zyrona.Game.UI.Texts.LocalizationKeys;
 
 namespace Zyrona.Content.UI.Screens.Shop;
 
@@ -37,7 +38,7 @@ internal static class ShipDetailsLayout
                     .AlongTop(160, below: Sizes.CurrencyBar + 6, margin: 150).Entering(delay: 0.1f, fromScale: 1.2f),
                 Offer(panel),
                 Bonuses(panel).Sized(230, 160).Pinned(Alignment.TopRight, -Sizes.Margin, -330),
-                Row(Text("NewContentDisclaimer", TextStyle.Note.In(Hues.Teal) with { Outline = Hues.Ink }))
+                Row(Text(NewContentDisclaimer, TextStyle.Note.In(Hues.Teal) with { Outline = Hues.Ink }))
                     .AlongBottom(76, above: 830, margin: 60).As(out panel.additionalContentDisclaimer),
                 Tabs(panel).AlongBottom(TabSize, above: 660).Entering(delay: 0.15f),
                 Description(panel).AlongBottom(290, above: 346, margin: Sizes.Margin).Entering(delay: 0.2f),
@@ -48,9 +49,9 @@ internal static class ShipDetailsLayout
 
     private static SceneObject Offer(ShipSelectData panel)
     {
-        SceneObject ribbon = Ribbon("ShipScreenLimitedTimeOffer", Tone.Main).Pinned(Alignment.TopLeft, Sizes.Margin, -330);
+        SceneObject ribbon = Ribbon(ShipScreenLimitedTimeOffer, Tone.Main).Pinned(Alignment.TopLeft, Sizes.Margin, -330);
         TextStyle date = TextStyle.Note.Left.In(Hues.Ivory) with { Outline = Hues.Ink, Wraps = false };
-        SceneObject expiry = Text("FrostelExpirationDate", date)
+        SceneObject expiry = Text(FrostelExpirationDate, date)
             .Sized(560, 44).Pinned(Alignment.TopLeft, Sizes.Margin + Sizes.Tight, -392).Bind(out panel.limitedTimeOfferTimer);
         panel.limitedTimeOfferContainers = [ribbon, expiry];
         return Layer("Offer", ribbon, expiry);
@@ -82,7 +83,7 @@ internal static class ShipDetailsLayout
             Readout(TextStyle.AbilityName, out panel.abilityName)
                 .AlongTop(70, below: 32, margin: 40),
             Readout(TextStyle.Body, out panel.abilityDescription).Filling(new(48, 108, 48, 30)),
-            Column(PackLayouts.Perk(Icons.Heart, "InfoExtraContinue"), PackLayouts.Perk(Icons.Upgrades, "InfoUpgradeReduction"))
+            Column(PackLayouts.Perk(Icons.Heart, InfoExtraContinue), PackLayouts.Perk(Icons.Upgrades, InfoUpgradeReduction))
                 .Named("Information").Filling(new(48, 20)).As(out panel.shipInformation))
         .Backed(Plates.Glass);
 
@@ -94,7 +95,7 @@ internal static class ShipDetailsLayout
         panel.buyWithCreditsContainer = Column(inCredits.Snowcapped().With(new DoubleClickGuard()), track).Spaced(18);
         panel.buyOrSelectButtonContainer = Row(
             Prices.InMoney(PriceSize, out panel.buyButton).Snowcapped().With(new DoubleClickGuard()),
-            Button("Select", Tone.Teal, out panel.selectButton, ButtonSize.Large).Snowcapped());
+            Button(Select, Tone.Teal, out panel.selectButton, ButtonSize.Large).Snowcapped());
         return Row(panel.buyWithCreditsContainer, panel.buyOrSelectButtonContainer).Spaced(Sizes.Wide).Aligned(Alignment.Top);
     }
 }

@@ -12,7 +12,6 @@ using Zyrona.Game.UI.Framework;
 using Zyrona.Game.UI.Framework.Placement;
 using Zyrona.Game.UI.Screens.Menu;
 using Zyrona.Game.UI.Screens.Shop;
-using Zyrona.Game.UI.Texts;
 using static Zyrona.Content.UI.Kit.Boxes;
 using static Zyrona.Content.UI.Kit.Buttons;
 using static Zyrona.Content.UI.Kit.Frames;
@@ -20,6 +19,7 @@ using static Zyrona.Content.UI.Kit.Gauges;
 using static Zyrona.Content.UI.Kit.Inputs;
 using static Zyrona.Content.UI.Kit.Texts;
 using static Zyrona.Game.Services.Purchases.Products;
+using static Zyrona.Game.UI.Texts.LocalizationKeys;
 
 namespace Zyrona.Content.UI.Screens.Shop;
 
@@ -41,15 +41,15 @@ internal static class ShopLayout
 
         // The special packs come last: the list measures its blocks once, and only theirs can shrink.
         SceneObject list = ScrollList(out ScrollView view,
-            Block(ShopCategory.Ships, ships, "ShopCategoryShips"),
+            Block(ShopCategory.Ships, ships, ShopCategoryShips),
             Block(ShopCategory.Coins, Cards(
-                CoinCard(ProductID.coin_pack_01, "ShopTitleCoinPack01", RewardModels.CoinStacks, 200),
-                CoinCard(ProductID.coin_pack_02, "ShopTitleCoinPack02", RewardModels.CoinHoard, 230),
-                CoinCard(ProductID.coin_pack_03, "ShopTitleCoinPack03", RewardModels.CoinCrate, 190)), "ShopCategoryCoins"),
+                CoinCard(ProductID.coin_pack_01, ShopTitleCoinPack01, RewardModels.CoinStacks, 200),
+                CoinCard(ProductID.coin_pack_02, ShopTitleCoinPack02, RewardModels.CoinHoard, 230),
+                CoinCard(ProductID.coin_pack_03, ShopTitleCoinPack03, RewardModels.CoinCrate, 190)), ShopCategoryCoins),
             Block(ShopCategory.None, Stack(DoublerBanner(), WelcomeBanner()).Spaced(Sizes.Wide).Padded(new(0, Sizes.Gap, 0, 0))));
         view.Content.SceneObject.Spaced(0).Padded(new(Sizes.Margin, 0, Sizes.Margin, Sizes.Gap));
 
-        return Page(ScreenReference.SCREEN_SHOP, LocalizationKeys.ΤitleShop.Key, out Button back,
+        return Page(ScreenReference.SCREEN_SHOP, ΤitleShop, out Button back,
                 SeasonDressing.Snowfall().Filling(new(0, -Sizes.CurrencyBar - Sizes.TitleBar, 0, 0)),
                 list.Filling(new(0, 0, 0, Footer)).With(new ScrollRectFocus(), out ScrollRectFocus focus),
                 Box("Footer", Rule().AlongTop(6), Prices.NoChargeNotice()).Backed(Plates.Scrim).AlongBottom(Footer))
@@ -63,8 +63,8 @@ internal static class ShopLayout
             });
     }
 
-    private static SceneObject Block(ShopCategory category, SceneObject entries, string? heading = null) =>
-        Stack(heading is null ? [entries] : [Section(heading), entries]).Named($"{category}Block")
+    private static SceneObject Block(ShopCategory category, SceneObject entries, Wording? heading = null) =>
+        Stack(heading is { } words ? [Section(words), entries] : [entries]).Named($"{category}Block")
             .Spaced(Sizes.Tight).Padded(new(0, 18, 0, Sizes.Tight))
             .With(new ShopCategoryUI { shopCategory = category, sortTransforms = entries.Add<SortTransforms>() });
 
@@ -86,7 +86,7 @@ internal static class ShopLayout
             disableIfPurchased = Icon(Icons.Lock, 44).Pinned(Alignment.TopRight, -16, -16),
             selectedContainer = Layer("Selected",
                 Image(Plates.Selected with { Fill = null, Shadow = Color.Clear, Glow = Color.Clear }).Filling(),
-                Row(Icon(Icons.Check with { Ink = Hues.Teal }, 38), Text("ShopShipSelected", TextStyle.Subheading.In(Hues.Teal)))
+                Row(Icon(Icons.Check with { Ink = Hues.Teal }, 38), Text(ShopShipSelected, TextStyle.Subheading.In(Hues.Teal)))
                     .Spaced(Sizes.Tight).AlongBottom(FullWidth.Height, above: 20, margin: 18)),
         };
 
@@ -98,12 +98,12 @@ internal static class ShopLayout
                 entry.disableIfPurchased,
                 Text(ship.Name, TextStyle.Subheading).AlongBottom(44, above: 110, margin: 16),
                 PriceRow(entry, HalfWidth).AlongBottom(HalfWidth.Height, above: 20),
-                Button("Select", Tone.Teal, out entry.selectShipButton, FullWidth).Centred(Alignment.Bottom, y: 60),
+                Button(Select, Tone.Teal, out entry.selectShipButton, FullWidth).Centred(Alignment.Bottom, y: 60),
                 entry.selectedContainer)
             .Bind(out entry.itemImage).Snowcapped().With(entry);
     }
 
-    private static SceneObject CoinCard(ProductID product, string title, Model model, float width)
+    private static SceneObject CoinCard(ProductID product, Wording title, Model model, float width)
     {
         CoinPackConsumableConfig pack = GameConfig.Shop.CoinPacks[product];
         var entry = new ConsumableItemUI { productID = product, consumableConfig = pack };
@@ -120,17 +120,17 @@ internal static class ShopLayout
     }
 
     private static SceneObject DoublerBanner() => Banner(
-        new CoinDoublerItemUI { productID = ProductID.coin_doubler }, "ShopItemCoinDoubler", Hues.Border,
+        new CoinDoublerItemUI { productID = ProductID.coin_doubler }, ShopItemCoinDoubler, Hues.Border,
         Showpieces.Treasure(RewardModels.CoinDoubler, 290),
-        Text("ShopDescriptionCoinDoubler", TextStyle.Body.Left));
+        Text(ShopDescriptionCoinDoubler, TextStyle.Body.Left));
 
     private static SceneObject WelcomeBanner() => Banner(
-            new WelcomePackItemUI { productID = ProductID.starter_pack }, "ShopItemWelcomePack", Hues.Magenta,
+            new WelcomePackItemUI { productID = ProductID.starter_pack }, ShopItemWelcomePack, Hues.Magenta,
             Showpieces.Ship(ShipModels.Sunlancer, 340),
-            Text("ShopDescriptionWelcomePack", TextStyle.Body.Left))
-        .Wearing(Ribbon("ButtonLimitedTimeOffer", Tone.Main), OfferWidgets.Countdown(250).Pinned(Alignment.TopRight, -36, 22));
+            Text(ShopDescriptionWelcomePack, TextStyle.Body.Left))
+        .Wearing(Ribbon(ButtonLimitedTimeOffer, Tone.Main), OfferWidgets.Countdown(250).Pinned(Alignment.TopRight, -36, 22));
 
-    private static SceneObject Banner(DetailedItemUI entry, string title, Color light, SceneObject showpiece, SceneObject pitch)
+    private static SceneObject Banner(DetailedItemUI entry, Wording title, Color light, SceneObject showpiece, SceneObject pitch)
     {
         SceneObject words = Column(Text(title, TextStyle.Title.Left.In(Hues.Gold)), pitch).InReadingOrder();
         return CardButton(entry.productID.ToString(), ShopArt.Tinted(Plates.Featured, light), out entry.shopItemButton,

@@ -13,6 +13,7 @@ using static Zyrona.Content.UI.Kit.Boxes;
 using static Zyrona.Content.UI.Kit.Buttons;
 using static Zyrona.Content.UI.Kit.Frames;
 using static Zyrona.Content.UI.Kit.Texts;
+using static Zyrona.Game.UI.Texts.LocalizationKeys;
 
 namespace Zyrona.Content.UI.Screens.Upgrades;
 
@@ -34,15 +35,15 @@ internal static class UpgradesLayout
         var panel = new UpgradesButtonPanel();
         panel.defaultButtonsParent = Row(
             IconButton("MenuButton", Icons.Home, out panel.menuButton, Tone.Quiet, FooterSize.Height),
-            Button("ShopItemFightersButton", Tone.Blue, out panel.shipSelectionButton, FooterSize, Icons.Ship).Snowcapped(),
-            AdButton("ButtonMoreCoins", out panel.extraCoinsButton, FooterSize).Snowcapped());
+            Button(ShopItemFightersButton, Tone.Blue, out panel.shipSelectionButton, FooterSize, Icons.Ship).Snowcapped(),
+            AdButton(ButtonMoreCoins, out panel.extraCoinsButton, FooterSize).Snowcapped());
 
         return Screen(ScreenReference.SCREEN_UPGRADES,
                 TopShade(420),
                 BottomShade(1400),
                 SeasonDressing.Snowfall(),
-                TitleBar("TitleShipUpgrades", out panel.upperMenuButton).AlongTop(Sizes.TitleBar, below: Sizes.CurrencyBar),
-                Text("ShipNameText", TextStyle.Title.Left with { Outline = Hues.Ink }).Bind(out TextLocalization shipName)
+                TitleBar(TitleShipUpgrades, out panel.upperMenuButton).AlongTop(Sizes.TitleBar, below: Sizes.CurrencyBar),
+                Text(ShipNameText, TextStyle.Title.Left with { Outline = Hues.Ink }).Bind(out TextLocalization shipName)
                     .AlongBottom(80, above: RowsAbove + RowsHeight + Sizes.Tight, margin: Sizes.Wide),
                 Stack(Entry(out UpgradeEntryUI entry).Inactive()).Named("Rows").Spaced(Sizes.Tight)
                     .AlongBottom(RowsHeight, RowsAbove, Sizes.Margin).Entering(delay: 0.08f),
@@ -66,9 +67,9 @@ internal static class UpgradesLayout
                 Readout(TextStyle.EntryName, out entry.upgradeNameText)
                     .Sized(TextWidth, 48).Pinned(Alignment.TopLeft, TextLeft, -16),
                 Blocks(out entry.progressDisplay).Sized(TextWidth, 30).Pinned(Alignment.Left, TextLeft, -2),
-                Text("NextUpgrade", line, out entry.nextUpgradeContentsText).Bind(out entry.nextUpgradeText)
+                Text(NextUpgrade, line, out entry.nextUpgradeContentsText).Bind(out entry.nextUpgradeText)
                     .Sized(TextWidth, 40).Pinned(Alignment.BottomLeft, TextLeft, 18),
-                Text("UpgradeCompletedIn", line.In(Hues.Gold)).Bind(out entry.upgradeTimeText)
+                Text(UpgradeCompletedIn, line.In(Hues.Gold)).Bind(out entry.upgradeTimeText)
                     .Sized(TextWidth, 40).Pinned(Alignment.BottomLeft, TextLeft, 18),
                 PriceButton("UpgradeButton", Icons.Coin, Tone.Teal,
                         out entry.upgradeButton, out entry.upgradeButtonCoinText, PriceSize)
@@ -76,9 +77,9 @@ internal static class UpgradesLayout
                 PriceButton("ReadyButton", Icons.Coin, Tone.Main,
                         out entry.readyButton, out entry.readyButtonCoinText, PriceSize)
                     .Sounding(Sounds.Interface.UpgradeDone).With(new DoubleClickGuard()).Pinned(Alignment.Right, -Sizes.Gap, -18),
-                Text("UpgradeCompleteNow", TextStyle.PriceCaption, out entry.completeNowText)
+                Text(UpgradeCompleteNow, TextStyle.PriceCaption, out entry.completeNowText)
                     .Sized(PriceSize.Width, 34).Pinned(Alignment.TopRight, -Sizes.Gap, -12),
-                Row(Icon(Icons.Crown, 64), Text("UpgradeMaxedOut", TextStyle.Heading.In(Hues.Gold))).Spaced(Sizes.Tight)
+                Row(Icon(Icons.Crown, 64), Text(UpgradeMaxedOut, TextStyle.Heading.In(Hues.Gold))).Spaced(Sizes.Tight)
                     .Sized(PriceSize.Width, PriceSize.Height).Pinned(Alignment.Right, -Sizes.Gap).As(out entry.maxedOutMark))
             .Backed(Plates.Glass).High(RowHeight).With(entry);
     }
