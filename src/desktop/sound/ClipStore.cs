@@ -42,7 +42,15 @@ internal sealed class ClipStore : IDisposable
         return entry;
     }
 
-    public void RenderAhead(AudioClip clip) => ahead.Add(Find(clip));
+    /// <summary>
+    /// A piece of music goes to the music's lane: the first piece, which takes longer to make than the splash lasts, is then
+    /// made beside the splash's jingle and not after it.
+    /// </summary>
+    public void RenderAhead(AudioClip clip)
+    {
+        RenderedClip entry = Find(clip);
+        (entry.IsLong ? music : ahead).Add(entry);
+    }
 
     public void Dispose() => closing.Cancel();
 

@@ -122,6 +122,25 @@ public sealed class VoiceMixerTests : IDisposable
         Assert.Equal(0.25f, Listen(4410)[^1], tolerance: 0.001f);
     }
 
+    [Fact]
+    public void A_piece_of_music_made_ahead_holds_up_no_sound_made_ahead_after_it()
+    {
+        using var finish = new SemaphoreSlim(0);
+        using var jingleMade = new ManualResetEventSlim();
+        var music = new AudioClip("Music", 60, 2, () => finish.Wait(TimeSpan.FromSeconds(30)) ? [8192, 8192] : []);
+        var jingle = new AudioClip("Jingle", 0.1f, 1, () =>
+        {
+            jingleMade.Set();
+            return [16384];
+        });
+
+        clips.RenderAhead(music);
+        clips.RenderAhead(jingle);
+
+        Assert.True(jingleMade.Wait(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken));
+        finish.Release();
+    }
+
     private static float LargestStep(float[] samples) => samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
 
     private float[] Listen(int frames) => Listen(mixer, frames);
