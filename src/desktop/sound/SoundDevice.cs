@@ -76,6 +76,8 @@ internal sealed class SoundDevice : IDisposable
 
     private unsafe void Open(Func<IEnumerable<AudioClip>> expected, Action<LogEntry> log)
     {
+        // Opening a device can take a while on a busy machine, and the menu's music takes longer to make than the splash lasts.
+        foreach (AudioClip clip in expected()) clips.RenderAhead(clip);
         HushAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
@@ -88,6 +90,5 @@ internal sealed class SoundDevice : IDisposable
         sounding = mixer;
         Raylib.SetAudioStreamCallback(stream, &Fill);
         Raylib.PlayAudioStream(stream);
-        foreach (AudioClip clip in expected()) clips.RenderAhead(clip);
     }
 }
