@@ -12,7 +12,6 @@ internal sealed class MixingDesk(Song song)
     private const float EchoFeedback = 0.5f;
     private const int Block = Master.Block;
 
-    private readonly NoteShelf shelf = new(song);
     private readonly List<(Note Note, int Offset)> score = [];
     private readonly List<(Note Note, int Offset, float[] Left, float[] Right)> sounding = [];
     private readonly List<int> pumps = [];
@@ -26,16 +25,17 @@ internal sealed class MixingDesk(Song song)
     public void Play(Note note, int offset)
     {
         score.Add((note, offset));
-        shelf.Expect(note);
         if (note.Instrument.Pumping) pumps.Add(offset);
     }
 
     /// <summary>The finished, interleaved samples.</summary>
-    public short[] MixDown()
+    /// <param name="helpers">How many other threads render notes ahead of the mix; the samples are the same however many.</param>
+    public short[] MixDown(int helpers)
     {
         var master = new Master(Signal.Count(song.Seconds));
         var end = Signal.Count(song.Loops ? song.Seconds + TailSeconds : song.Seconds);
         var waiting = new Queue<(Note Note, int Offset)>(score.OrderBy(entry => entry.Offset));
+        using var shelf = new NoteShelf(song, [.. waiting.Select(entry => entry.Note)], helpers);
         for (var start = 0; start < end; start += Block)
         {
             while (waiting.TryPeek(out var next) && next.Offset < start + Block)

@@ -21,9 +21,12 @@ internal sealed record Song(double Tempo, int Bars, Func<Section[]> Compose)
 
     public double Seconds => Bars * Section.StepsPerBar * StepSeconds;
 
-    public AudioClip Clip(string name) => new(Loops ? name + "Loop" : name, (float)Seconds, 2, Render);
+    /// <summary>Made with the help of every other core, which render its notes ahead of the mix.</summary>
+    public AudioClip Clip(string name) =>
+        new(Loops ? name + "Loop" : name, (float)Seconds, 2, () => Render(helpers: Environment.ProcessorCount - 1));
 
-    private short[] Render()
+    /// <param name="helpers">How many other threads render notes ahead of the mix; the samples are the same however many.</param>
+    public short[] Render(int helpers)
     {
         var desk = new MixingDesk(this);
         var firstStep = 0;
@@ -39,7 +42,7 @@ internal sealed record Song(double Tempo, int Bars, Func<Section[]> Compose)
         }
 
         return firstStep == Bars * Section.StepsPerBar
-            ? desk.MixDown()
+            ? desk.MixDown(helpers)
             : throw new InvalidOperationException($"The song has {firstStep / Section.StepsPerBar} bars, not {Bars}.");
     }
 }

@@ -30,6 +30,18 @@ internal static class Voice
         return samples;
     }
 
+    /// <summary>How many samples <see cref="Render"/> gives for a note held so long, known without rendering it.</summary>
+    public static int Length(Patch patch, double hold)
+    {
+        var length = Signal.Count(patch.Envelope.Length(hold));
+        foreach (var layer in patch.Layers)
+        {
+            length = Math.Max(length, Length(layer.Patch, hold));
+        }
+
+        return length;
+    }
+
     private static float[] RenderAlone(Patch patch, double hertz, double cutoff, double hold, int seed)
     {
         var samples = new float[Signal.Count(patch.Envelope.Length(hold))];
