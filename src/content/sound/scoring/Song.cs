@@ -6,6 +6,9 @@ namespace Zyrona.Content.Sound.Scoring;
 /// <summary>A piece of music. Its length is given apart from its sections, which are written out on rendering.</summary>
 internal sealed record Song(double Tempo, int Bars, Func<Section[]> Compose)
 {
+    // Three give nearly all of the gain: more would only crowd the cores on which the game starts.
+    private const int MostHelpers = 3;
+
     /// <summary>How late every second step comes, as a fraction of a step.</summary>
     public double Swing { get; init; }
 
@@ -21,9 +24,9 @@ internal sealed record Song(double Tempo, int Bars, Func<Section[]> Compose)
 
     public double Seconds => Bars * Section.StepsPerBar * StepSeconds;
 
-    /// <summary>Made with the help of every other core, which render its notes ahead of the mix.</summary>
+    /// <summary>Made with the help of other cores, which render its notes ahead of the mix.</summary>
     public AudioClip Clip(string name) =>
-        new(Loops ? name + "Loop" : name, (float)Seconds, 2, () => Render(helpers: Environment.ProcessorCount - 1));
+        new(Loops ? name + "Loop" : name, (float)Seconds, 2, () => Render(Math.Min(Environment.ProcessorCount - 1, MostHelpers)));
 
     /// <param name="helpers">How many other threads render notes ahead of the mix; the samples are the same however many.</param>
     public short[] Render(int helpers)
