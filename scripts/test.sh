@@ -9,6 +9,10 @@ need_library libGLX_mesa.so.0 libglx-mesa0 libgl1-mesa-dri
 need_command Xvfb xvfb
 need_command xdotool xdotool
 need_command import imagemagick
+need_command pulseaudio pulseaudio
+need_command parecord pulseaudio-utils
+need_command sox sox
+need_command python3 python3
 install_missing
 # Only for the Windows package, whose check is skipped without it. The 64-bit half is all that it needs.
 need_command wine wine wine64

@@ -18,10 +18,35 @@ wait_for() {
 start_screen() {
     Xvfb -displayfd 3 -screen 0 1280x1200x24 -nolisten tcp -noreset 3> "$results/display" 2> "$results/xvfb.txt" &
     screen_pid=$!
-    trap 'kill $screen_pid; wait $screen_pid' EXIT
     wait_for 20 test -s "$results/display"
     export DISPLAY=:$(< "$results/display")
 }
+
+# A sound server of our own, as Xvfb is a screen of our own: its one speaker is a null sink, whose monitor is recorded.
+# It touches neither the user's server nor the home folder, and the game may not start another.
+start_sound_server() {
+    local runtime=$results/pulse
+    mkdir -p "$runtime"
+    echo "autospawn = no" > "$runtime/client.conf"
+    export PULSE_RUNTIME_PATH=$runtime PULSE_STATE_PATH=$runtime PULSE_CLIENTCONFIG=$runtime/client.conf
+    export PULSE_SERVER=unix:$runtime/native PULSE_COOKIE=$runtime/cookie
+    # A sink that rewinds to mix a new stream in sooner takes back what its monitor already sent, and the recording
+    # would lose time against the clock.
+    pulseaudio -n --daemonize=no --exit-idle-time=-1 --disallow-exit --use-pid-file=no \
+        --load="module-null-sink sink_name=speaker rate=44100 channels=2 norewinds=1" \
+        --load="module-native-protocol-unix socket=$runtime/native auth-anonymous=1" 2> "$results/pulse.txt" &
+    sound_server_pid=$!
+    wait_for 20 pactl info > /dev/null 2>&1
+    # Played to by nobody, a null sink works in blocks of up to two seconds, and its monitor loses time too. A stream of
+    # silence keeps it running at a short and steady pace, so that a second of the recording is a second of the clock.
+    pacat --device=speaker --latency-msec=20 --format=s16le --rate=44100 --channels=2 /dev/zero &
+    silence_pid=$!
+    wait_for 20 is_running speaker
+}
+
+is_running() { pactl list sinks short | grep -q "^[0-9]*\s$1\s.*RUNNING"; }
+
+is_recording() { [[ -n $(pactl list source-outputs short) ]]; }
 
 find_window() {
     kill -0 "$game_pid" 2> /dev/null || fail "the game ended: $(cat "$results/$check.txt")"
@@ -110,18 +135,58 @@ end_check() {
     [[ -z $game_pid ]] || kill -KILL "$game_pid" 2> /dev/null
 }
 
+# Records the speaker into $results/$check.wav, from before the check starts the game until it ends.
+start_recording() {
+    parecord --device=speaker.monitor --latency-msec=20 --file-format=wav --format=s16le --rate=44100 --channels=2 \
+        "$results/$check.wav" &
+    recorder_pid=$!
+    wait_for 20 is_recording
+    recording_began=${EPOCHREALTIME/./}
+    : > "$results/$check.marks"
+}
+
+stop_recording() {
+    mark end
+    kill -INT "$recorder_pid"
+    wait "$recorder_pid" || true
+    recorder_pid=
+}
+
+# mark NAME: notes this moment of the recording, in seconds.
+mark() {
+    local micros=$((${EPOCHREALTIME/./} - recording_began))
+    printf '%d.%06d %s\n' $((micros / 1000000)) $((micros % 1000000)) "$1" >> "$results/$check.marks"
+}
+
+# expect_sound FROM:TO...: the game must sound throughout each stretch, given from marks, as in "menu+0.5:menu+5".
+expect_sound() { sounding+=("$@"); }
+
+# What the check recorded may have no click nor clipping anywhere, and no silence where the game should sound. A picture
+# of its spectrum lies beside it.
+listen() {
+    sox "$results/$check.wav" -n remix - spectrogram -x 2000 -y 257 -t "$check" -o "$results/$check-sound.png"
+    python3 scripts/listen.py "$results/$check.wav" "$results/$check.marks" "${sounding[@]}" > "$results/$check-sound.txt" ||
+        fail "$(tail -n +2 "$results/$check-sound.txt")"
+}
+
 # Runs each named function with a data folder of its own, and goes on after one that fails.
 run_checks() {
     local failures=0
     rm -rf "$results"
     mkdir -p "$results"
     start_screen
+    start_sound_server
+    trap 'kill $screen_pid $silence_pid $sound_server_pid; wait $screen_pid $silence_pid $sound_server_pid' EXIT
     for check; do
         export ZYRONA_DATA_DIR=$results/$check
         # In a job of its own, because a condition would switch off "set -e" inside it.
         (
-            trap end_check EXIT
+            trap 'end_check; [[ -z $recorder_pid ]] || stop_recording' EXIT
+            sounding=()
+            start_recording
             "$check"
+            stop_recording
+            listen
         ) &
         if ! wait $!; then
             echo "FAILED: $check" && failures=$((failures + 1))

@@ -11,15 +11,19 @@ menu_button=(145 898)
 # The terms, the menu and the first moments of a run, with the button held.
 into_a_run() {
     start_game
+    mark window
     wait_for 60 shows amber "${accept_button[@]}"
     picture consent
     click "${accept_button[@]}"
 
+    # The music of the menu comes with it, and not only after the splash's jingle; a new player looks around first.
     wait_for 60 shows amber "${play_button[@]}"
+    mark menu
     picture menu
-    sleep 0.5
+    sleep 3.5
     click "${play_button[@]}"
     wait_for_log "Selected Stage" 60
+    mark run
     hold 270 800
     glide 180 780
     picture run
@@ -54,10 +58,17 @@ main_road() {
     # Without the cloud's copy, only the record on this machine can bring the progress back.
     rm "$(slot)"
     start_game
+    mark second-window
     wait_for 60 shows amber "${play_button[@]}"
+    mark second-menu
     picture second-start
+    sleep 3.5
     close_game
     [[ $(progress) == "$earned" ]] || fail "coins and best score went from '$earned' to '$(progress)'"
+
+    # The jingle under the splash, the menu's music on both ways in, and the run.
+    expect_sound window+2.5:window+4 menu+0.5:menu+3.5 run+0.5:run+4 second-window+2.5:second-window+4 \
+        second-menu+0.5:second-menu+3.5
 }
 
 # Rams the formation with the button held until an amber button stays at that point; a coin or a blast only passes by.

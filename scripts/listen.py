@@ -1,0 +1,105 @@
+"""Listens to a recording of the game, as window-test.sh makes it, for what a player would hear amiss.
+
+Usage: listen.py RECORDING.wav MARKS [SPAN...]
+
+MARKS has a line "SECONDS NAME" for each moment that the check noted. A SPAN such as "menu+0.5:menu+5" is a stretch
+in which the game must sound throughout. Anywhere in the recording, a sample at full scale is clipping and a lone step
+between neighbouring samples is a click. Prints what it found, and exits with 1 on a fault.
+"""
+
+import array
+import math
+import sys
+import wave
+
+FULL_SCALE = 32768
+
+# A tenth of a second quieter than this is silence. Our music and its fades stay above -45 dBFS until they end.
+SILENCE_DBFS = -55
+WINDOW_SECONDS = 0.1
+
+# What a click is was measured on every clip that the game makes (playtest sounds): no step between neighbouring samples
+# is larger than 0.16 of full scale, and none is more than 2.1 times the largest step within a millisecond around it.
+# The game's mixer glides every change of gain, so a step that stands alone is a cut: a voice or the device that stops
+# dead, a buffer that came too late. Twice those measures leaves room for two attacks that coincide.
+LOUDEST_STEP = 0.35
+LONE_STEP_RATIO = 5
+LONE_STEP_AUDIBLE = 0.02
+AROUND_SECONDS = 0.001
+
+
+def main(recording, marks, spans):
+    with wave.open(recording) as sound:
+        rate, channels = sound.getframerate(), sound.getnchannels()
+        samples = array.array("h", sound.readframes(sound.getnframes()))
+    moments = read_marks(marks)
+    faults = []
+    seconds = len(samples) / channels / rate
+    print(f"{recording}: {seconds:.1f} s, peak {dbfs(max(map(abs, samples), default=0) / FULL_SCALE):.1f} dBFS")
+
+    clipped = [i for i, sample in enumerate(samples) if abs(sample) >= FULL_SCALE - 1]
+    if clipped:
+        faults.append(f"{len(clipped)} samples at full scale, the first at {clipped[0] / channels / rate:.3f} s")
+
+    faults += [click for channel in range(channels) for click in clicks(samples[channel::channels], rate)][:5]
+
+    for span in spans:
+        start, end = (at(moments, end) for end in span.split(":"))
+        quiet = first_silence(samples, channels, rate, start, min(end, seconds))
+        if quiet is not None:
+            faults.append(f"silence at {quiet:.1f} s, within {span} ({start:.1f} to {end:.1f} s)")
+        if end > seconds:
+            faults.append(f"the recording ends at {seconds:.1f} s, before the end of {span}")
+
+    for fault in faults:
+        print(fault)
+    return 1 if faults else 0
+
+
+def read_marks(path):
+    moments = {}
+    with open(path) as lines:
+        for line in lines:
+            seconds, name = line.split()
+            moments[name] = float(seconds)
+    return moments
+
+
+def at(moments, moment):
+    """"menu+0.5" is half a second after the mark "menu"."""
+    name, _, offset = moment.partition("+")
+    if name not in moments:
+        sys.exit(f"No mark is named {name}; there are {', '.join(moments)}.")
+    return moments[name] + float(offset or 0)
+
+
+def dbfs(level):
+    return 20 * math.log10(level) if level > 0 else -math.inf
+
+
+def first_silence(samples, channels, rate, start, end):
+    window = int(WINDOW_SECONDS * rate) * channels
+    begin = int(start * rate) * channels
+    for first in range(begin, int(end * rate) * channels - window + 1, window):
+        part = samples[first:first + window]
+        if dbfs(math.sqrt(sum(sample * sample for sample in part) / len(part)) / FULL_SCALE) < SILENCE_DBFS:
+            return first / channels / rate
+    return None
+
+
+def clicks(channel, rate):
+    steps = [abs(b - a) for a, b in zip(channel, channel[1:])]
+    around = int(AROUND_SECONDS * rate)
+    for i, step in enumerate(steps):
+        if step < LONE_STEP_AUDIBLE * FULL_SCALE:
+            continue
+        neighbours = max(max(steps[max(0, i - around):i], default=0), max(steps[i + 1:i + 1 + around], default=0))
+        if step > LOUDEST_STEP * FULL_SCALE or step > LONE_STEP_RATIO * max(neighbours, 1):
+            yield (f"a click at {i / rate:.3f} s: a step of {step / FULL_SCALE:.3f} of full scale, where the millisecond "
+                   f"around it steps {neighbours / FULL_SCALE:.3f} at most")
+
+
+if __name__ == "__main__":
+    if len(sys.argv) < 3:
+        sys.exit(__doc__)
+    sys.exit(main(sys.argv[1], sys.argv[2], sys.argv[3:]))
