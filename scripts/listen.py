@@ -14,9 +14,10 @@ import wave
 
 FULL_SCALE = 32768
 
-# A tenth of a second quieter than this is silence. Our music and its fades stay above -45 dBFS until they end.
-SILENCE_DBFS = -55
-WINDOW_SECONDS = 0.1
+# Four tenths of a second in which no sample rises above -80 dBFS is silence. A jingle's fade sinks that low as it
+# ends, where the music that follows it takes over.
+SILENCE_DBFS = -80
+SILENCE_SECONDS = 0.4
 
 # What a click is was measured on every clip that the game makes (playtest sounds): no step between neighbouring samples
 # is larger than 0.16 of full scale, and none is more than 2.1 times the largest step within a millisecond around it.
@@ -78,12 +79,15 @@ def dbfs(level):
 
 
 def first_silence(samples, channels, rate, start, end):
-    window = int(WINDOW_SECONDS * rate) * channels
-    begin = int(start * rate) * channels
-    for first in range(begin, int(end * rate) * channels - window + 1, window):
-        part = samples[first:first + window]
-        if dbfs(math.sqrt(sum(sample * sample for sample in part) / len(part)) / FULL_SCALE) < SILENCE_DBFS:
-            return first / channels / rate
+    quietest = FULL_SCALE * 10 ** (SILENCE_DBFS / 20)
+    quiet_since = None
+    for i in range(int(start * rate) * channels, int(end * rate) * channels):
+        if abs(samples[i]) > quietest:
+            quiet_since = None
+        elif quiet_since is None:
+            quiet_since = i
+        elif (i - quiet_since) / channels >= SILENCE_SECONDS * rate:
+            return quiet_since / channels / rate
     return None
 
 
