@@ -182,11 +182,11 @@ run_checks() {
         # In a job of its own, because a condition would switch off "set -e" inside it.
         (
             trap 'end_check; [[ -z $recorder_pid ]] || stop_recording' EXIT
-            sounding=()
+            sounding=() cuts_sound=
             start_recording
             "$check"
             stop_recording
-            listen
+            [[ -n $cuts_sound ]] || listen
         ) &
         if ! wait $!; then
             echo "FAILED: $check" && failures=$((failures + 1))

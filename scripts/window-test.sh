@@ -149,6 +149,8 @@ fullscreen() {
 
 # KILLS=200 scripts/window-test.sh killed_while_saving is the thorough form.
 killed_while_saving() {
+    # Killed, the game cannot fade its sound out: each kill is a click.
+    cuts_sound=1
     dotnet "$playtest" kills "${KILLS:-4}"
 }
 
