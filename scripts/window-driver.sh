@@ -38,8 +38,10 @@ start_sound_server() {
     sound_server_pid=$!
     wait_for 20 pactl info > /dev/null 2>&1
     # Played to by nobody, a null sink works in blocks of up to two seconds, and its monitor loses time too. A stream of
-    # silence keeps it running at a short and steady pace, so that a second of the recording is a second of the clock.
-    pacat --device=speaker --latency-msec=20 --format=s16le --rate=44100 --channels=2 /dev/zero &
+    # silence keeps it running at a steady pace, so that a second of the recording is a second of the clock. It asks for
+    # a latency longer than the game's, and the sink keeps the pace that the game asks for, as a sound card does; the
+    # recorder too.
+    pacat --device=speaker --latency-msec=100 --format=s16le --rate=44100 --channels=2 /dev/zero &
     silence_pid=$!
     wait_for 20 is_running speaker
 }
@@ -137,7 +139,7 @@ end_check() {
 
 # Records the speaker into $results/$check.wav, from before the check starts the game until it ends.
 start_recording() {
-    parecord --device=speaker.monitor --latency-msec=20 --file-format=wav --format=s16le --rate=44100 --channels=2 \
+    parecord --device=speaker.monitor --latency-msec=100 --file-format=wav --format=s16le --rate=44100 --channels=2 \
         "$results/$check.wav" &
     recorder_pid=$!
     wait_for 20 is_recording
