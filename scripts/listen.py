@@ -3,8 +3,9 @@
 Usage: listen.py RECORDING.wav MARKS [SPAN...]
 
 MARKS has a line "SECONDS NAME" for each moment that the check noted. A SPAN such as "menu+0.5:menu+5" is a stretch
-in which the game must sound throughout. Anywhere in the recording, a sample at full scale is clipping and a lone step
-between neighbouring samples is a click. Prints what it found, and exits with 1 on a fault.
+in which the game must sound throughout. Anywhere in the recording, a sample at full scale is clipping, sound that stops
+dead and comes back a moment later is a dropout, and any other lone step between neighbouring samples is a click. Prints
+what it found, and exits with 1 on a fault.
 """
 
 import array
@@ -28,6 +29,13 @@ LONE_STEP_RATIO = 5
 LONE_STEP_AUDIBLE = 0.02
 AROUND_SECONDS = 0.001
 
+# The speaker falls to exact zero, in both channels, for a moment in the middle of sound: nothing the game plays does
+# that, and a fade never lands on zero from an audible level. It is sound that the game had not made in time, for which
+# the sound library or the sound server played silence.
+DROPOUT_LEVEL = 0.002
+LONGEST_DROPOUT_SECONDS = 0.2
+SHORTEST_DROPOUT_FRAMES = 8
+
 
 def main(recording, marks, spans):
     with wave.open(recording) as sound:
@@ -42,7 +50,13 @@ def main(recording, marks, spans):
     if clipped:
         faults.append(f"{len(clipped)} samples at full scale, the first at {clipped[0] / channels / rate:.3f} s")
 
-    faults += [click for channel in range(channels) for click in clicks(samples[channel::channels], rate)][:5]
+    gaps = list(dropouts(samples, channels, rate))
+    faults += [f"a dropout at {start / rate:.3f} s: {(end - start) / rate * 1000:.1f} ms of silence in the middle of sound"
+               for start, end in gaps][:5]
+    # Each dropout begins and ends with a step, which is not a click of its own.
+    edges = [(start - 2, end + 2) for start, end in gaps]
+    faults += [message for channel in range(channels) for i, message in clicks(samples[channel::channels], rate)
+               if not any(start <= i <= end for start, end in edges)][:5]
 
     for span in spans:
         start, end = (at(moments, end) for end in span.split(":"))
@@ -91,6 +105,25 @@ def first_silence(samples, channels, rate, start, end):
     return None
 
 
+def dropouts(samples, channels, rate):
+    """Yields the first and the last frame after each dropout."""
+    loud = DROPOUT_LEVEL * FULL_SCALE
+    frames = len(samples) // channels
+    silent_since = None
+    for frame in range(frames):
+        silent = not any(samples[frame * channels:(frame + 1) * channels])
+        if silent and silent_since is None:
+            silent_since = frame
+        elif not silent and silent_since is not None:
+            length = frame - silent_since
+            before = max(map(abs, samples[(silent_since - 1) * channels:silent_since * channels]), default=0)
+            after = max(map(abs, samples[frame * channels:(frame + 1) * channels]))
+            if (SHORTEST_DROPOUT_FRAMES <= length <= LONGEST_DROPOUT_SECONDS * rate and silent_since > 0
+                    and before > loud and after > loud):
+                yield silent_since, frame
+            silent_since = None
+
+
 def clicks(channel, rate):
     steps = [abs(b - a) for a, b in zip(channel, channel[1:])]
     around = int(AROUND_SECONDS * rate)
@@ -99,8 +132,8 @@ def clicks(channel, rate):
             continue
         neighbours = max(max(steps[max(0, i - around):i], default=0), max(steps[i + 1:i + 1 + around], default=0))
         if step > LOUDEST_STEP * FULL_SCALE or step > LONE_STEP_RATIO * max(neighbours, 1):
-            yield (f"a click at {i / rate:.3f} s: a step of {step / FULL_SCALE:.3f} of full scale, where the millisecond "
-                   f"around it steps {neighbours / FULL_SCALE:.3f} at most")
+            yield i, (f"a click at {i / rate:.3f} s: a step of {step / FULL_SCALE:.3f} of full scale, where the "
+                      f"millisecond around it steps {neighbours / FULL_SCALE:.3f} at most")
 
 
 if __name__ == "__main__":
