@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Threading;
 using System.Threading.Tasks;
@@ -9,18 +8,35 @@ using Music = Zyrona.Content.Sound.Music;
 namespace Zyrona.Desktop.Sound;
 
 /// <summary>Feeds the mixer to the speakers. It opens in the background: a sound server can be slow to answer.</summary>
+/// <remarks>
+/// The mixer runs on a thread of its own and hands the library whole blocks, which the library's audio thread plays without
+/// ever entering .NET. Called back on that thread, the mixer would stop the speakers for as long as the runtime stops every
+/// thread to collect garbage: while the game starts that happens hundreds of times, for up to tens of milliseconds, and the
+/// device's buffer is shorter. Two blocks held by the library ride it out, at the cost of a block's length in latency.
+/// </remarks>
 internal sealed class SoundDevice : IDisposable
 {
     private const int BitsPerSample = 32;
     private const int Channels = 2;
+
+    // The library lengthens a block to the device's period if that is longer.
+    private const int BlockFrames = 1024;
+    private const int MostBlockFrames = 1 << 16;
+
+    // Where raylib 5.5 keeps the frames of both blocks in its description of a stream, which it does not otherwise tell.
+    private const int StreamFramesOffset = 0x160;
+
     private static readonly TimeSpan QuietTimeout = TimeSpan.FromSeconds(0.5);
 
-    // The library's callback carries no context.
-    private static volatile VoiceMixer? sounding;
+    // Short against a block, so that a block is handed over as soon as there is room for it.
+    private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(1);
 
     private readonly Task opening;
     private readonly ClipStore clips;
     private readonly VoiceMixer mixer;
+    private volatile VoiceMixer? sounding;
+    private volatile bool feeding;
+    private Thread? feeder;
     private AudioStream stream;
 
     /// <param name="expected">Clips to render ahead of their first use, the most urgent first.</param>
@@ -53,13 +69,12 @@ internal sealed class SoundDevice : IDisposable
         // Closed in the middle of the music, the device would end it with a click.
         mixer.Suspended = true;
         SpinWait.SpinUntil(() => mixer.HasFallenSilent, QuietTimeout);
+        feeding = false;
+        feeder?.Join();
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
         sounding = null;
     }
-
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static unsafe void Fill(void* buffer, uint frames) => sounding?.Mix(new(buffer, (int)frames * Channels));
 
     /// <summary>Without a sound card, ALSA fills the terminal with pages of complaints. The log says it in one line.</summary>
     private static unsafe void HushAlsa()
@@ -74,11 +89,35 @@ internal sealed class SoundDevice : IDisposable
         }
     }
 
-    private unsafe void Open(Func<IEnumerable<AudioClip>> expected, Action<LogEntry> log)
+    /// <summary>
+    /// On PulseAudio, and on PipeWire in its place, the library asks for some 25 ms and tops them up only once they have run
+    /// dry, so that the server holds a quarter of that in hand, and on a busy machine the library's thread is often later. The
+    /// server's client library takes the latency from the environment, of which the server holds a quarter: 10 ms of 40. A
+    /// player's own setting stands.
+    /// </summary>
+    private static unsafe void AskForRoom()
     {
-        // Opening a device can take a while on a busy machine, and the menu's music takes longer to make than the splash lasts.
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out nint libc)) return;
+        if (!NativeLibrary.TryGetExport(libc, "setenv", out nint setEnvironment)) return;
+
+        fixed (byte* name = "PULSE_LATENCY_MSEC\0"u8, milliseconds = "40\0"u8)
+        {
+            ((delegate* unmanaged<byte*, byte*, int, int>)setEnvironment)(name, milliseconds, 0);
+        }
+    }
+
+    /// <summary>The frames in each of the stream's two blocks, or none when raylib does not keep them where it used to.</summary>
+    private static unsafe int FramesPerBlock(AudioStream stream)
+    {
+        uint frames = *(uint*)((byte*)stream.Buffer + StreamFramesOffset);
+        return frames % 2 == 0 && frames / 2 is >= BlockFrames and <= MostBlockFrames ? (int)frames / 2 : 0;
+    }
+
+    private void Open(Func<IEnumerable<AudioClip>> expected, Action<LogEntry> log)
+    {
         foreach (AudioClip clip in expected()) clips.RenderAhead(clip);
         HushAlsa();
+        AskForRoom();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -86,9 +125,43 @@ internal sealed class SoundDevice : IDisposable
             return;
         }
 
+        Raylib.SetAudioStreamBufferSizeDefault(BlockFrames);
         stream = Raylib.LoadAudioStream(AudioClip.SampleRate, BitsPerSample, Channels);
-        sounding = mixer;
-        Raylib.SetAudioStreamCallback(stream, &Fill);
+        int frames = stream.Buffer == 0 ? 0 : FramesPerBlock(stream);
+        if (frames == 0)
+        {
+            log(new(LogLevel.Error, "The sound device's stream is not what the game knows, so the game is silent.", ""));
+            Raylib.CloseAudioDevice();
+            return;
+        }
+
+        feeding = true;
+        feeder = new Thread(() => Feed(frames)) { IsBackground = true, Priority = ThreadPriority.Highest, Name = "Mixer" };
+        feeder.Start();
         Raylib.PlayAudioStream(stream);
+        sounding = mixer;
+    }
+
+    /// <summary>Mixes a block whenever the library has played one.</summary>
+    private unsafe void Feed(int frames)
+    {
+        float* block = (float*)NativeMemory.AllocZeroed((nuint)(frames * Channels), sizeof(float));
+        try
+        {
+            while (feeding)
+            {
+                while (Raylib.IsAudioStreamProcessed(stream))
+                {
+                    mixer.Mix(new(block, frames * Channels));
+                    Raylib.UpdateAudioStream(stream, block, frames);
+                }
+
+                Thread.Sleep(PollInterval);
+            }
+        }
+        finally
+        {
+            NativeMemory.Free(block);
+        }
     }
 }
