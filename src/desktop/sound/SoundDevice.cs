@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Threading;
 using System.Threading.Tasks;
@@ -10,9 +11,10 @@ namespace Zyrona.Desktop.Sound;
 /// <summary>Feeds the mixer to the speakers. It opens in the background: a sound server can be slow to answer.</summary>
 /// <remarks>
 /// The mixer runs on a thread of its own and hands the library whole blocks, which the library's audio thread plays without
-/// ever entering .NET. Called back on that thread, the mixer would stop the speakers for as long as the runtime stops every
-/// thread to collect garbage: while the game starts that happens hundreds of times, for up to tens of milliseconds, and the
-/// device's buffer is shorter. Two blocks held by the library ride it out, at the cost of a block's length in latency.
+/// ever entering .NET. Called back on that thread, the mixer would stop the speakers whenever the runtime stops every thread
+/// to collect garbage: while the game starts that happens hundreds of times, for up to 10 ms, and the device holds less than
+/// that in hand. The library's two blocks ride it out, for one or two blocks more latency: 25 to 60 ms. Only a library whose
+/// stream is not laid out as the game knows it is called back instead.
 /// </remarks>
 internal sealed class SoundDevice : IDisposable
 {
@@ -23,13 +25,13 @@ internal sealed class SoundDevice : IDisposable
     private const int BlockFrames = 1024;
     private const int MostBlockFrames = 1 << 16;
 
-    // Where raylib 5.5 keeps the frames of both blocks in its description of a stream, which it does not otherwise tell.
-    private const int StreamFramesOffset = 0x160;
-
     private static readonly TimeSpan QuietTimeout = TimeSpan.FromSeconds(0.5);
 
     // Short against a block, so that a block is handed over as soon as there is room for it.
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(1);
+
+    // The library's callback carries no context.
+    private static volatile VoiceMixer? calledBack;
 
     private readonly Task opening;
     private readonly ClipStore clips;
@@ -44,6 +46,7 @@ internal sealed class SoundDevice : IDisposable
     {
         clips = new(log, Music.All.ToHashSet(), Music.After);
         mixer = new(clips);
+        AskForRoom();
         opening = Task.Factory.StartNew(() => Open(expected, log), TaskCreationOptions.LongRunning);
     }
 
@@ -73,8 +76,11 @@ internal sealed class SoundDevice : IDisposable
         feeder?.Join();
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
-        sounding = null;
+        sounding = calledBack = null;
     }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe void Fill(void* buffer, uint frames) => calledBack?.Mix(new(buffer, (int)frames * Channels));
 
     /// <summary>Without a sound card, ALSA fills the terminal with pages of complaints. The log says it in one line.</summary>
     private static unsafe void HushAlsa()
@@ -93,7 +99,8 @@ internal sealed class SoundDevice : IDisposable
     /// On PulseAudio, and on PipeWire in its place, the library asks for some 25 ms and tops them up only once they have run
     /// dry, so that the server holds a quarter of that in hand, and on a busy machine the library's thread is often later. The
     /// server's client library takes the latency from the environment, of which the server holds a quarter: 10 ms of 40. A
-    /// player's own setting stands.
+    /// player's own setting stands. Changing the environment is safe only before other threads read it, so this comes before
+    /// the game starts any.
     /// </summary>
     private static unsafe void AskForRoom()
     {
@@ -106,18 +113,11 @@ internal sealed class SoundDevice : IDisposable
         }
     }
 
-    /// <summary>The frames in each of the stream's two blocks, or none when raylib does not keep them where it used to.</summary>
-    private static unsafe int FramesPerBlock(AudioStream stream)
+    private unsafe void Open(Func<IEnumerable<AudioClip>> expected, Action<LogEntry> log)
     {
-        uint frames = *(uint*)((byte*)stream.Buffer + StreamFramesOffset);
-        return frames % 2 == 0 && frames / 2 is >= BlockFrames and <= MostBlockFrames ? (int)frames / 2 : 0;
-    }
-
-    private void Open(Func<IEnumerable<AudioClip>> expected, Action<LogEntry> log)
-    {
+        // Opening a device can take a while on a busy machine, and the menu's music takes longer to make than the splash lasts.
         foreach (AudioClip clip in expected()) clips.RenderAhead(clip);
         HushAlsa();
-        AskForRoom();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -127,17 +127,19 @@ internal sealed class SoundDevice : IDisposable
 
         Raylib.SetAudioStreamBufferSizeDefault(BlockFrames);
         stream = Raylib.LoadAudioStream(AudioClip.SampleRate, BitsPerSample, Channels);
-        int frames = stream.Buffer == 0 ? 0 : FramesPerBlock(stream);
-        if (frames == 0)
+        if (StreamLayout.FramesPerBlock(stream) is int frames and >= BlockFrames and <= MostBlockFrames)
         {
-            log(new(LogLevel.Error, "The sound device's stream is not what the game knows, so the game is silent.", ""));
-            Raylib.CloseAudioDevice();
-            return;
+            feeding = true;
+            feeder = new Thread(() => Feed(frames)) { IsBackground = true, Priority = ThreadPriority.Highest, Name = "Mixer" };
+            feeder.Start();
+        }
+        else
+        {
+            log(new(LogLevel.Warning, "The sound library is not the one that the game knows; the sound may stutter.", ""));
+            calledBack = mixer;
+            Raylib.SetAudioStreamCallback(stream, &Fill);
         }
 
-        feeding = true;
-        feeder = new Thread(() => Feed(frames)) { IsBackground = true, Priority = ThreadPriority.Highest, Name = "Mixer" };
-        feeder.Start();
         Raylib.PlayAudioStream(stream);
         sounding = mixer;
     }
