@@ -184,11 +184,11 @@ run_checks() {
         # In a job of its own, because a condition would switch off "set -e" inside it.
         (
             trap 'end_check; [[ -z $recorder_pid ]] || stop_recording' EXIT
-            sounding=() cuts_sound=
+            sounding=() unheard=
             start_recording
             "$check"
             stop_recording
-            [[ -n $cuts_sound ]] || listen
+            [[ -n $unheard ]] || listen
         ) &
         if ! wait $!; then
             echo "FAILED: $check" && failures=$((failures + 1))

@@ -150,7 +150,7 @@ fullscreen() {
 # KILLS=200 scripts/window-test.sh killed_while_saving is the thorough form.
 killed_while_saving() {
     # Killed, the game cannot fade its sound out: each kill is a click.
-    cuts_sound=1
+    unheard=1
     dotnet "$playtest" kills "${KILLS:-4}"
 }
 
@@ -169,6 +169,8 @@ packaged_game() {
 # The Windows package under Wine: the terms, the menu and a run.
 windows_package() {
     command -v wine > /dev/null || skip "there is no Wine to start it with"
+    # Wine plays the sound through a driver of its own, whose timing is Wine's: the Linux build's sound is the one judged.
+    unheard=1
     local package=artifacts/packages/zyrona-win-x64
     [[ -f $package/zyrona.exe ]] || scripts/package.sh win-x64 > /dev/null
     # No crash dialog, which nobody would close. Wine's own mscoree must stay: its loader will not
