@@ -13,7 +13,7 @@ public static class Mixer
     /// <summary>At this many decibels or fewer, a group is silent.</summary>
     public const float Silence = -80;
 
-    // After a stall or a stay in the background, sounds go on from where they were heard last.
+    // Back from the background, sounds go on from where they were heard last: the device was silent meanwhile.
     private const float LongestStep = 0.25f;
 
     /// <summary>From 0 to 1, over everything.</summary>
@@ -45,11 +45,19 @@ public static class Mixer
 
     internal static void Remove(AudioSource source) => Current.Sources.Remove(source);
 
+    /// <summary>The next frame spans a stay in the background.</summary>
+    internal static void Resume() => Current.IsResuming = true;
+
+    /// <remarks>
+    /// The device plays on through a frame that stalls, so the sources keep its time. Were they to fall behind, what is
+    /// timed from them would come late: the menu's music, which waits for the jingle to end, after the frame that loads it.
+    /// </remarks>
     internal static void Advance()
     {
-        List<AudioSource> sources = Current.Sources;
-        float seconds = MathF.Min(Time.RealDelta, LongestStep);
-        for (int i = sources.Count - 1; i >= 0; i--) sources[i].Advance(seconds);
+        State state = Current;
+        float seconds = state.IsResuming ? MathF.Min(Time.RealDelta, LongestStep) : Time.RealDelta;
+        state.IsResuming = false;
+        for (int i = state.Sources.Count - 1; i >= 0; i--) state.Sources[i].Advance(seconds);
     }
 
     /// <summary>Once the frame has settled every source's place and volume, tells the sound device.</summary>
@@ -73,5 +81,6 @@ public static class Mixer
         public float[] Decibels { get; } = new float[3];
         public List<AudioSource> Sources { get; } = [];
         public List<AudioListener> Listeners { get; } = [];
+        public bool IsResuming { get; set; }
     }
 }

@@ -88,6 +88,7 @@ public sealed class App : IDisposable
     {
         if (IsPaused == paused) return;
         IsPaused = paused;
+        if (!paused) Mixer.Resume();
         World.Broadcast(component => component.OnApplicationPause(paused));
         Preferences.Save();
     }

@@ -46,6 +46,22 @@ public sealed class AudioSourceTests
         Assert.True(source.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(0.6f, 0.6f)]
+    [InlineData(3, 3)]
+    public void A_source_keeps_the_device_s_time_through_a_frame_that_stalls(float stall, float heard)
+    {
+        using var app = new TestApp(new() { Sound = new Device() });
+        AudioSource source = Make(new() { Clip = new("Long", 10, 1, () => new short[AudioClip.SampleRate * 10]) });
+        source.Play();
+        app.Step();
+        float before = source.Position;
+
+        app.Hitch(stall);
+
+        Assert.Equal(heard, source.Position - before, tolerance: 0.05f);
+    }
+
     [Fact]
     public void Volumes_reach_a_voice_that_is_already_sounding()
     {
