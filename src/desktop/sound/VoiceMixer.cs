@@ -49,6 +49,8 @@ internal sealed class VoiceMixer(ClipStore clips) : ISoundOutput
 
     public void Stop(int voice) => orders.Enqueue(new(OrderKind.Stop, voice));
 
+    public void Prepare(AudioClip clip) => clips.RenderAhead(clip);
+
     /// <summary>Fills a buffer of interleaved stereo samples.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Mix(Span<float> samples)

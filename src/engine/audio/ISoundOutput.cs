@@ -13,4 +13,7 @@ public interface ISoundOutput
     void Adjust(int voice, VoiceMix mix);
 
     void Stop(int voice);
+
+    /// <summary>Makes a clip ahead of its first play, where making it takes a while.</summary>
+    void Prepare(AudioClip clip);
 }

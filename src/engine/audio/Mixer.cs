@@ -35,6 +35,9 @@ public static class Mixer
 
     public static float GetVolume(string parameter) => Current.Decibels[(int)GroupOf(parameter)];
 
+    /// <summary>Has the device make a clip ahead of its first play: a piece of music takes a moment to make.</summary>
+    public static void Prepare(AudioClip clip) => App.Current.Host.Sound?.Prepare(clip);
+
     internal static float GainOf(MixerGroup? group)
     {
         float decibels = group is null ? 0 : Current.Decibels[(int)group];

@@ -116,5 +116,9 @@ public sealed class AudioSourceTests
         public void Adjust(int voice, VoiceMix mix) => Voices[voice] = mix;
 
         public void Stop(int voice) => Voices.Remove(voice);
+
+        public void Prepare(AudioClip clip)
+        {
+        }
     }
 }

@@ -1,3 +1,4 @@
+using Zyrona.Engine.Audio;
 using Zyrona.Game.Core.States;
 using Zyrona.Game.Gameplay.Flow;
 using Zyrona.Game.Gameplay.Ships.Players;
@@ -45,7 +46,13 @@ public sealed class StageAudio : Component
         run.Player.OnPlayerDiedEvent += OnPlayerDied;
     }
 
-    protected override void OnStart() => gameThemeService.Reference.OnGameThemeChangedEvent += OnGameThemeChanged;
+    protected override void OnStart()
+    {
+        gameThemeService.Reference.OnGameThemeChangedEvent += OnGameThemeChanged;
+
+        // The splash hands over to the menu's music, which takes a moment to make. Its theme is known from here on.
+        if (menuThemeMusic[Theme].Clip is { } menuMusic) Mixer.Prepare(menuMusic);
+    }
 
     protected override void OnDestroy()
     {

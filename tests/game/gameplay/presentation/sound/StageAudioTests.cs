@@ -1,8 +1,10 @@
 using Zyrona.Content.Sound;
 using Zyrona.Engine.Audio;
+using Zyrona.Game.Core.Extensions;
 using Zyrona.Game.Data;
 using Zyrona.Game.Gameplay.Presentation;
 using Zyrona.Game.Gameplay.Presentation.Sound;
+using Zyrona.Game.UI.Screens.Menu.Popups;
 using static Zyrona.Harness.EmptyField;
 
 namespace Zyrona.Game.Tests.Gameplay.Presentation.Sound;
@@ -51,5 +53,42 @@ public sealed class StageAudioTests
         AssertPlays(Music.RunByTheme[Chompo]);
     }
 
+    [Fact]
+    public void The_menu_s_music_of_the_selected_ship_s_theme_is_made_while_the_splash_shows()
+    {
+        var device = new Device();
+        TestGame earlier = TestGame.InMenu(host: new() { Sound = device });
+        Select(PlayerShipType.Chompo);
+        PlayerPrefsUtility.SetBool(GdprPopup.GDPR_POPUP_SHOWN_KEY, true);
+        device.Events.Clear();
+
+        using TestGame game = earlier.Restart(skipSplash: false);
+        game.RunUntil(() => Tracks.Length > 0);
+
+        AudioClip music = Music.MenuByTheme[Chompo];
+        Assert.InRange(device.Events.IndexOf(("prepare", music)), 0, device.Events.IndexOf(("start", music)) - 1);
+    }
+
     private static void AssertPlays(AudioClip track) => Assert.Same(track, Assert.Single(Tracks).Clip);
+
+    private sealed class Device : ISoundOutput
+    {
+        public List<(string What, AudioClip Clip)> Events { get; } = [];
+
+        public int Start(AudioClip clip, float fromSeconds, float delaySeconds, VoiceMix mix)
+        {
+            Events.Add(("start", clip));
+            return Events.Count;
+        }
+
+        public void Adjust(int voice, VoiceMix mix)
+        {
+        }
+
+        public void Stop(int voice)
+        {
+        }
+
+        public void Prepare(AudioClip clip) => Events.Add(("prepare", clip));
+    }
 }
