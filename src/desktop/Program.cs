@@ -27,10 +27,11 @@ internal static class Program
             CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
             log.Write(new(LogLevel.Info, $"Zyrona {facts.Version} on {facts.System} {facts.SystemVersion}", ""));
 
-            // The sound comes first: it must set up before other threads start, and the menu's music takes a while to make.
-            using var sound = new SoundDevice(Groundwork.FirstSounds, log.Write);
+            // Before any thread of the game's own, which might read the environment while it changes.
+            SoundDevice.AskForRoom();
             Groundwork.Begin(facts);
             using var window = GameWindow.Open(data, log.Write);
+            using var sound = new SoundDevice(Groundwork.FirstSounds, log.Write);
             var host = new DesktopHost(data, facts, log, window, sound);
             using var app = new App(host);
             using var loop = new FrameLoop(app, host, signals);

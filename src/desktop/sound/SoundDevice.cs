@@ -46,7 +46,6 @@ internal sealed class SoundDevice : IDisposable
     {
         clips = new(log, Music.All.ToHashSet(), Music.After);
         mixer = new(clips);
-        AskForRoom();
         opening = Task.Factory.StartNew(() => Open(expected, log), TaskCreationOptions.LongRunning);
     }
 
@@ -102,7 +101,7 @@ internal sealed class SoundDevice : IDisposable
     /// player's own setting stands. Changing the environment is safe only before other threads read it, so this comes before
     /// the game starts any.
     /// </summary>
-    private static unsafe void AskForRoom()
+    public static unsafe void AskForRoom()
     {
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out nint libc)) return;
         if (!NativeLibrary.TryGetExport(libc, "setenv", out nint setEnvironment)) return;
