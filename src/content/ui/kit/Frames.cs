@@ -30,7 +30,7 @@ public static class Frames
         Text(title, TextStyle.Title)
             .Filling(new(Sizes.IconButton + 2 * Sizes.Margin, 0, Sizes.IconButton + 2 * Sizes.Margin, Sizes.Tight)),
         IconButton("BackButton", Icons.Back, out back).Sounding(Sounds.Interface.Back)
-            .Pinned(Alignment.Left, Sizes.Margin, Sizes.Tight / 2));
+            .Pinned(Alignment.Left, Sizes.Margin, Sizes.Tight / 2).PlacedInReadingOrder());
 
     /// <summary>A window in the middle of a scrim, as high as its children.</summary>
     public static SceneObject Popup(string name, params IEnumerable<SceneObject> children) =>

@@ -35,6 +35,11 @@ internal static class GameLinks
         ],
     });
 
+    /// <summary>
+    /// For a widget at one end of the line of reading, such as a back button: it changes sides in a right-to-left language.
+    /// </summary>
+    public static SceneObject PlacedInReadingOrder(this SceneObject widget) => widget.With(new ReadingSide());
+
     /// <summary>Every picture passes through here, so that an arrow along the line of reading turns round with it.</summary>
     public static SceneObject PointingInReadingOrder(this SceneObject image)
     {

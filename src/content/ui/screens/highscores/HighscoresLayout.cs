@@ -39,7 +39,7 @@ public static class HighscoresLayout
                 .Spaced(Sizes.Wide).Filling(new(Sizes.Margin, 0, Sizes.Margin, FriendsHeight)),
             Box("Friends", loggedOut, loggedIn).AlongBottom(FriendsHeight))
             .Holding(IconButton("HomeButton", Icons.Home, out Button home)
-                .Pinned(Alignment.TopRight, -Sizes.Margin, -HomeButtonTop))
+                .Pinned(Alignment.TopRight, -Sizes.Margin, -HomeButtonTop).PlacedInReadingOrder())
             .With(new HighscoresScreen
             {
                 menuButton = back,

@@ -23,7 +23,7 @@ internal static class ShipDetailsLayout
     public static SceneObject Build(MenuCurrencyDisplay currencyBar) => Screen(ScreenReference.SCREEN_SHIPSELECT,
             Layer("Panels", Panel(out ShipSelectData panel)).Blocking(),
             IconButton("BackButton", Icons.Back, out Button back)
-                .Pinned(Alignment.TopLeft, Sizes.Margin, -Sizes.CurrencyBar - 38))
+                .Pinned(Alignment.TopLeft, Sizes.Margin, -Sizes.CurrencyBar - 38).PlacedInReadingOrder())
         .With(new PlayerShipSelectScreen { backButton = back, menuCoinDisplay = currencyBar, shipSelectData = panel });
 
     private static SceneObject Panel(out ShipSelectData panel)
