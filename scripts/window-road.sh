@@ -62,13 +62,14 @@ main_road() {
     wait_for 60 shows amber "${play_button[@]}"
     mark second-menu
     picture second-start
-    sleep 3.5
+    sleep 4.5
     close_game
     [[ $(progress) == "$earned" ]] || fail "coins and best score went from '$earned' to '$(progress)'"
 
-    # The jingle under the splash, the menu's music on both ways in, and the run.
+    # The jingle under the splash, the menu's music on both ways in, and the run. After the terms the music follows the
+    # jingle at once; on a later start it comes a breath after the jingle, 1.5 s after the splash has gone.
     expect_sound window+2.5:window+4 menu+0.5:menu+3.5 run+0.5:run+4 second-window+2.5:second-window+4 \
-        second-menu+0.5:second-menu+3.5
+        second-menu+2.5:second-menu+4.5
 }
 
 # Rams the formation with the button held until an amber button stays at that point; a coin or a blast only passes by.

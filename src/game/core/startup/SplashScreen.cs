@@ -20,13 +20,18 @@ public sealed class SplashScreen : Component
 
     private ServiceReference<IAudioService> audioService;
     private AudioPlayer? jingle;
+    private bool askedForConsent;
 
     protected override void OnCreate()
     {
         SceneObject.SurvivesSceneLoads = true;
         audioService.WaitForInstance(OnAudioServiceReady);
         if (GdprPopup.HasBeenShown()) StartLoadingEnumerator();
-        else gdprPopup.ShowPopup(StartLoadingEnumerator);
+        else
+        {
+            askedForConsent = true;
+            gdprPopup.ShowPopup(StartLoadingEnumerator);
+        }
     }
 
     private void OnAudioServiceReady(IAudioService instance)
@@ -46,13 +51,14 @@ public sealed class SplashScreen : Component
         yield return Wait.Seconds(fadeDuration);
 
         SceneObject.FindInChildren<Collider>()?.Enabled = false;
-        Scenes.Find<StageAudio>()?.PlayMenuMusic(after: JingleLeft());
+        StageAudio? music = Scenes.Find<StageAudio>();
+        // The menu's music comes a breath after the jingle. Once the terms have been read, the jingle has usually ended long
+        // ago, and that breath would be a silence over the menu: the music then waits only for what is left of the jingle.
+        if (askedForConsent) music?.PlayMenuMusic(after: JingleLeft());
+        else music?.PlayMenuMusic();
         SceneObject.Destroy();
     }
 
-    /// <summary>
-    /// The menu's music waits for the jingle to end, and no longer: after the consent popup, the jingle ended long ago.
-    /// </summary>
     private float JingleLeft() =>
         jingle is { IsPlaying: true, Clip: { } clip } && jingle.Context == splashMusic ? clip.Length - jingle.Time : 0;
 }

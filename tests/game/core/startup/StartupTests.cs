@@ -64,23 +64,40 @@ public sealed class StartupTests : IDisposable
         Assert.True(GdprPopup.HasBeenShown());
     }
 
+    /// <summary>
+    /// After the terms, which take longer to read than the jingle lasts, the menu's music begins as the menu shows. On a later
+    /// start it comes 1.5 s after the splash has gone, 5.8 s after the launch, once the jingle has ended.
+    /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_menu_s_music_follows_the_splash_without_a_silence_after_consent_or_without_it(bool firstStart)
+    [InlineData(true, 0)]
+    [InlineData(false, 1.5)]
+    public void The_menu_s_music_follows_the_splash_without_a_silence_after_consent_or_a_breath_after_it(
+        bool firstStart, double secondsAfterSplash)
     {
         if (firstStart) Preferences.Delete(GdprPopup.GDPR_POPUP_SHOWN_KEY);
         LocalKits.Install();
         Launcher.Launch();
+        double launched = Time.Real;
         SceneObject splash = Scenes.Find<SplashScreen>()!.SceneObject;
         if (firstStart)
         {
-            // Reading the terms takes longer than the jingle lasts.
             app.Run(Music.Splash.Length + 2);
             Scenes.Find<GdprPopup>()!.playButton.Click();
         }
 
         app.RunUntil(() => splash.IsDestroyed);
+        double gone = Time.Real;
+        app.RunUntil(() => Mixer.Playing.Any(source => source.Clip == Music.MenuByTheme[0] && source.Position > 0));
+
+        // A frame to start the sound, and one before its first samples are counted.
+        Assert.Equal(secondsAfterSplash, Time.Real - gone, 2 * Time.RealDelta);
+        if (!firstStart)
+        {
+            // And the first frames, in which the splash appears.
+            Assert.Equal(5.8, Time.Real - launched, 3 * Time.RealDelta);
+            return;
+        }
+
         List<int> silentFrames = [];
         for (int frame = 1; frame <= 120; frame++)
         {
@@ -89,7 +106,6 @@ public sealed class StartupTests : IDisposable
         }
 
         Assert.Empty(silentFrames);
-        Assert.Contains(Mixer.Playing, source => source.Clip == Music.MenuByTheme[0]);
     }
 
     [Theory]

@@ -51,6 +51,28 @@ public sealed class SectorMapTests
         game.Click("Sector2/Available/Button").RunUntilClickable("Alert/WarpCapsules");
     }
 
+    /// <summary>The flyover leaves its stop 300 above the view's bottom, a focus 650 above it, as far as the map reaches.</summary>
+    [Theory]
+    [InlineData(0, 2, 300)]
+    [InlineData(2, 2, 650)]
+    [InlineData(3, 3, 650)]
+    [InlineData(11, 11, 650)]
+    public void The_map_brings_a_sector_s_stop_to_rest_as_high_as_its_margins_say(int reached, int sector, float above)
+    {
+        using TestGame game = reached == 0
+            ? TestGame.InMenu(tutorialsDone: false).OpenMap().RunUntilShown("Bubble")
+            : TestGame.InMenu(record => record.Explore(open: reached, reached: reached)).OpenMap();
+        game.Run(1);
+        SectorMapContent content = game.Find("Content").Get<SectorMapContent>();
+        Transform view = content.scrollRect.Transform;
+        float height = view.PointToLocal(content.sectorMapButtonPositions[sector - 1].Position).Y
+            - view.PointToLocal(content.Transform.Position).Y;
+
+        float expected = MathF.Min(SectorMapContent.FOCUS_OFFSET - height, 0) - SectorMapContent.FOCUS_OFFSET + above;
+        // The flyover ends within a unit of its target.
+        Assert.Equal(expected, content.SceneObject.Rect.AnchoredPosition.Y, 1f);
+    }
+
     [Theory]
     [InlineData(3, "Sector3/Available/Button")]
     [InlineData(11, "Sector11/Available/Button")]
@@ -125,11 +147,15 @@ public sealed class SectorMapTests
     }
 
     [Theory]
-    [InlineData(-1, "Sector1/Available/Button")]
-    [InlineData(1, "MapPlayFromStart")]
-    public void The_first_sector_is_one_free_click_away_wherever_the_map_opens(int focus, string button)
+    [InlineData(0, "Sector1/Available/Button")]
+    [InlineData(2, "Sector1/Available/Button")]
+    [InlineData(3, "MapPlayFromStart")]
+    public void The_first_sector_is_one_free_click_away_wherever_the_map_opens(int reached, string button)
     {
-        using var game = TestGame.InMenu(record => record.SectorReachedToDisplayInMap = focus);
+        using var game = TestGame.InMenu(record =>
+        {
+            if (reached > 0) record.Explore(open: reached - 1, reached: reached);
+        });
 
         game.OpenMap().Click(button).Click(button).RunUntilScreen(ScreenReference.SCREEN_INGAME);
 

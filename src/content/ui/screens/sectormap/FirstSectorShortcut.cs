@@ -15,5 +15,6 @@ internal sealed class FirstSectorShortcut : Component
 
     // Scrolling is off while a tutorial leads the way.
     protected override void LateUpdate() =>
-        footer.SetActive(map.scrollRect.Enabled && FirstStop.Position.Y + SectorCard.ButtonHeight < Sizes.Wide);
+        footer.SetActive(map.scrollRect.Enabled
+            && FirstStop.Position.Y + SectorCard.AboveStop + SectorCard.ButtonHeight < Sizes.Wide);
 }

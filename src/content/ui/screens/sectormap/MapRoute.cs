@@ -21,7 +21,7 @@ internal static class MapRoute
     private const int MarksPerLeg = 8;
 
     // The map makes itself as high as its last stop's local height plus a margin. Measuring the stops from this height
-    // leaves just the room that the last world needs.
+    // above their cards leaves just the room that the last world needs.
     private const float StopsOrigin = 1980;
 
     private static readonly SvgPicture Orbit = new("art/interface/orbit.svg", 512, 512);
@@ -29,7 +29,7 @@ internal static class MapRoute
 
     private static IEnumerable<int> Sectors => Enumerable.Range(0, MapWorlds.All.Count);
 
-    /// <summary>From the middle of the map's bottom edge.</summary>
+    /// <summary>From the middle of the map's bottom edge. Its stop lies <see cref="SectorCard.AboveStop"/> lower.</summary>
     public static Vector2 CardAt(int sector) =>
         new(IsLast(sector) ? 0 : -SideOf(sector) * CardAside, FirstHeight + sector * Spacing);
 
@@ -50,7 +50,7 @@ internal static class MapRoute
             Layer("Orbits", orbits),
             Layer("Worlds", Sectors.Select(World)),
             ships,
-            Box("Stops", stops).Centred(Alignment.Bottom, y: StopsOrigin),
+            Box("Stops", stops).Centred(Alignment.Bottom, y: StopsOrigin - SectorCard.AboveStop),
             Layer("Names", Sectors.Select(Name)),
             Layer("Ambience", Sectors.Select(AmbientArea)).With(new SectorAmbientController()))
             .AlongBottom(1920);

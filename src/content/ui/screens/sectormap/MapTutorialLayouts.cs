@@ -15,7 +15,7 @@ namespace Zyrona.Content.UI.Screens.SectorMap;
 /// <summary>What the map's two tutorials show.</summary>
 internal static class MapTutorialLayouts
 {
-    /// <summary>From the tutorial's sector to the middle of the text above it.</summary>
+    /// <summary>From the tutorial's card to the middle of the text above it.</summary>
     private const float BubbleAbove = 440;
 
     private static readonly Clip Pointing = new Clip("TutorialPointing", ClipWrap.BackAndForth)
@@ -23,8 +23,8 @@ internal static class MapTutorialLayouts
 
     public static SectorMapTutorial Warp(SectorMapContent content)
     {
-        // Where the flyover leaves the tutorial's sector, above the bottom of the view.
-        float sectorHeight = content.AutoScrollHeight;
+        // Where the flyover leaves the tutorial's card, above the bottom of the view.
+        const float sectorHeight = -SectorMapContent.AUTO_SCROLL_MARGIN + SectorCard.AboveStop;
         SceneObject bubble = Card(Plates.Window,
             Row(LitIcon(Icons.Capsule, 140), Readout(TextStyle.Tutorial, out Label text).Growing())
                 .InReadingOrder(),

@@ -25,6 +25,13 @@ internal static class SectorCard
 
     public const float Height = 304;
 
+    /// <summary>
+    /// How far a card's middle stands above its stop, the point of the map that scrolling brings into view. The warp
+    /// tutorial's flyover leaves its stop low in the view, and the footer shows as soon as scrolling returns there: from
+    /// this high the card clears the footer's tallest shade.
+    /// </summary>
+    public const float AboveStop = SectorMapLayout.FooterHeight + Height / 2 + SectorMapContent.AUTO_SCROLL_MARGIN;
+
     private const float TitleHeight = 106;
 
     private static readonly ButtonSize Size = ButtonSize.Medium with { Width = Width - 64 };
@@ -45,6 +52,7 @@ internal static class SectorCard
             Layer("Options", locked.SceneObject, buyable.SceneObject, available.SceneObject),
             Readout(TextStyle.Subheading.In(Hues.Cyan), out Label title).Named("Title").Sized(260, 44).Centred(y: TitleHeight),
             infinity).Sized(Width, Height);
+        card.Rect.Pivot = new(0.5f, 0.5f - AboveStop / Height);
         return card.Add(new WarpOptionsDisplay
         {
             warpSectorTitleText = title,

@@ -20,14 +20,12 @@ internal static class SectorMapLayout
     private const int CanvasOrder = 5;
 
     /// <summary>The tallest of the footer's shades.</summary>
-    private const float FooterHeight = 420;
+    public const float FooterHeight = 420;
 
     /// <param name="rig">A root of the scene, with the map's camera and canvas.</param>
     public static SceneObject Build(MenuCurrencyDisplay currencyBar, out SceneObject rig)
     {
         SceneObject route = MapRoute.Build(out SectorMapContent content).Entering(fromScale: 1);
-        // A whole card above the footer, which shows as soon as the first sector is scrolled away.
-        content.lowestStop = FooterHeight + SectorCard.Height / 2;
         SceneObject canvas = Canvas("MapCanvas", CanvasOrder, route);
         rig = new SceneObject("MapRig")
             .Holding(MapDepths.Build(content.SceneObject.Rect, out Camera camera), canvas.Inactive());

@@ -30,12 +30,6 @@ public sealed class SectorMapContent : Component
     [Authored] internal float autoScrollSmoothStrength;
     [Authored] internal float maxAutoScrollSpeed;
 
-    /// <summary>
-    /// How high above the view's bottom a sector must stand to be clear of what the screen lays over the map's foot. The map
-    /// never brings a sector to rest lower, where the shades there would make its button look disabled.
-    /// </summary>
-    [Authored] internal float lowestStop;
-
     private readonly List<WarpOptionsDisplay> sectorMapButtons = [];
 
     private AnchoredRect rectTransform = null!;
@@ -52,9 +46,6 @@ public sealed class SectorMapContent : Component
 
     public int SelectedTier { get; private set; } = 1;
 
-    /// <summary>Where the auto-scroll leaves a sector, above the bottom of the view.</summary>
-    public float AutoScrollHeight => MathF.Max(-AUTO_SCROLL_MARGIN, lowestStop);
-
     /// <summary>Read: the height on the canvas whose ambience lights the map. Written: the scroll view's position.</summary>
     public float FocusPosition
     {
@@ -65,8 +56,6 @@ public sealed class SectorMapContent : Component
             scrollRect.Position = value;
         }
     }
-
-    private float FocusHeight => MathF.Max(FOCUS_OFFSET, lowestStop);
 
     private PlayerSaveData Record => playerSaveDataService.Reference.PlayerSaveData;
 
@@ -146,14 +135,11 @@ public sealed class SectorMapContent : Component
         Scroll = GetFocusPosition(target);
     }
 
-    /// <summary>
-    /// The content's height at which the target stands <see cref="FOCUS_OFFSET"/> above the view's bottom, or at
-    /// <see cref="lowestStop"/> where that is higher.
-    /// </summary>
+    /// <summary>The content's height at which the target stands <see cref="FOCUS_OFFSET"/> above the view's bottom.</summary>
     public float GetFocusPosition(Transform target)
     {
         Transform view = scrollRect.Transform;
-        return MathF.Min(view.PointToLocal(Transform.Position).Y - view.PointToLocal(target.Position).Y + FocusHeight, 0);
+        return MathF.Min(view.PointToLocal(Transform.Position).Y - view.PointToLocal(target.Position).Y + FOCUS_OFFSET, 0);
     }
 
     public void ScrollToSector(int index, Action? callback)
@@ -166,7 +152,7 @@ public sealed class SectorMapContent : Component
 
         DisableManualScrolling();
         autoScrollCallback = callback;
-        autoScrollTargetPosition = GetFocusPosition(sectorMapButtonPositions[index]) - FocusHeight + AutoScrollHeight;
+        autoScrollTargetPosition = GetFocusPosition(sectorMapButtonPositions[index]) - FOCUS_OFFSET - AUTO_SCROLL_MARGIN;
         isAutoScrolling = true;
     }
 
