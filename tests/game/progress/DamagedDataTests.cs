@@ -51,10 +51,9 @@ public sealed class DamagedDataTests
         {
             Spoil(stored, bytes => Apply(damage, bytes, (int)(place * bytes.Length)));
 
-            // Every start may complain of what it could not read, but nothing may throw.
+            // Every start may warn of what it could not read, but nothing may throw or count as the game's fault.
             using TestGame game = TestGame.Start(host, skipSplash: true);
             game.Run(1);
-            host.Log.RemoveAll(entry => entry.Level == LogLevel.Error);
             if (game.CurrentScreen == ScreenReference.SCREEN_CLOUD_RESTORING)
             {
                 // What's new may lie on top, since a new record has not seen it.
