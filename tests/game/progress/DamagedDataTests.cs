@@ -147,6 +147,27 @@ public sealed class DamagedDataTests
         Assert.Equal(copied.Order(StringComparer.Ordinal), Forgery.SetAside(data).Select(path => path[..path.IndexOf(".damaged-", StringComparison.Ordinal)]));
     }
 
+    [Fact]
+    public void Preferences_without_the_progress_give_way_to_their_other_copy_that_has_it()
+    {
+        var data = new MemoryFolder();
+        var here = new TestHost { Data = data }.WithSettings(OwnSettings);
+        ProgressSummary progress = PlayOnce(here, coins: 4321);
+        Forgery.EditEntries(data, "preferences.json", entries =>
+        {
+            JsonObject edited = JsonNode.Parse(entries)!.AsObject();
+            edited.Remove("PLAYER_DATA_KEY");
+            return edited.ToJsonString();
+        });
+
+        using TestGame game = TestGame.Start(here, skipSplash: true);
+        game.Run(1);
+
+        Assert.Equal((ScreenReference.SCREEN_MENU, progress), (game.CurrentScreen, game.DescribeProgress()));
+        game.ExpectWarning("preferences.json holds no progress");
+        Assert.Single(Forgery.SetAside(data));
+    }
+
     /// <summary>Copies that differ, where the first still works or there is nothing to open, are left as they are.</summary>
     [Theory]
     [InlineData("a new player beside an identity from another machine")]

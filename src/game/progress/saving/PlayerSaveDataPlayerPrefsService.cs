@@ -66,7 +66,9 @@ public sealed class PlayerSaveDataPlayerPrefsService : IPlayerSaveDataService
 
     public void Load()
     {
-        PlayerSaveData? stored = Preferences.Has(PLAYER_PREF_SAVE_KEY) ? LoadPlayerSaveDataFromPlayerPrefs() : null;
+        PlayerSaveData? stored = Preferences.Has(PLAYER_PREF_SAVE_KEY)
+            ? LoadPlayerSaveDataFromPlayerPrefs()
+            : LoadFromOtherCopy("holds no progress, where its other copy does");
         playerSaveData = stored ?? CreateNewPlayer();
         if (playerSaveData.ClaimInitialCreditsIfNecessary()) Save();
 
@@ -153,12 +155,7 @@ public sealed class PlayerSaveDataPlayerPrefsService : IPlayerSaveDataService
 
         if (record is null)
         {
-            // The preferences' other copy: one save behind, or this machine's own beside a copy from another.
-            if (OpenWithAnyKey(Preferences.GetStringFromBackup(PLAYER_PREF_SAVE_KEY)) is { } copy
-                && Preferences.UseBackup("holds progress that does not open here"))
-            {
-                return copy;
-            }
+            if (LoadFromOtherCopy("holds progress that does not open here") is { } copy) return copy;
 
             Log.Warning("<color=cyan>Could not load player data from player prefs using the new encryptor either. "
                 + "Creating new player save data.</color>");
@@ -197,6 +194,16 @@ public sealed class PlayerSaveDataPlayerPrefsService : IPlayerSaveDataService
 
         return false;
     }
+
+    /// <summary>
+    /// The preferences' other copy, where it opens: one save behind, or this machine's own beside a copy from another. The
+    /// preferences are then that copy's, and the first is set aside.
+    /// </summary>
+    /// <param name="problem">Said of the first copy, for its warning.</param>
+    private PlayerSaveData? LoadFromOtherCopy(string problem) =>
+        OpenWithAnyKey(Preferences.GetStringFromBackup(PLAYER_PREF_SAVE_KEY)) is { } copy && Preferences.UseBackup(problem)
+            ? copy
+            : null;
 
     private PlayerSaveData? OpenWithAnyKey(string? entry)
     {
