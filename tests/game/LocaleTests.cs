@@ -27,7 +27,7 @@ public sealed class LocaleTests
     {
         using var game = TestGame.Start(host).RunUntilClickable("AcceptButton").Click("AcceptButton");
         game.RunUntilClickable("PlayButton");
-        if (Localization.GetLanguage() != Device.Language) game.ExpectError($"Cannot find text asset for language {Device.Language}");
+        if (Localization.GetLanguage() != Device.Language) game.ExpectWarning($"Cannot find text asset for language {Device.Language}");
 
         GameplayController run = game.StartRun().Service<GameplayController>();
         run.Player.MakeInvulnerable();

@@ -125,6 +125,18 @@ public class TestApp : IDisposable
         if (found == 0) throw new InvalidOperationException($"No error contains \"{text}\".{DescribeErrors()}");
     }
 
+    /// <summary>
+    /// Requires a warning that contains the text: what comes from outside the game, and is handled, is never worth an error or a
+    /// stack trace.
+    /// </summary>
+    public void ExpectWarning(string text)
+    {
+        if (!Host.Log.Any(entry => entry.Level == LogLevel.Warning && entry.StackTrace.Length == 0 && entry.Message.Contains(text)))
+        {
+            throw new InvalidOperationException($"No warning contains \"{text}\".{DescribeErrors()}");
+        }
+    }
+
     public void Dispose()
     {
         GC.SuppressFinalize(this);

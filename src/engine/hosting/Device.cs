@@ -20,6 +20,12 @@ public static class Device
     /// <summary>Random, and made once for a data folder. The saved record's key depends on it: never log it.</summary>
     public static string Identifier => AppLocal<Identity>.Value.Identifier;
 
+    /// <summary>
+    /// What the identity's second copy holds where it is intact and differs from <see cref="Identifier"/>: for a reader whose
+    /// data the first copy's identifier does not open, as when that copy came from another machine.
+    /// </summary>
+    public static IReadOnlyList<string> OtherIdentifiers => AppLocal<Identity>.Value.Others;
+
     public static string Name => Facts.Name;
 
     public static string Model => Facts.Model;
@@ -40,6 +46,13 @@ public static class Device
 
     private static DeviceFacts Facts => App.Current.Host.Device;
 
+    /// <summary>
+    /// Makes one of the <see cref="OtherIdentifiers"/> the identifier, since the first copy's does not serve: that copy is set
+    /// aside with one warning, and mended from the one that holds this.
+    /// </summary>
+    /// <param name="problem">Said of the first copy, such as "holds an identifier that does not open the progress".</param>
+    public static void UseOtherIdentifier(string identifier, string problem) => AppLocal<Identity>.Value.GiveWayTo(identifier, problem);
+
     /// <summary>For the player to read: the day, month and year in the system's order, and the time.</summary>
     public static string FormatMoment(DateTime moment) =>
         moment.ToString($"{Facts.DatePattern} HH:mm:ss", CultureInfo.InvariantCulture);
@@ -48,13 +61,17 @@ public static class Device
     {
         private const string EntryName = "identifier";
 
+        private readonly GuardedFile file;
+
         public Identity()
         {
             // A copy without an identifier is no use, and is set aside like a damaged one, so that the other copy is tried.
-            var file = new GuardedFile("device", entries => IsUsable(entries.GetValueOrDefault(EntryName)) ? null : "holds no identifier");
-            if (file.Load() is [var stored, ..])
+            file = new GuardedFile("device", entries => IsUsable(entries.GetValueOrDefault(EntryName)) ? null : "holds no identifier");
+            List<Dictionary<string, object>> stored = file.Load();
+            if (stored is [var first, ..])
             {
-                Identifier = (string)stored[EntryName];
+                Identifier = (string)first[EntryName];
+                Others = [.. stored.Skip(1).Select(copy => (string)copy[EntryName]).Where(other => other != Identifier)];
                 return;
             }
 
@@ -65,7 +82,17 @@ public static class Device
             DataWriter.WriteNowOrNeverAgain(folder => file.Store(folder, entries));
         }
 
-        public string Identifier { get; }
+        public string Identifier { get; private set; }
+
+        public List<string> Others { get; } = [];
+
+        public void GiveWayTo(string other, string problem)
+        {
+            if (!Others.Remove(other)) throw new ArgumentException("No other copy holds that identifier.", nameof(other));
+
+            file.GiveWayToSecond(problem);
+            Identifier = other;
+        }
 
         private static bool IsUsable(object? stored) => stored is string text && !string.IsNullOrWhiteSpace(text);
     }

@@ -21,6 +21,9 @@ internal sealed class GuardedFile(string name, Func<Dictionary<string, object>, 
 
     private readonly string[] copies = [$"{name}.json", $"{name}.backup.json"];
 
+    /// <summary>The bytes of the copies that <see cref="Load"/> found intact and of use, in the same order.</summary>
+    private readonly List<(string Path, byte[] Bytes)> loaded = [];
+
     /// <summary>
     /// The copies that are intact and of use, the first file's first; empty when there are none. Every other copy is set
     /// aside, and the first file is mended from the second.
@@ -29,6 +32,7 @@ internal sealed class GuardedFile(string name, Func<Dictionary<string, object>, 
     {
         IFolder folder = App.Current.Host.Data;
         List<Dictionary<string, object>> usable = [];
+        loaded.Clear();
         bool firstIsMissing = false;
         foreach (string path in copies)
         {
@@ -46,6 +50,7 @@ internal sealed class GuardedFile(string name, Func<Dictionary<string, object>, 
                 {
                     if (usable.Count == 0 && path != copies[0] && firstIsMissing) DataWriter.Write(copies[0], bytes, DataWriter.Progress);
                     usable.Add(entries!);
+                    loaded.Add((path, bytes));
                     continue;
                 }
 
@@ -65,6 +70,21 @@ internal sealed class GuardedFile(string name, Func<Dictionary<string, object>, 
         }
 
         return usable;
+    }
+
+    /// <summary>
+    /// For a first copy that is intact, but of no use to a reader that the second copy serves: the first is set aside, with
+    /// one warning, and the second is written in its place.
+    /// </summary>
+    /// <param name="problem">Said of the first file, such as "holds an identifier that does not open the progress".</param>
+    public void GiveWayToSecond(string problem)
+    {
+        if (loaded is not [var (first, useless), var (second, good)]) throw new InvalidOperationException("There is no second copy.");
+
+        SetAside(first, problem, Checksum(useless)[..8], $"{second} is used in its place.");
+        DataWriter.Write(first, good, DataWriter.Progress);
+        loaded.RemoveAt(0);
+        loaded.Insert(0, (first, good));
     }
 
     public void Store(IFolder folder, Dictionary<string, object> entries)
@@ -88,9 +108,9 @@ internal sealed class GuardedFile(string name, Func<Dictionary<string, object>, 
         foreach (string path in copies) folder.Write(path, file);
     }
 
-    private static void SetAside(string path, string problem, string tag)
+    private static void SetAside(string path, string problem, string tag, string outcome = "The other copy is used, if it is good.")
     {
-        Log.Warning($"{path} {problem}, and is set aside. The other copy is used, if it is good.");
+        Log.Warning($"{path} {problem}, and is set aside. {outcome}");
 
         // Until it is out of the way, nothing may be written in its place.
         DataWriter.WriteNowOrNeverAgain(folder => folder.SetAside(path, tag));

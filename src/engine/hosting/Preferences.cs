@@ -27,11 +27,36 @@ public static class Preferences
             : null;
     }
 
+    /// <summary>
+    /// For a first copy on the disk that was intact but of no use to the reader of an entry, where the second copy holds one
+    /// that serves: the preferences become the second copy's, but for the entries changed since they were read, and the
+    /// first copy is set aside with one warning and mended. Returns false when there was no intact second copy to take.
+    /// </summary>
+    /// <param name="problem">Said of the first file, such as "holds progress that does not open".</param>
+    public static bool UseBackup(string problem)
+    {
+        _ = Entries;
+        State state = Current;
+        if (state.Backup is not { } backup) return false;
+
+        state.File.GiveWayToSecond(problem);
+        Dictionary<string, object> entries = new(backup);
+        foreach (string key in state.Touched)
+        {
+            if (state.Entries.TryGetValue(key, out object? value)) entries[key] = value;
+            else entries.Remove(key);
+        }
+
+        state.Replace(entries, backup);
+        return state.Changed = true;
+    }
+
     /// <summary>Gives the entry, of whatever kind, another key. Returns false when there was none.</summary>
     public static bool Move(string key, string newKey)
     {
         if (!Entries.Remove(key, out object? value)) return false;
         Entries[newKey] = value;
+        Current.Touched.UnionWith([key, newKey]);
         return Current.Changed = true;
     }
 
@@ -39,10 +64,17 @@ public static class Preferences
 
     public static void SetString(string key, string value) => Set(key, value);
 
-    public static void Delete(string key) => Current.Changed |= Entries.Remove(key);
+    public static void Delete(string key)
+    {
+        if (!Entries.Remove(key)) return;
+        Current.Touched.Add(key);
+        Current.Changed = true;
+    }
 
     public static void DeleteAll()
     {
+        Current.Touched.UnionWith(Entries.Keys);
+        if (Current.Backup is { } backup) Current.Touched.UnionWith(backup.Keys);
         Entries.Clear();
         Current.Changed = true;
     }
@@ -70,15 +102,20 @@ public static class Preferences
     {
         if (value.Equals(Entries.GetValueOrDefault(key))) return;
         Entries[key] = value;
+        Current.Touched.Add(key);
         Current.Changed = true;
     }
 
     private sealed class State
     {
-        private readonly GuardedFile file = new("preferences");
         private Dictionary<string, object>? snapshot;
 
+        public GuardedFile File { get; } = new("preferences");
+
         public Dictionary<string, object> Entries => field ??= Read();
+
+        /// <summary>The keys of the entries that have been set, moved or deleted since the preferences were read.</summary>
+        public HashSet<string> Touched { get; } = [];
 
         /// <summary>The copy on the disk at the start, and the second copy if that was intact too.</summary>
         public Dictionary<string, object>? Loaded { get; private set; }
@@ -91,9 +128,16 @@ public static class Preferences
 
         public void TakeSnapshot() => Volatile.Write(ref snapshot, new(Entries));
 
+        public void Replace(Dictionary<string, object> entries, Dictionary<string, object> loaded)
+        {
+            Entries.Clear();
+            foreach (var (key, value) in entries) Entries[key] = value;
+            (Loaded, Backup) = (loaded, null);
+        }
+
         private Dictionary<string, object> Read()
         {
-            List<Dictionary<string, object>> copies = file.Load();
+            List<Dictionary<string, object>> copies = File.Load();
             Loaded = copies.ElementAtOrDefault(0);
             Backup = copies.ElementAtOrDefault(1);
             return Loaded is null ? [] : new(Loaded);
@@ -103,7 +147,7 @@ public static class Preferences
         public void WriteSnapshot(IFolder folder)
         {
             if (Volatile.Read(ref snapshot) is not { } newest) return;
-            file.Store(folder, newest);
+            File.Store(folder, newest);
             Interlocked.CompareExchange(ref snapshot, null, newest);
         }
     }

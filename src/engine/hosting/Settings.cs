@@ -22,7 +22,10 @@ public static class Settings
         Converters = { new JsonStringEnumConverter() },
     };
 
-    /// <summary>Read once; every call for the same type gives the same object.</summary>
+    /// <summary>
+    /// Read once; every call for the same type gives the same object. What is wrong with the file is the player's to mend, and
+    /// is logged as a warning, once.
+    /// </summary>
     public static T Section<T>(string name) where T : class, new() => AppLocal<Slot<T>>.Value.Section ??= Read<T>(name);
 
     private static T Read<T>(string name) where T : class, new()
@@ -35,7 +38,7 @@ public static class Settings
         }
         catch (JsonException exception)
         {
-            Log.Error($"{FileName}: {name}{exception.Path?.TrimStart('$')} has the wrong kind of value. "
+            Log.Warning($"{FileName}: {name}{exception.Path?.TrimStart('$')} has the wrong kind of value. "
                 + $"The defaults are used for \"{name}\".");
             return new();
         }
@@ -56,7 +59,7 @@ public static class Settings
         }
         catch (JsonException exception)
         {
-            Log.Error($"{FileName} is not a valid JSON object (line {exception.LineNumber + 1}). The defaults are used.");
+            Log.Warning($"{FileName} is not a valid JSON object (line {exception.LineNumber + 1}). The defaults are used.");
         }
         catch (DamagedFileException damaged)
         {
@@ -64,7 +67,7 @@ public static class Settings
         }
         catch (IOException exception)
         {
-            Log.Error($"{FileName} cannot be read, so the defaults are used: {exception.Message}");
+            Log.Warning($"{FileName} cannot be read, so the defaults are used: {exception.Message}");
         }
 
         return sections;

@@ -23,7 +23,8 @@ public static class Shell
         }
         else
         {
-            Log.Error($"Cannot open \"{address}\": it is neither a web address nor one of the game's pages.");
+            // The addresses are settings, which the player may have mistyped.
+            Log.Warning($"Cannot open \"{address}\": it is neither a web address nor one of the game's pages. Nothing is opened.");
         }
     }
 

@@ -4,6 +4,7 @@ using Zyrona.Desktop.Hosting;
 
 namespace Zyrona.Desktop.Tests.Hosting;
 
+[Collection(StandardError.Name)]
 public sealed class DataFolderTests : IDisposable
 {
     private readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("zyrona-");

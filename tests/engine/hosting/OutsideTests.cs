@@ -21,7 +21,7 @@ public sealed class OutsideTests
 
         if (error is null) return;
         Assert.DoesNotContain("secret", Assert.Single(app.Host.Log).Message);
-        app.ExpectError(error);
+        app.ExpectWarning(error);
     }
 
     [Theory]
@@ -58,7 +58,7 @@ public sealed class OutsideTests
         Shell.OpenUrl(address);
 
         Assert.Equal(opens ? [address] : [], app.Host.Shell.Opened);
-        if (!opens) app.ExpectError("Cannot open");
+        if (!opens) app.ExpectWarning("Cannot open");
     }
 
     [Fact]

@@ -69,6 +69,51 @@ public sealed class PreferencesTests
         if (oddity == "an entry of a newer kind") Assert.Contains("\"future\": {", Encoding.UTF8.GetString(data.Read("preferences.json")!));
     }
 
+    /// <param name="path">The first copy, which comes from another machine; its backup is still this one's.</param>
+    [Theory]
+    [InlineData("device.json")]
+    [InlineData("preferences.json")]
+    public void A_first_copy_that_is_intact_but_useless_gives_way_to_its_backup_once(string path)
+    {
+        var data = new MemoryFolder();
+        var host = new TestHost { Data = data };
+        string identifier = PlayOnce(host);
+        Forgery.EditEntries(data, path, _ => """{ "identifier": "elsewhere", "record": "elsewhere", "runs": 9 }""");
+
+        using (var app = new TestApp(host))
+        {
+            // Only a reader can tell that the first copy is no use: until then it is taken, as the newer of the two.
+            Assert.Equal(path == "device.json" ? "elsewhere" : identifier, Device.Identifier);
+            Assert.Equal(path == "device.json" ? Progress : "elsewhere", Preferences.GetString("record"));
+            Preferences.SetString("since", "kept");
+            if (path == "device.json")
+            {
+                Assert.Equal([identifier], Device.OtherIdentifiers);
+                Device.UseOtherIdentifier(identifier, "holds an identifier that opens nothing here");
+            }
+            else
+            {
+                Assert.True(Preferences.UseBackup("holds a record that opens nothing here"));
+                Assert.False(Preferences.UseBackup("is asked twice"));
+            }
+
+            Assert.Equal(
+                (identifier, Progress, 3, "kept"),
+                (Device.Identifier, Preferences.GetString("record"), Preferences.GetInt("runs"), Preferences.GetString("since")));
+            Assert.Empty(Device.OtherIdentifiers);
+            Assert.Single(host.Log, entry => entry.Level == LogLevel.Warning && entry.Message.StartsWith($"{path} holds ", StringComparison.Ordinal));
+        }
+
+        host.Log.Clear();
+        using var later = new TestApp(host);
+        Assert.Equal((identifier, Progress, "kept"), (Device.Identifier, Preferences.GetString("record"), Preferences.GetString("since")));
+        Assert.Empty(Device.OtherIdentifiers);
+        Assert.Empty(host.Log);
+
+        // Nothing is lost: the copy that gave way is kept whole beside the mended one.
+        Assert.Contains("elsewhere", Encoding.UTF8.GetString(data.Read(Assert.Single(Forgery.SetAside(data)))!));
+    }
+
     [Fact]
     public void Damaged_files_are_kept_when_a_new_save_replaces_them()
     {

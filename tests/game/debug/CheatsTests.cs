@@ -97,8 +97,9 @@ public sealed class CheatsTests
         game.Back();
         game.Run(10);
 
-        // The video buttons were pressed while the first one's video was still playing.
-        game.ExpectError("MediationAdProvider::");
+        // The video buttons were pressed while the first one's video was still playing, or where none could be shown.
+        if (screen == ScreenReference.SCREEN_MENU) game.ExpectError("is already trying to display");
+        else game.ExpectWarning("MediationAdProvider::OnRewardedVideoInitFail");
     }
 
     [Fact]

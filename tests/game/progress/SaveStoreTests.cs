@@ -147,13 +147,12 @@ public sealed class SaveStoreTests
 
         Store.Load();
 
-        if (damage == "partly readable") game.ExpectError("Sideways");
+        if (damage == "partly readable") game.ExpectWarning("Sideways");
         Assert.Equal(coins, (int)ReadEntry()["coins"]!["amount"]!);
         Assert.Equal(coins == 300 ? PlayerSaveDataStatus.NewlyCreated : PlayerSaveDataStatus.Loaded, Store.Status);
 
         Preferences.SetString(Entry, "damaged again");
         Store.Load();
-        if (damage == "partly readable") game.ExpectError("Sideways");
         using TestGame restarted = game.Restart();
         Assert.Equal(damaged, Preferences.GetString($"{Entry}_BACKUP_1"));
     }
@@ -204,7 +203,7 @@ public sealed class SaveStoreTests
     public void The_key_is_a_setting_and_neither_half_of_it_is_logged(string settings, string key)
     {
         using var game = TestGame.Start(new TestHost().WithSettings(settings), skipSplash: true);
-        if (key == DefaultKey) game.ExpectError("initVector");
+        if (key == DefaultKey) game.ExpectWarning("initVector");
 
         Record.SetLastUsedDeviceId(Device.Identifier);
         Store.Save();

@@ -34,17 +34,21 @@ public static class JsonWrapper
         }
     }
 
-    /// <summary>Fills the instance, making one if it is null. After a partial read it keeps all that could be read.</summary>
+    /// <summary>
+    /// Fills the instance, making one if it is null. After a partial read it keeps all that could be read, and logs one
+    /// warning: the text is stored data, which another version or a player may have written, and the caller copes with it.
+    /// </summary>
+    /// <param name="outcome">Ends the warning of a partial read: a sentence on what the caller makes of it.</param>
     /// <returns>False for an empty text and for a partial read.</returns>
     /// <exception cref="JsonException">The text is not JSON.</exception>
-    public static bool FromJson<T>([NotNullWhen(true)] string? json, ref T? instance)
+    public static bool FromJson<T>([NotNullWhen(true)] string? json, ref T? instance, string outcome = "The rest is read.")
     {
         if (string.IsNullOrEmpty(json)) return false;
 
         var mapper = new JsonMapper();
         if (mapper.Read(json, ref instance)) return true;
 
-        Log.Error(string.Join('\n', mapper.Problems));
+        Log.Warning($"Stored {typeof(T).Name} has values that do not fit: {string.Join("; ", mapper.Problems)}. {outcome}");
         return false;
     }
 

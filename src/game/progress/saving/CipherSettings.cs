@@ -23,7 +23,7 @@ public sealed class CipherSettings
         CipherSettings settings = Settings.Section<CipherSettings>(SectionName);
         if (settings is { Salt.Length: 8, InitVector.Length: 16 } && Ascii.IsValid(settings.InitVector)) return settings;
 
-        Log.Error($"{Settings.FileName}: \"{SectionName}\" needs a salt of 8 bytes and an initVector of 16 ASCII characters. "
+        Log.Warning($"{Settings.FileName}: \"{SectionName}\" needs a salt of 8 bytes and an initVector of 16 ASCII characters. "
             + "The defaults are used.");
         return new();
     }

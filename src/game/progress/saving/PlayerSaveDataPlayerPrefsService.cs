@@ -22,7 +22,11 @@ public sealed class PlayerSaveDataPlayerPrefsService : IPlayerSaveDataService
 
     private const int NewPlayerCoins = 300;
 
+    private const string PartialReadOutcome =
+        "The progress is used as far as it could be read, and the entry as it was stored is kept beside it.";
+
     private readonly CipherSettings cipher = CipherSettings.Load();
+    private readonly Dictionary<string, IDataEncryptor> encryptors = [];
 
     private ServiceReference<ApplicationServices> applicationServices;
     private ServiceReference<ITweakPanelService> tweakPanelService;
@@ -55,15 +59,16 @@ public sealed class PlayerSaveDataPlayerPrefsService : IPlayerSaveDataService
 
     private string ENCRYPT_KEY => cipher.EncryptKey;
 
-    private IDataEncryptor DataEncryptor =>
-        field ??= new AESDataEncryptor(ENCRYPT_KEY + Identifiers.DeviceUniqueIdentifier, cipher);
+    private IDataEncryptor DataEncryptor => EncryptorFor(Identifiers.DeviceUniqueIdentifier);
 
     /// <summary>Earlier versions keyed the record by the device's name.</summary>
     private IDataEncryptor OldDataEncryptor => field ??= new AESDataEncryptor(ENCRYPT_KEY + Device.Name, cipher);
 
     public void Load()
     {
-        PlayerSaveData? stored = Preferences.Has(PLAYER_PREF_SAVE_KEY) ? LoadPlayerSaveDataFromPlayerPrefs() : null;
+        PlayerSaveData? stored = Preferences.Has(PLAYER_PREF_SAVE_KEY)
+            ? LoadPlayerSaveDataFromPlayerPrefs()
+            : LoadFromOtherCopy("holds no progress, where its other copy does");
         playerSaveData = stored ?? CreateNewPlayer();
         if (playerSaveData.ClaimInitialCreditsIfNecessary()) Save();
 
@@ -118,7 +123,7 @@ public sealed class PlayerSaveDataPlayerPrefsService : IPlayerSaveDataService
         {
             string json = encryptor.DecryptString(entry);
             record = null;
-            return JsonWrapper.FromJson(json, ref record) && record is not null;
+            return JsonWrapper.FromJson(json, ref record, PartialReadOutcome) && record is not null;
         }
         catch (Exception error)
             when (error is FormatException or CryptographicException or DecoderFallbackException or JsonException)
@@ -146,20 +151,67 @@ public sealed class PlayerSaveDataPlayerPrefsService : IPlayerSaveDataService
 
         Log.Info("<color=cyan>Could not load player data from player prefs using the old encryptor. "
             + "Will try again with the new one.</color>");
-        if (TryToLoadSaveData(entry, DataEncryptor, ref record)) return record;
+        if (TryWithEveryIdentifier(entry, ref record)) return record;
 
-        Log.Warning("<color=cyan>Could not load player data from player prefs using the new encryptor either. "
-            + "Creating new player save data.</color>");
-        // The preferences' other copy is one save behind at most, as good as the entry was before it went wrong.
-        PlayerSaveData? copy = record is null ? OpenCopy(Preferences.GetStringFromBackup(PLAYER_PREF_SAVE_KEY)) : null;
+        if (record is null)
+        {
+            if (LoadFromOtherCopy("holds progress that does not open here") is { } copy) return copy;
+
+            Log.Warning("<color=cyan>Could not load player data from player prefs using the new encryptor either. "
+                + "Creating new player save data.</color>");
+        }
+
+        // A record read in part has been reported as such, and is used as far as it goes.
         BackUp();
-        if (copy is not null) return copy;
-
         record ??= FindBackupThatOpens();
 
         // The cloud's copy may well be the better one, so the player is asked before this one replaces it.
         record?.SetHasSyncedWithCloud(false);
         return record;
+    }
+
+    /// <summary>
+    /// The device's identifier first, then the one that the identity's other copy holds. That one is taken for good where it
+    /// opens the entry, so that the record is saved, and the cloud knows the device, as before.
+    /// </summary>
+    /// <param name="record">Holds what could be read when the entry opened but was read in part.</param>
+    /// <returns>True for a whole read.</returns>
+    private bool TryWithEveryIdentifier(string entry, ref PlayerSaveData? record)
+    {
+        if (TryToLoadSaveData(entry, DataEncryptor, ref record)) return true;
+
+        // Read in part: the key was right, and only some values did not fit.
+        if (record is not null) return false;
+
+        foreach (string other in Device.OtherIdentifiers.ToArray())
+        {
+            bool whole = TryToLoadSaveData(entry, EncryptorFor(other), ref record);
+            if (!whole && record is null) continue;
+
+            Device.UseOtherIdentifier(other, "holds an identifier that does not open the saved progress");
+            return whole;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// The preferences' other copy, where it opens: one save behind, or this machine's own beside a copy from another. The
+    /// preferences are then that copy's, and the first is set aside.
+    /// </summary>
+    /// <param name="problem">Said of the first copy, for its warning.</param>
+    private PlayerSaveData? LoadFromOtherCopy(string problem) =>
+        OpenWithAnyKey(Preferences.GetStringFromBackup(PLAYER_PREF_SAVE_KEY)) is { } copy && Preferences.UseBackup(problem)
+            ? copy
+            : null;
+
+    private PlayerSaveData? OpenWithAnyKey(string? entry)
+    {
+        if (entry is null) return null;
+
+        PlayerSaveData? record = null;
+        if (TryToLoadSaveData(entry, OldDataEncryptor, ref record)) return record;
+        return TryWithEveryIdentifier(entry, ref record) ? record : null;
     }
 
     private PlayerSaveData? OpenCopy(string? entry)
@@ -180,6 +232,16 @@ public sealed class PlayerSaveDataPlayerPrefsService : IPlayerSaveDataService
         }
 
         return newest;
+    }
+
+    private IDataEncryptor EncryptorFor(string identifier)
+    {
+        if (!encryptors.TryGetValue(identifier, out IDataEncryptor? encryptor))
+        {
+            encryptors[identifier] = encryptor = new AESDataEncryptor(ENCRYPT_KEY + identifier, cipher);
+        }
+
+        return encryptor;
     }
 
     private void ConvertLegacyTutorial(PlayerSaveData record)

@@ -220,7 +220,8 @@ public class MediationAdProvider : Component, IRewardedVideoAdProvider, IInterst
 
     private void OnRewardedVideoInitFail(string error)
     {
-        Log.Error($"MediationAdProvider::OnRewardedVideoInitFail {error}");
+        // The ad network's to answer, and the player's to try again.
+        Log.Warning($"MediationAdProvider::OnRewardedVideoInitFail {error}");
         if (!displayingAd) return;
         audioService.Optional?.UnMute();
         (onRewarded, displayingAd) = (null, false);

@@ -28,7 +28,7 @@ public sealed class CloudSavedData
         CloudSavedData? payload = null;
         try
         {
-            bool read = JsonWrapper.FromJson(json, ref payload);
+            bool read = JsonWrapper.FromJson(json, ref payload, "The cloud's copy is not used, and the next upload replaces it.");
             return read && payload is { PlayerSaveData: not null, AchievementData: not null } ? payload : null;
         }
         catch (JsonException)

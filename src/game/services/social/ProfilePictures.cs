@@ -9,13 +9,13 @@ namespace Zyrona.Game.Services.Social;
 /// </summary>
 internal static class ProfilePictures
 {
-    /// <summary>A failure is logged, and the callback is not called.</summary>
+    /// <summary>A failure is the network's, or the address's: it is logged as a warning, and the callback is not called.</summary>
     public static IEnumerator Download(string? address, Action<Picture> onDownloaded)
     {
         HttpRequest request = Http.Get(address ?? "");
         yield return request;
 
-        if (request.Error.Length > 0) Log.Error(request.Error);
+        if (request.Error.Length > 0) Log.Warning($"{request.Error} The picture is not shown.");
         else onDownloaded(new BitmapPicture(request.Bytes));
     }
 }

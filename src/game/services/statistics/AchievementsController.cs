@@ -20,6 +20,8 @@ public sealed class AchievementsController : Component
 {
     private const string ACHIEVEMENTS_PLAYER_PREF_KEY = "ACHIEVEMENTS_PLAYER_PREF_KEY";
 
+    private const string StartsAgain = "The statistics start again from nothing.";
+
     private static readonly AchievementType[] ReportOrder =
     [
         AchievementType.BeatFriends, AchievementType.KillEnemy, AchievementType.PickUpPickup,
@@ -130,7 +132,7 @@ public sealed class AchievementsController : Component
         AchievementData? stored = null;
         try
         {
-            if (!JsonWrapper.FromJson(Preferences.GetString(ACHIEVEMENTS_PLAYER_PREF_KEY), ref stored)) return new();
+            if (!JsonWrapper.FromJson(Preferences.GetString(ACHIEVEMENTS_PLAYER_PREF_KEY), ref stored, StartsAgain)) return new();
         }
         catch (JsonException)
         {

@@ -44,14 +44,17 @@ public sealed class LocalizationData : IAsset
 
     private static string ProjectFolder => AppContext.BaseDirectory;
 
-    /// <summary>The table of that language; the first one, with an error in the log, when there is no such table.</summary>
+    /// <summary>
+    /// The table of that language; the first one, with a warning in the log, when there is no such table. The name comes from the
+    /// player's record or the system, which another version or machine may have written.
+    /// </summary>
     public TextAsset? GetCurrentLanguageTextAsset(string? language = null)
     {
         if (availableRawLanguages.Count == 0) return null;
         if (string.IsNullOrEmpty(language)) language = currentLanguage;
         if (availableRawLanguages.Find(table => table.Name == language) is { } match) return match;
 
-        Log.Error($"Cannot find text asset for language {language}");
+        Log.Warning($"Cannot find text asset for language {language}. The texts of {availableRawLanguages[0].Name} are shown.");
         return availableRawLanguages[0];
     }
 

@@ -68,7 +68,7 @@ public sealed class JsonTests : IDisposable
 
         Assert.False(JsonWrapper.FromJson($$"""{ {{member}}, "name": "kept" }""", ref record));
 
-        app.ExpectError(path);
+        app.ExpectWarning(path);
         Assert.Equal(JsonWrapper.ToJson(new Record { Name = "kept" }, false), JsonWrapper.ToJson(record, false));
     }
 

@@ -91,7 +91,7 @@ public sealed class AdTests
 
         Ads.ShowRewardedVideo(Placement, () => Assert.Fail("Rewarded without a video."));
         game.Step(2);
-        game.ExpectError("OnRewardedVideoInitFail");
+        game.ExpectWarning("OnRewardedVideoInitFail");
         Ads.ShowInterstitial("Settings");
         game.Run(10);
 

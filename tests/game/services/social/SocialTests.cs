@@ -53,7 +53,7 @@ public sealed class SocialTests
         game.Step(3);
 
         Assert.Equal([null], answers);
-        game.ExpectError(error);
+        game.ExpectWarning(error);
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public sealed class LocalizationTests
         Assert.Equal((1, "Hello"), (changes(), Localization.Localize("Hello", "english")));
 
         Localization.ChangeLanguage("elvish");
-        app.ExpectError("Cannot find text asset for language elvish");
+        app.ExpectWarning("Cannot find text asset for language elvish");
         Assert.Equal((2, "english", false), (changes(), Localization.GetLanguage(), Localization.GetLanguageConfig(out _)));
     }
 
@@ -165,7 +165,7 @@ public sealed class LocalizationTests
         var host = new TestHost();
         host.Device = host.Device with { Language = "elvish" };
         var first = TestGame.Start(host, skipSplash: true);
-        first.ExpectError("Cannot find text asset for language elvish");
+        first.ExpectWarning("Cannot find text asset for language elvish");
 
         using TestGame second = first.Restart();
 

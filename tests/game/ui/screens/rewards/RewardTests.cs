@@ -113,7 +113,7 @@ public sealed class RewardTests
         else game.Back();
         game.Run(1);
 
-        if (byFailedVideo) game.ExpectError("OnRewardedVideoInitFail");
+        if (byFailedVideo) game.ExpectWarning("OnRewardedVideoInitFail");
         Assert.True(game.Service<UIManager>().IsBackButtonAllowed && game.IsShown("FreeChestButton/RewardBox"));
         Assert.Equal(0, game.Record.FreeRewardChestData.Claimed);
         game.Click("FreeChestButton").CollectRewards();

@@ -178,7 +178,7 @@ public sealed class GameOverTests
         using var game = TestGame.InMenu(record => Seasoned(record, coins: 0), ServiceDrills.HostWith("showFailure"));
         EndARun(game).Click("MenuButton").RunUntilClickable("WarpButton");
         EndARun(game).Click("MoreCoinsOffer").Run(1);
-        game.ExpectError("The video could not be played");
+        game.ExpectWarning("The video could not be played");
 
         game.Click("MenuButton").RunUntilClickable("WarpButton").Back();
 
