@@ -36,6 +36,9 @@ internal sealed class Draft(Detail detail)
     private readonly List<Piece> parts = [];
     private readonly List<(SocketKind Kind, Socket Socket)> sockets = [];
 
+    // The whole model, its body and each part are triangulated in turn: one list grows once for all of them.
+    private readonly List<Vertex> triangulated = [];
+
     public Detail Detail => detail;
 
     public Piece Body { get; } = new("Body", Vector3.Zero, default);
@@ -75,7 +78,8 @@ internal sealed class Draft(Detail detail)
     /// <summary>The facets of closed shapes come first, so that a renderer can skip those of them that face away.</summary>
     private Mesh Triangulate(string name, IEnumerable<Facet> facets, Vector3 origin, float scale)
     {
-        List<Vertex> vertices = [];
+        List<Vertex> vertices = triangulated;
+        vertices.Clear();
         int closedCorners = 0;
         foreach (Facet facet in facets.OrderBy(facet => facet.Open))
         {

@@ -45,6 +45,7 @@ internal sealed class MixingDesk(Song song)
                 sounding.Add((note, offset, left, right));
             }
 
+            Retire(shelf, start);
             AddNotes(start);
             AddEchoes(start);
             foreach (var (channel, side) in sides.Index())
@@ -69,7 +70,6 @@ internal sealed class MixingDesk(Song song)
             Array.Clear(bus);
         }
 
-        sounding.RemoveAll(entry => entry.Offset + entry.Left.Length <= start);
         foreach (var (note, offset, left, right) in sounding)
         {
             var instrument = note.Instrument;
@@ -79,6 +79,17 @@ internal sealed class MixingDesk(Song song)
             Send(left, hallSend, offset - start, gain * (float)instrument.Hall);
             Send(left, echoSend, offset - start, gain * (float)instrument.Echo);
         }
+    }
+
+    /// <summary>Hands back the notes that have ended before the block.</summary>
+    private void Retire(NoteShelf shelf, int start)
+    {
+        foreach (var (_, offset, left, right) in sounding)
+        {
+            if (offset + left.Length <= start) shelf.Done(left, right);
+        }
+
+        sounding.RemoveAll(entry => entry.Offset + entry.Left.Length <= start);
     }
 
     /// <summary>Darker repeats that bounce from side to side in time with the music.</summary>

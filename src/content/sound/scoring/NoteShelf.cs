@@ -21,6 +21,11 @@ internal sealed class NoteShelf : IDisposable
     private readonly Dictionary<Identity, float[]> voices = [];
     private readonly LookAhead ahead;
 
+    // A note's buffer goes back to the pool once it is neither kept on the shelf nor sounding any more.
+    private readonly SamplePool pool = new();
+    private readonly Dictionary<float[], int> playings = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<float[]> shelved = new(ReferenceEqualityComparer.Instance);
+
     /// <param name="order">Every note of the song, in the order in which they will be taken.</param>
     /// <param name="helpers">How many other threads render notes ahead; the notes are the same however many.</param>
     public NoteShelf(Song song, IReadOnlyList<Note> order, int helpers)
@@ -34,6 +39,13 @@ internal sealed class NoteShelf : IDisposable
     {
         var left = Take(Identity.Of(note, side: 0));
         return (left, note.Instrument.Wide ? Take(Identity.Of(note, side: 1)) : left);
+    }
+
+    /// <summary>The mix is past the end of a note that <see cref="Take(Note)"/> gave.</summary>
+    public void Done(float[] left, float[] right)
+    {
+        Done(left);
+        if (right != left) Done(right);
     }
 
     public void Dispose() => ahead.Dispose();
@@ -96,15 +108,37 @@ internal sealed class NoteShelf : IDisposable
         if (kept)
         {
             voices.Add(note, voice);
+            shelved.Add(voice);
+        }
+        else
+        {
+            shelved.Remove(voice);
         }
 
+        playings[voice] = playings.GetValueOrDefault(voice) + 1;
         return voice;
+    }
+
+    private void Done(float[] voice)
+    {
+        var left = playings[voice] - 1;
+        if (left > 0)
+        {
+            playings[voice] = left;
+            return;
+        }
+
+        playings.Remove(voice);
+        if (!shelved.Contains(voice))
+        {
+            pool.Return(voice);
+        }
     }
 
     private double HoldOf(Identity note) => Math.Max(note.Steps * Articulation, note.Steps - 0.4) * song.StepSeconds;
 
     private float[] Render(Identity note) =>
-        Voice.Render(note.Instrument.Patch, Pitch.OfKey(note.Key).Hertz, HoldOf(note), note.Key * 20 + note.Side * 10);
+        Voice.Render(note.Instrument.Patch, Pitch.OfKey(note.Key).Hertz, HoldOf(note), note.Key * 20 + note.Side * 10, pool: pool);
 
     private readonly record struct Identity(Instrument Instrument, int Key, int Steps, int Side)
     {

@@ -10,16 +10,25 @@ internal static class Voice
 
     /// <summary>
     /// The note, levelled so that its loudest moment is 0 dB. <paramref name="size"/> scales pitch and filter together,
-    /// as playing a recording faster would.
+    /// as playing a recording faster would. With a <paramref name="pool"/>, the buffers come from it, and those of layers go
+    /// back to it.
     /// </summary>
-    public static float[] Render(Patch patch, double hertz, double hold, int seed, double size = 1)
+    public static float[] Render(Patch patch, double hertz, double hold, int seed, double size = 1, SamplePool? pool = null)
     {
-        var samples = RenderAlone(patch, hertz * size, patch.Cutoff * size, hold, seed);
+        var samples = RenderAlone(patch, hertz * size, patch.Cutoff * size, hold, seed, pool);
         foreach (var layer in patch.Layers)
         {
-            var layerSamples = Render(layer.Patch, hertz * layer.Ratio, hold, ++seed, size);
-            Array.Resize(ref samples, Math.Max(samples.Length, layerSamples.Length));
+            var layerSamples = Render(layer.Patch, hertz * layer.Ratio, hold, ++seed, size, pool);
+            if (layerSamples.Length > samples.Length)
+            {
+                var longer = pool?.Rent(layerSamples.Length) ?? new float[layerSamples.Length];
+                samples.CopyTo(longer, 0);
+                pool?.Return(samples);
+                samples = longer;
+            }
+
             Signal.Mix(layerSamples, samples, 0, Signal.Gain(layer.Decibels));
+            pool?.Return(layerSamples);
         }
 
         if (patch.Layers.Count > 0)
@@ -42,9 +51,10 @@ internal static class Voice
         return length;
     }
 
-    private static float[] RenderAlone(Patch patch, double hertz, double cutoff, double hold, int seed)
+    private static float[] RenderAlone(Patch patch, double hertz, double cutoff, double hold, int seed, SamplePool? pool)
     {
-        var samples = new float[Signal.Count(patch.Envelope.Length(hold))];
+        var length = Signal.Count(patch.Envelope.Length(hold));
+        var samples = pool?.Rent(length) ?? new float[length];
         Oscillate(patch, samples, hertz, seed);
         if (patch.FilterKind is { } kind)
         {
