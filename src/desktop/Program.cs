@@ -27,8 +27,6 @@ internal static class Program
             CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
             log.Write(new(LogLevel.Info, $"Zyrona {facts.Version} on {facts.System} {facts.SystemVersion}", ""));
 
-            // Before any thread of the game's own, which might read the environment while it changes.
-            SoundDevice.AskForRoom();
             Groundwork.Begin(facts);
             using var window = GameWindow.Open(data, log.Write);
             using var sound = new SoundDevice(Groundwork.FirstSounds, log.Write);

@@ -1,52 +1,53 @@
-using System.Runtime.CompilerServices;
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Threading;
 using System.Threading.Tasks;
-using Raylib_cs;
+using SDL;
+using Zyrona.Desktop.Hosting;
 using Zyrona.Engine.Audio;
+using static SDL.SDL3;
 using Music = Zyrona.Content.Sound.Music;
 
 namespace Zyrona.Desktop.Sound;
 
 /// <summary>Feeds the mixer to the speakers. It opens in the background: a sound server can be slow to answer.</summary>
 /// <remarks>
-/// The mixer runs on a thread of its own and hands the library whole blocks, which the library's audio thread plays without
-/// ever entering .NET. Called back on that thread, the mixer would stop the speakers whenever the runtime stops every thread
-/// to collect garbage: while the game starts that happens hundreds of times, for up to 10 ms, and the device holds less than
-/// that in hand. The library's two blocks ride it out, for one or two blocks more latency: 25 to 60 ms. Only a library whose
-/// stream is not laid out as the game knows it is called back instead.
+/// The mixer runs on a thread of its own and keeps a queue of the sound library's topped up, from which the library's device
+/// thread plays without ever entering .NET. Were the mixer called back on that thread, the speakers would stop whenever the
+/// runtime stops every thread to collect garbage. What the queue holds is the one figure that trades latency for safety,
+/// and <see cref="Headroom"/> keeps it as short as the machine allows.
 /// </remarks>
 internal sealed class SoundDevice : IDisposable
 {
-    private const int BitsPerSample = 32;
     private const int Channels = 2;
+    private const int BytesPerFrame = Channels * sizeof(float);
 
-    // The library lengthens a block to the device's period if that is longer.
-    private const int BlockFrames = 1024;
-    private const int MostBlockFrames = 1 << 16;
+    // Small, so that a sound ordered now is in the next block: the queue, not the block, keeps the speakers fed.
+    private const int BlockFrames = 128;
+
+    // What the device is asked to hold: 10 ms. A sound server keeps that much in hand, and the device asks for most of it
+    // at a time, so that less would leave the server short whenever the machine is busy.
+    private const int DeviceFrames = 441;
 
     private static readonly TimeSpan QuietTimeout = TimeSpan.FromSeconds(0.5);
-
-    // Short against a block, so that a block is handed over as soon as there is room for it.
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(1);
-
-    // The library's callback carries no context.
-    private static volatile VoiceMixer? calledBack;
 
     private readonly Task opening;
     private readonly ClipStore clips;
     private readonly VoiceMixer mixer;
+    private readonly Action<LogEntry> log;
     private volatile VoiceMixer? sounding;
     private volatile bool feeding;
     private Thread? feeder;
-    private AudioStream stream;
+    private unsafe SDL_AudioStream* stream;
 
     /// <param name="expected">Clips to render ahead of their first use, the most urgent first.</param>
     public SoundDevice(Func<IEnumerable<AudioClip>> expected, Action<LogEntry> log)
     {
+        this.log = log;
         clips = new(log, Music.All.ToHashSet(), Music.After);
         mixer = new(clips);
-        opening = Task.Factory.StartNew(() => Open(expected, log), TaskCreationOptions.LongRunning);
+        opening = Task.Factory.StartNew(() => Open(expected), TaskCreationOptions.LongRunning);
     }
 
     /// <summary>Null until the device is open, and for good when there is none.</summary>
@@ -63,23 +64,22 @@ internal sealed class SoundDevice : IDisposable
         return Output;
     }
 
-    public void Dispose()
+    public unsafe void Dispose()
     {
         clips.Dispose();
         if (!opening.Wait(TimeSpan.FromSeconds(1)) || sounding is null) return;
 
         // Closed in the middle of the music, the device would end it with a click.
         mixer.Suspended = true;
+        var closing = Stopwatch.StartNew();
         SpinWait.SpinUntil(() => mixer.HasFallenSilent, QuietTimeout);
         feeding = false;
         feeder?.Join();
-        Raylib.UnloadAudioStream(stream);
-        Raylib.CloseAudioDevice();
-        sounding = calledBack = null;
+        while (SDL_GetAudioStreamQueued(stream) > 0 && closing.Elapsed < QuietTimeout) Thread.Sleep(PollInterval);
+        SDL_DestroyAudioStream(stream);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        sounding = null;
     }
-
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static unsafe void Fill(void* buffer, uint frames) => calledBack?.Mix(new(buffer, (int)frames * Channels));
 
     /// <summary>Without a sound card, ALSA fills the terminal with pages of complaints. The log says it in one line.</summary>
     private static unsafe void HushAlsa()
@@ -94,67 +94,54 @@ internal sealed class SoundDevice : IDisposable
         }
     }
 
-    /// <summary>
-    /// On PulseAudio, and on PipeWire in its place, the library asks for some 25 ms and tops them up only once they have run
-    /// dry, so that the server holds a quarter of that in hand, and on a busy machine the library's thread is often later. The
-    /// server's client library takes the latency from the environment, of which the server holds a quarter: 10 ms of 40. A
-    /// player's own setting stands. Changing the environment is safe only before other threads read it, so this comes before
-    /// the game starts any.
-    /// </summary>
-    public static unsafe void AskForRoom()
-    {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out nint libc)) return;
-        if (!NativeLibrary.TryGetExport(libc, "setenv", out nint setEnvironment)) return;
-
-        fixed (byte* name = "PULSE_LATENCY_MSEC\0"u8, milliseconds = "40\0"u8)
-        {
-            ((delegate* unmanaged<byte*, byte*, int, int>)setEnvironment)(name, milliseconds, 0);
-        }
-    }
-
-    private unsafe void Open(Func<IEnumerable<AudioClip>> expected, Action<LogEntry> log)
+    private unsafe void Open(Func<IEnumerable<AudioClip>> expected)
     {
         // Opening a device can take a while on a busy machine, and the menu's music takes longer to make than the splash lasts.
         foreach (AudioClip clip in expected()) clips.RenderAhead(clip);
+
+        // The sound library's threads, and the mixer's, take this thread's priority.
+        ThreadPriorities.Raise();
         HushAlsa();
-        Raylib.InitAudioDevice();
-        if (!Raylib.IsAudioDeviceReady())
+        SDL_SetHint(SDL_HINT_APP_NAME, "Zyrona");
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{DeviceFrames}");
+        var wanted = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioClip.SampleRate };
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            || (stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &wanted, null, 0)) is null)
         {
-            log(new(LogLevel.Warning, "There is no sound device, so the game is silent.", ""));
+            log(new(LogLevel.Warning, $"There is no sound device, so the game is silent: {SDL_GetError()}", ""));
             return;
         }
 
-        Raylib.SetAudioStreamBufferSizeDefault(BlockFrames);
-        stream = Raylib.LoadAudioStream(AudioClip.SampleRate, BitsPerSample, Channels);
-        if (StreamLayout.FramesPerBlock(stream) is int frames and >= BlockFrames and <= MostBlockFrames)
-        {
-            feeding = true;
-            feeder = new Thread(() => Feed(frames)) { IsBackground = true, Priority = ThreadPriority.Highest, Name = "Mixer" };
-            feeder.Start();
-        }
-        else
-        {
-            log(new(LogLevel.Warning, "The sound library is not the one that the game knows; the sound may stutter.", ""));
-            calledBack = mixer;
-            Raylib.SetAudioStreamCallback(stream, &Fill);
-        }
+        SDL_AudioSpec device;
+        int deviceFrames = DeviceFrames;
+        _ = SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(stream), &device, &deviceFrames);
+        log(new(LogLevel.Info, $"Sound through {SDL_GetCurrentAudioDriver()}, {deviceFrames} frames at a time at {device.freq} Hz.", ""));
 
-        Raylib.PlayAudioStream(stream);
+        feeding = true;
+        var headroom = new Headroom(deviceFrames);
+        feeder = new Thread(() => Feed(headroom)) { IsBackground = true, Priority = ThreadPriority.Highest, Name = "Mixer" };
+        feeder.Start();
+        SDL_ResumeAudioStreamDevice(stream);
         sounding = mixer;
     }
 
-    /// <summary>Mixes a block whenever the library has played one.</summary>
-    private unsafe void Feed(int frames)
+    /// <summary>Keeps the queue as full as the headroom asks, a small block at a time.</summary>
+    private unsafe void Feed(Headroom headroom)
     {
-        float* block = (float*)NativeMemory.AllocZeroed((nuint)(frames * Channels), sizeof(float));
+        float* block = (float*)NativeMemory.AllocZeroed(BlockFrames * Channels, sizeof(float));
+        var clock = Stopwatch.StartNew();
+        bool begun = false;
         try
         {
             while (feeding)
             {
-                while (Raylib.IsAudioStreamProcessed(stream))
+                int queued = SDL_GetAudioStreamQueued(stream) / BytesPerFrame;
+                if (begun) headroom.Observe(queued, clock.Elapsed.TotalSeconds);
+                for (; queued < headroom.Target; queued += BlockFrames)
                 {
-                    mixer.Mix(new(block, frames * Channels));
-                    Raylib.UpdateAudioStream(stream, block, frames);
+                    mixer.Mix(new(block, BlockFrames * Channels));
+                    if (!SDL_PutAudioStreamData(stream, (nint)block, BlockFrames * BytesPerFrame)) break;
+                    begun = true;
                 }
 
                 Thread.Sleep(PollInterval);

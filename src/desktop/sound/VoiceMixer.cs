@@ -12,8 +12,8 @@ internal sealed class VoiceMixer(ClipStore clips) : ISoundOutput
     private const float LimiterRelease = 1 / (0.2f * AudioClip.SampleRate);
     private const float FadePerFrame = 1 / (0.03f * AudioClip.SampleRate);
 
-    // A device asks for a block when it has played one, and holds no more than a few.
-    private const int BlocksHeld = 4;
+    // Silent blocks after the fade, before the mixer counts as fallen silent.
+    private const int SilentBlocksWanted = 4;
 
     private readonly ConcurrentQueue<Order> orders = [];
     private readonly List<Voice> voices = new(64);
@@ -36,8 +36,8 @@ internal sealed class VoiceMixer(ClipStore clips) : ISoundOutput
         set => suspended = value;
     }
 
-    /// <summary>Suspended, and everything that the device still holds is silence.</summary>
-    public bool HasFallenSilent => silentBlocks > BlocksHeld;
+    /// <summary>Suspended, and the fade is over: all that it mixes is silence.</summary>
+    public bool HasFallenSilent => silentBlocks > SilentBlocksWanted;
 
     public int Start(AudioClip clip, float fromSeconds, float delaySeconds, VoiceMix mix)
     {

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Zyrona.Desktop.Hosting;
 
 namespace Zyrona.Desktop.Windowing;
 
@@ -10,15 +11,13 @@ internal sealed class SpareContext(nint display, nint context) : IDisposable
 {
     private const string GlLibrary = "libGL.so.1", XLibrary = "libX11.so.6";
     private const int MajorVersion = 0x2091, MinorVersion = 0x2092, Profile = 0x9126, CoreProfile = 1;
-    private const int Niceness = 8;
 
     /// <summary>Null where there is no X server to ask.</summary>
     public static unsafe SpareContext? TryOpen()
     {
         if (!OperatingSystem.IsLinux()) return null;
 
-        // On Linux this concerns the calling thread alone.
-        _ = nice(Niceness);
+        ThreadPriorities.Lower();
         nint display = XOpenDisplay(0);
         if (display == 0) return null;
 
@@ -39,9 +38,6 @@ internal sealed class SpareContext(nint display, nint context) : IDisposable
         if (context != 0) glXDestroyContext(display, context);
         _ = XCloseDisplay(display);
     }
-
-    [DllImport("libc")]
-    private static extern int nice(int increment);
 
     [DllImport(XLibrary)]
     private static extern nint XOpenDisplay(nint name);
