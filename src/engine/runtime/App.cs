@@ -68,10 +68,15 @@ public sealed class App : IDisposable
         Animate();
         World.Run(UpdatePhase.Late);
         PrepareView();
+
+        // Before the drawing, which can take longer than the rest of the frame: what this frame started is heard sooner.
+        Mixer.Sound();
         draw?.Invoke();
         Routines.Resume(RoutinePhase.EndOfFrame);
         World.DestroyDoomed();
         Scenes.LoadRequested();
+
+        // What the frame's last routines and a new scene have started.
         Mixer.Sound();
         Preferences.Save();
         DataWriter.ReportFailure();
