@@ -9,10 +9,12 @@ namespace Zyrona.Desktop.Sound;
 /// </summary>
 /// <remarks>
 /// It begins long: while the game starts, every core is busy and the runtime collects garbage often, and nobody is yet
-/// pressing anything.
+/// pressing anything. The least it keeps is what the device takes at once, with a margin: a device that says it takes a
+/// period may take less at a time, as a sound server does, so the takes are watched.
 /// </remarks>
-/// <param name="deviceFrames">What the device takes from the queue at a time.</param>
-internal sealed class Headroom(int deviceFrames)
+/// <param name="deviceFrames">What the device says that it takes at a time.</param>
+/// <param name="starting">The game is starting: the machine is busy, and nobody presses anything yet.</param>
+internal sealed class Headroom(int deviceFrames, bool starting = true)
 {
     public static readonly int Most = Frames(0.15);
     public static readonly int AtStart = Frames(0.08);
@@ -20,35 +22,54 @@ internal sealed class Headroom(int deviceFrames)
     // So little left when the mixer wakes, and it very nearly came too late.
     public static readonly int LowWater = Frames(0.003);
 
+    // Besides a take of the device: the mixer sleeps a moment, mixes a block, and is not always woken at once.
+    public static readonly int Margin = Frames(0.006);
+
     private const double CalmSeconds = 0.5;
-    private static readonly int Shrink = Frames(0.008);
 
-    private double calmSince, lastSeen;
+    // How long a start keeps the machine busy, from the sound's opening to the menu.
+    private const double StartSeconds = 6;
+    private static readonly int Shrink = Frames(0.016);
 
-    /// <summary>The queue falls by a whole request of the device at once, and the mixer sleeps a moment besides.</summary>
-    public int Least { get; } = LeastFor(deviceFrames);
+    private int largestTake = Math.Clamp(deviceFrames, 1, Most);
+    private int largestTakeOfLate;
+    private double longestAwayOfLate, calmSince, lastSeen = double.NaN;
 
-    public int Target { get; private set; } = Math.Max(AtStart, LeastFor(deviceFrames));
+    public int Least => Math.Min(largestTake + Margin, Most);
 
-    /// <summary>Takes what the mixer found left in the queue when it woke.</summary>
+    public int Target { get; private set; } = Math.Max(starting ? AtStart : 0, Math.Min(deviceFrames + Margin, Most));
+
+    /// <summary>Takes what the mixer found left in the queue when it woke, and what it had left there before it slept.</summary>
     /// <remarks>A mixer that was kept from its work for a while may be kept as long again: the queue then holds that too.</remarks>
-    public void Observe(int queuedFrames, double seconds)
+    public void Observe(int queuedFrames, int leftFrames, double seconds)
     {
         double away = seconds - lastSeen;
         lastSeen = seconds;
+
+        // A device that has just begun takes what it holds in hand at once.
+        if (double.IsNaN(away))
+        {
+            calmSince = seconds;
+            return;
+        }
+
         if (queuedFrames < LowWater)
         {
             Target = Math.Min(Most, Math.Max(Target * 2, Least + Frames(away)));
             calmSince = seconds;
+            return;
         }
-        else if (seconds - calmSince >= CalmSeconds)
-        {
-            Target = Math.Max(Least, Target - Shrink);
-            calmSince = seconds;
-        }
-    }
 
-    private static int LeastFor(int deviceFrames) => Math.Clamp(deviceFrames + Frames(0.006), Frames(0.008), Most);
+        largestTakeOfLate = Math.Max(largestTakeOfLate, leftFrames - queuedFrames);
+        longestAwayOfLate = Math.Max(longestAwayOfLate, away);
+        if (seconds - calmSince < CalmSeconds || (starting && seconds < StartSeconds)) return;
+
+        // What the device took at once in a calm while; a late wake may have seen several takes together. The queue still
+        // covers the longest that the mixer was away meanwhile, as it did: a busy start keeps it long without a dropout.
+        largestTake = Math.Max(largestTakeOfLate, 1);
+        Target = Math.Max(Math.Max(Least, Target - Shrink), Math.Min(Most, largestTake + Frames(longestAwayOfLate) + Margin));
+        (largestTakeOfLate, longestAwayOfLate, calmSince) = (0, 0, seconds);
+    }
 
     private static int Frames(double seconds) => (int)(seconds * AudioClip.SampleRate);
 }

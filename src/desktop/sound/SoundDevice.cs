@@ -25,9 +25,13 @@ internal sealed class SoundDevice : IDisposable
     // Small, so that a sound ordered now is in the next block: the queue, not the block, keeps the speakers fed.
     private const int BlockFrames = 128;
 
-    // What the device is asked to hold: 10 ms. A sound server keeps that much in hand, and the device asks for most of it
-    // at a time, so that less would leave the server short whenever the machine is busy.
-    private const int DeviceFrames = 441;
+    // What the device is asked to hold in hand. While the game starts, the machine is at its busiest, and the sound library's
+    // own threads are now and then kept from their work for tens of milliseconds; a sound server runs dry in less. At the
+    // first silence after the start, the device is opened again with what a click waits for from then on.
+    private const int StartingDeviceFrames = AudioClip.SampleRate * 40 / 1000;
+    private const int SettledDeviceFrames = AudioClip.SampleRate * 15 / 1000;
+    private const double StartSeconds = 3;
+    private const int QuietBlocksToReopen = 16;
 
     private static readonly TimeSpan QuietTimeout = TimeSpan.FromSeconds(0.5);
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(1);
@@ -75,6 +79,7 @@ internal sealed class SoundDevice : IDisposable
         SpinWait.SpinUntil(() => mixer.HasFallenSilent, QuietTimeout);
         feeding = false;
         feeder?.Join();
+        if (sounding is null) return;
         while (SDL_GetAudioStreamQueued(stream) > 0 && closing.Elapsed < QuietTimeout) Thread.Sleep(PollInterval);
         SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
@@ -103,40 +108,65 @@ internal sealed class SoundDevice : IDisposable
         ThreadPriorities.Raise();
         HushAlsa();
         SDL_SetHint(SDL_HINT_APP_NAME, "Zyrona");
-        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{DeviceFrames}");
-        var wanted = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioClip.SampleRate };
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-            || (stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &wanted, null, 0)) is null)
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) || OpenStream(StartingDeviceFrames) is not { } deviceFrames)
         {
             log(new(LogLevel.Warning, $"There is no sound device, so the game is silent: {SDL_GetError()}", ""));
             return;
         }
 
-        SDL_AudioSpec device;
-        int deviceFrames = DeviceFrames;
-        _ = SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(stream), &device, &deviceFrames);
-        log(new(LogLevel.Info, $"Sound through {SDL_GetCurrentAudioDriver()}, {deviceFrames} frames at a time at {device.freq} Hz.", ""));
-
         feeding = true;
-        var headroom = new Headroom(deviceFrames);
-        feeder = new Thread(() => Feed(headroom)) { IsBackground = true, Priority = ThreadPriority.Highest, Name = "Mixer" };
+        feeder = new Thread(() => Feed(deviceFrames)) { IsBackground = true, Priority = ThreadPriority.Highest, Name = "Mixer" };
         feeder.Start();
-        SDL_ResumeAudioStreamDevice(stream);
         sounding = mixer;
     }
 
+    /// <returns>What the device takes at a time; null if it cannot be opened.</returns>
+    private unsafe int? OpenStream(int deviceFrames)
+    {
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{deviceFrames}");
+        var wanted = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioClip.SampleRate };
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &wanted, null, 0);
+        if (stream is null) return null;
+
+        SDL_AudioSpec device;
+        int taken = deviceFrames;
+        _ = SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(stream), &device, &taken);
+        log(new(LogLevel.Info, $"Sound through {SDL_GetCurrentAudioDriver()}, {taken} frames at a time at {device.freq} Hz.", ""));
+        return taken;
+    }
+
+    /// <summary>Opens the device again with less in hand. The queue that is given up holds only silence.</summary>
+    private unsafe int? Reopen()
+    {
+        SDL_DestroyAudioStream(stream);
+        if ((OpenStream(SettledDeviceFrames) ?? OpenStream(StartingDeviceFrames)) is int deviceFrames) return deviceFrames;
+
+        log(new(LogLevel.Warning, $"The sound device is gone, so the game is silent: {SDL_GetError()}", ""));
+        sounding = null;
+        return null;
+    }
+
     /// <summary>Keeps the queue as full as the headroom asks, a small block at a time.</summary>
-    private unsafe void Feed(Headroom headroom)
+    private unsafe void Feed(int deviceFrames)
     {
         float* block = (float*)NativeMemory.AllocZeroed(BlockFrames * Channels, sizeof(float));
         var clock = Stopwatch.StartNew();
-        bool begun = false;
+        var headroom = new Headroom(deviceFrames);
+        bool begun = false, resumed = false, settled = false;
+        int left = 0;
         try
         {
             while (feeding)
             {
+                if (!settled && clock.Elapsed.TotalSeconds > StartSeconds && mixer.QuietBlocks >= QuietBlocksToReopen)
+                {
+                    settled = true;
+                    if (Reopen() is not int reopened) return;
+                    (headroom, begun, resumed, left) = (new Headroom(reopened, starting: false), false, false, 0);
+                }
+
                 int queued = SDL_GetAudioStreamQueued(stream) / BytesPerFrame;
-                if (begun) headroom.Observe(queued, clock.Elapsed.TotalSeconds);
+                if (begun) headroom.Observe(queued, left, clock.Elapsed.TotalSeconds);
                 for (; queued < headroom.Target; queued += BlockFrames)
                 {
                     mixer.Mix(new(block, BlockFrames * Channels));
@@ -144,6 +174,10 @@ internal sealed class SoundDevice : IDisposable
                     begun = true;
                 }
 
+                left = queued;
+
+                // The first blocks take a while, as the runtime compiles the mixing: the device starts with a full queue.
+                if (begun && !resumed) resumed = SDL_ResumeAudioStreamDevice(stream);
                 Thread.Sleep(PollInterval);
             }
         }

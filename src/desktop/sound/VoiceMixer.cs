@@ -12,6 +12,9 @@ internal sealed class VoiceMixer(ClipStore clips) : ISoundOutput
     private const float LimiterRelease = 1 / (0.2f * AudioClip.SampleRate);
     private const float FadePerFrame = 1 / (0.03f * AudioClip.SampleRate);
 
+    // -80 dBFS: a block of nothing louder is silence.
+    private const float Inaudible = 1e-4f;
+
     // Silent blocks after the fade, before the mixer counts as fallen silent.
     private const int SilentBlocksWanted = 4;
 
@@ -35,6 +38,9 @@ internal sealed class VoiceMixer(ClipStore clips) : ISoundOutput
     {
         set => suspended = value;
     }
+
+    /// <summary>How many blocks in a row, up to the last, were silent.</summary>
+    public int QuietBlocks { get; private set; }
 
     /// <summary>Suspended, and the fade is over: all that it mixes is silence.</summary>
     public bool HasFallenSilent => silentBlocks > SilentBlocksWanted;
@@ -60,6 +66,7 @@ internal sealed class VoiceMixer(ClipStore clips) : ISoundOutput
         if (suspended && fade == 0)
         {
             silentBlocks++;
+            QuietBlocks++;
             return;
         }
 
@@ -72,6 +79,17 @@ internal sealed class VoiceMixer(ClipStore clips) : ISoundOutput
         }
 
         Limit(block);
+        QuietBlocks = IsSilent(samples) ? QuietBlocks + 1 : 0;
+    }
+
+    private static bool IsSilent(ReadOnlySpan<float> samples)
+    {
+        foreach (float sample in samples)
+        {
+            if (MathF.Abs(sample) > Inaudible) return false;
+        }
+
+        return true;
     }
 
     private void Obey(in Order order)

@@ -7,40 +7,19 @@ public sealed class HeadroomTests
 {
     private const int Rate = AudioClip.SampleRate;
 
-    /// <summary>A mixer that wakes every millisecond and tops the queue up, fed to a device that takes a request at a time.</summary>
-    private static void Play(Headroom headroom, double fromSeconds, double seconds, int deviceFrames, double stallAt = -1, double stallSeconds = 0)
-    {
-        int queued = headroom.Target;
-        double pulledAt = fromSeconds;
-        for (double now = fromSeconds; now < fromSeconds + seconds; now += 0.001)
-        {
-            bool stalled = now >= stallAt && now < stallAt + stallSeconds;
-            while (now - pulledAt >= (double)deviceFrames / Rate)
-            {
-                queued = Math.Max(0, queued - deviceFrames);
-                pulledAt += (double)deviceFrames / Rate;
-            }
-
-            if (stalled) continue;
-            headroom.Observe(queued, now);
-            queued = Math.Max(queued, headroom.Target);
-        }
-    }
-
     [Theory]
-    [InlineData(128)]
-    [InlineData(256)]
-    [InlineData(480)]
-    [InlineData(1024)]
-    public void It_starts_long_and_settles_a_request_above_what_the_device_takes_at_a_time(int deviceFrames)
+    [InlineData(256, 256)]
+    [InlineData(480, 480)]
+    [InlineData(1024, 1024)]
+    [InlineData(496, 165)]
+    public void It_starts_long_and_settles_a_margin_above_what_the_device_takes_at_once_and_the_mixer_sleeps(int saidFrames, int takenFrames)
     {
-        var headroom = new Headroom(deviceFrames);
+        var headroom = new Headroom(saidFrames);
         Assert.True(headroom.Target >= Headroom.AtStart);
 
-        Play(headroom, 0, 10, deviceFrames);
+        new Device(headroom, takenFrames).Play(10);
 
-        Assert.Equal(headroom.Least, headroom.Target);
-        Assert.InRange(headroom.Least - deviceFrames, Rate * 0.003, Rate * 0.008);
+        Assert.Equal(takenFrames + Device.SleepFrames + Headroom.Margin, headroom.Target);
     }
 
     [Theory]
@@ -51,13 +30,40 @@ public sealed class HeadroomTests
     public void A_mixer_that_came_late_keeps_as_much_more_ahead_for_a_while_and_never_more_than_the_most(double stallSeconds)
     {
         var headroom = new Headroom(256);
-        Play(headroom, 0, 10, 256);
+        var device = new Device(headroom, 256);
+        device.Play(10);
+        int least = headroom.Target;
 
-        Play(headroom, 10, stallSeconds + 0.1, 256, stallAt: 10.05, stallSeconds: stallSeconds);
+        device.Play(stallSeconds + 0.1, stallAt: 10.05, stallSeconds);
         int grown = headroom.Target;
-        Play(headroom, 10.2 + stallSeconds, 10, 256);
+        device.Play(10);
 
-        Assert.InRange(grown, Math.Min(headroom.Least + (int)(stallSeconds * Rate), Headroom.Most), Headroom.Most);
-        Assert.Equal(headroom.Least, headroom.Target);
+        Assert.InRange(grown, Math.Min(least + (int)(stallSeconds * Rate), Headroom.Most), Headroom.Most);
+        Assert.Equal(least, headroom.Target);
+    }
+
+    /// <summary>Takes so many frames at a time at its pace, from a mixer that wakes every millisecond and tops the queue up.</summary>
+    private sealed class Device(Headroom headroom, int takenFrames)
+    {
+        public const double SleepSeconds = 0.001;
+        public const int SleepFrames = (int)(SleepSeconds * Rate);
+
+        private double now, takenAt;
+        private int queued = headroom.Target, left = headroom.Target;
+
+        public void Play(double seconds, double stallAt = -1, double stallSeconds = 0)
+        {
+            for (double end = now + seconds; now < end; now += SleepSeconds)
+            {
+                for (; now - takenAt >= (double)takenFrames / Rate; takenAt += (double)takenFrames / Rate)
+                {
+                    queued = Math.Max(0, queued - takenFrames);
+                }
+
+                if (now >= stallAt && now < stallAt + stallSeconds) continue;
+                headroom.Observe(queued, left, now);
+                left = queued = Math.Max(queued, headroom.Target);
+            }
+        }
     }
 }
