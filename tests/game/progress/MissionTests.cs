@@ -83,13 +83,13 @@ public sealed class MissionTests
     }
 
     [Theory]
-    [InlineData("results", 0, 0f)]
+    [InlineData("results", 0, 0.1f)]
     [InlineData("results", 3, 0.1f)]
     [InlineData("results", 75, 0.5f)]
     [InlineData("results", 150, 1f)]
-    [InlineData("missions", 0, 0f)]
+    [InlineData("missions", 0, 0.1f)]
     [InlineData("missions", 3, 0.1f)]
-    public void A_mission_bar_stays_empty_until_the_mission_has_begun(string where, int progress, float fill)
+    public void A_mission_bar_shows_its_fraction_and_a_fresh_mission_a_sliver(string where, int progress, float fill)
     {
         using var game = TestGame.InMenu(record => record.SetMission("kill_bees", progress));
         string bar = where == "results" ? "GameOverScreen/MissionSummary" : "Missions/ProgressBar";
