@@ -8,16 +8,19 @@ namespace Zyrona.Desktop.Sound;
 /// mixer keeps time again. Neither costs a sample: the mixer only mixes more at once, or waits longer.
 /// </summary>
 /// <remarks>
-/// It begins long: while the game starts, every core is busy and the runtime collects garbage often, and nobody is yet
-/// pressing anything. The least it keeps is what the device takes at once, with a margin: a device that says it takes a
-/// period may take less at a time, as a sound server does, so the takes are watched.
+/// While the game starts, and for a while after it says that a stall is coming, it is held long: every core is busy and the
+/// runtime collects garbage often, and nobody is pressing anything. The least it keeps is what the device takes at once,
+/// with a margin. A sound server mostly takes less than the period that it names, but now and then the whole of it, so that
+/// is the least; and a device that takes more than it says is watched.
 /// </remarks>
 /// <param name="deviceFrames">What the device says that it takes at a time.</param>
 /// <param name="starting">The game is starting: the machine is busy, and nobody presses anything yet.</param>
 internal sealed class Headroom(int deviceFrames, bool starting = true)
 {
     public static readonly int Most = Frames(0.15);
-    public static readonly int AtStart = Frames(0.08);
+
+    /// <summary>What it is held at while the game starts or stalls.</summary>
+    public static readonly int Held = Frames(0.08);
 
     // So little left when the mixer wakes, and it very nearly came too late.
     public static readonly int LowWater = Frames(0.003);
@@ -27,17 +30,32 @@ internal sealed class Headroom(int deviceFrames, bool starting = true)
 
     private const double CalmSeconds = 0.5;
 
-    // How long a start keeps the machine busy, from the sound's opening to the menu.
+    // How long a start keeps the machine busy, from the sound's opening to the menu; and a stall, such as a scene's loading,
+    // with the collections that follow it.
+    public const double StallSeconds = 3;
     private const double StartSeconds = 6;
     private static readonly int Shrink = Frames(0.016);
 
+    private readonly int period = Math.Clamp(deviceFrames, 1, Most);
     private int largestTake = Math.Clamp(deviceFrames, 1, Most);
     private int largestTakeOfLate;
     private double longestAwayOfLate, calmSince, lastSeen = double.NaN;
+    private double heldUntil = starting ? StartSeconds : double.NegativeInfinity;
 
     public int Least => Math.Min(largestTake + Margin, Most);
 
-    public int Target { get; private set; } = Math.Max(starting ? AtStart : 0, Math.Min(deviceFrames + Margin, Most));
+    /// <summary>
+    /// A device that has just begun takes a period to play and another to hold at once; while it starts or stalls, the game
+    /// keeps the headroom long.
+    /// </summary>
+    public int Target { get; private set; } = Math.Max(starting ? Held : 0, Math.Min(2 * deviceFrames + Margin, Most));
+
+    /// <summary>The game is about to stall, from these seconds on.</summary>
+    public void ExpectStall(double seconds)
+    {
+        heldUntil = Math.Max(heldUntil, seconds + StallSeconds);
+        Target = Math.Max(Target, Held);
+    }
 
     /// <summary>Takes what the mixer found left in the queue when it woke, and what it had left there before it slept.</summary>
     /// <remarks>A mixer that was kept from its work for a while may be kept as long again: the queue then holds that too.</remarks>
@@ -62,12 +80,14 @@ internal sealed class Headroom(int deviceFrames, bool starting = true)
 
         largestTakeOfLate = Math.Max(largestTakeOfLate, leftFrames - queuedFrames);
         longestAwayOfLate = Math.Max(longestAwayOfLate, away);
-        if (seconds - calmSince < CalmSeconds || (starting && seconds < StartSeconds)) return;
+        if (seconds - calmSince < CalmSeconds || seconds < heldUntil) return;
 
         // What the device took at once in a calm while; a late wake may have seen several takes together. The queue still
         // covers the longest that the mixer was away meanwhile, as it did: a busy start keeps it long without a dropout.
-        largestTake = Math.Max(largestTakeOfLate, 1);
-        Target = Math.Max(Math.Max(Least, Target - Shrink), Math.Min(Most, largestTake + Frames(longestAwayOfLate) + Margin));
+        // Once a hold is over, what it kept was no sign of trouble, and goes at once.
+        largestTake = Math.Max(largestTakeOfLate, period);
+        int shrunk = seconds - heldUntil < CalmSeconds * 2 ? 0 : Target - Shrink;
+        Target = Math.Max(Math.Max(Least, shrunk), Math.Min(Most, largestTake + Frames(longestAwayOfLate) + Margin));
         (largestTakeOfLate, longestAwayOfLate, calmSince) = (0, 0, seconds);
     }
 

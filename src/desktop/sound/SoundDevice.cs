@@ -28,10 +28,9 @@ internal sealed class SoundDevice : IDisposable
     // What the device is asked to hold in hand. While the game starts, the machine is at its busiest, and the sound library's
     // own threads are now and then kept from their work for tens of milliseconds; a sound server runs dry in less. At the
     // first silence after the start, the device is opened again with what a click waits for from then on.
-    private const int StartingDeviceFrames = AudioClip.SampleRate * 40 / 1000;
+    private const int StartingDeviceFrames = AudioClip.SampleRate * 80 / 1000;
     private const int SettledDeviceFrames = AudioClip.SampleRate * 15 / 1000;
     private const double StartSeconds = 3;
-    private const int QuietBlocksToReopen = 16;
 
     private static readonly TimeSpan QuietTimeout = TimeSpan.FromSeconds(0.5);
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(1);
@@ -154,19 +153,26 @@ internal sealed class SoundDevice : IDisposable
         var headroom = new Headroom(deviceFrames);
         bool begun = false, resumed = false, settled = false;
         int left = 0;
+        double stallExpected = double.NegativeInfinity;
         try
         {
             while (feeding)
             {
-                if (!settled && clock.Elapsed.TotalSeconds > StartSeconds && mixer.QuietBlocks >= QuietBlocksToReopen)
+                double now = clock.Elapsed.TotalSeconds;
+                int queued = SDL_GetAudioStreamQueued(stream) / BytesPerFrame;
+
+                // Only once what is still to be played, here and in the device, is silence.
+                if (!settled && now > StartSeconds && mixer.QuietBlocks * BlockFrames > queued + 2 * deviceFrames)
                 {
                     settled = true;
                     if (Reopen() is not int reopened) return;
-                    (headroom, begun, resumed, left) = (new Headroom(reopened, starting: false), false, false, 0);
+                    (deviceFrames, begun, resumed, left, queued) = (reopened, false, false, 0, 0);
+                    headroom = new Headroom(reopened, starting: false);
+                    if (now - stallExpected < Headroom.StallSeconds) headroom.ExpectStall(stallExpected);
                 }
 
-                int queued = SDL_GetAudioStreamQueued(stream) / BytesPerFrame;
-                if (begun) headroom.Observe(queued, left, clock.Elapsed.TotalSeconds);
+                if (mixer.TakeStallWarning()) headroom.ExpectStall(stallExpected = now);
+                if (begun) headroom.Observe(queued, left, now);
                 for (; queued < headroom.Target; queued += BlockFrames)
                 {
                     mixer.Mix(new(block, BlockFrames * Channels));

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Threading;
 using Zyrona.Engine.Audio;
 
 namespace Zyrona.Desktop.Sound;
@@ -25,6 +26,7 @@ internal sealed class VoiceMixer(ClipStore clips) : ISoundOutput
     private float limiterGain = 1;
     private float fade = 1;
     private volatile int silentBlocks;
+    private bool stallExpected;
 
     private enum OrderKind
     {
@@ -56,6 +58,11 @@ internal sealed class VoiceMixer(ClipStore clips) : ISoundOutput
     public void Stop(int voice) => orders.Enqueue(new(OrderKind.Stop, voice));
 
     public void Prepare(AudioClip clip) => clips.RenderAhead(clip);
+
+    public void ExpectStall() => Volatile.Write(ref stallExpected, true);
+
+    /// <summary>Whether the game has said since the last call that it is about to stall.</summary>
+    public bool TakeStallWarning() => Interlocked.Exchange(ref stallExpected, false);
 
     /// <summary>Fills a buffer of interleaved stereo samples.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -38,6 +38,8 @@ public static class Mixer
     /// <summary>Has the device make a clip ahead of its first play: a piece of music takes a moment to make.</summary>
     public static void Prepare(AudioClip clip) => App.Current.Host.Sound?.Prepare(clip);
 
+    internal static void ExpectStall() => App.Current.Host.Sound?.ExpectStall();
+
     internal static float GainOf(MixerGroup? group)
     {
         float decibels = group is null ? 0 : Current.Decibels[(int)group];

@@ -12,14 +12,16 @@ public sealed class HeadroomTests
     [InlineData(480, 480)]
     [InlineData(1024, 1024)]
     [InlineData(496, 165)]
-    public void It_starts_long_and_settles_a_margin_above_what_the_device_takes_at_once_and_the_mixer_sleeps(int saidFrames, int takenFrames)
+    [InlineData(256, 1024)]
+    public void It_starts_long_and_settles_a_margin_above_the_most_that_the_device_takes_at_once_and_the_mixer_sleeps(
+        int saidFrames, int takenFrames)
     {
         var headroom = new Headroom(saidFrames);
-        Assert.True(headroom.Target >= Headroom.AtStart);
+        Assert.True(headroom.Target >= Headroom.Held);
 
         new Device(headroom, takenFrames).Play(10);
 
-        Assert.Equal(takenFrames + Device.SleepFrames + Headroom.Margin, headroom.Target);
+        Assert.Equal(Math.Max(saidFrames, takenFrames) + Device.SleepFrames + Headroom.Margin, headroom.Target);
     }
 
     [Theory]
@@ -42,6 +44,23 @@ public sealed class HeadroomTests
         Assert.Equal(least, headroom.Target);
     }
 
+    [Fact]
+    public void A_stall_that_the_game_foresees_holds_it_long_for_a_while_and_then_lets_it_go_at_once()
+    {
+        var headroom = new Headroom(256);
+        var device = new Device(headroom, 256);
+        device.Play(10);
+        int least = headroom.Target;
+
+        headroom.ExpectStall(device.Now);
+        Assert.Equal(Headroom.Held, headroom.Target);
+        device.Play(Headroom.StallSeconds - 0.1);
+        Assert.Equal(Headroom.Held, headroom.Target);
+
+        device.Play(1.1);
+        Assert.Equal(least, headroom.Target);
+    }
+
     /// <summary>Takes so many frames at a time at its pace, from a mixer that wakes every millisecond and tops the queue up.</summary>
     private sealed class Device(Headroom headroom, int takenFrames)
     {
@@ -50,6 +69,8 @@ public sealed class HeadroomTests
 
         private double now, takenAt;
         private int queued = headroom.Target, left = headroom.Target;
+
+        public double Now => now;
 
         public void Play(double seconds, double stallAt = -1, double stallSeconds = 0)
         {
