@@ -37,6 +37,19 @@ need_game_libraries() {
     need_library libfontconfig.so.1 libfontconfig1
 }
 
+# What the checks of the real window need besides the game: a virtual screen, X input and pictures, and a sound server.
+need_window_tools() {
+    need_game_libraries
+    need_library libGLX_mesa.so.0 libglx-mesa0 libgl1-mesa-dri
+    need_command Xvfb xvfb
+    need_command xdotool xdotool
+    need_command import imagemagick
+    need_command pulseaudio pulseaudio
+    need_command parecord pulseaudio-utils
+    need_command sox sox
+    need_command python3 python3
+}
+
 # Installs what has been noted, if that takes no password. Otherwise prints the line that does, and returns 1.
 install_missing() {
     ((${#missing_packages[@]})) || return 0

@@ -11,6 +11,10 @@ source "$(dirname "$0")/common.sh"
 source scripts/window-driver.sh
 source scripts/window-road.sh
 
+need_window_tools
+install_missing
+dotnet build src/desktop -c Release -v quiet > /dev/null
+
 rounds=${1:-3}
 results=$PWD/artifacts/sound-latency
 # Where the terms leave nothing else to hear: after the splash's jingle, before the click.

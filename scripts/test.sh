@@ -4,15 +4,7 @@
 set -euo pipefail
 source "$(dirname "$0")/common.sh"
 
-need_game_libraries
-need_library libGLX_mesa.so.0 libglx-mesa0 libgl1-mesa-dri
-need_command Xvfb xvfb
-need_command xdotool xdotool
-need_command import imagemagick
-need_command pulseaudio pulseaudio
-need_command parecord pulseaudio-utils
-need_command sox sox
-need_command python3 python3
+need_window_tools
 install_missing
 # Only for the Windows package, whose check is skipped without it. The 64-bit half is all that it needs.
 need_command wine wine wine64
