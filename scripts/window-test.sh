@@ -67,6 +67,15 @@ odd_files() {
         compgen -G "$data/$file.damaged-*" > /dev/null || fail "$file was not set aside: $(ls -A "$data")"
     done
     grep -q '"future"' "$data/preferences.json" || fail "the newer version's entry was lost"
+
+    # An identity from another machine, well formed but unable to open the record, whose backup is this machine's.
+    forge "$data/device.json" '"identifier": "6f0e2d4c-8b1a-4c3e-9f57-2a6d8e4b1c90"' identifier
+    rm "$(slot)"
+    start_game
+    wait_for 60 shows amber "${play_button[@]}"
+    close_game
+    [[ $(progress) == "$earned" ]] || fail "another machine's identity took coins and best score from '$earned' to '$(progress)'"
+    grep -q "^WARN.*device.json holds an identifier that does not open" "$data/zyrona.log" || fail "no warning of the identity"
 }
 
 # forge FILE [MEMBERS] [KEY]: puts the members' text first among the entries of a file with a checksum, takes the key's
