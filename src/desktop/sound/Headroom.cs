@@ -83,11 +83,12 @@ internal sealed class Headroom(int deviceFrames, bool starting = true)
         if (seconds - calmSince < CalmSeconds || seconds < heldUntil) return;
 
         // What the device took at once in a calm while; a late wake may have seen several takes together. The queue still
-        // covers the longest that the mixer was away meanwhile, as it did: a busy start keeps it long without a dropout.
+        // covers the longest that the mixer was away meanwhile, where that is more than the margin: a busy start keeps it
+        // long without a dropout.
         // Once a hold is over, what it kept was no sign of trouble, and goes at once.
         largestTake = Math.Max(largestTakeOfLate, period);
         int shrunk = seconds - heldUntil < CalmSeconds * 2 ? 0 : Target - Shrink;
-        Target = Math.Max(Math.Max(Least, shrunk), Math.Min(Most, largestTake + Frames(longestAwayOfLate) + Margin));
+        Target = Math.Max(Math.Max(Least, shrunk), Math.Min(Most, largestTake + Frames(longestAwayOfLate)));
         (largestTakeOfLate, longestAwayOfLate, calmSince) = (0, 0, seconds);
     }
 

@@ -16,6 +16,9 @@ public static class Mixer
     // Back from the background, sounds go on from where they were heard last: the device was silent meanwhile.
     private const float LongestStep = 0.25f;
 
+    // A frame as long as three is seldom alone: a scene is loading, shaders compiling, garbage being collected.
+    private const float StallingFrame = 0.05f;
+
     /// <summary>From 0 to 1, over everything.</summary>
     public static float ListenerVolume
     {
@@ -60,6 +63,7 @@ public static class Mixer
     internal static void Advance()
     {
         State state = Current;
+        if (Time.RealDelta > StallingFrame && !state.IsResuming) ExpectStall();
         float seconds = state.IsResuming ? MathF.Min(Time.RealDelta, LongestStep) : Time.RealDelta;
         state.IsResuming = false;
         for (int i = state.Sources.Count - 1; i >= 0; i--) state.Sources[i].Advance(seconds);

@@ -13,7 +13,7 @@ public sealed class HeadroomTests
     [InlineData(1024, 1024)]
     [InlineData(496, 165)]
     [InlineData(256, 1024)]
-    public void It_starts_long_and_settles_a_margin_above_the_most_that_the_device_takes_at_once_and_the_mixer_sleeps(
+    public void It_starts_long_and_settles_a_margin_above_the_most_that_the_device_takes_at_once(
         int saidFrames, int takenFrames)
     {
         var headroom = new Headroom(saidFrames);
@@ -21,7 +21,7 @@ public sealed class HeadroomTests
 
         new Device(headroom, takenFrames).Play(10);
 
-        Assert.Equal(Math.Max(saidFrames, takenFrames) + Device.SleepFrames + Headroom.Margin, headroom.Target);
+        Assert.Equal(Math.Max(saidFrames, takenFrames) + Headroom.Margin, headroom.Target);
     }
 
     [Theory]
@@ -65,7 +65,6 @@ public sealed class HeadroomTests
     private sealed class Device(Headroom headroom, int takenFrames)
     {
         public const double SleepSeconds = 0.001;
-        public const int SleepFrames = (int)(SleepSeconds * Rate);
 
         private double now, takenAt;
         private int queued = headroom.Target, left = headroom.Target;
