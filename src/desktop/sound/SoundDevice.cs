@@ -27,9 +27,13 @@ internal sealed class SoundDevice : IDisposable
 
     // What the device is asked to hold in hand. While the game starts, the machine is at its busiest, and the sound library's
     // own threads are now and then kept from their work for tens of milliseconds; a sound server runs dry in less. At the
-    // first silence after the start, the device is opened again with what a click waits for from then on.
+    // first silence after the start, the device is opened again with what a click waits for from then on. On a machine that
+    // other programs keep busy, the sound server itself is late while the game loads a scene, for every one of its clients,
+    // and the device keeps more in hand.
     private const int StartingDeviceFrames = AudioClip.SampleRate * 80 / 1000;
     private const int SettledDeviceFrames = AudioClip.SampleRate * 15 / 1000;
+    private const int SharedDeviceFrames = AudioClip.SampleRate * 40 / 1000;
+    private const double BusyMachine = 1 / 3.0;
     private const double StartSeconds = 3;
 
     private static readonly TimeSpan QuietTimeout = TimeSpan.FromSeconds(0.5);
@@ -135,10 +139,15 @@ internal sealed class SoundDevice : IDisposable
     }
 
     /// <summary>Opens the device again with less in hand. The queue that is given up holds only silence.</summary>
-    private unsafe int? Reopen()
+    private unsafe int? Reopen(double? othersShare)
     {
         SDL_DestroyAudioStream(stream);
-        if ((OpenStream(SettledDeviceFrames) ?? OpenStream(StartingDeviceFrames)) is int deviceFrames) return deviceFrames;
+        int settled = othersShare > BusyMachine ? SharedDeviceFrames : SettledDeviceFrames;
+        if (settled == SharedDeviceFrames)
+        {
+            log(new(LogLevel.Info, $"Other programs keep {othersShare * 100:F0}% of the processor busy: the sound keeps more in hand.", ""));
+        }
+        if ((OpenStream(settled) ?? OpenStream(StartingDeviceFrames)) is int deviceFrames) return deviceFrames;
 
         log(new(LogLevel.Warning, $"The sound device is gone, so the game is silent: {SDL_GetError()}", ""));
         sounding = null;
@@ -150,6 +159,7 @@ internal sealed class SoundDevice : IDisposable
     {
         float* block = (float*)NativeMemory.AllocZeroed(BlockFrames * Channels, sizeof(float));
         var clock = Stopwatch.StartNew();
+        var others = new OthersLoad();
         var headroom = new Headroom(deviceFrames);
         bool begun = false, resumed = false, settled = false;
         int left = 0;
@@ -165,7 +175,7 @@ internal sealed class SoundDevice : IDisposable
                 if (!settled && now > StartSeconds && mixer.QuietBlocks * BlockFrames > queued + 2 * deviceFrames)
                 {
                     settled = true;
-                    if (Reopen() is not int reopened) return;
+                    if (Reopen(others.Share()) is not int reopened) return;
                     (deviceFrames, begun, resumed, left, queued) = (reopened, false, false, 0, 0);
                     headroom = new Headroom(reopened, starting: false);
                     if (now - stallExpected < Headroom.StallSeconds) headroom.ExpectStall(stallExpected);
