@@ -138,7 +138,11 @@ public sealed class VoiceMixerTests : IDisposable
         clips.RenderAhead(jingle);
 
         Assert.True(jingleMade.Wait(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken));
+
+        // The music's worker still waits on the semaphore: it must be done with it before the test lets it go.
+        RenderedClip made = clips.Get(music);
         finish.Release();
+        Assert.True(SpinWait.SpinUntil(() => made.Samples is not null, TimeSpan.FromSeconds(10)));
     }
 
     private static float LargestStep(float[] samples) => samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
