@@ -48,6 +48,9 @@ internal sealed class SoundDevice : IDisposable
     private Thread? feeder;
     private unsafe SDL_AudioStream* stream;
 
+    // The device plays the samples as they are queued, without converting their rate: queued frames can be replaced.
+    private bool playsAsQueued;
+
     /// <param name="expected">Clips to render ahead of their first use, the most urgent first.</param>
     public SoundDevice(Func<IEnumerable<AudioClip>> expected, Action<LogEntry> log)
     {
@@ -134,6 +137,7 @@ internal sealed class SoundDevice : IDisposable
         SDL_AudioSpec device;
         int taken = deviceFrames;
         _ = SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(stream), &device, &taken);
+        playsAsQueued = device.freq == AudioClip.SampleRate;
         log(new(LogLevel.Info, $"Sound through {SDL_GetCurrentAudioDriver()}, {taken} frames at a time at {device.freq} Hz.", ""));
         return taken;
     }
@@ -158,6 +162,7 @@ internal sealed class SoundDevice : IDisposable
     private unsafe void Feed(int deviceFrames)
     {
         float* block = (float*)NativeMemory.AllocZeroed(BlockFrames * Channels, sizeof(float));
+        float* again = (float*)NativeMemory.AllocZeroed(VoiceMixer.Remembered * Channels, sizeof(float));
         var clock = Stopwatch.StartNew();
         var others = new OthersLoad();
         var headroom = new Headroom(deviceFrames);
@@ -169,10 +174,10 @@ internal sealed class SoundDevice : IDisposable
             while (feeding)
             {
                 double now = clock.Elapsed.TotalSeconds;
-                int queued = SDL_GetAudioStreamQueued(stream) / BytesPerFrame;
+                int queued = Queued();
 
                 // Only once what is still to be played, here and in the device, is silence.
-                if (!settled && now > StartSeconds && mixer.QuietBlocks * BlockFrames > queued + 2 * deviceFrames)
+                if (!settled && now > StartSeconds && mixer.QuietFrames > queued + 2 * deviceFrames)
                 {
                     settled = true;
                     if (Reopen(others.Share()) is not int reopened) return;
@@ -183,6 +188,9 @@ internal sealed class SoundDevice : IDisposable
 
                 if (mixer.TakeStallWarning()) headroom.ExpectStall(stallExpected = now);
                 if (begun) headroom.Observe(queued, left, now);
+                // While the game starts, the runtime collects garbage often, and the device's thread would wait for one
+                // whenever it came while the queue was being replaced; and nobody presses anything yet.
+                if (begun && settled && playsAsQueued) queued = StartEarly(queued, again);
                 for (; queued < headroom.Target; queued += BlockFrames)
                 {
                     mixer.Mix(new(block, BlockFrames * Channels));
@@ -200,6 +208,49 @@ internal sealed class SoundDevice : IDisposable
         finally
         {
             NativeMemory.Free(block);
+            NativeMemory.Free(again);
+        }
+    }
+
+    private unsafe int Queued() => SDL_GetAudioStreamQueued(stream) / BytesPerFrame;
+
+    /// <summary>
+    /// Mixes the voices that start into what the device has not taken yet, rather than behind it; it tries again should
+    /// the device take some meanwhile.
+    /// </summary>
+    /// <returns>How many frames are queued now.</returns>
+    private unsafe int StartEarly(int queued, float* samples)
+    {
+        for (int tries = 0; tries < 3; tries++)
+        {
+            if (mixer.Redo(queued, new(samples, VoiceMixer.Remembered * Channels)) == 0) return queued;
+            if (Replace(queued, samples))
+            {
+                mixer.KeepRedone();
+                return queued;
+            }
+
+            mixer.DropRedone();
+            queued = Queued();
+        }
+
+        return queued;
+    }
+
+    /// <summary>Puts the samples in the place of what is queued, unless the device has taken some of it meanwhile.</summary>
+    /// <remarks>The device's thread waits for the lock meanwhile, and nothing here waits for anything else.</remarks>
+    private unsafe bool Replace(int queued, float* samples)
+    {
+        if (!SDL_LockAudioStream(stream)) return false;
+        try
+        {
+            if (Queued() != queued) return false;
+            SDL_ClearAudioStream(stream);
+            return SDL_PutAudioStreamData(stream, (nint)samples, queued * BytesPerFrame);
+        }
+        finally
+        {
+            SDL_UnlockAudioStream(stream);
         }
     }
 }

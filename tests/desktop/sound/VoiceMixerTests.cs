@@ -145,16 +145,84 @@ public sealed class VoiceMixerTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => made.Samples is not null, TimeSpan.FromSeconds(10)));
     }
 
+    [Theory]
+    [InlineData(300, 300)]
+    [InlineData(512, 512)]
+    [InlineData(1, 1)]
+    [InlineData(0, 0)]
+    [InlineData(VoiceMixer.Remembered + 1, 0)]
+    public void A_voice_that_starts_is_mixed_into_what_the_device_still_holds(int queued, int redone)
+    {
+        mixer.Start(Level, 0, 0, Plain with { Gain = 0.1f, Loop = true });
+        Listen(VoiceMixer.Remembered + 2000);
+        mixer.Start(Level, 0, 0, Plain);
+
+        float[] again = new float[2 * (VoiceMixer.Remembered + 1)];
+        Assert.Equal(redone, mixer.Redo(queued, again));
+        if (redone > 0) mixer.KeepRedone();
+
+        // The voice sounds from the first frame mixed again, or else from the next block, and whole either way.
+        float[] heard = [.. again.Take(2 * redone).Where((_, i) => i % 2 == 0), .. Listen(Rate)];
+        Assert.Equal(0, Array.FindIndex(heard, sample => sample > 0.5f));
+        Assert.Equal(4410, heard.Count(sample => sample > 0.5f));
+        Assert.All(heard[4410..], sample => Assert.Equal(0.05f, sample, tolerance: 0.001f));
+    }
+
+    [Fact]
+    public void Mixed_again_what_the_device_holds_stays_as_it_was_but_for_the_voice_that_starts()
+    {
+        // Loud enough for the limiter to be at work throughout.
+        for (int i = 0; i < 4; i++) mixer.Start(Level, 0, i * 0.01f, Plain with { Loop = true });
+        float[] mixed = Stereo(mixer, 3000);
+        mixer.Start(Level, 0, 0, Plain with { Gain = 0 });
+
+        float[] again = new float[2 * 1000];
+        Assert.Equal(1000, mixer.Redo(1000, again));
+
+        Assert.Equal(mixed[^2000..], again);
+    }
+
+    [Fact]
+    public void A_voice_that_the_device_came_before_waits_for_another_try_and_is_mixed_once()
+    {
+        Listen(1000);
+        mixer.Start(Level, 0, 0, Plain);
+        float[] again = new float[2 * 1000];
+        Assert.Equal(1000, mixer.Redo(1000, again));
+        mixer.DropRedone();
+
+        Assert.Equal(600, mixer.Redo(600, again));
+        mixer.KeepRedone();
+
+        float[] heard = [.. again.Take(1200).Where((_, i) => i % 2 == 0), .. Listen(Rate)];
+        Assert.Equal(4410, heard.Count(sample => sample > 0.49f));
+    }
+
+    [Fact]
+    public void A_voice_that_starts_while_the_sound_fades_out_is_not_mixed_into_the_fade()
+    {
+        mixer.Start(Level, 0, 0, Plain with { Loop = true });
+        Listen(441);
+        mixer.Suspended = true;
+        Listen(441);
+        mixer.Suspended = false;
+        mixer.Start(Level, 0, 0, Plain);
+
+        Assert.Equal(0, mixer.Redo(441, new float[2 * 441]));
+    }
+
     private static float LargestStep(float[] samples) => samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
 
     private float[] Listen(int frames) => Listen(mixer, frames);
 
     /// <summary>The left channel, mixed in blocks as a device would ask for it.</summary>
-    private static float[] Listen(VoiceMixer mixer, int frames)
+    private static float[] Listen(VoiceMixer mixer, int frames) => [.. Stereo(mixer, frames).Where((_, i) => i % 2 == 0)];
+
+    private static float[] Stereo(VoiceMixer mixer, int frames)
     {
-        const int BlockSamples = 441 * 2;
+        const int BlockSamples = 128 * 2;
         float[] stereo = new float[frames * 2];
-        for (int at = 0; at < stereo.Length; at += BlockSamples) mixer.Mix(stereo.AsSpan(at, BlockSamples));
-        return [.. stereo.Where((_, i) => i % 2 == 0)];
+        for (int at = 0; at < stereo.Length; at += BlockSamples) mixer.Mix(stereo.AsSpan(at, Math.Min(BlockSamples, stereo.Length - at)));
+        return stereo;
     }
 }
