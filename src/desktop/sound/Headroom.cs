@@ -3,9 +3,10 @@ using Zyrona.Engine.Audio;
 namespace Zyrona.Desktop.Sound;
 
 /// <summary>
-/// How far the mixer keeps ahead of the speakers. Every sound waits behind that much, so it is short while the mixer keeps
-/// time; where the mixer wakes to find little left, it grows at once, and it shrinks back a little at a time while the
-/// mixer keeps time again. Neither costs a sample: the mixer only mixes more at once, or waits longer.
+/// How far the mixer keeps ahead of the speakers. A change to a sound that plays waits behind that much, and so does a
+/// sound that starts where the queue cannot be mixed again, so it is short while the mixer keeps time; where the mixer
+/// wakes to find little left, it grows at once, and it shrinks back a little at a time while the mixer keeps time again.
+/// Neither costs a sample: the mixer only mixes more at once, or waits longer.
 /// </summary>
 /// <remarks>
 /// While the game starts, and for a while after it says that a stall is coming, it is held long: every core is busy and the

@@ -188,6 +188,7 @@ internal sealed class SoundDevice : IDisposable
 
                 if (mixer.TakeStallWarning()) headroom.ExpectStall(stallExpected = now);
                 if (begun) headroom.Observe(queued, left, now);
+
                 // While the game starts, the runtime collects garbage often, and the device's thread would wait for one
                 // whenever it came while the queue was being replaced; and nobody presses anything yet.
                 if (begun && settled && playsAsQueued) queued = StartEarly(queued, again);
