@@ -91,8 +91,10 @@ internal sealed class VoiceMixer(ClipStore clips) : ISoundOutput
         voices.AddRange(arriving);
         arriving.Clear();
 
+        // Read once: the fade, and what a later redo may mix into, go by the same answer throughout the block.
+        bool suspending = suspended;
         Span<Vector2> block = MemoryMarshal.Cast<float, Vector2>(samples);
-        if (suspended && fade == 0)
+        if (suspending && fade == 0)
         {
             silentBlocks++;
             QuietFrames += block.Length;
@@ -111,8 +113,8 @@ internal sealed class VoiceMixer(ClipStore clips) : ISoundOutput
             if (!CollectionsMarshal.AsSpan(voices)[i].AddTo(block)) voices.RemoveAt(i);
         }
 
-        if (suspended) lastSuspendedFrame = mixedFrames + block.Length - 1;
-        Limit(block, sums, states, mixedFrames, ref limiterGain, ref fade, wantedFade: suspended ? 0 : 1);
+        if (suspending) lastSuspendedFrame = mixedFrames + block.Length - 1;
+        Limit(block, sums, states, mixedFrames, ref limiterGain, ref fade, wantedFade: suspending ? 0 : 1);
         mixedFrames += block.Length;
         int quiet = TrailingSilence(block);
         QuietFrames = quiet == block.Length ? QuietFrames + quiet : quiet;
