@@ -5,6 +5,7 @@
 accept_button=(110 868)
 play_button=(165 785)
 stay_button=(85 560)
+leave_button=(450 530)
 coins_button=(65 823)
 menu_button=(145 898)
 
@@ -15,7 +16,11 @@ into_a_run() {
     wait_for 60 shows amber "${accept_button[@]}"
     picture consent
     click "${accept_button[@]}"
+    from_the_menu_into_a_run
+}
 
+# After the terms: the menu, and the first moments of a run, with the button held.
+from_the_menu_into_a_run() {
     # The music of the menu comes with it, and not only after the splash's jingle; a new player looks around first.
     wait_for 60 shows amber "${play_button[@]}"
     mark menu
