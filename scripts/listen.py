@@ -1,11 +1,11 @@
 """Listens to a recording of the game, as window-test.sh makes it, for what a player would hear amiss.
 
-Usage: listen.py RECORDING.wav MARKS [SPAN...]
+Usage: listen.py [--all] RECORDING.wav MARKS [SPAN...]
 
 MARKS has a line "SECONDS NAME" for each moment that the check noted. A SPAN such as "menu+0.5:menu+5" is a stretch
 in which the game must sound throughout. Anywhere in the recording, a sample at full scale is clipping, sound that stops
 dead and comes back a moment later is a dropout, and any other lone step between neighbouring samples is a click. Prints
-what it found, and exits with 1 on a fault.
+what it found, the first five of each kind or with --all every one, and exits with 1 on a fault.
 """
 
 import array
@@ -37,7 +37,7 @@ LONGEST_DROPOUT_SECONDS = 0.2
 SHORTEST_DROPOUT_FRAMES = 8
 
 
-def main(recording, marks, spans):
+def main(recording, marks, spans, every=False):
     with wave.open(recording) as sound:
         rate, channels = sound.getframerate(), sound.getnchannels()
         samples = array.array("h", sound.readframes(sound.getnframes()))
@@ -50,13 +50,14 @@ def main(recording, marks, spans):
     if clipped:
         faults.append(f"{len(clipped)} samples at full scale, the first at {clipped[0] / channels / rate:.3f} s")
 
+    shown = None if every else 5
     gaps = list(dropouts(samples, channels, rate))
     faults += [f"a dropout at {start / rate:.3f} s: {(end - start) / rate * 1000:.1f} ms of silence in the middle of sound"
-               for start, end in gaps][:5]
+               for start, end in gaps][:shown]
     # Each dropout begins and ends with a step, which is not a click of its own.
     edges = [(start - 2, end + 2) for start, end in gaps]
     faults += [message for channel in range(channels) for i, message in clicks(samples[channel::channels], rate)
-               if not any(start <= i <= end for start, end in edges)][:5]
+               if not any(start <= i <= end for start, end in edges)][:shown]
 
     for span in spans:
         start, end = (at(moments, end) for end in span.split(":"))
@@ -137,6 +138,8 @@ def clicks(channel, rate):
 
 
 if __name__ == "__main__":
-    if len(sys.argv) < 3:
+    every = sys.argv[1:2] == ["--all"]
+    arguments = sys.argv[1 + every:]
+    if len(arguments) < 2:
         sys.exit(__doc__)
-    sys.exit(main(sys.argv[1], sys.argv[2], sys.argv[3:]))
+    sys.exit(main(arguments[0], arguments[1], arguments[2:], every))

@@ -163,12 +163,15 @@ mark() {
 # expect_sound FROM:TO...: the game must sound throughout each stretch, given from marks, as in "menu+0.5:menu+5".
 expect_sound() { sounding+=("$@"); }
 
+# What listen.py is told besides the recording; "--all" has it write down every fault, not only the first five of each kind.
+listen_options=()
+
 # What the check recorded may have no click nor clipping anywhere, and no silence where the game should sound. A picture
 # of its spectrum lies beside it.
 listen() {
     sox "$results/$check.wav" -n remix - spectrogram -x 2000 -y 257 -t "$check" -o "$results/$check-sound.png"
-    python3 scripts/listen.py "$results/$check.wav" "$results/$check.marks" "${sounding[@]}" > "$results/$check-sound.txt" ||
-        fail "$(tail -n +2 "$results/$check-sound.txt")"
+    python3 scripts/listen.py "${listen_options[@]}" "$results/$check.wav" "$results/$check.marks" "${sounding[@]}" \
+        > "$results/$check-sound.txt" || fail "$(tail -n +2 "$results/$check-sound.txt")"
 }
 
 # Runs each named function with a data folder of its own, and goes on after one that fails.

@@ -1,8 +1,9 @@
 #!/usr/bin/env bash
 # Checks the Release executable from outside, in a virtual screen with real X input. Pictures and data folders are
-# left in artifacts/window-test. With arguments, runs only the checks of those names.
+# left in artifacts/window-test. With arguments, runs only the checks of those names. Sourced, it only defines the
+# checks, for a script that plays them in its own way.
 set -euo pipefail
-source "$(dirname "$0")/common.sh"
+source "$(dirname "${BASH_SOURCE[0]}")/common.sh"
 source scripts/window-driver.sh
 source scripts/window-road.sh
 
@@ -218,9 +219,11 @@ copy_wine_prefix() {
     cp --remove-destination "$kept"/*.reg "$WINEPREFIX"
 }
 
-checks=("$@")
-((${#checks[@]})) || checks=(
-    main_road no_display old_opengl second_instance odd_lock odd_files unwritable_folder resized_window fullscreen
-    killed_while_saving packaged_game windows_package
-)
-run_checks "${checks[@]}"
+if [[ ${BASH_SOURCE[0]} == "$0" ]]; then
+    checks=("$@")
+    ((${#checks[@]})) || checks=(
+        main_road no_display old_opengl second_instance odd_lock odd_files unwritable_folder resized_window fullscreen
+        killed_while_saving packaged_game windows_package
+    )
+    run_checks "${checks[@]}"
+fi
