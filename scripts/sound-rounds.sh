@@ -72,9 +72,10 @@ start_load() {
             done
             ;;
         build)
-            # In a session of its own, so that the build and all that it starts end together. No build nodes wait for the
-            # next build, and no compiler server outlives it, to be shared with someone else's build: each build starts its
-            # compilers anew.
+            # Into a folder of its own, so that it touches neither the Release executable nor anything else in artifacts,
+            # and in a session of its own, so that the build and all that it starts end together. No build nodes wait for
+            # the next build, and no compiler server outlives it, to be shared with someone else's build: each build
+            # starts its compilers anew.
             touch "$folder/build/load-began"
             setsid bash -c 'while :; do
                     dotnet build src/desktop --no-incremental --artifacts-path "$0" -nodeReuse:false -p:UseSharedCompilation=false
@@ -174,7 +175,10 @@ heard_text = ", ".join(faults) if heard else "clean" if heard is not None else N
 if how == "failed":
     lines = open(os.path.join(results, "checks.txt")).read().splitlines()
     ending = next((i for i, line in enumerate(lines) if line == f"FAILED: {check}"), len(lines))
-    why = next((line for line in lines[:ending] if line.strip()), "no reason given")
+    # The sound server's clients say goodbye as it ends, whatever ended it.
+    why = next((line for line in lines[:ending] if line.strip() and not line.startswith(("Connection failure",
+                                                                                          "Stream error"))),
+               "no reason given")
     said = f"FAILED otherwise ({why[:160]})" + (f"; until then {heard_text}" if heard_text else "")
 elif how == "unheard":
     said = "skipped" if os.path.exists(os.path.join(results, f"{check}.skipped")) else "not heard"
