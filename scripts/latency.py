@@ -9,7 +9,9 @@ terms, ties that clock to the recording's: the first sound after it, a tenth of 
 Where MARKS also has "stop-beep" and "release", the second beep plays over the music of a run that waits on the question
 whether to leave it, and half a second later the mouse lets go of "Yes". The game stops the run's music in the frame that
 sees it, so the release to heard is the latency of a stop of a sound that plays, which waits behind what the sound
-device still holds, where a sound that starts need not.
+device still holds, where a sound that starts need not. Letting go in the run itself, which pauses it, stops no sound:
+the music plays on, and the cannon only fires no more volleys, each a short sound of its own five times a second, so
+the moment of that change is known to within a fifth of a second at best.
 """
 
 import array
