@@ -3,8 +3,8 @@
 # checks of the real window that are heard, from window-test.sh, round after round under each load:
 #   quiet  nothing else runs;
 #   busy   eight busy loops of the shell;
-#   build  the desktop game builds again and again beside it, from nothing each time, into a folder of its own, so that
-#          it never touches the Release executable that plays.
+#   build  the desktop game is rebuilt again and again beside it, in Debug and into a folder of its own, so that it
+#          never touches the Release executable that plays.
 # Every round is a recording of its own, judged by listen.py. It prints a line for each, "clean" or the faults heard,
 # then for each load the click to heard and the release to heard of sound-latency.sh, three rounds each, and a table of
 # it all. A check that fails for another reason than its sound is told as failed, and never counted as clean. It is a
