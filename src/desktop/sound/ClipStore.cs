@@ -33,6 +33,9 @@ internal sealed class ClipStore : IDisposable
         }
     }
 
+    /// <summary>The device's frames a second, at which the clips are made: set once, before the first is asked for.</summary>
+    public int Rate { get; set; } = AudioClip.SampleRate;
+
     /// <summary>Returns at once; the samples follow.</summary>
     public RenderedClip Get(AudioClip clip)
     {
@@ -76,12 +79,12 @@ internal sealed class ClipStore : IDisposable
     {
         if (!entry.IsLong)
         {
-            entry.RenderOnce(log);
+            entry.RenderOnce(log, Rate);
             return;
         }
 
         // One piece of music at a time: each needs some scratch space.
-        lock (longRenderGate) entry.RenderOnce(log);
+        lock (longRenderGate) entry.RenderOnce(log, Rate);
     }
 
     private void Work(BlockingCollection<RenderedClip> lane)

@@ -23,13 +23,14 @@ internal sealed class RenderedClip(AudioClip clip, bool isMusic = false)
 
     public bool IsClaimed => Volatile.Read(ref claimed);
 
-    public void RenderOnce(Action<LogEntry> log)
+    /// <param name="rate">The device's frames a second, to which the clip's own are converted.</param>
+    public void RenderOnce(Action<LogEntry> log, int rate)
     {
         if (Interlocked.Exchange(ref claimed, true)) return;
 
         try
         {
-            samples = clip.Render();
+            samples = Resampler.Convert(clip.Render(), clip.Channels, AudioClip.SampleRate, rate);
         }
         catch (Exception exception)
         {

@@ -12,43 +12,51 @@ namespace Zyrona.Desktop.Sound;
 
 /// <summary>Feeds the mixer to the speakers. It opens in the background: a sound server can be slow to answer.</summary>
 /// <remarks>
-/// The mixer runs on a thread of its own and keeps a queue of the sound library's topped up, from which the library's device
-/// thread plays without ever entering .NET. Were the mixer called back on that thread, the speakers would stop whenever the
-/// runtime stops every thread to collect garbage. What the queue holds is the one figure that trades latency for safety,
-/// and <see cref="Headroom"/> keeps it as short as the machine allows.
+/// The mixer runs on a thread of its own and keeps a queue of the sound library's well ahead, from which the library's device
+/// thread plays without ever entering .NET: neither a collection, which stops every .NET thread, nor a late wake of the
+/// mixer's own is heard while the queue lasts. Its length costs no latency, since every order is mixed into the queue
+/// rather than behind it (<see cref="VoiceMixer.Redo"/>).
 /// </remarks>
 internal sealed class SoundDevice : IDisposable
 {
     private const int Channels = 2;
     private const int BytesPerFrame = Channels * sizeof(float);
 
-    // Small, so that a sound ordered now is in the next block: the queue, not the block, keeps the speakers fed.
-    private const int BlockFrames = 128;
-
-    // What the device is asked to hold in hand. While the game starts, the machine is at its busiest, and the sound library's
-    // own threads are now and then kept from their work for tens of milliseconds; a sound server runs dry in less. At the
-    // first silence after the start, the device is opened again with what a click waits for from then on. On a machine that
-    // other programs keep busy, the sound server itself is late while the game loads a scene, for every one of its clients,
-    // and the device keeps more in hand.
-    private const int StartingDeviceFrames = AudioClip.SampleRate * 80 / 1000;
-    private const int SettledDeviceFrames = AudioClip.SampleRate * 15 / 1000;
-    private const int SharedDeviceFrames = AudioClip.SampleRate * 40 / 1000;
+    // What the device is asked to hold in hand, which is what a click waits for, beside the frame that notices it. While the
+    // game starts, every core is busy, and the sound library's threads and the sound server are now and then kept from
+    // their work for longer than a short period lasts, so the device starts with a long one. At a silence after the start it
+    // is opened again with a short one; or, where other programs have kept a third of the processor busy meanwhile, a longer
+    // one, for there the sound server is late for every client that holds little. That choice is made again at every
+    // silence, a few seconds apart at the most often.
+    private const double StartingDeviceSeconds = 0.08;
+    private const double SettledDeviceSeconds = 0.015;
+    private const double SharedDeviceSeconds = 0.04;
     private const double BusyMachine = 1 / 3.0;
     private const double StartSeconds = 3;
+    private const double JudgedEverySeconds = 3;
+
+    // What the mixer keeps queued beyond that: the longest that it may be kept from its work without a dropout. A
+    // collection, or a late wake, keeps it away for up to some 20 ms on a quiet machine and several times that on a busy one.
+    private const double AheadSeconds = 0.12;
 
     private static readonly TimeSpan QuietTimeout = TimeSpan.FromSeconds(0.5);
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(1);
 
     private readonly Task opening;
     private readonly ClipStore clips;
-    private readonly VoiceMixer mixer;
     private readonly Action<LogEntry> log;
+    private readonly Lock suspension = new();
+    private VoiceMixer? mixer;
+    private bool suspended;
     private volatile VoiceMixer? sounding;
     private volatile bool feeding;
     private Thread? feeder;
     private unsafe SDL_AudioStream* stream;
 
-    // The device plays the samples as they are queued, without converting their rate: queued frames can be replaced.
+    // The longest that the device's thread may have waited for the queue's lock, which a collection can lengthen.
+    private double longestHold;
+
+    // The device plays the samples as they are queued, at the mixer's rate: queued frames can be replaced.
     private bool playsAsQueued;
 
     /// <param name="expected">Clips to render ahead of their first use, the most urgent first.</param>
@@ -56,16 +64,23 @@ internal sealed class SoundDevice : IDisposable
     {
         this.log = log;
         clips = new(log, Music.All.ToHashSet(), Music.After);
-        mixer = new(clips);
         opening = Task.Factory.StartNew(() => Open(expected), TaskCreationOptions.LongRunning);
     }
 
     /// <summary>Null until the device is open, and for good when there is none.</summary>
     public ISoundOutput? Output => sounding;
 
+    /// <summary>Fades the sound out, and holds it; or fades it back in.</summary>
     public bool Suspended
     {
-        set => mixer.Suspended = value;
+        set
+        {
+            lock (suspension)
+            {
+                suspended = value;
+                if (mixer is not null) mixer.Suspended = value;
+            }
+        }
     }
 
     public ISoundOutput? WaitForOutput()
@@ -77,15 +92,14 @@ internal sealed class SoundDevice : IDisposable
     public unsafe void Dispose()
     {
         clips.Dispose();
-        if (!opening.Wait(TimeSpan.FromSeconds(1)) || sounding is null) return;
+        if (!opening.Wait(TimeSpan.FromSeconds(1)) || sounding is not { } playing) return;
 
         // Closed in the middle of the music, the device would end it with a click.
-        mixer.Suspended = true;
+        playing.Suspended = true;
         var closing = Stopwatch.StartNew();
-        SpinWait.SpinUntil(() => mixer.HasFallenSilent, QuietTimeout);
+        SpinWait.SpinUntil(() => playing.HasFallenSilent, QuietTimeout);
         feeding = false;
         feeder?.Join();
-        if (sounding is null) return;
         while (SDL_GetAudioStreamQueued(stream) > 0 && closing.Elapsed < QuietTimeout) Thread.Sleep(PollInterval);
         SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
@@ -105,104 +119,128 @@ internal sealed class SoundDevice : IDisposable
         }
     }
 
+    /// <summary>The default device's own rate, at which the mixer then mixes, so that nothing between converts it.</summary>
+    private static unsafe int DeviceRate()
+    {
+        SDL_AudioSpec device;
+        int frames;
+        return SDL_GetAudioDeviceFormat(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &device, &frames) && device.freq is > 0 and <= 384000
+            ? device.freq
+            : AudioClip.SampleRate;
+    }
+
     private unsafe void Open(Func<IEnumerable<AudioClip>> expected)
     {
-        // Opening a device can take a while on a busy machine, and the menu's music takes longer to make than the splash lasts.
-        foreach (AudioClip clip in expected()) clips.RenderAhead(clip);
-
         // The sound library's threads, and the mixer's, take this thread's priority.
         ThreadPriorities.Raise();
         HushAlsa();
         SDL_SetHint(SDL_HINT_APP_NAME, "Zyrona");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) || OpenStream(StartingDeviceFrames) is not { } deviceFrames)
+        bool initialised = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        clips.Rate = initialised ? DeviceRate() : AudioClip.SampleRate;
+
+        // The menu's music takes longer to make than the splash lasts.
+        foreach (AudioClip clip in expected()) clips.RenderAhead(clip);
+        if (!initialised || OpenStream(clips.Rate, StartingDeviceSeconds) is not { } deviceFrames)
         {
             log(new(LogLevel.Warning, $"There is no sound device, so the game is silent: {SDL_GetError()}", ""));
             return;
         }
 
+        lock (suspension)
+        {
+            mixer = new(clips, clips.Rate) { Suspended = suspended };
+        }
+
         feeding = true;
-        feeder = new Thread(() => Feed(deviceFrames)) { IsBackground = true, Priority = ThreadPriority.Highest, Name = "Mixer" };
+        feeder = new Thread(() => Feed(mixer, deviceFrames)) { IsBackground = true, Priority = ThreadPriority.Highest, Name = "Mixer" };
         feeder.Start();
         sounding = mixer;
     }
 
     /// <returns>What the device takes at a time; null if it cannot be opened.</returns>
-    private unsafe int? OpenStream(int deviceFrames)
+    private unsafe int? OpenStream(int rate, double deviceSeconds)
     {
-        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{deviceFrames}");
-        var wanted = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioClip.SampleRate };
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{(int)(deviceSeconds * rate)}");
+        var wanted = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = rate };
         stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &wanted, null, 0);
         if (stream is null) return null;
 
         SDL_AudioSpec device;
-        int taken = deviceFrames;
+        int taken = 0;
         _ = SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(stream), &device, &taken);
-        playsAsQueued = device.freq == AudioClip.SampleRate;
+        playsAsQueued = device.freq == rate;
         log(new(LogLevel.Info, $"Sound through {SDL_GetCurrentAudioDriver()}, {taken} frames at a time at {device.freq} Hz.", ""));
+        if (!playsAsQueued)
+        {
+            log(new(LogLevel.Info, $"The device converts the mixer's {rate} Hz, so a sound starts behind what is queued.", ""));
+        }
+
         return taken;
     }
 
-    /// <summary>Opens the device again with less in hand. The queue that is given up holds only silence.</summary>
-    private unsafe int? Reopen(double? othersShare)
+    /// <summary>Opens the device again with another period. The queue that is given up holds only silence.</summary>
+    private unsafe int? Reopen(int rate, double deviceSeconds)
     {
         SDL_DestroyAudioStream(stream);
-        int settled = othersShare > BusyMachine ? SharedDeviceFrames : SettledDeviceFrames;
-        if (settled == SharedDeviceFrames)
-        {
-            log(new(LogLevel.Info, $"Other programs keep {othersShare * 100:F0}% of the processor busy: the sound keeps more in hand.", ""));
-        }
-        if ((OpenStream(settled) ?? OpenStream(StartingDeviceFrames)) is int deviceFrames) return deviceFrames;
+        if ((OpenStream(rate, deviceSeconds) ?? OpenStream(rate, StartingDeviceSeconds)) is int deviceFrames) return deviceFrames;
 
         log(new(LogLevel.Warning, $"The sound device is gone, so the game is silent: {SDL_GetError()}", ""));
         sounding = null;
         return null;
     }
 
-    /// <summary>Keeps the queue as full as the headroom asks, a small block at a time.</summary>
-    private unsafe void Feed(int deviceFrames)
+    /// <summary>Keeps the queue as long as it should be, a small block at a time, and mixes every order into it.</summary>
+    private unsafe void Feed(VoiceMixer voices, int deviceFrames)
     {
-        float* block = (float*)NativeMemory.AllocZeroed(BlockFrames * Channels, sizeof(float));
-        float* again = (float*)NativeMemory.AllocZeroed(VoiceMixer.Remembered * Channels, sizeof(float));
+        int ahead = (int)(AheadSeconds * voices.Rate);
+        int most = ahead + VoiceMixer.BlockFrames;
+        float* block = (float*)NativeMemory.AllocZeroed(VoiceMixer.BlockFrames * Channels, sizeof(float));
+        float* again = (float*)NativeMemory.AllocZeroed((nuint)(most * Channels), sizeof(float));
         var clock = Stopwatch.StartNew();
         var others = new OthersLoad();
-        var headroom = new Headroom(deviceFrames);
-        bool begun = false, resumed = false, settled = false;
-        int left = 0;
-        double stallExpected = double.NegativeInfinity;
+        double period = StartingDeviceSeconds, judgedAt = StartSeconds - JudgedEverySeconds, lastWake = 0;
+        double longestAway = 0;
+        int leastAhead = int.MaxValue;
+        bool resumed = false;
         try
         {
             while (feeding)
             {
-                double now = clock.Elapsed.TotalSeconds;
                 int queued = Queued();
+                double now = clock.Elapsed.TotalSeconds;
+                if (resumed) (longestAway, leastAhead) = (Math.Max(longestAway, now - lastWake), Math.Min(leastAhead, queued));
 
-                // Only once what is still to be played, here and in the device, is silence.
-                if (!settled && now > StartSeconds && mixer.QuietFrames > queued + 2 * deviceFrames)
+                lastWake = now;
+
+                // Only where all that is still to be played, here and in the device, is silence.
+                if (now - judgedAt > JudgedEverySeconds && voices.QuietFrames > queued + (2 * deviceFrames))
                 {
-                    settled = true;
-                    if (Reopen(others.Share()) is not int reopened) return;
-                    (deviceFrames, begun, resumed, left, queued) = (reopened, false, false, 0, 0);
-                    headroom = new Headroom(reopened, starting: false);
-                    if (now - stallExpected < Headroom.StallSeconds) headroom.ExpectStall(stallExpected);
+                    judgedAt = now;
+                    double share = others.Share() ?? 0;
+                    double wanted = share > BusyMachine ? SharedDeviceSeconds : SettledDeviceSeconds;
+                    others = new();
+                    if (wanted != period)
+                    {
+                        if (wanted == SharedDeviceSeconds)
+                        {
+                            log(new(LogLevel.Info, $"Other programs keep {share * 100:F0}% of the processor busy: the sound keeps more in hand.", ""));
+                        }
+
+                        if (Reopen(voices.Rate, wanted) is not int reopened) return;
+                        (period, deviceFrames, resumed, queued) = (wanted, reopened, false, 0);
+                        lastWake = clock.Elapsed.TotalSeconds;
+                    }
                 }
 
-                if (mixer.TakeStallWarning()) headroom.ExpectStall(stallExpected = now);
-                if (begun) headroom.Observe(queued, left, now);
-
-                // While the game starts, the runtime collects garbage often, and the device's thread would wait for one
-                // whenever it came while the queue was being replaced; and nobody presses anything yet.
-                if (begun && settled && playsAsQueued) queued = StartEarly(queued, again);
-                for (; queued < headroom.Target; queued += BlockFrames)
+                if (voices.HasOrders) queued = MixIn(voices, queued, new(again, most * Channels));
+                for (; queued < ahead; queued += VoiceMixer.BlockFrames)
                 {
-                    mixer.Mix(new(block, BlockFrames * Channels));
-                    if (!SDL_PutAudioStreamData(stream, (nint)block, BlockFrames * BytesPerFrame)) break;
-                    begun = true;
+                    voices.Mix(new(block, VoiceMixer.BlockFrames * Channels));
+                    if (!SDL_PutAudioStreamData(stream, (nint)block, VoiceMixer.BlockFrames * BytesPerFrame)) break;
                 }
-
-                left = queued;
 
                 // The first blocks take a while, as the runtime compiles the mixing: the device starts with a full queue.
-                if (begun && !resumed) resumed = SDL_ResumeAudioStreamDevice(stream);
+                if (!resumed) resumed = SDL_ResumeAudioStreamDevice(stream);
                 Thread.Sleep(PollInterval);
             }
         }
@@ -211,27 +249,33 @@ internal sealed class SoundDevice : IDisposable
             NativeMemory.Free(block);
             NativeMemory.Free(again);
         }
+
+        log(new(LogLevel.Info, $"The mixer was away for {longestAway * 1000:F0} ms at the most, kept {leastAhead * 1000.0 / voices.Rate:F0} " +
+            $"ms queued at the least, and held the queue's lock for {longestHold:F2} ms at the most.", ""));
     }
 
     private unsafe int Queued() => SDL_GetAudioStreamQueued(stream) / BytesPerFrame;
 
     /// <summary>
-    /// Mixes the voices that start into what the device has not taken yet, rather than behind it; it tries again should
-    /// the device take some meanwhile.
+    /// Mixes the orders into what the device has not taken yet, rather than behind it; it tries again should the device
+    /// take some meanwhile, and at the next wake after that.
     /// </summary>
     /// <returns>How many frames are queued now.</returns>
-    private unsafe int StartEarly(int queued, float* samples)
+    private unsafe int MixIn(VoiceMixer voices, int queued, Span<float> samples)
     {
         for (int tries = 0; tries < 3; tries++)
         {
-            if (mixer.Redo(queued, new(samples, VoiceMixer.Remembered * Channels)) == 0) return queued;
-            if (Replace(queued, samples))
+            if (voices.Redo(playsAsQueued ? queued : 0, samples) == 0) return queued;
+            fixed (float* redone = samples)
             {
-                mixer.KeepRedone();
-                return queued;
+                if (Replace(queued, redone))
+                {
+                    voices.KeepRedone();
+                    return queued;
+                }
             }
 
-            mixer.DropRedone();
+            voices.DropRedone();
             queued = Queued();
         }
 
@@ -242,6 +286,7 @@ internal sealed class SoundDevice : IDisposable
     /// <remarks>The device's thread waits for the lock meanwhile, and nothing here waits for anything else.</remarks>
     private unsafe bool Replace(int queued, float* samples)
     {
+        long began = Stopwatch.GetTimestamp();
         if (!SDL_LockAudioStream(stream)) return false;
         try
         {
@@ -252,6 +297,7 @@ internal sealed class SoundDevice : IDisposable
         finally
         {
             SDL_UnlockAudioStream(stream);
+            longestHold = Math.Max(longestHold, Stopwatch.GetElapsedTime(began).TotalMilliseconds);
         }
     }
 }

@@ -4,26 +4,40 @@ using Zyrona.Engine.Audio;
 namespace Zyrona.Desktop.Sound;
 
 /// <summary>One playing of a clip. It lives on the audio thread.</summary>
-internal struct Voice(int number, RenderedClip clip, float fromSeconds, float delaySeconds, VoiceMix mix)
+/// <remarks>
+/// A plain value, copied whole into the mixer's memory of each block: mixed again from such a copy, it gives the same
+/// frames to the sample, however the frames are cut into blocks.
+/// </remarks>
+/// <param name="rate">The frames a second of the device, which is also the rate of the clip's samples.</param>
+internal struct Voice(int number, RenderedClip clip, float fromSeconds, float delaySeconds, VoiceMix mix, int rate)
 {
-    // An effect whose samples come later than this would no longer belong to what caused it.
-    private const int MostFramesLate = AudioClip.SampleRate / 4;
+    // Gains glide over a few milliseconds, so that neither a change nor a stop clicks: a two-hundredth of the way a frame,
+    // at the clips' own rate.
+    private const float GlideFramesAtClipRate = 200;
+    private const float InaudibleSquared = 1e-8f;
 
-    // Gains glide over a few milliseconds, so that neither a change nor a stop clicks.
-    private const float Glide = 1 / 200f;
-    private const float Inaudible = 1e-4f;
-
-    private double position = (double)fromSeconds * AudioClip.SampleRate;
-    private int framesToWait = (int)(delaySeconds * AudioClip.SampleRate);
+    // An effect whose samples come later than a quarter of a second would no longer belong to what caused it.
+    private readonly int mostFramesLate = rate / 4;
+    private readonly float glide = AudioClip.SampleRate / (GlideFramesAtClipRate * rate);
+    private double position = (double)fromSeconds * rate;
+    private int framesToWait = (int)(delaySeconds * rate);
     private int framesLate;
     private Vector2 gains;
     private bool heard;
 
+    // Taken from the clip only at a block's beginning, so that mixing a block again finds them as it found them the first time.
+    private short[]? samples;
+
     public readonly int Number => number;
+
+    public readonly RenderedClip Clip => clip;
 
     public VoiceMix Mix { get; set; } = mix;
 
     public bool Stopping { get; set; }
+
+    /// <summary>Takes the clip's samples, if they have been made since it last looked.</summary>
+    public void Latch() => samples ??= clip.Samples;
 
     /// <summary>Adds the voice to a block of stereo frames. False when it has ended.</summary>
     /// <remarks>
@@ -40,19 +54,19 @@ internal struct Voice(int number, RenderedClip clip, float fromSeconds, float de
         block = block[waited..];
         if (block.IsEmpty) return true;
 
-        if (clip.Samples is { } samples) return samples.Length > 0 && Play(samples, block);
+        if (samples is { } ready) return ready.Length > 0 && Play(ready, block);
 
         framesLate += block.Length;
-        return Mix.Loop || clip.IsMusic || framesLate < MostFramesLate;
+        return Mix.Loop || clip.IsMusic || framesLate < mostFramesLate;
     }
 
     private static Vector2 GainsOf(VoiceMix mix) =>
         new Vector2(MathF.Sqrt(1 - mix.Pan), MathF.Sqrt(1 + mix.Pan)) * mix.Gain;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private bool Play(short[] samples, Span<Vector2> block)
+    private bool Play(short[] ready, Span<Vector2> block)
     {
-        int frames = samples.Length / clip.Channels;
+        int frames = ready.Length / clip.Channels;
         Vector2 wanted = Stopping ? Vector2.Zero : GainsOf(Mix);
         if (!heard)
         {
@@ -73,16 +87,17 @@ internal struct Voice(int number, RenderedClip clip, float fromSeconds, float de
 
             int frame = Math.Min((int)position, frames - 1);
             int next = frame + 1 < frames ? frame + 1 : Mix.Loop ? 0 : frame;
-            gains += (wanted - gains) * Glide;
-            output += Vector2.Lerp(FrameAt(samples, frame), FrameAt(samples, next), (float)(position - frame)) * gains;
+            gains += (wanted - gains) * glide;
+
+            // Left to glide on towards zero, the gains would become denormal numbers, which are slow.
+            if (Vector2.DistanceSquared(wanted, gains) < InaudibleSquared) gains = wanted;
+            output += Vector2.Lerp(FrameAt(ready, frame), FrameAt(ready, next), (float)(position - frame)) * gains;
             position += Mix.Pitch;
         }
 
-        // Left to glide on towards zero, the gains would become denormal numbers, which are slow.
-        if ((wanted - gains).Length() < Inaudible) gains = wanted;
         return !Stopping || gains != Vector2.Zero;
     }
 
-    private readonly Vector2 FrameAt(short[] samples, int frame) =>
-        new Vector2(samples[frame * clip.Channels], samples[(frame + 1) * clip.Channels - 1]) / short.MaxValue;
+    private readonly Vector2 FrameAt(short[] ready, int frame) =>
+        new Vector2(ready[frame * clip.Channels], ready[(frame + 1) * clip.Channels - 1]) / short.MaxValue;
 }

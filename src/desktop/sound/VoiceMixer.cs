@@ -1,73 +1,77 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using System.Threading;
 using Zyrona.Engine.Audio;
 
 namespace Zyrona.Desktop.Sound;
 
 /// <summary>Sums the voices on the audio thread. Orders come through a queue, so that neither side ever waits.</summary>
 /// <remarks>
-/// It remembers what it mixed lately, before its limiter, and the limiter's state at each frame. A voice that starts is
-/// then mixed into the frames that the device has not yet taken, instead of behind them (<see cref="Redo"/>): a click is
-/// heard as soon as the device takes its next frames, however much the queue holds for safety.
+/// The device is kept far ahead, so that the mixer may be kept from its work for a while without the speakers falling
+/// silent. No order waits behind that: each is obeyed from the first frame that the device has not taken yet, by mixing
+/// the frames that it holds again (<see cref="Redo"/>). For that the mixer remembers its whole state at the beginning of
+/// each block lately mixed; mixed again from there, the frames up to the order come out as they did the first time, to
+/// the sample, so what the device has taken already runs on into the new frames without a seam.
 /// </remarks>
-internal sealed class VoiceMixer(ClipStore clips) : ISoundOutput
+/// <param name="rate">The device's frames a second.</param>
+internal sealed class VoiceMixer(ClipStore clips, int rate = AudioClip.SampleRate) : ISoundOutput
 {
-    /// <summary>How many frames it remembers, a power of two: more than a device's queue ever holds.</summary>
-    public const int Remembered = 8192;
+    public const int BlockFrames = 128;
 
-    private const int Mask = Remembered - 1;
+    /// <summary>How many blocks back it can mix again, a power of two: far more than the device is ever given to hold.</summary>
+    public const int BlocksKept = 256;
+
     private const float Ceiling = 0.95f;
-    private const float LimiterRelease = 1 / (0.2f * AudioClip.SampleRate);
-    private const float FadePerFrame = 1 / (0.03f * AudioClip.SampleRate);
 
     // -80 dBFS: a frame of nothing louder is silence.
     private const float Inaudible = 1e-4f;
-
-    // Silent blocks after the fade, before the mixer counts as fallen silent.
-    private const int SilentBlocksWanted = 4;
+    private readonly float limiterRelease = 1 / (0.2f * rate);
+    private readonly float fadePerFrame = 1 / (0.03f * rate);
 
     private readonly ConcurrentQueue<Order> orders = [];
-    private readonly List<Voice> voices = new(64);
 
-    // Started since the last block, and not mixed yet; and the same, as mixed into the frames mixed again.
-    private readonly List<Voice> arriving = new(16), redoneVoices = new(16);
+    // Taken from the queue, and not yet in what the device holds.
+    private readonly List<Order> pending = new(64);
 
-    // Before the limiter, and the limiter's gain and fade before each frame: all that it takes to mix a frame again.
-    private readonly Vector2[] sums = new Vector2[Remembered], states = new Vector2[Remembered];
-    private readonly Vector2[] redoneSums = new Vector2[Remembered], redoneStates = new Vector2[Remembered];
-    private volatile bool suspended;
+    // The clips of voices that started before their samples were made, and the frame at which they started: a voice is
+    // mixed in again as soon as its samples come, instead of behind what the device holds by then.
+    private readonly List<(RenderedClip Clip, long Since)> awaited = new(16);
+    private readonly Moment[] kept = Moments(), staged = Moments();
+    private readonly Vector2[] catchingUp = new Vector2[BlockFrames];
+    private Moment now = new(), redoing = new();
+    private (long From, int Frames) redone;
     private int lastNumber;
-    private float limiterGain = 1;
-    private float fade = 1;
-    private volatile int silentBlocks;
-    private bool stallExpected;
-    private long mixedFrames, lastSuspendedFrame = -1;
-    private (long Start, int Frames, float LimiterGain, float Fade, int QuietFrames) redone;
+    private volatile bool fallenSilent;
 
     private enum OrderKind
     {
         Start,
         Adjust,
         Stop,
+        Suspend,
     }
 
-    /// <summary>Fades out, and holds every voice where it is.</summary>
+    public int Rate => rate;
+
+    /// <summary>Fades out, and holds every voice where it is; or fades back in.</summary>
     public bool Suspended
     {
-        set => suspended = value;
+        set => orders.Enqueue(new(OrderKind.Suspend, 0, Suspending: value));
     }
 
-    /// <summary>How many frames in a row, up to the last, were silent.</summary>
-    public int QuietFrames { get; private set; }
+    /// <summary>Suspended, and the fade is over: all that it mixes from now on is silence.</summary>
+    public bool HasFallenSilent => fallenSilent;
 
-    /// <summary>Suspended, and the fade is over: all that it mixes is silence.</summary>
-    public bool HasFallenSilent => silentBlocks > SilentBlocksWanted;
+    /// <summary>Whether orders, or the samples of a voice that has started, wait to be mixed in.</summary>
+    public bool HasOrders => pending.Count > 0 || !orders.IsEmpty || HaveSamplesCome();
+
+    /// <summary>How many of the last frames mixed were silent, one after the other up to the last.</summary>
+    public int QuietFrames => now.QuietFrames;
 
     public int Start(AudioClip clip, float fromSeconds, float delaySeconds, VoiceMix mix)
     {
-        orders.Enqueue(new(OrderKind.Start, ++lastNumber, mix, new(lastNumber, clips.Get(clip), fromSeconds, delaySeconds, mix)));
+        var voice = new Voice(++lastNumber, clips.Get(clip), fromSeconds, delaySeconds, mix, rate);
+        orders.Enqueue(new(OrderKind.Start, lastNumber, mix, voice));
         return lastNumber;
     }
 
@@ -77,101 +81,163 @@ internal sealed class VoiceMixer(ClipStore clips) : ISoundOutput
 
     public void Prepare(AudioClip clip) => clips.RenderAhead(clip);
 
-    public void ExpectStall() => Volatile.Write(ref stallExpected, true);
-
-    /// <summary>Whether the game has said since the last call that it is about to stall.</summary>
-    public bool TakeStallWarning() => Interlocked.Exchange(ref stallExpected, false);
-
     /// <summary>Fills a buffer of interleaved stereo samples, the next after all that it mixed before.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    /// <remarks>Orders wait for <see cref="Redo"/>.</remarks>
     public void Mix(Span<float> samples)
     {
-        samples.Clear();
-        TakeOrders();
-        voices.AddRange(arriving);
-        arriving.Clear();
-
-        // Read once: the fade, and what a later redo may mix into, go by the same answer throughout the block.
-        bool suspending = suspended;
-        Span<Vector2> block = MemoryMarshal.Cast<float, Vector2>(samples);
-        if (suspending && fade == 0)
-        {
-            silentBlocks++;
-            QuietFrames += block.Length;
-            lastSuspendedFrame = mixedFrames + block.Length - 1;
-
-            // Only noted: a voice held back is not limited meanwhile.
-            float held = limiterGain;
-            Limit(block, sums, states, mixedFrames, ref held, ref fade, wantedFade: 0);
-            mixedFrames += block.Length;
-            return;
-        }
-
-        silentBlocks = 0;
-        for (int i = voices.Count - 1; i >= 0; i--)
-        {
-            if (!CollectionsMarshal.AsSpan(voices)[i].AddTo(block)) voices.RemoveAt(i);
-        }
-
-        if (suspending) lastSuspendedFrame = mixedFrames + block.Length - 1;
-        Limit(block, sums, states, mixedFrames, ref limiterGain, ref fade, wantedFade: suspending ? 0 : 1);
-        mixedFrames += block.Length;
-        int quiet = TrailingSilence(block);
-        QuietFrames = quiet == block.Length ? QuietFrames + quiet : quiet;
+        Render(now, MemoryMarshal.Cast<float, Vector2>(samples), kept);
+        fallenSilent = now.HasFallenSilent;
     }
 
     /// <summary>
-    /// Obeys the orders given since the last block. Where they start voices, it mixes the last frames again with those
-    /// voices beginning at the first of them, into <paramref name="samples"/>, to take the place of what the device still
-    /// holds of them; <see cref="KeepRedone"/> or <see cref="DropRedone"/> says whether they took it.
+    /// Obeys the orders given since it last did, from the first of the frames that the device still holds: it mixes those
+    /// frames again into <paramref name="samples"/>, to take their place. <see cref="KeepRedone"/> or
+    /// <see cref="DropRedone"/> says whether they took it.
     /// </summary>
     /// <param name="queuedFrames">How many of the frames mixed last the device has not taken yet.</param>
-    /// <returns>How many frames it mixed again: all of those queued, or none, and then the voices start in the next block.</returns>
+    /// <returns>
+    /// How many frames it mixed again: all of those queued; or none, where there was nothing to obey, or nothing queued to
+    /// obey it in, and then it is obeyed after the last frame mixed.
+    /// </returns>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int Redo(int queuedFrames, Span<float> samples)
     {
-        TakeOrders();
-        long start = mixedFrames - queuedFrames;
+        while (orders.TryDequeue(out Order order)) pending.Add(order);
+        if (pending.Count == 0 && !HaveSamplesCome()) return 0;
 
-        // A fade that has begun since then, or a voice held back since then, would be heard with the new voice inside it.
-        if (arriving.Count == 0 || queuedFrames == 0 || queuedFrames > Math.Min(Remembered, mixedFrames) ||
-            suspended || lastSuspendedFrame >= start)
+        long from = now.Frame - queuedFrames;
+        Moment then = kept[Slot(from)];
+
+        // Nothing queued; or, where it is asked to go further back than it remembers, the orders wait behind the queue.
+        if (queuedFrames <= 0 || from < 0 || then.Frame > from || from - then.Frame >= BlockFrames)
         {
+            ObeyPending(now);
+            kept[Slot(now.Frame)].CopyFrom(now);
+            Obeyed();
             return 0;
         }
 
-        Span<Vector2> frames = MemoryMarshal.Cast<float, Vector2>(samples)[..queuedFrames];
-        Read(sums, start, frames);
-        redoneVoices.Clear();
-        foreach (Voice voice in arriving)
+        redoing.CopyFrom(then);
+        if (from > then.Frame)
         {
-            Voice mixed = voice;
-            if (mixed.AddTo(frames)) redoneVoices.Add(mixed);
+            Span<Vector2> before = catchingUp.AsSpan(0, (int)(from - then.Frame));
+            before.Clear();
+            Advance(redoing, before);
         }
 
-        Vector2 then = states[start & Mask];
-        (float gain, float fadeThen) = (then.X, then.Y);
-        Limit(frames, redoneSums, redoneStates, 0, ref gain, ref fadeThen, wantedFade: 1);
-        int quiet = TrailingSilence(frames);
-        redone = (start, queuedFrames, gain, fadeThen, quiet == queuedFrames ? QuietFrames : quiet);
+        ObeyPending(redoing);
+        staged[Slot(from)].CopyFrom(redoing);
+        Render(redoing, MemoryMarshal.Cast<float, Vector2>(samples)[..queuedFrames], staged);
+        redone = (from, queuedFrames);
         return queuedFrames;
     }
 
     /// <summary>What <see cref="Redo"/> mixed took the place of what the device held: the voices play on from there.</summary>
     public void KeepRedone()
     {
-        Write(redoneSums.AsSpan(0, redone.Frames), sums, redone.Start);
-        Write(redoneStates.AsSpan(0, redone.Frames), states, redone.Start);
-        (limiterGain, fade, QuietFrames) = (redone.LimiterGain, redone.Fade, redone.QuietFrames);
-        voices.AddRange(redoneVoices);
-        arriving.Clear();
-        redoneVoices.Clear();
+        for (long block = redone.From / BlockFrames; block * BlockFrames < redone.From + redone.Frames; block++)
+        {
+            int slot = Slot(block * BlockFrames);
+            (kept[slot], staged[slot]) = (staged[slot], kept[slot]);
+        }
+
+        (now, redoing) = (redoing, now);
+        Obeyed();
     }
 
-    /// <summary>The device took some of those frames meanwhile: the voices that start wait for another try, or the next block.</summary>
-    public void DropRedone() => redoneVoices.Clear();
+    /// <summary>The device took some of those frames meanwhile: the orders wait for another try.</summary>
+    public void DropRedone() => redone = default;
 
-    /// <summary>How many frames at the end are silent.</summary>
+    private bool HaveSamplesCome()
+    {
+        foreach ((RenderedClip clip, _) in awaited)
+        {
+            if (clip.Samples is not null) return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>The orders are in what the device holds; it waits for the samples of those voices that have none yet.</summary>
+    private void Obeyed()
+    {
+        for (int i = awaited.Count - 1; i >= 0; i--)
+        {
+            if (awaited[i].Clip.Samples is not null || now.Frame - awaited[i].Since > rate) awaited.RemoveAt(i);
+        }
+
+        foreach (Order order in pending)
+        {
+            if (order.Kind == OrderKind.Start && order.NewVoice.Clip.Samples is null) awaited.Add((order.NewVoice.Clip, now.Frame));
+        }
+
+        pending.Clear();
+        fallenSilent = now.HasFallenSilent;
+    }
+
+    private static Moment[] Moments()
+    {
+        var moments = new Moment[BlocksKept];
+        for (int i = 0; i < moments.Length; i++) moments[i] = new() { Frame = long.MinValue / 2 };
+        return moments;
+    }
+
+    private static int Slot(long frame) => (int)((frame / BlockFrames) & (BlocksKept - 1));
+
+    /// <summary>Mixes on from the moment, and remembers it at the beginning of each block.</summary>
+    private void Render(Moment moment, Span<Vector2> frames, Moment[] memory)
+    {
+        while (!frames.IsEmpty)
+        {
+            int into = (int)(moment.Frame % BlockFrames);
+            if (into == 0)
+            {
+                moment.Latch();
+                memory[Slot(moment.Frame)].CopyFrom(moment);
+            }
+
+            Span<Vector2> block = frames[..Math.Min(frames.Length, BlockFrames - into)];
+            block.Clear();
+            Advance(moment, block);
+            frames = frames[block.Length..];
+        }
+    }
+
+    /// <summary>Adds every voice into the frames, which are silent, and limits and fades them.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Advance(Moment moment, Span<Vector2> frames)
+    {
+        moment.Frame += frames.Length;
+
+        // Only noted: a voice held back is not limited meanwhile.
+        if (moment.HasFallenSilent)
+        {
+            moment.QuietFrames += frames.Length;
+            return;
+        }
+
+        List<Voice> voices = moment.Voices;
+        for (int i = voices.Count - 1; i >= 0; i--)
+        {
+            if (!CollectionsMarshal.AsSpan(voices)[i].AddTo(frames)) voices.RemoveAt(i);
+        }
+
+        // Turns a pile of sounds down instead of clipping it, and comes back up slowly.
+        (float gain, float fade, float wantedFade) = (moment.LimiterGain, moment.Fade, moment.Suspended ? 0 : 1);
+        foreach (ref Vector2 frame in frames)
+        {
+            float peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
+            gain += (1 - gain) * limiterRelease;
+            if (peak * gain > Ceiling) gain = Ceiling / peak;
+            fade = Scalar.MoveTowards(fade, wantedFade, fadePerFrame);
+            frame *= gain * fade;
+        }
+
+        (moment.LimiterGain, moment.Fade) = (gain, fade);
+        int quiet = TrailingSilence(frames);
+        moment.QuietFrames = quiet == frames.Length ? moment.QuietFrames + quiet : quiet;
+    }
+
     private static int TrailingSilence(ReadOnlySpan<Vector2> frames)
     {
         int at = frames.Length;
@@ -179,62 +245,25 @@ internal sealed class VoiceMixer(ClipStore clips) : ISoundOutput
         return frames.Length - at;
     }
 
-    private static void Read(Vector2[] ring, long from, Span<Vector2> to)
+    private void ObeyPending(Moment moment)
     {
-        int at = (int)(from & Mask), first = Math.Min(to.Length, Remembered - at);
-        ring.AsSpan(at, first).CopyTo(to);
-        ring.AsSpan(0, to.Length - first).CopyTo(to[first..]);
+        foreach (Order order in pending) Obey(order, moment);
+        moment.Latch();
     }
 
-    private static void Write(ReadOnlySpan<Vector2> what, Vector2[] ring, long from)
+    private static void Obey(in Order order, Moment moment)
     {
-        int at = (int)(from & Mask), first = Math.Min(what.Length, Remembered - at);
-        what[..first].CopyTo(ring.AsSpan(at));
-        what[first..].CopyTo(ring);
-    }
-
-    /// <summary>
-    /// Turns a pile of sounds down instead of clipping it, comes back up slowly, and fades; it notes what it took, and its
-    /// gains before each frame, from <paramref name="first"/> on in the ring.
-    /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Limit(Span<Vector2> block, Vector2[] sumsTaken, Vector2[] statesBefore, long first, ref float gain,
-        ref float fade, float wantedFade)
-    {
-        for (int i = 0; i < block.Length; i++)
+        switch (order.Kind)
         {
-            ref Vector2 frame = ref block[i];
-            int at = (int)((first + i) & Mask);
-            sumsTaken[at] = frame;
-            statesBefore[at] = new(gain, fade);
-            float peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
-            gain += (1 - gain) * LimiterRelease;
-            if (peak * gain > Ceiling) gain = Ceiling / peak;
-            fade = Scalar.MoveTowards(fade, wantedFade, FadePerFrame);
-            frame *= gain * fade;
-        }
-    }
-
-    private void TakeOrders()
-    {
-        while (orders.TryDequeue(out Order order)) Obey(order);
-    }
-
-    private void Obey(in Order order)
-    {
-        if (order.Kind == OrderKind.Start)
-        {
-            arriving.Add(order.NewVoice);
-            return;
+            case OrderKind.Start:
+                moment.Voices.Add(order.NewVoice);
+                return;
+            case OrderKind.Suspend:
+                moment.Suspended = order.Suspending;
+                return;
         }
 
-        Obey(order, CollectionsMarshal.AsSpan(voices));
-        Obey(order, CollectionsMarshal.AsSpan(arriving));
-    }
-
-    private static void Obey(in Order order, Span<Voice> among)
-    {
-        foreach (ref Voice voice in among)
+        foreach (ref Voice voice in CollectionsMarshal.AsSpan(moment.Voices))
         {
             if (voice.Number != order.Number) continue;
             if (order.Kind == OrderKind.Stop) voice.Stopping = true;
@@ -242,5 +271,41 @@ internal sealed class VoiceMixer(ClipStore clips) : ISoundOutput
         }
     }
 
-    private readonly record struct Order(OrderKind Kind, int Number, VoiceMix Mix = default, Voice NewVoice = default);
+    private readonly record struct Order(
+        OrderKind Kind,
+        int Number,
+        VoiceMix Mix = default,
+        Voice NewVoice = default,
+        bool Suspending = false);
+
+    /// <summary>All that the mixer is at one frame: from this, it mixes on alike.</summary>
+    private sealed class Moment
+    {
+        public List<Voice> Voices { get; } = new(64);
+
+        public long Frame { get; set; }
+
+        public float LimiterGain { get; set; } = 1;
+
+        public float Fade { get; set; } = 1;
+
+        public bool Suspended { get; set; }
+
+        public int QuietFrames { get; set; }
+
+        public bool HasFallenSilent => Suspended && Fade == 0;
+
+        public void CopyFrom(Moment other)
+        {
+            Voices.Clear();
+            Voices.AddRange(other.Voices);
+            (Frame, LimiterGain, Fade, Suspended, QuietFrames) =
+                (other.Frame, other.LimiterGain, other.Fade, other.Suspended, other.QuietFrames);
+        }
+
+        public void Latch()
+        {
+            foreach (ref Voice voice in CollectionsMarshal.AsSpan(Voices)) voice.Latch();
+        }
+    }
 }

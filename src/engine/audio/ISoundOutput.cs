@@ -16,12 +16,4 @@ public interface ISoundOutput
 
     /// <summary>Makes a clip ahead of its first play, where making it takes a while.</summary>
     void Prepare(AudioClip clip);
-
-    /// <summary>
-    /// The game is about to be kept from its frames for a while, as a scene loads: a device that plays ahead of the game keeps
-    /// more ahead for the moments that follow. What has been started already is not delayed.
-    /// </summary>
-    void ExpectStall()
-    {
-    }
 }

@@ -16,9 +16,6 @@ public static class Mixer
     // Back from the background, sounds go on from where they were heard last: the device was silent meanwhile.
     private const float LongestStep = 0.25f;
 
-    // A frame as long as three is seldom alone: a scene is loading, shaders compiling, garbage being collected.
-    private const float StallingFrame = 0.05f;
-
     /// <summary>From 0 to 1, over everything.</summary>
     public static float ListenerVolume
     {
@@ -41,8 +38,6 @@ public static class Mixer
     /// <summary>Has the device make a clip ahead of its first play: a piece of music takes a moment to make.</summary>
     public static void Prepare(AudioClip clip) => App.Current.Host.Sound?.Prepare(clip);
 
-    internal static void ExpectStall() => App.Current.Host.Sound?.ExpectStall();
-
     internal static float GainOf(MixerGroup? group)
     {
         float decibels = group is null ? 0 : Current.Decibels[(int)group];
@@ -63,7 +58,6 @@ public static class Mixer
     internal static void Advance()
     {
         State state = Current;
-        if (Time.RealDelta > StallingFrame && !state.IsResuming) ExpectStall();
         float seconds = state.IsResuming ? MathF.Min(Time.RealDelta, LongestStep) : Time.RealDelta;
         state.IsResuming = false;
         for (int i = state.Sources.Count - 1; i >= 0; i--) state.Sources[i].Advance(seconds);

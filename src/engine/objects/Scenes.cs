@@ -1,5 +1,3 @@
-using Zyrona.Engine.Audio;
-
 namespace Zyrona.Engine.Objects;
 
 /// <summary>Loads scenes by name and searches the live objects.</summary>
@@ -51,7 +49,6 @@ public static class Scenes
         State state = AppLocal<State>.Value;
         if (state.Requested is not { } name) return;
         state.Requested = null;
-        Mixer.ExpectStall();
         LoadNow(name);
         App.Current.World.RunStartHooks();
     }

@@ -97,26 +97,6 @@ public sealed class AudioSourceTests
         Assert.True(device.Voices.Values.Single().Pan < 0);
     }
 
-    [Fact]
-    public void The_device_hears_of_a_stall_before_a_scene_loads_and_after_a_frame_as_long_as_three()
-    {
-        var device = new Device();
-        using var app = new TestApp(new() { Sound = device });
-        Scenes.Register("Next", () => [SceneObject.Create("Root")]);
-        app.Run(1);
-        app.Hitch(0.02f);
-        Assert.Equal(0, device.Stalls);
-
-        Scenes.Load("Next");
-        app.Step();
-        Assert.Equal(1, device.Stalls);
-
-        app.Hitch(0.05f);
-        Assert.Equal(2, device.Stalls);
-        app.Run(1);
-        Assert.Equal(2, device.Stalls);
-    }
-
     private static AudioSource Make(AudioSource source) => SceneObject.Create("Source").Add(source);
 
     private sealed class Device : ISoundOutput
@@ -137,12 +117,8 @@ public sealed class AudioSourceTests
 
         public void Stop(int voice) => Voices.Remove(voice);
 
-        public int Stalls { get; private set; }
-
         public void Prepare(AudioClip clip)
         {
         }
-
-        public void ExpectStall() => Stalls++;
     }
 }
