@@ -108,10 +108,12 @@ internal sealed class VoiceMixer(ClipStore clips, int rate = AudioClip.SampleRat
         long from = now.Frame - queuedFrames;
         Moment then = kept[Slot(from)];
 
-        // Nothing queued; or, where it is asked to go further back than it remembers, the orders wait behind the queue.
+        // Nothing queued; or, where it is asked to go further back than it remembers, the orders wait behind the queue, and
+        // what it remembers from before them is forgotten, lest a later order mix the queue again without them.
         if (queuedFrames <= 0 || from < 0 || then.Frame > from || from - then.Frame >= BlockFrames)
         {
             ObeyPending(now);
+            if (queuedFrames > 0) Forget(kept);
             kept[Slot(now.Frame)].CopyFrom(now);
             Obeyed();
             return 0;
@@ -178,8 +180,14 @@ internal sealed class VoiceMixer(ClipStore clips, int rate = AudioClip.SampleRat
     private static Moment[] Moments()
     {
         var moments = new Moment[BlocksKept];
-        for (int i = 0; i < moments.Length; i++) moments[i] = new() { Frame = long.MinValue / 2 };
+        for (int i = 0; i < moments.Length; i++) moments[i] = new();
+        Forget(moments);
         return moments;
+    }
+
+    private static void Forget(Moment[] moments)
+    {
+        foreach (Moment moment in moments) moment.Frame = long.MinValue / 2;
     }
 
     private static int Slot(long frame) => (int)((frame / BlockFrames) & (BlocksKept - 1));
