@@ -25,13 +25,15 @@ internal sealed class SoundDevice : IDisposable
     // What the device is asked to hold in hand, which is what a click waits for, beside the frame that notices it. While the
     // game starts, every core is busy, and the sound library's threads and the sound server are now and then kept from
     // their work for longer than a short period lasts, so the device starts with a long one. At a silence after the start it
-    // is opened again with a short one; or, where other programs have kept a third of the processor busy meanwhile, a longer
+    // is opened again with a short one; or, where other programs have kept a fourth of the processor busy meanwhile, a longer
     // one, for there the sound server is late for every client that holds little. That choice is made again at every
-    // silence, a few seconds apart at the most often.
+    // silence, a few seconds apart at the most often; a load comes and goes in waves, as a build's does, so a machine that
+    // was busy within the last minute still counts as busy.
     private const double StartingDeviceSeconds = 0.08;
     private const double SettledDeviceSeconds = 0.015;
     private const double SharedDeviceSeconds = 0.04;
-    private const double BusyMachine = 1 / 3.0;
+    private const double BusyMachine = 1 / 4.0;
+    private const double BusyForSeconds = 60;
     private const double StartSeconds = 3;
     private const double JudgedEverySeconds = 3;
 
@@ -198,7 +200,7 @@ internal sealed class SoundDevice : IDisposable
         float* again = (float*)NativeMemory.AllocZeroed((nuint)(most * Channels), sizeof(float));
         var clock = Stopwatch.StartNew();
         var others = new OthersLoad();
-        double period = StartingDeviceSeconds, judgedAt = StartSeconds - JudgedEverySeconds, lastWake = 0;
+        double period = StartingDeviceSeconds, judgedAt = StartSeconds - JudgedEverySeconds, busyUntil = 0, lastWake = 0;
         double longestAway = 0;
         int leastAhead = int.MaxValue;
         bool resumed = false;
@@ -217,7 +219,8 @@ internal sealed class SoundDevice : IDisposable
                 {
                     judgedAt = now;
                     double share = others.Share() ?? 0;
-                    double wanted = share > BusyMachine ? SharedDeviceSeconds : SettledDeviceSeconds;
+                    if (share > BusyMachine) busyUntil = now + BusyForSeconds;
+                    double wanted = now < busyUntil ? SharedDeviceSeconds : SettledDeviceSeconds;
                     others = new();
                     if (wanted != period)
                     {
