@@ -11,6 +11,9 @@ internal static class ThreadPriorities
 {
     private const int Step = 8;
 
+    // The most that the system gives, where it lets the player raise a thread at all.
+    private const int Highest = -20;
+
     /// <summary>For work ahead of time, which should run only where nothing more urgent needs the processor.</summary>
     public static void Lower()
     {
@@ -21,7 +24,7 @@ internal static class ThreadPriorities
     /// <summary>For the sound, as far as the system lets the player raise a thread, which may be not at all.</summary>
     public static void Raise()
     {
-        if (OperatingSystem.IsLinux()) _ = nice(-Step);
+        if (OperatingSystem.IsLinux()) _ = nice(Highest);
         else Thread.CurrentThread.Priority = ThreadPriority.Highest;
     }
 
