@@ -22,10 +22,20 @@ internal sealed class SoundDevice : IDisposable
     private const int Channels = 2;
     private const int BytesPerFrame = Channels * sizeof(float);
 
-    // What the device is asked to take at a time, which is what a click waits for, beside the frame that notices it. It holds
-    // while the game starts and while other programs keep every core busy, where a bare client of the sound server that
-    // asks for less runs dry now and then. The log says what the device takes.
-    private const double DeviceSeconds = 0.025;
+    // What the device is asked to hold in hand, which is what a click waits for, beside the frame that notices it. While the
+    // game starts, every core is busy, and the sound library's threads and the sound server are now and then kept from
+    // their work for longer than a short period lasts, so the device starts with a long one. At a silence after the start it
+    // is opened again with a short one; or, where other programs have kept a fourth of the processor busy meanwhile, a longer
+    // one, for there the sound server is late for every client that holds little. That choice is made again at every
+    // silence, a few seconds apart at the most often; a load comes and goes in waves, as a build's does, so a machine that
+    // was busy within the last minute still counts as busy.
+    private const double StartingDeviceSeconds = 0.08;
+    private const double SettledDeviceSeconds = 0.015;
+    private const double SharedDeviceSeconds = 0.04;
+    private const double BusyMachine = 1 / 4.0;
+    private const double BusyForSeconds = 60;
+    private const double StartSeconds = 3;
+    private const double JudgedEverySeconds = 3;
 
     // What the mixer keeps queued beyond that: the longest that it may be kept from its work without a dropout. A
     // collection, or a late wake, keeps it away for up to some 20 ms on a quiet machine and several times that on a busy one.
@@ -139,7 +149,7 @@ internal sealed class SoundDevice : IDisposable
 
         // The menu's music takes longer to make than the splash lasts.
         foreach (AudioClip clip in expected()) clips.RenderAhead(clip);
-        if (!initialised || !OpenStream(clips.Rate))
+        if (!initialised || OpenStream(clips.Rate, StartingDeviceSeconds) is not { } deviceFrames)
         {
             log(new(LogLevel.Warning, $"There is no sound device, so the game is silent: {SDL_GetError()}", ""));
             return;
@@ -151,17 +161,18 @@ internal sealed class SoundDevice : IDisposable
         }
 
         feeding = true;
-        feeder = new Thread(() => Feed(mixer)) { IsBackground = true, Priority = ThreadPriority.Highest, Name = "Mixer" };
+        feeder = new Thread(() => Feed(mixer, deviceFrames)) { IsBackground = true, Priority = ThreadPriority.Highest, Name = "Mixer" };
         feeder.Start();
         sounding = mixer;
     }
 
-    private unsafe bool OpenStream(int rate)
+    /// <returns>What the device takes at a time; null if it cannot be opened.</returns>
+    private unsafe int? OpenStream(int rate, double deviceSeconds)
     {
-        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{(int)(DeviceSeconds * rate)}");
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{(int)(deviceSeconds * rate)}");
         var wanted = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = rate };
         stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &wanted, null, 0);
-        if (stream is null) return false;
+        if (stream is null) return null;
 
         SDL_AudioSpec device;
         int taken = 0;
@@ -173,18 +184,31 @@ internal sealed class SoundDevice : IDisposable
             log(new(LogLevel.Info, $"The device converts the mixer's {rate} Hz, so a sound starts behind what is queued.", ""));
         }
 
-        return true;
+        return taken;
+    }
+
+    /// <summary>Opens the device again with another period. The queue that is given up holds only silence.</summary>
+    private unsafe int? Reopen(int rate, double deviceSeconds)
+    {
+        SDL_DestroyAudioStream(stream);
+        if ((OpenStream(rate, deviceSeconds) ?? OpenStream(rate, StartingDeviceSeconds)) is int deviceFrames) return deviceFrames;
+
+        log(new(LogLevel.Warning, $"The sound device is gone, so the game is silent: {SDL_GetError()}", ""));
+        sounding = null;
+        return null;
     }
 
     /// <summary>Keeps the queue as long as it should be, a small block at a time, and mixes every order into it.</summary>
-    private unsafe void Feed(VoiceMixer voices)
+    private unsafe void Feed(VoiceMixer voices, int deviceFrames)
     {
         int ahead = (int)(AheadSeconds * voices.Rate);
         int most = ahead + VoiceMixer.BlockFrames;
         float* block = (float*)NativeMemory.AllocZeroed(VoiceMixer.BlockFrames * Channels, sizeof(float));
         float* again = (float*)NativeMemory.AllocZeroed((nuint)(most * Channels), sizeof(float));
         var clock = Stopwatch.StartNew();
-        double lastWake = 0, longestAway = 0;
+        var others = new OthersLoad();
+        double period = StartingDeviceSeconds, judgedAt = StartSeconds - JudgedEverySeconds, busyUntil = 0, lastWake = 0;
+        double longestAway = 0;
         int leastAhead = int.MaxValue;
         bool resumed = false;
         try
@@ -196,6 +220,28 @@ internal sealed class SoundDevice : IDisposable
                 if (resumed) (longestAway, leastAhead) = (Math.Max(longestAway, now - lastWake), Math.Min(leastAhead, queued));
 
                 lastWake = now;
+
+                // Only where all that is still to be played, here and in the device, is silence.
+                if (now - judgedAt > JudgedEverySeconds && voices.QuietFrames > queued + (2 * deviceFrames))
+                {
+                    judgedAt = now;
+                    double share = others.Share() ?? 0;
+                    if (share > BusyMachine) busyUntil = now + BusyForSeconds;
+                    double wanted = now < busyUntil ? SharedDeviceSeconds : SettledDeviceSeconds;
+                    others = new();
+                    if (wanted != period)
+                    {
+                        if (wanted == SharedDeviceSeconds)
+                        {
+                            log(new(LogLevel.Info, $"Other programs keep {share * 100:F0}% of the processor busy: the sound keeps more in hand.", ""));
+                        }
+
+                        if (Reopen(voices.Rate, wanted) is not int reopened) return;
+                        (period, deviceFrames, resumed, queued) = (wanted, reopened, false, 0);
+                        lastWake = clock.Elapsed.TotalSeconds;
+                    }
+                }
+
                 if (voices.HasOrders) queued = MixIn(voices, queued, new(again, most * Channels));
                 for (; queued < ahead; queued += VoiceMixer.BlockFrames)
                 {

@@ -23,6 +23,8 @@ internal sealed class VoiceMixer(ClipStore clips, int rate = AudioClip.SampleRat
 
     private const float Ceiling = 0.95f;
 
+    // -80 dBFS: a frame of nothing louder is silence.
+    private const float Inaudible = 1e-4f;
     private readonly float limiterRelease = 1 / (0.2f * rate);
     private readonly float fadePerFrame = 1 / (0.03f * rate);
 
@@ -62,6 +64,9 @@ internal sealed class VoiceMixer(ClipStore clips, int rate = AudioClip.SampleRat
 
     /// <summary>Whether orders, or the samples of a voice that has started, wait to be mixed in.</summary>
     public bool HasOrders => pending.Count > 0 || !orders.IsEmpty || HaveSamplesCome();
+
+    /// <summary>How many of the last frames mixed were silent, one after the other up to the last.</summary>
+    public int QuietFrames => now.QuietFrames;
 
     public int Start(AudioClip clip, float fromSeconds, float delaySeconds, VoiceMix mix)
     {
@@ -212,8 +217,12 @@ internal sealed class VoiceMixer(ClipStore clips, int rate = AudioClip.SampleRat
     {
         moment.Frame += frames.Length;
 
-        // A voice held back is not limited meanwhile.
-        if (moment.HasFallenSilent) return;
+        // Only noted: a voice held back is not limited meanwhile.
+        if (moment.HasFallenSilent)
+        {
+            moment.QuietFrames += frames.Length;
+            return;
+        }
 
         List<Voice> voices = moment.Voices;
         for (int i = voices.Count - 1; i >= 0; i--)
@@ -233,6 +242,15 @@ internal sealed class VoiceMixer(ClipStore clips, int rate = AudioClip.SampleRat
         }
 
         (moment.LimiterGain, moment.Fade) = (gain, fade);
+        int quiet = TrailingSilence(frames);
+        moment.QuietFrames = quiet == frames.Length ? moment.QuietFrames + quiet : quiet;
+    }
+
+    private static int TrailingSilence(ReadOnlySpan<Vector2> frames)
+    {
+        int at = frames.Length;
+        while (at > 0 && MathF.Abs(frames[at - 1].X) <= Inaudible && MathF.Abs(frames[at - 1].Y) <= Inaudible) at--;
+        return frames.Length - at;
     }
 
     private void ObeyPending(Moment moment)
@@ -281,13 +299,16 @@ internal sealed class VoiceMixer(ClipStore clips, int rate = AudioClip.SampleRat
 
         public bool Suspended { get; set; }
 
+        public int QuietFrames { get; set; }
+
         public bool HasFallenSilent => Suspended && Fade == 0;
 
         public void CopyFrom(Moment other)
         {
             Voices.Clear();
             Voices.AddRange(other.Voices);
-            (Frame, LimiterGain, Fade, Suspended) = (other.Frame, other.LimiterGain, other.Fade, other.Suspended);
+            (Frame, LimiterGain, Fade, Suspended, QuietFrames) =
+                (other.Frame, other.LimiterGain, other.Fade, other.Suspended, other.QuietFrames);
         }
 
         public void Latch()
