@@ -25,10 +25,10 @@ internal sealed class SoundDevice : IDisposable
     // What the device is asked to hold in hand, which is what a click waits for, beside the frame that notices it. While the
     // game starts, every core is busy, and the sound library's threads and the sound server are now and then kept from
     // their work for longer than a short period lasts, so the device starts with a long one. At a silence after the start it
-    // is opened again with a short one; or, where other programs have kept a fourth of the processor busy meanwhile, a longer
-    // one, for there the sound server is late for every client that holds little. That choice is made again at every
-    // silence, a few seconds apart at the most often; a load comes and goes in waves, as a build's does, so a machine that
-    // was busy within the last minute still counts as busy.
+    // is opened again with a short one; or, where other programs have kept a fourth of the processor busy for a second within
+    // the last minute, a longer one, for there the sound server is late for every client that holds little. That choice is
+    // made again at every silence, a few seconds apart at the most often. A load comes and goes in waves, as a build's does,
+    // so a second of it counts, however quiet the seconds around it.
     private const double StartingDeviceSeconds = 0.08;
     private const double SettledDeviceSeconds = 0.015;
     private const double SharedDeviceSeconds = 0.04;
@@ -36,6 +36,9 @@ internal sealed class SoundDevice : IDisposable
     private const double BusyForSeconds = 60;
     private const double StartSeconds = 3;
     private const double JudgedEverySeconds = 3;
+
+    // How often the load is looked at.
+    private const double LoadSampleSeconds = 1;
 
     // What the mixer keeps queued beyond that: the longest that it may be kept from its work without a dropout. A
     // collection, or a late wake, keeps it away for up to some 20 ms on a quiet machine and several times that on a busy one.
@@ -208,6 +211,7 @@ internal sealed class SoundDevice : IDisposable
         var clock = Stopwatch.StartNew();
         var others = new OthersLoad();
         double period = StartingDeviceSeconds, judgedAt = StartSeconds - JudgedEverySeconds, busyUntil = 0, lastWake = 0;
+        double sampledAt = 0, busiest = 0;
         double longestAway = 0;
         int leastAhead = int.MaxValue;
         bool resumed = false;
@@ -220,20 +224,23 @@ internal sealed class SoundDevice : IDisposable
                 if (resumed) (longestAway, leastAhead) = (Math.Max(longestAway, now - lastWake), Math.Min(leastAhead, queued));
 
                 lastWake = now;
+                if (now - sampledAt >= LoadSampleSeconds)
+                {
+                    double share = others.Share() ?? 0;
+                    if (share > BusyMachine) (busyUntil, busiest) = (now + BusyForSeconds, Math.Max(busiest, share));
+                    (others, sampledAt) = (new(), now);
+                }
 
                 // Only where all that is still to be played, here and in the device, is silence.
                 if (now - judgedAt > JudgedEverySeconds && voices.QuietFrames > queued + (2 * deviceFrames))
                 {
                     judgedAt = now;
-                    double share = others.Share() ?? 0;
-                    if (share > BusyMachine) busyUntil = now + BusyForSeconds;
                     double wanted = now < busyUntil ? SharedDeviceSeconds : SettledDeviceSeconds;
-                    others = new();
                     if (wanted != period)
                     {
                         if (wanted == SharedDeviceSeconds)
                         {
-                            log(new(LogLevel.Info, $"Other programs keep {share * 100:F0}% of the processor busy: the sound keeps more in hand.", ""));
+                            log(new(LogLevel.Info, $"Other programs kept {busiest * 100:F0}% of the processor busy: the sound keeps more in hand.", ""));
                         }
 
                         if (Reopen(voices.Rate, wanted) is not int reopened) return;
