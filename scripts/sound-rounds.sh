@@ -4,7 +4,9 @@
 #   quiet  nothing else runs;
 #   busy   eight busy loops of the shell;
 #   build  the desktop game is rebuilt again and again beside it, in Debug and into a folder of its own, so that it
-#          never touches the Release executable that plays.
+#          never touches the Release executable that plays;
+#   onset  as build, but each round begins on a quiet machine, and the build begins some seconds into it, once the sound
+#          has settled on a quiet machine's period, and ends with the round. Its latency is build's, and is not measured.
 # Every round is a recording of its own, judged by listen.py. It prints a line for each, "clean" or the faults heard,
 # then for each load the click to heard and the release to heard of sound-latency.sh, three rounds each, and a table of
 # it all. A check that fails for another reason than its sound is told as failed, and never counted as clean. It is a
@@ -12,7 +14,7 @@
 #
 #   scripts/sound-rounds.sh [--rounds LOAD=N,...] [CHECK...]
 #
-# --rounds gives the rounds of each load, quiet=10,busy=5,build=3 by default; only the loads that it names are played.
+# --rounds gives the rounds of each load, quiet=10,busy=5,build=3,onset=3 by default; only the loads that it names are played.
 # The checks are main_road and odd_files by default. Each round's recording, its spectrogram, listen.py's text, pictures
 # and data folder are left in artifacts/sound-rounds/LOAD/CHECK-ROUND, the latency's in artifacts/sound-rounds/LOAD/latency,
 # and the table's rows in artifacts/sound-rounds/recordings.tsv.
@@ -21,19 +23,21 @@ source "$(dirname "${BASH_SOURCE[0]}")/common.sh"
 source scripts/window-test.sh
 source scripts/sound-latency.sh
 
-all_loads=(quiet busy build)
+all_loads=(quiet busy build onset)
 folder=$PWD/artifacts/sound-rounds
 release_folders=(artifacts/bin/Zyrona.Desktop/release artifacts/bin/Zyrona.Playtest/release)
 latency_rounds=3
 # Every fault of a recording is written down, so that all of them are counted.
 listen_options=(--all)
 busy_pids=() build_pid= round_pid=
+# How long into a round of onset its build begins: the game settles on its period some 6 s into the recording.
+onset_seconds=15
 
 usage() {
     fail "usage: scripts/sound-rounds.sh [--rounds LOAD=N,...] [CHECK...], where LOAD is one of: ${all_loads[*]}"
 }
 
-declare -A rounds_of=([quiet]=10 [busy]=5 [build]=3)
+declare -A rounds_of=([quiet]=10 [busy]=5 [build]=3 [onset]=3)
 loads=("${all_loads[@]}")
 checks=()
 while (($#)); do
@@ -43,7 +47,7 @@ while (($#)); do
             rounds_of=() loads=()
             IFS=, read -ra asked <<< "$2"
             for pair in "${asked[@]}"; do
-                [[ $pair =~ ^(quiet|busy|build)=([0-9]+)$ ]] || usage
+                [[ $pair =~ ^(quiet|busy|build|onset)=([0-9]+)$ ]] || usage
                 rounds_of[${BASH_REMATCH[1]}]=${BASH_REMATCH[2]}
             done
             for load in "${all_loads[@]}"; do
@@ -61,7 +65,7 @@ while (($#)); do
 done
 ((${#checks[@]})) || checks=(main_road odd_files)
 
-# start_load LOAD: sets the load going in the background.
+# start_load LOAD: sets the load going in the background; onset's build is build's, in onset's folder.
 start_load() {
     case $1 in
         busy)
@@ -71,15 +75,15 @@ start_load() {
                 busy_pids+=($!)
             done
             ;;
-        build)
+        build | onset)
             # Into a folder of its own, so that it touches neither the Release executable nor anything else in artifacts,
             # and in a session of its own, so that the build and all that it starts end together. No build nodes wait for
             # the next build, and no compiler server outlives it, to be shared with someone else's build: each build
             # starts its compilers anew.
-            touch "$folder/build/load-began"
+            [[ -e $folder/$1/load-began ]] || touch "$folder/$1/load-began"
             setsid bash -c 'while :; do
                     dotnet build src/desktop --no-incremental --artifacts-path "$0" -nodeReuse:false -p:UseSharedCompilation=false
-                done' "$folder/build/load" > "$folder/build/load.txt" 2>&1 < /dev/null &
+                done' "$folder/$1/load" >> "$folder/$1/load.txt" 2>&1 < /dev/null &
             build_pid=$!
             ;;
     esac
@@ -100,12 +104,12 @@ stop_load() {
     build_pid=
 }
 
-# What the build beside the game did: how often it built, and whether it wrote anything where the game and the tool that
-# closes its window are played from.
+# tell_build LOAD: what the build beside the game did: how often it built to the end, and whether it wrote anything where
+# the game and the tool that closes its window are played from.
 tell_build() {
     local written
-    echo "build: $(grep -c "Build succeeded" "$folder/build/load.txt") builds beside the game"
-    written=$(find "${release_folders[@]}" -newer "$folder/build/load-began" | head -5)
+    echo "$1: $(grep -c "Build succeeded" "$folder/$1/load.txt") builds to the end beside the game"
+    written=$(find "${release_folders[@]}" -newer "$folder/$1/load-began" | head -5)
     [[ -z $written ]] || echo "WARNING: the build beside the game wrote into the Release executable's folders: $written"
 }
 
@@ -123,8 +127,13 @@ play_round() {
     # In a job of its own, because a condition would switch off "set -e" inside it.
     (run_checks "$check") > "$folder/$load/$check-$round.txt" 2>&1 &
     round_pid=$!
+    if [[ $load == onset ]]; then
+        sleep "$onset_seconds"
+        ! kill -0 "$round_pid" 2> /dev/null || start_load onset
+    fi
     wait $round_pid || how=failed
     round_pid=
+    [[ $load != onset ]] || stop_load
     mv "$folder/$load/$check-$round.txt" "$results/checks.txt"
     if [[ -f $results/$check-sound.txt ]]; then
         [[ $how == ok ]] || how=unclean
@@ -249,14 +258,14 @@ trap 'exit 143' TERM
 for load in "${loads[@]}"; do
     mkdir -p "$folder/$load"
     echo "$load: ${rounds_of[$load]} rounds of ${checks[*]}, and $latency_rounds of latency"
-    start_load "$load"
+    [[ $load == onset ]] || start_load "$load"
     for round in $(seq "${rounds_of[$load]}"); do
         for check in "${checks[@]}"; do
             play_round "$load" "$check" "$round"
         done
     done
-    measure "$load"
+    [[ $load == onset ]] || measure "$load"
     stop_load
-    [[ $load != build ]] || tell_build
+    [[ $load != build && $load != onset ]] || tell_build "$load"
 done
 summarise

@@ -227,7 +227,8 @@ internal sealed class SoundDevice : IDisposable
                 if (now - sampledAt >= LoadSampleSeconds)
                 {
                     double share = others.Share() ?? 0;
-                    if (share > BusyMachine) (busyUntil, busiest) = (now + BusyForSeconds, Math.Max(busiest, share));
+                    // The highest share of the busy stretch that this second belongs to, which is what the log tells.
+                    if (share > BusyMachine) (busyUntil, busiest) = (now + BusyForSeconds, now < busyUntil ? Math.Max(busiest, share) : share);
                     (others, sampledAt) = (new(), now);
                 }
 
