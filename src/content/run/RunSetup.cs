@@ -50,11 +50,13 @@ internal sealed record RunSetup(
             displayRandomFriendImage = friendImage,
         });
 
+        // The music first, so that it hears of the fleet's end before the run's controller does: on a quit, that leaves
+        // for the menu, which takes some 25 ms, and the music would only stop after it.
         Component[] parts =
         [
-            cameraRig, gameplay, player, background, gameplay.FieldController, gameplay.SectorController,
+            BuildMusic(), cameraRig, gameplay, player, background, gameplay.FieldController, gameplay.SectorController,
             gameplay.SplineController, gameplay.StageFlow, gameplay.GridController, gameplay.PickUpController,
-            gameplay.BossPlayController, hyperspace, BuildMusic(),
+            gameplay.BossPlayController, hyperspace,
         ];
         return new(gameplay, cameraRig, gameplay.FieldController, background, [.. parts.Select(part => part.SceneObject), pad]);
     }

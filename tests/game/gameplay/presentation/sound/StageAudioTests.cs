@@ -1,6 +1,8 @@
 using Zyrona.Content.Sound;
 using Zyrona.Engine.Audio;
 using Zyrona.Game.Core.Extensions;
+using Zyrona.Game.Core.Registry;
+using Zyrona.Game.Core.States;
 using Zyrona.Game.Data;
 using Zyrona.Game.Gameplay.Presentation;
 using Zyrona.Game.Gameplay.Presentation.Sound;
@@ -69,6 +71,24 @@ public sealed class StageAudioTests
         Assert.InRange(device.Events.IndexOf(("prepare", music)), 0, device.Events.IndexOf(("start", music)) - 1);
     }
 
+    [Fact]
+    public void A_quit_stops_the_run_s_music_before_the_run_is_left()
+    {
+        var device = new Device();
+        using TestGame game = TestGame.InMenu(host: new() { Sound = device });
+        game.StartEmptyRun();
+        var machine = ServiceLocator.Get<GameStateMachine>();
+        GameState? stoppedIn = null;
+        device.Stopping = clip =>
+        {
+            if (clip == Music.RunByTheme[Default]) stoppedIn ??= machine.CurrentState;
+        };
+
+        Fleet.Die();
+
+        Assert.IsType<PlayGameState>(stoppedIn);
+    }
+
     private static void AssertPlays(AudioClip track) => Assert.Same(track, Assert.Single(Tracks).Clip);
 
     private sealed class Device : ISoundOutput
@@ -85,9 +105,10 @@ public sealed class StageAudioTests
         {
         }
 
-        public void Stop(int voice)
-        {
-        }
+        /// <summary>Told of the clip of each voice that stops, as it stops.</summary>
+        public Action<AudioClip>? Stopping { get; set; }
+
+        public void Stop(int voice) => Stopping?.Invoke(Events[voice - 1].Clip);
 
         public void Prepare(AudioClip clip) => Events.Add(("prepare", clip));
     }
